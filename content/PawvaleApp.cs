@@ -1,0 +1,22 @@
+namespace Pawvale.Content;
+
+/// <summary>The one place that puts the app together: its scenes, its packaged resources and its load-time hooks.</summary>
+public static class PawvaleApp
+{
+    public static AppDefinition Create(AppSettings settings) => new()
+    {
+        Identifier = "com.mellowbay.app.pawvale",
+        ProductName = "Pawvale",
+        Version = typeof(PawvaleApp).Assembly.GetName().Version!.ToString(3),
+        Scenes =
+        [
+            new SceneDefinition("BriskletIntro", _ => { }),
+        ],
+        BeforeFirstScene =
+        [
+        ],
+        AfterFirstScene =
+        [
+        ],
+    };
+}

@@ -1,0 +1,57 @@
+namespace Pawvale.Engine;
+
+/// <summary>What a host calls to run an app: <see cref="Start"/>, <see cref="Frame"/> over and over, <see cref="Quit"/>.</summary>
+public static class GameLoop
+{
+    /// <summary>Makes the calling thread the main thread and loads the first scene.</summary>
+    public static void Start(AppDefinition app, IDevice device)
+    {
+        MainThread.Claim();
+        Rng.Use(device.Random);
+        Application.Launch(app, device);
+
+        foreach (Action hook in app.BeforeFirstScene)
+            Log.Guard(hook);
+        Scenes.LoadFirst();
+        foreach (Action hook in app.AfterFirstScene)
+            Log.Guard(hook);
+    }
+
+    /// <summary>Advances everything by the real time that has passed. The host feeds device events before and draws after.</summary>
+    public static void Frame(float seconds)
+    {
+        Touches.Advance();
+        Hooks.RunDeviceFrame(seconds);
+        if (Application.IsPaused)
+        {
+            Destruction.Flush();
+            return;
+        }
+
+        Time.Advance(seconds);
+        Scenes.AdvanceLoad();
+
+        while (Time.TakePhysicsStep())
+        {
+            Hooks.Run(Hook.PhysicsStep);
+        }
+
+        Hooks.StartNewcomers();
+        Hooks.Run(Hook.Frame);
+
+        Routine.AdvanceAll();
+        Clock.CompleteDelays();
+        MainThread.RunPosted();
+
+        Hooks.Run(Hook.LateFrame);
+
+        Destruction.Flush();
+    }
+
+    /// <summary>Tells every component that the app ends, then waits for the writes that they left pending.</summary>
+    public static void Quit()
+    {
+        Application.AnnounceQuit();
+        Background.FinishWrites();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Pawvale.Engine;
+
+/// <summary>
+/// An ordered set that may change while it is walked: a walk skips what was removed meanwhile, leaves what was added for
+/// the next walk, and allocates nothing.
+/// </summary>
+public sealed class LiveList<T> where T : class
+{
+    private readonly List<T?> slots = [];
+    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    private int walks;
+
+    public int Count => slotOf.Count;
+
+    public void Add(T item)
+    {
+        if (slots.Count == slots.Capacity)
+            CloseGaps();
+        if (slotOf.TryAdd(item, slots.Count))
+            slots.Add(item);
+    }
+
+    public void Remove(T item)
+    {
+        if (slotOf.Remove(item, out int slot))
+            slots[slot] = null;
+    }
+
+    public Walk GetEnumerator()
+    {
+        CloseGaps();
+        walks++;
+        return new Walk(this);
+    }
+
+    private void CloseGaps()
+    {
+        if (walks > 0 || slots.Count == slotOf.Count)
+            return;
+
+        int kept = 0;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (slots[i] is not { } item)
+                continue;
+            if (kept != i)
+            {
+                slots[kept] = item;
+                slotOf[item] = kept;
+            }
+            kept++;
+        }
+        slots.RemoveRange(kept, slots.Count - kept);
+    }
+
+    public struct Walk(LiveList<T> list) : IDisposable
+    {
+        private readonly int end = list.slots.Count;
+        private int next;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (next < end)
+            {
+                if (list.slots[next++] is { } item)
+                {
+                    Current = item;
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        public readonly void Dispose() => list.walks--;
+    }
+}

@@ -1,0 +1,151 @@
+namespace Pawvale.Engine;
+
+/// <summary>
+/// Behaviour or data on a scene object. Its life runs created, enabled, started, disabled, destroyed; an exception in any
+/// hook is logged and the frame goes on.
+/// </summary>
+public abstract class Component : ISceneMember
+{
+    private SceneObject? sceneObject;
+    private List<Routine>? routines;
+    private bool created;
+
+    public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>The component's own switch. Routines run on while it is off.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>True between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    /// <summary>Runs the steps up to their first wait at once, and the rest across frames.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, this, routines ??= []);
+
+    /// <summary>A delayed call, in game time. It is a routine, and ends like one.</summary>
+    public Routine After(float seconds, Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+
+    public void StopRoutines()
+    {
+        while (routines is [.., var last])
+            last.Stop();
+    }
+
+    /// <summary>Takes this component alone off its object.</summary>
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        RefreshActivity();
+        if (created)
+            Notify(Hook.Destroyed);
+        SceneObject.Remove(this);
+    }
+
+    public override string ToString() => $"{GetType().Name} on \"{sceneObject}\"";
+
+    /// <summary>Once, when the object is first active in a scene, even if the component is switched off.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnEnabled() { }
+
+    /// <summary>Once, before the first per-frame or physics hook; all that was spawned with it is enabled by then.</summary>
+    protected virtual void OnStarted() { }
+
+    /// <summary>Every <see cref="Time.PhysicsStep"/> of game time, before the bodies move.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>After this frame's hooks, tweens and routines have moved things: for what follows or faces them.</summary>
+    protected virtual void OnLateFrame() { }
+
+    /// <summary>Every frame of the host, also while the app is paused: for what stands in for the device's own screens.</summary>
+    protected virtual void OnDeviceFrame(float seconds) { }
+
+    protected virtual void OnDisabled() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroyed() { }
+
+    protected virtual void OnPause(bool paused) { }
+
+    protected virtual void OnFocus(bool focused) { }
+
+    protected virtual void OnQuit() { }
+
+    internal void AttachTo(SceneObject owner) =>
+        sceneObject = sceneObject is null ? owner : throw new InvalidOperationException($"{this} cannot be added twice.");
+
+    internal void CreateIfDue()
+    {
+        if (created || IsDestroyed || sceneObject is not { ActiveInHierarchy: true })
+            return;
+
+        created = true;
+        Notify(Hook.Created);
+    }
+
+    internal void RefreshActivity()
+    {
+        CreateIfDue();
+        bool present = !IsDestroyed && sceneObject is { ActiveInHierarchy: true };
+        if (!present)
+            StopRoutines();
+        if (IsRunning == (present && Enabled))
+            return;
+
+        IsRunning = !IsRunning;
+        Hooks.SetListening(this, IsRunning);
+        Notify(IsRunning ? Hook.Enabled : Hook.Disabled);
+    }
+
+    internal void Notify(Hook hook, bool flag = false, float seconds = 0)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Created: OnCreated(); break;
+                case Hook.Enabled: OnEnabled(); break;
+                case Hook.Started: OnStarted(); break;
+                case Hook.PhysicsStep: OnPhysicsStep(); break;
+                case Hook.Frame: OnFrame(); break;
+                case Hook.LateFrame: OnLateFrame(); break;
+                case Hook.DeviceFrame: OnDeviceFrame(seconds); break;
+                case Hook.Disabled: OnDisabled(); break;
+                case Hook.Destroyed: OnDestroyed(); break;
+                case Hook.Pause: OnPause(flag); break;
+                case Hook.Focus: OnFocus(flag); break;
+                case Hook.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

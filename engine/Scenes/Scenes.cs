@@ -1,0 +1,71 @@
+namespace Pawvale.Engine;
+
+/// <summary>The one active scene, and the way to the next.</summary>
+public static class Scenes
+{
+    private static readonly List<SceneObject> roots = [];
+    private static SceneLoad? pending;
+
+    public static string ActiveName { get; private set; } = "";
+
+    /// <summary>Every object without a parent, those kept from earlier scenes included.</summary>
+    public static IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Raised with a scene's name once its components are created and enabled.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>Raised with a scene's name once its objects are destroyed.</summary>
+    public static event Action<string>? Unloaded;
+
+    /// <summary>Prepares the scene in the background and swaps it in at the start of a frame. The latest request wins.</summary>
+    public static SceneLoad Load(string name) => pending = new SceneLoad(
+        Application.Definition.Scenes.FirstOrDefault(scene => scene.Name == name)
+        ?? throw new ArgumentException($"The app has no scene \"{name}\".", nameof(name)));
+
+    public static SceneLoad Load(int buildIndex) => pending = new SceneLoad(Application.Definition.Scenes[buildIndex]);
+
+    /// <summary>The first active object of that name.</summary>
+    public static SceneObject? Find(string name) =>
+        roots.SelectMany(root => root.Tree()).FirstOrDefault(member => member.ActiveInHierarchy && member.Name == name);
+
+    /// <summary>Every such component, on inactive objects too. It walks the whole scene: not for every frame.</summary>
+    public static IEnumerable<T> FindAll<T>() where T : class => roots.SelectMany(root => root.GetInTree<T>());
+
+    internal static void SetRoot(SceneObject sceneObject, bool isRoot)
+    {
+        if (isRoot)
+            roots.Add(sceneObject);
+        else
+            roots.Remove(sceneObject);
+    }
+
+    internal static void LoadFirst() => Activate(Application.Definition.Scenes[0]);
+
+    internal static void AdvanceLoad()
+    {
+        if (pending is not { IsPrepared: true, AllowActivation: true } load)
+            return;
+
+        pending = null;
+        Unload();
+        Activate(load.Definition);
+        load.IsDone = true;
+    }
+
+    private static void Unload()
+    {
+        // A hook may move an object to the root while its neighbours go, so look again after each.
+        while (roots.Find(root => !root.SurvivesSceneLoads) is { } root)
+            root.DestroyNow();
+        Log.Guard(() => Unloaded?.Invoke(ActiveName));
+    }
+
+    private static void Activate(SceneDefinition scene)
+    {
+        ActiveName = scene.Name;
+        var root = new SceneObject(scene.Name);
+        Log.Guard(() => scene.Build(root));
+        root.Spawn();
+        Log.Guard(() => Loaded?.Invoke(scene.Name));
+    }
+}

@@ -1,0 +1,164 @@
+namespace Pawvale.Engine;
+
+/// <summary>An object's place in the tree and its pose, relative to its parent and in the world.</summary>
+public class Transform : ISceneMember
+{
+    private readonly List<Transform> children = [];
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion worldRotation;
+    private bool stale = true;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+    }
+
+    /// <summary>The product of all scales down to here; exact unless a stretched parent has a turned child.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
+    public Vector3 Right => Rotation.Rotate(Vector3.Right);
+    public Vector3 Up => Rotation.Rotate(Vector3.Up);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>The place among the parent's children.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            Parent?.children.Remove(this);
+            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+        }
+    }
+
+    /// <summary>Raised when the world pose first changes after it was last read.</summary>
+    internal event Action? Moved;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    /// <summary>Under a scale of zero every point is the origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Turns forward toward the point; a point at the transform's own position leaves it as it is.</summary>
+    public void LookAt(Vector3 point)
+    {
+        if (point - Position is { IsNearlyZero: false } direction)
+            Rotation = Quaternion.LookAlong(direction);
+    }
+
+    public void Rotate(Vector3 localAxis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Around(localAxis, degrees));
+
+    /// <summary>The direct child of that name.</summary>
+    public Transform? Find(string name) => children.Find(child => child.SceneObject.Name == name);
+
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Without a parent, an object that is in a scene stays there, at its root.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent)
+            return;
+        if (parent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"{SceneObject} cannot be put inside itself.");
+
+        bool wasInScene = SceneObject.IsInScene;
+        var world = keepWorldPose ? (Position, Rotation, Scale: WorldScale) : default;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        Invalidate();
+
+        if (keepWorldPose)
+        {
+            (Position, Rotation) = (world.Position, world.Rotation);
+            Vector3 scale = world.Scale / (parent?.WorldScale ?? Vector3.One);
+            if (float.IsFinite(scale.LengthSquared()))
+                LocalScale = scale;
+        }
+        SceneObject.Moved(isSceneRoot: parent is null && wasInScene);
+    }
+
+    /// <summary>Marks the world pose of this transform and of all below it as out of date.</summary>
+    protected internal void Invalidate()
+    {
+        if (stale)
+            return;
+
+        stale = true;
+        Moved?.Invoke();
+        foreach (Transform child in children)
+            child.Invalidate();
+    }
+
+    private void Change<T>(ref T part, T value) where T : IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+        part = value;
+        Invalidate();
+    }
+
+    private void Refresh()
+    {
+        if (!stale)
+            return;
+
+        localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        localToWorld.Translation = LocalPosition;
+        worldRotation = localRotation;
+        if (Parent is not null)
+        {
+            localToWorld *= Parent.LocalToWorld;
+            worldRotation = Parent.worldRotation * localRotation;
+        }
+        stale = false;
+    }
+}
