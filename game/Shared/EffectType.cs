@@ -1,0 +1,3 @@
+namespace Pawvale.Shared;
+
+public enum EffectType { ResourceHit, CoinCollect, AreaUnlock, GroundSlam, SmokePuff, Electricute }
