@@ -25,6 +25,7 @@ public static class GameLoop
         if (Application.IsPaused)
         {
             Destruction.Flush();
+            Speakers.Advance(seconds);
             return;
         }
 
@@ -46,6 +47,7 @@ public static class GameLoop
         Hooks.Run(Hook.LateFrame);
 
         Destruction.Flush();
+        Speakers.Advance(seconds);
     }
 
     /// <summary>Tells every component that the app ends, then waits for the writes that they left pending.</summary>

@@ -1,0 +1,3 @@
+namespace Pawvale.Sound;
+
+public enum MixerGroup { Ambient, Master, Music, SFX }
