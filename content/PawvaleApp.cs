@@ -14,6 +14,7 @@ public static class PawvaleApp
         ],
         BeforeFirstScene =
         [
+            StandIns.Analytics.RecordingAnalytics.Link,
         ],
         AfterFirstScene =
         [

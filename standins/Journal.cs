@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Pawvale.StandIns;
+
+/// <summary>Where a stand-in writes down what it would have sent: one JSON object a line, in the data folder.</summary>
+internal sealed class Journal(string fileName)
+{
+    private const long LargestFile = 1 << 20;
+
+    private readonly string path = Path.Combine(Application.Device.DataFolder, fileName);
+    private Task last = Task.CompletedTask;
+
+    public void Add(string name, IEnumerable<KeyValuePair<string, object?>> values)
+    {
+        string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, name, values = values.ToDictionary() });
+        last = Background.TrackWrite(last.ContinueWith(_ => Append(line), TaskScheduler.Default));
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
+                File.Move(path, path + ".old", overwrite: true);
+            File.AppendAllText(path, line + "\n");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Journal: could not write {fileName}: {exception.Message}");
+        }
+    }
+}
