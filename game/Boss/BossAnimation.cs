@@ -1,0 +1,3 @@
+namespace Pawvale.Boss;
+
+public enum BossAnimation { NoPass, Laugh, Sweat }

@@ -1,0 +1,3 @@
+namespace Pawvale.Boss;
+
+public enum BossState { Idle, Arrogant, Scared, Dead }

@@ -1,0 +1,3 @@
+namespace Pawvale.Enemy;
+
+public enum EnemyAnimation { Idle, Walking, Attacking }

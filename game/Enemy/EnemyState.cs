@@ -1,0 +1,3 @@
+namespace Pawvale.Enemy;
+
+public enum EnemyState { Idle, Walking, Attacking, Spawning }

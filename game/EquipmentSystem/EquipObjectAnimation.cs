@@ -1,0 +1,3 @@
+namespace Pawvale.EquipmentSystem;
+
+public enum EquipObjectAnimation { None, Idle, Move }

@@ -1,0 +1,3 @@
+namespace Pawvale.EquipmentSystem;
+
+public enum EquipObjectState { None, Idle, Move }

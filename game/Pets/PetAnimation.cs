@@ -1,0 +1,3 @@
+namespace Pawvale.Pets;
+
+public enum PetAnimation { Idle, Walk, Sleep, Sit, LookAround, Hop }

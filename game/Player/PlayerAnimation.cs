@@ -1,0 +1,38 @@
+namespace Pawvale.Player;
+
+/// <summary>The player's code plays the first three and <see cref="JumpUp"/>; equipment chooses among the rest.</summary>
+public enum PlayerAnimation
+{
+    Stand = 0,
+    Run = 1,
+    ClickReaction = 3,
+    Surfing,
+    Levitate,
+    ChairHop,
+    MineCart,
+    Dolphin_Idle,
+    Dolphin_Move,
+    JumpUp,
+    DrillCycle_Idle,
+    DrillCycle_Move,
+    CactusBoots_Idle,
+    CactusBoots_Move,
+    LandSurfing_Idle,
+    LandSurfing_Move,
+    RollingStone_Idle,
+    RollingStone_Move,
+    Skates_Idle,
+    Skates_Move,
+    Jetpack_Idle,
+    Jetpack_Move,
+    VibroTamper_Idle,
+    CoolerCart_Idle,
+    CoolerCart_Move,
+    VibroTamper_Move,
+    BeachBallSuit_Idle,
+    BeachBallSuit_Move,
+    Scooter_Idle,
+    Scooter_Move,
+    QuadBike_Idle,
+    QuadBike_Move,
+}

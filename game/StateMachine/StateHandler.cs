@@ -1,0 +1,32 @@
+namespace Pawvale.StateMachine;
+
+/// <summary>A state machine with one state object for each value that it supports. It never chooses a state by itself.</summary>
+public abstract class StateHandler<T> where T : struct, Enum
+{
+    private IState? currentState;
+
+    /// <summary>Raised after every change, with the state that was left.</summary>
+    public event Action<T>? StateCompleted;
+
+    public abstract IReadOnlyDictionary<T, IState> StateDictionary { get; }
+
+    /// <summary>The zero value until the first change.</summary>
+    public T CurrentState { get; private set; }
+
+    public T LastState { get; private set; }
+
+    /// <summary>Changing to the current state starts it again. In a value without a state object the machine rests.</summary>
+    public void ChangeState(T newState)
+    {
+        LastState = CurrentState;
+        currentState?.Exit();
+        CurrentState = newState;
+        currentState = StateDictionary.GetValueOrDefault(newState);
+        currentState?.Enter();
+        StateCompleted?.Invoke(LastState);
+    }
+
+    public void Update(float timeStep) => currentState?.ExecuteUpdate(timeStep);
+
+    public void FixedUpdate(float timeStep) => currentState?.ExecuteFixedUpdate(timeStep);
+}
