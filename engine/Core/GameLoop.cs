@@ -40,6 +40,7 @@ public static class GameLoop
         Hooks.StartNewcomers();
         Hooks.Run(Hook.Frame);
 
+        Tweens.AdvanceAll();
         Routine.AdvanceAll();
         Clock.CompleteDelays();
         MainThread.RunPosted();

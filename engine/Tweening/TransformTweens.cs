@@ -1,0 +1,62 @@
+namespace Pawvale.Engine;
+
+public static class TransformTweens
+{
+    extension(Transform self)
+    {
+        public ValueTween TweenPosition(Vector3 to, float duration) =>
+            self.TweenValue(() => self.Position, to, duration, value => self.Position = value, Vector3.Lerp);
+
+        public ValueTween TweenLocalPosition(Vector3 to, float duration) =>
+            self.TweenValue(() => self.LocalPosition, to, duration, value => self.LocalPosition = value, Vector3.Lerp);
+
+        public ValueTween TweenLocalY(float to, float duration) =>
+            self.TweenFloat(() => self.LocalPosition.Y, to, duration, y => self.LocalPosition = self.LocalPosition with { Y = y });
+
+        public ValueTween TweenScale(Vector3 to, float duration) =>
+            self.TweenValue(() => self.LocalScale, to, duration, value => self.LocalScale = value, Vector3.Lerp);
+
+        public ValueTween TweenScale(float to, float duration) => self.TweenScale(new Vector3(to), duration);
+
+        public ValueTween TweenScaleY(float to, float duration) =>
+            self.TweenFloat(() => self.LocalScale.Y, to, duration, y => self.LocalScale = self.LocalScale with { Y = y });
+
+        /// <summary>Takes the shortest way to a rotation in the world.</summary>
+        public ValueTween TweenRotation(Quaternion to, float duration) =>
+            self.TweenValue(() => self.Rotation, to, duration, value => self.Rotation = value, Quaternion.Slerp);
+
+        /// <summary>Turns about one of its own axes, by whole turns and more if asked.</summary>
+        public ValueTween TweenTurn(Vector3 localAxis, float degrees, float duration) => new(self, duration, () =>
+        {
+            Quaternion from = self.LocalRotation;
+            return t => self.LocalRotation = from * Quaternion.Around(localAxis, degrees * t);
+        });
+
+        /// <summary>Swells by the amount and comes back, once.</summary>
+        public ValueTween PunchScale(Vector3 amount, float duration) => new(self, duration, () =>
+        {
+            Vector3 rest = self.LocalScale;
+            return t => self.LocalScale = t >= 1 ? rest : rest + amount * MathF.Sin(t * MathF.PI);
+        });
+
+        /// <summary>Moves from where it is through the world points, in straight lines, covering equal lengths in equal progress.</summary>
+        public ValueTween TweenPath(IReadOnlyList<Vector3> points, float duration) => new(self, duration, () =>
+        {
+            Vector3[] corners = [self.Position, .. points];
+            float length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
+            return t => self.Position = t >= 1 ? corners[^1] : PointAlong(corners, t * length);
+        });
+    }
+
+    private static Vector3 PointAlong(Vector3[] corners, float distance)
+    {
+        for (int i = 1; i < corners.Length; i++)
+        {
+            float leg = Vector3.Distance(corners[i - 1], corners[i]);
+            if (distance < leg)
+                return Vector3.MoveTowards(corners[i - 1], corners[i], distance);
+            distance -= leg;
+        }
+        return corners[^1];
+    }
+}

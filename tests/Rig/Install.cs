@@ -1,0 +1,57 @@
+using Harness;
+using Pawvale.Content;
+
+namespace Pawvale.Rig;
+
+/// <summary>
+/// The app as installed on one device: a data folder that lasts while the app is launched again and again. Each launch
+/// has fresh statics (see <see cref="FreshStatics"/>), so carry plain values between launches, not scene objects.
+/// </summary>
+public sealed class Install : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private int launches;
+
+    public AppSettings Settings { get; set; } = new();
+
+    /// <summary>The calendar at the next launch. It moves with the frames, and a test may move it between launches.</summary>
+    public DateTimeOffset Now { get; set; } = new(2025, 6, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Sets the device up, before each launch.</summary>
+    public Action<TestDevice>? Device { get; set; }
+
+    public string DataFolder => folder.Path;
+    public string FilesFolder => folder["files"];
+
+    /// <summary>One launch of the bare engine with an empty scene.</summary>
+    public static void Bare(Action<Game> play) => Once(Apps.Bare, play);
+
+    /// <summary>One launch of a new install.</summary>
+    public static void Once(Func<AppDefinition, AppDefinition> adapt, Action<Game> play)
+    {
+        using var install = new Install();
+        install.Launch(adapt, play);
+    }
+
+    /// <summary>Launches the real app, plays it and quits. An error in the log that was not expected fails the test.</summary>
+    public void Launch(Action<Game> play) => Launch(Apps.Shipped, play);
+
+    /// <summary>The same, with the app changed first: see <see cref="Apps"/>.</summary>
+    public void Launch(Func<AppDefinition, AppDefinition> adapt, Action<Game> play)
+    {
+        DateTimeOffset now = Now;
+        launches++;
+        FreshStatics.Run(() =>
+        {
+            var device = new TestDevice(DataFolder, Settings.Link, now, Seed * 1000 + launches);
+            Device?.Invoke(device);
+            new Game(device).Play(adapt(PawvaleApp.Create(Settings with { DataDir = DataFolder })), play);
+            now = device.Calendar.GetUtcNow();
+        });
+        Now = now;
+    }
+
+    public void Dispose() => folder.Dispose();
+}

@@ -1,0 +1,141 @@
+namespace Pawvale.Tests.EngineCore;
+
+public class LifecycleTests
+{
+    private sealed class Diary(List<string> lines, string name) : Component
+    {
+        protected override void OnCreated() => lines.Add($"{name} created");
+        protected override void OnEnabled() => lines.Add($"{name} enabled");
+        protected override void OnStarted() => lines.Add($"{name} started");
+        protected override void OnFrame() => lines.Add($"{name} frame");
+        protected override void OnDisabled() => lines.Add($"{name} disabled");
+        protected override void OnDestroyed() => lines.Add($"{name} destroyed");
+        protected override void OnPause(bool paused) => lines.Add($"{name} paused {paused}");
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("a broken hook");
+    }
+
+    [Fact]
+    public void A_tree_sleeps_until_spawned_and_then_lives_in_order() => Install.Bare(game =>
+    {
+        List<string> lines = [];
+        var root = new SceneObject("Root");
+        root.Add(new Diary(lines, "a"));
+        Diary child = root.Child("Child").Add(new Diary(lines, "b"));
+        root.Child("Hidden").Hidden().Add(new Diary(lines, "never"));
+        game.Step();
+        Assert.Empty(lines);
+
+        root.Spawn();
+        root.Destroy();
+        game.Step(2);
+
+        Assert.Equal(
+            "a created, b created, a enabled, b enabled, a started, b started, a frame, b frame, " +
+            "a disabled, b disabled, a destroyed, b destroyed",
+            string.Join(", ", lines));
+        Assert.Null(child.OrNull());
+        Assert.DoesNotContain(root, Scenes.Roots);
+    });
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_the_frame_goes_on() => Install.Bare(game =>
+    {
+        List<string> lines = [];
+        SceneObject owner = new SceneObject("Owner").Spawn();
+        owner.Add(new Faulty());
+        owner.Add(new Diary(lines, "next"));
+
+        game.Step();
+
+        game.Log.ExpectError("a broken hook");
+        Assert.Contains("next frame", lines);
+    });
+
+    [Fact]
+    public void Overlapping_pauses_are_one_pause_in_which_time_stands_still() => Install.Bare(game =>
+    {
+        List<string> lines = [];
+        new SceneObject("Owner").Spawn().Add(new Diary(lines, "a"));
+        game.Step();
+        lines.Clear();
+        double before = Time.Now;
+
+        using (Application.Pause())
+        {
+            Application.Pause().Dispose();
+            game.Step(5);
+        }
+
+        Assert.Equal(["a paused True", "a paused False"], lines);
+        Assert.Equal(before, Time.Now);
+    });
+
+    [Fact]
+    public void A_held_scene_reports_its_progress_and_replaces_all_that_is_not_kept()
+    {
+        using var gate = new ManualResetEventSlim();
+        Install.Once(
+            app => Apps.Bare(app) with
+            {
+                Scenes = [new("First", root => root.Child("Old")), new("Second", root => root.Child("New")) { Preparations = () => [gate.Wait] }],
+            },
+            game =>
+            {
+                SceneObject old = Scenes.Find("Old")!, kept = old.Child("Kept");
+                kept.KeepAcrossScenes();
+                game.WaitsForBackground = false;
+                SceneLoad load = Scenes.Load(1);
+                load.AllowActivation = false;
+                game.Step(3);
+                Assert.Equal(0, load.Progress);
+
+                gate.Set();
+                game.WaitsForBackground = true;
+                game.Step(3);
+                Assert.Equal((0.9f, "First"), (load.Progress, Scenes.ActiveName));
+
+                load.AllowActivation = true;
+                game.Step();
+                Assert.True(load.IsDone && old.IsDestroyed && kept.ActiveInHierarchy);
+                Assert.NotNull(Scenes.Find("New"));
+            });
+    }
+
+    [Fact]
+    public void A_new_parent_keeps_the_world_pose_and_then_carries_it() => Install.Bare(_ =>
+    {
+        SceneObject parent = new SceneObject("Parent").At(1, 0, 0).Turned(0, 90, 0).Scaled(2).Spawn();
+        Transform child = new SceneObject("Child").At(5, 0, 0).Turned(20, 30, 40).Spawn().Transform;
+
+        child.SetParent(parent.Transform);
+        Near.Equal(new(0, 0, 2), child.LocalPosition);
+        Near.Equal(new(20, 30, 40), child.Rotation.EulerAngles);
+        Near.Equal(Vector3.One, child.WorldScale);
+
+        parent.Turned(0, 0, 0);
+        Near.Equal(new(1, 0, 4), child.Position);
+        child.LookAt(new(4, 4, 4));
+        Near.Equal(new(0.6f, 0.8f, 0), child.Forward);
+    });
+
+    [Fact]
+    public void A_click_within_one_frame_shows_as_a_press_and_then_a_release() => Install.Bare(game =>
+    {
+        Touches.Press(0, new(5, 5));
+        Touches.Release(0, new(5, 5));
+        Touches.Press(0, new(9, 9));
+
+        List<TouchPhase> phases = [];
+        for (int i = 0; i < 4; i++)
+        {
+            game.Step();
+            phases.Add(Touches.Current.Single().Phase);
+        }
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Stationary], phases);
+    });
+}

@@ -1,0 +1,98 @@
+namespace Pawvale.Tests.EngineCore;
+
+public class TimingTests
+{
+    private sealed class Owner : Component
+    {
+        public int PhysicsSteps { get; private set; }
+
+        public static Owner Spawn() => new SceneObject("Owner").Spawn().Add(new Owner());
+
+        protected override void OnPhysicsStep() => PhysicsSteps++;
+    }
+
+    [Fact]
+    public void Time_scale_slows_steps_and_routines_but_not_awaited_delays() => Install.Bare(game =>
+    {
+        Owner owner = Owner.Spawn();
+        game.Step();
+        Time.Scale = 0.5f;
+        bool called = false, resumedOnMainThread = false;
+        owner.After(1, () => called = true);
+        _ = Await();
+
+        Assert.Equal(1, game.Until(() => resumedOnMainThread), 0.02);
+        Assert.Equal(1, game.Until(() => called), 0.02);
+        Assert.InRange(owner.PhysicsSteps, 50, 51);
+
+        async Task Await()
+        {
+            await Clock.Delay(1000);
+            resumedOnMainThread = MainThread.IsCurrent;
+        }
+    });
+
+    [Fact]
+    public void Routines_end_with_their_objects_activity_and_tweens_with_its_life() => Install.Bare(game =>
+    {
+        Owner owner = Owner.Spawn();
+        Routine routine = owner.After(5, () => { });
+        Tween tween = owner.Transform.TweenScale(2, 5);
+
+        owner.Enabled = false;
+        game.Step();
+        Assert.True(routine.IsRunning);
+
+        owner.SceneObject.Active = false;
+        game.Step();
+        Assert.Equal((false, true), (routine.IsRunning, tween.IsActive));
+
+        owner.SceneObject.Destroy();
+        game.Step(2);
+        Assert.False(tween.IsActive);
+    });
+
+    [Fact]
+    public void A_delayed_yoyo_starts_from_the_value_after_its_delay_and_returns_to_it() => Install.Bare(game =>
+    {
+        Transform transform = Owner.Spawn().Transform;
+        bool complete = false;
+        transform.TweenLocalY(5, 0.5f).WithDelay(1).WithEase(Ease.Linear).WithLoops(2, LoopType.Yoyo).OnComplete(() => complete = true);
+        transform.LocalPosition = Vector3.Up;
+
+        game.Wait(1.25f);
+        Assert.Equal(3, transform.Position.Y, 0.001);
+        Assert.Equal(0.75, game.Until(() => complete), 0.001);
+        Assert.Equal(1, transform.Position.Y);
+    });
+
+    [Fact]
+    public void A_sequence_keeps_its_order_and_its_tweens_from_a_kill_by_their_target() => Install.Bare(game =>
+    {
+        Owner owner = Owner.Spawn();
+        Transform hand = owner.Transform;
+        List<string> events = [];
+        hand.TweenScale(9, 0.1f).OnComplete(() => events.Add("loose")).OnKill(() => events.Add("killed"));
+        Tween sequence = new TweenSequence(owner)
+            .AppendInterval(0.5f)
+            .Append(hand.TweenScale(2, 0.5f).OnComplete(() => events.Add("grown")))
+            .Join(hand.TweenPath([new(3, 0, 0), new(3, 0, 1)], 1).WithEase(Ease.Linear))
+            .AppendCallback(() => events.Add("arrived"));
+
+        hand.KillTweens();
+        game.Wait(1);
+        Near.Equal(new(2, 0, 0), hand.Position);
+        Assert.Equal(0.5, game.Until(() => !sequence.IsActive), 0.001);
+        Assert.Equal(["killed", "grown", "arrived"], events);
+    });
+
+    [Theory]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
+    [InlineData(Ease.InOutSine, 0.75f, 0.8536f)]
+    [InlineData(Ease.OutExpo, 0.5f, 0.9688f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
+    public void Eases_have_their_standard_values(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.0001);
+}
