@@ -77,6 +77,8 @@ public sealed class SoundSource : Component
         Speakers.Playing.Remove(this);
     }
 
+    public ValueTween TweenVolume(float to, float duration) => this.TweenFloat(() => Volume, to, duration, value => Volume = value);
+
     protected override void OnDisabled() => Stop();
 
     /// <summary>Gives up the voice but not the place in the clip, from which the next advance goes on.</summary>
