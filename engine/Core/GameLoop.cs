@@ -35,7 +35,9 @@ public static class GameLoop
         while (Time.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            PhysicsWorld.Step();
         }
+        PhysicsWorld.Interpolate();
 
         Hooks.StartNewcomers();
         Hooks.Run(Hook.Frame);

@@ -78,6 +78,15 @@ public abstract class Component : ISceneMember
     /// <summary>Every <see cref="Time.PhysicsStep"/> of game time, before the bodies move.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider on this object, or one of this object's body, has come to touch another, and one is a trigger.</summary>
+    protected virtual void OnTriggerBegin(Collider other) { }
+
+    /// <summary>Every later physics step of a contact.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. A contact that ends because a collider is switched off is not reported.</summary>
+    protected virtual void OnTriggerEnd(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After this frame's hooks, tweens and routines have moved things: for what follows or faces them.</summary>
@@ -123,7 +132,7 @@ public abstract class Component : ISceneMember
         Notify(IsRunning ? Hook.Enabled : Hook.Disabled);
     }
 
-    internal void Notify(Hook hook, bool flag = false, float seconds = 0)
+    internal void Notify(Hook hook, bool flag = false, float seconds = 0, Collider? other = null)
     {
         try
         {
@@ -133,6 +142,9 @@ public abstract class Component : ISceneMember
                 case Hook.Enabled: OnEnabled(); break;
                 case Hook.Started: OnStarted(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
+                case Hook.TriggerBegin: OnTriggerBegin(other!); break;
+                case Hook.TriggerStay: OnTriggerStay(other!); break;
+                case Hook.TriggerEnd: OnTriggerEnd(other!); break;
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
                 case Hook.DeviceFrame: OnDeviceFrame(seconds); break;

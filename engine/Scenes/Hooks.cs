@@ -3,7 +3,13 @@ using System.Reflection;
 namespace Pawvale.Engine;
 
 /// <summary>Each value is named after its method of <see cref="Component"/>, without the "On".</summary>
-internal enum Hook { Created, Enabled, Started, PhysicsStep, Frame, LateFrame, DeviceFrame, Disabled, Destroyed, Pause, Focus, Quit }
+internal enum Hook
+{
+    Created, Enabled, Started, Disabled, Destroyed,
+    PhysicsStep, Frame, LateFrame, DeviceFrame,
+    TriggerBegin, TriggerStay, TriggerEnd,
+    Pause, Focus, Quit,
+}
 
 /// <summary>Calls running components in the order in which they were enabled, and only those that override the hook.</summary>
 internal static class Hooks

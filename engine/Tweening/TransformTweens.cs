@@ -2,6 +2,8 @@ namespace Pawvale.Engine;
 
 public static class TransformTweens
 {
+    private const int PathResolution = 10;
+
     extension(Transform self)
     {
         public ValueTween TweenPosition(Vector3 to, float duration) =>
@@ -39,13 +41,29 @@ public static class TransformTweens
             return t => self.LocalScale = t >= 1 ? rest : rest + amount * MathF.Sin(t * MathF.PI);
         });
 
-        /// <summary>Moves from where it is through the world points, in straight lines, covering equal lengths in equal progress.</summary>
+        /// <summary>Moves from where it is along a Catmull-Rom curve through the world points, at an even pace before easing.</summary>
         public ValueTween TweenPath(IReadOnlyList<Vector3> points, float duration) => new(self, duration, () =>
         {
-            Vector3[] corners = [self.Position, .. points];
+            Vector3[] corners = [.. Curve([self.Position, .. points])];
             float length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
             return t => self.Position = t >= 1 ? corners[^1] : PointAlong(corners, t * length);
         });
+    }
+
+    private static IEnumerable<Vector3> Curve(Vector3[] knots)
+    {
+        for (int i = 0; i < knots.Length - 1; i++)
+        {
+            (Vector3 from, Vector3 to) = (knots[i], knots[i + 1]);
+            Vector3 leaving = (to - knots[Math.Max(i - 1, 0)]) / 2;
+            Vector3 arriving = (knots[Math.Min(i + 2, knots.Length - 1)] - from) / 2;
+            for (int step = 0; step < PathResolution; step++)
+            {
+                float t = (float)step / PathResolution;
+                yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
+            }
+        }
+        yield return knots[^1];
     }
 
     private static Vector3 PointAlong(Vector3[] corners, float distance)

@@ -76,7 +76,7 @@ public class TimingTests
         Tween sequence = new TweenSequence(owner)
             .AppendInterval(0.5f)
             .Append(hand.TweenScale(2, 0.5f).OnComplete(() => events.Add("grown")))
-            .Join(hand.TweenPath([new(3, 0, 0), new(3, 0, 1)], 1).WithEase(Ease.Linear))
+            .Join(hand.TweenPath([new(3, 0, 0), new(4, 0, 0)], 1).WithEase(Ease.Linear))
             .AppendCallback(() => events.Add("arrived"));
 
         hand.KillTweens();

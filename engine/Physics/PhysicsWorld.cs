@@ -1,0 +1,60 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Pawvale.Engine;
+
+/// <summary>Keeps the solver's world and the scene in step with each other.</summary>
+internal static class PhysicsWorld
+{
+    private static readonly List<IDynamicTreeProxy> nearby = [];
+    private static readonly Queue<Collider> moved = new();
+
+    public static World World { get; } = CreateWorld();
+    public static LiveList<RigidBody> Bodies { get; } = new();
+
+    public static void NoteMoved(Collider collider) => moved.Enqueue(collider);
+
+    /// <summary>Brings the solver up to date with what code has moved.</summary>
+    public static void CatchUp()
+    {
+        while (moved.TryDequeue(out Collider? collider))
+            collider.FollowTransform();
+    }
+
+    /// <summary>The answer holds until the next call.</summary>
+    public static List<IDynamicTreeProxy> ShapesNear(in JBoundingBox box)
+    {
+        nearby.Clear();
+        World.DynamicTree.Query(nearby, box);
+        return nearby;
+    }
+
+    public static void Step()
+    {
+        CatchUp();
+        foreach (RigidBody body in Bodies)
+            body.BeforeStep();
+        World.Step(Time.PhysicsStep, multiThread: false);
+        foreach (RigidBody body in Bodies)
+            body.AfterStep();
+        TriggerContacts.Update();
+    }
+
+    /// <summary>Places every body's transform between its last two steps.</summary>
+    public static void Interpolate()
+    {
+        CatchUp();
+        foreach (RigidBody body in Bodies)
+            body.Show(Time.StepFraction);
+    }
+
+    private static World CreateWorld()
+    {
+        var world = new World { Gravity = Physics.Gravity };
+        world.DynamicTree.Filter = static (a, b) =>
+            a is ColliderShape { Collider.IsTrigger: false } first && b is ColliderShape { Collider.IsTrigger: false } second && first.Meets(second);
+        Application.Quitting += world.Dispose;
+        return world;
+    }
+}

@@ -1,0 +1,153 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Pawvale.Engine;
+
+/// <summary>
+/// Moves its object, with the colliders on and below it. It never tips or turns, and slides without friction. Its transform
+/// trails it by up to one step so that it is drawn smoothly; setting the transform's position puts the body there.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    private SolverBody? solver;
+    private Vector3 previous;
+    private Vector3 current;
+    private Vector3 shown;
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>How quickly the velocity dies away by itself, per second.</summary>
+    public float Drag { get; init; }
+
+    /// <summary>Neither gravity nor a push changes the height; only code does.</summary>
+    public bool KeepsHeight { get; init; }
+
+    public bool UsesGravity
+    {
+        get;
+        set
+        {
+            field = value;
+            Configure();
+        }
+    } = true;
+
+    /// <summary>A kinematic body moves only when it is placed. It still blocks others and still has trigger contacts.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            Configure();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get
+        {
+            FollowTransform();
+            return solver is null ? Transform.Position : current;
+        }
+        set
+        {
+            Transform.Position = value;
+            Teleport(value);
+        }
+    }
+
+    /// <summary>Zero, and deaf to being set, while the body is kinematic or not running.</summary>
+    public Vector3 Velocity
+    {
+        get => solver?.Velocity ?? Vector3.Zero;
+        set => Simulated?.Velocity = KeepsHeight ? value with { Y = 0 } : value;
+    }
+
+    internal SolverBody? Solver => solver;
+
+    private SolverBody? Simulated => IsRunning && !IsKinematic ? solver : null;
+
+    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+
+    protected override void OnCreated()
+    {
+        solver = PhysicsWorld.World.CreateRigidBody();
+        solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
+        solver.AllowedMotion = KeepsHeight ? MotionAxes.LinearX | MotionAxes.LinearZ : MotionAxes.Linear;
+        solver.Friction = 0;
+        solver.Damping = (1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
+        Teleport(Transform.Position);
+        Configure();
+        RejoinColliders();
+    }
+
+    protected override void OnEnabled()
+    {
+        PhysicsWorld.Bodies.Add(this);
+        Configure();
+    }
+
+    protected override void OnDisabled()
+    {
+        PhysicsWorld.Bodies.Remove(this);
+        Configure();
+    }
+
+    protected override void OnDestroyed()
+    {
+        SolverBody gone = solver!;
+        solver = null;
+        RejoinColliders();
+        PhysicsWorld.World.Remove(gone);
+    }
+
+    internal void FollowTransform()
+    {
+        if (solver is not null && Transform.Position != shown)
+            Teleport(Transform.Position);
+    }
+
+    internal void BeforeStep() => previous = Position;
+
+    internal void AfterStep() => current = solver!.Position;
+
+    internal void Show(float stepFraction)
+    {
+        FollowTransform();
+        Vector3 between = previous + (current - previous) * stepFraction;
+        if (between == shown)
+            return;
+        Transform.Position = between;
+        shown = Transform.Position;
+    }
+
+    private void Teleport(Vector3 position)
+    {
+        previous = current = position;
+        shown = Transform.Position;
+        solver?.Position = position;
+    }
+
+    private void Configure()
+    {
+        if (solver is null)
+            return;
+
+        solver.AffectedByGravity = UsesGravity;
+        MotionType motion = Simulated is null ? MotionType.Kinematic : MotionType.Dynamic;
+        if (solver.MotionType != motion)
+        {
+            solver.Velocity = JVector.Zero;
+            solver.MotionType = motion;
+        }
+        solver.SetActivationState(true);
+    }
+
+    private void RejoinColliders()
+    {
+        foreach (Collider collider in SceneObject.GetInTree<Collider>().Where(collider => collider.IsRunning))
+            collider.Rejoin();
+    }
+}

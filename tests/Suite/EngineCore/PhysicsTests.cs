@@ -1,0 +1,128 @@
+namespace Pawvale.Tests.EngineCore;
+
+public class PhysicsTests
+{
+    private sealed class Walker : Component
+    {
+        public required RigidBody Body { get; init; }
+        public Vector3 Pace { get; set; }
+        public List<string> Contacts { get; } = [];
+        public int Stays { get; private set; }
+
+        public static Walker Spawn(Vector3 position, int layer = 0)
+        {
+            SceneObject root = new SceneObject("Walker") { Layer = layer }.At(position);
+            root.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = Vector3.Up });
+            Walker walker = root.Add(new Walker { Body = root.Add(new RigidBody()) });
+            root.Spawn();
+            return walker;
+        }
+
+        protected override void OnPhysicsStep()
+        {
+            if (Pace != Vector3.Zero)
+                Body.Velocity = Pace;
+        }
+
+        protected override void OnTriggerBegin(Collider other) => Contacts.Add($"begin {other.SceneObject.Name}");
+        protected override void OnTriggerStay(Collider other) => Stays++;
+        protected override void OnTriggerEnd(Collider other) => Contacts.Add($"end {other.SceneObject.Name}");
+    }
+
+    private static BoxCollider Box(string name, Vector3 position, Vector3 size, int layer = 0, bool trigger = false) =>
+        new SceneObject(name) { Layer = layer }.At(position).Spawn().Add(new BoxCollider { Size = size, IsTrigger = trigger });
+
+    private static BoxCollider Ground(float x = 0) => Box("Ground", new(x, -1, 0), new(60, 2, 60), layer: 11);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(800)]
+    public void A_body_lands_crosses_a_seam_at_an_even_pace_and_stops_at_a_wall(float x) => Install.Bare(game =>
+    {
+        Ground(x - 25);
+        Ground(x + 35);
+        Box("Ignored", new(x + 8, 1, 0), new(1, 4, 9), layer: 3);
+        Box("Wall", new(x + 15, 1, 0), new(9, 4, 1)).Turned(0, 90, 0);
+        Physics.IgnoreLayers(3, 8);
+        Walker walker = Walker.Spawn(new(x, 2, 0), layer: 8);
+        game.Wait(3);
+        Near.Equal(new(x, 0, 0), walker.Body.Position, within: 0.02f);
+
+        walker.Pace = new(9, 0, 0);
+        game.Step(5);
+        for (int frame = 0; frame < 70; frame++)
+        {
+            Vector3 before = walker.Transform.Position;
+            game.Step();
+            Near.Equal(new(9 / 60f, 0, 0), walker.Transform.Position - before, within: 0.01f);
+        }
+
+        game.Wait(2);
+        Near.Equal(new(x + 14, 0, 0), walker.Body.Position, within: 0.05f);
+    });
+
+    [Fact]
+    public void Trigger_contacts_begin_stay_and_end_and_begin_anew_after_a_switch() => Install.Bare(game =>
+    {
+        Ground();
+        BoxCollider gate = Box("Gate", new(4, 1, 0), new(2, 2, 2), trigger: true);
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        walker.Pace = new(5, 0, 0);
+        game.Wait(2);
+        Assert.Equal(["begin Gate", "end Gate"], walker.Contacts);
+        Assert.InRange(walker.Stays, 27, 30);
+
+        walker.Contacts.Clear();
+        walker.Body.IsKinematic = true;
+        walker.Transform.Position = new(4, 0, 0);
+        game.Wait(3);
+        gate.Enabled = false;
+        gate.Enabled = true;
+        game.Step(2);
+        gate.SceneObject.DestroyNow();
+        game.Step(2);
+        Assert.Equal(["begin Gate", "begin Gate"], walker.Contacts);
+        Assert.Equal(new(4, 0, 0), walker.Body.Position);
+    });
+
+    [Fact]
+    public void A_body_at_rest_wakes_for_an_impulse_and_for_gravity() => Install.Bare(game =>
+    {
+        RigidBody body = Walker.Spawn(new(0, 5, 0)).Body;
+        body.UsesGravity = false;
+        body.Scaled(0);
+        Ground();
+        game.Wait(3);
+        Assert.Equal(5, body.Position.Y);
+
+        body.UsesGravity = true;
+        game.Wait(3);
+        body.Scaled(1);
+        body.AddImpulse(new(0, 0, 4));
+        game.Wait(1);
+        Near.Equal(new(0, 0, 4), body.Position, within: 0.1f);
+    });
+
+    [Fact]
+    public void Queries_respect_layers_and_see_a_move_at_once() => Install.Bare(_ =>
+    {
+        BoxCollider ground = Ground();
+        SceneObject parent = new SceneObject("Parent").Spawn();
+        Collider ball = parent.Child("Ball", new(0, 2, 0)).Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        parent.Child("Sensor").Add(new SphereCollider { Radius = 1, Center = new(0, 7, 0), BlocksRays = false });
+        var down = new Ray(new(0, 10, 0), Vector3.Down);
+
+        Assert.True(Physics.Raycast(down, out RayHit hit));
+        Assert.Same(ball, hit.Collider);
+        Assert.Equal(7, hit.Distance, 0.01);
+        Assert.True(Physics.Raycast(down, out hit, layerMask: 1 << 11) && hit.Collider == ground);
+        Assert.False(Physics.Raycast(down, out hit, maxDistance: 6.9f));
+
+        parent.At(20, 0, 0).Scaled(2);
+        List<Collider> found = [];
+        Physics.OverlapSphere(new(22.9f, 4, 0), 1, found);
+        Assert.Equal([ball], found);
+        Physics.OverlapSphere(new(22.5f, 4, 2.5f), 1, found);
+        Assert.Empty(found);
+    });
+}
