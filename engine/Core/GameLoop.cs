@@ -48,6 +48,9 @@ public static class GameLoop
         MainThread.RunPosted();
 
         Hooks.Run(Hook.LateFrame);
+        Animator.AdvanceAll();
+        ParticleSystem.AdvanceAll();
+        CameraBrain.AdvanceAll();
 
         Destruction.Flush();
         Speakers.Advance(seconds);

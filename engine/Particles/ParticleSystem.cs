@@ -1,0 +1,189 @@
+using System.Runtime.InteropServices;
+
+namespace Pawvale.Engine;
+
+/// <summary>
+/// Sends out, moves and draws particles. An object carries one system at most; playing and stopping take in the systems
+/// on active objects below it.
+/// </summary>
+public sealed class ParticleSystem : Renderer
+{
+    private const float LongestStride = 5;
+
+    private static readonly LiveList<ParticleSystem> running = new();
+
+    // Decoration has a stream of its own, so that adding a sparkle never changes what hatches.
+    private static readonly Random random = new(1);
+
+    private readonly List<Particle> particles = [];
+    private Bounds bounds;
+    private Vector3? lastPosition;
+    private bool emitting, burstDue;
+    private float roundTime, owed;
+
+    public required ParticleStyle Style { get; init; }
+
+    /// <summary>Whether the system starts by itself each time it is enabled. Disabling it removes its particles.</summary>
+    public bool PlaysOnEnable { get; init; } = true;
+
+    /// <summary>Also speeds up the systems below.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
+    public int ParticleCount => particles.Count;
+
+    /// <summary>Whether this system or one below it is alive: still emitting, or with particles left.</summary>
+    public bool IsPlaying => IsPlayingIn(Transform);
+
+    public override Bounds WorldBounds => Style.IsLocal ? bounds.Transformed(Transform.LocalToWorld) : bounds;
+
+    private bool IsBusy => emitting || particles.Count > 0;
+
+    /// <summary>Starts emitting from the beginning; particles that are under way live on.</summary>
+    public void Play() => SetEmittingIn(Transform, true);
+
+    /// <summary>Ends the emitting; particles that are under way live on.</summary>
+    public void Stop() => SetEmittingIn(Transform, false);
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (particles.Count == 0)
+            return;
+
+        DrawBatch batch = list.Shared(Style.Mesh, Style.Material, this);
+        (Matrix4x4 space, float scale) = Style.IsLocal ? (Transform.LocalToWorld, Transform.WorldScale.X) : (Matrix4x4.Identity, 1);
+        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
+            batch.Add(particle.Place(Style, list, space, scale), particle.Color * Style.ColorAt(particle.Age) * Color);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        running.Add(this);
+        SetEmitting(PlaysOnEnable);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        running.Remove(this);
+        emitting = false;
+        particles.Clear();
+    }
+
+    internal static void AdvanceAll()
+    {
+        foreach (ParticleSystem system in running)
+        {
+            if (system.IsBusy)
+                system.Advance(Time.Delta * SpeedAt(system.Transform));
+        }
+    }
+
+    private static float SpeedAt(Transform transform) => transform.SceneObject.Get<ParticleSystem>() is { } system
+        ? system.SimulationSpeed * (transform.Parent is { } parent ? SpeedAt(parent) : 1)
+        : 1;
+
+    private static bool IsPlayingIn(Transform root)
+    {
+        bool playing = root.SceneObject.Get<ParticleSystem>() is { IsBusy: true };
+        for (int i = 0; i < root.Children.Count && !playing; i++)
+            playing = IsPlayingIn(root.Children[i]);
+        return playing;
+    }
+
+    private static void SetEmittingIn(Transform root, bool on)
+    {
+        if (root.SceneObject.Get<ParticleSystem>() is { IsRunning: true } system)
+            system.SetEmitting(on);
+        for (int i = 0; i < root.Children.Count; i++)
+            SetEmittingIn(root.Children[i], on);
+    }
+
+    private void SetEmitting(bool on) => (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
+
+    private void Advance(float seconds)
+    {
+        Move(seconds);
+        if (emitting)
+            Emit(seconds);
+
+        bounds = particles is [var first, ..] ? new(first.Position, first.Position) : default;
+        float reach = 0;
+        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
+        {
+            bounds = bounds.Including(particle.Position);
+            reach = MathF.Max(reach, particle.Size * Style.SizeAt(particle.Age));
+        }
+        bounds = bounds.Grown(reach);
+    }
+
+    private void Move(float seconds)
+    {
+        float keep = MathF.Exp(-Style.Drag * seconds);
+        Vector3 fall = Vector3.Down * Style.Gravity * seconds;
+        Vector3 hub = Style.IsLocal ? Vector3.Zero : Transform.Position;
+        Quaternion swirl = Quaternion.Around(Style.IsLocal ? Vector3.Up : Transform.Up, Style.Swirl * seconds);
+
+        int alive = 0;
+        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
+        foreach (ref Particle particle in all)
+        {
+            particle.Age += seconds / particle.Lifetime;
+            if (!(particle.Age < 1))
+                continue;
+
+            particle.Velocity = swirl.Rotate(particle.Velocity * keep + fall);
+            particle.Position = hub + swirl.Rotate(particle.Position - hub) + particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            all[alive++] = particle;
+        }
+        CollectionsMarshal.SetCount(particles, alive);
+    }
+
+    private void Emit(float seconds)
+    {
+        Vector3 travel = Transform.Position - (lastPosition ?? Transform.Position);
+        lastPosition = Transform.Position;
+        float before = MathF.Max(roundTime, 0);
+        roundTime += seconds;
+        if (roundTime < 0)
+            return;
+
+        for (int i = 0; burstDue && i < Style.Burst; i++)
+            Spawn(Vector3.Zero);
+        burstDue = false;
+
+        // A leap is a change of place, not a way that leaves a trail.
+        if (travel.Length() > LongestStride)
+            travel = Vector3.Zero;
+        float until = Style.Loops ? roundTime : MathF.Min(roundTime, Style.Duration);
+        for (owed += Style.Rate * (until - before) + Style.RatePerDistance * travel.Length(); owed >= 1; owed--)
+            Spawn(-travel * random.NextSingle());
+
+        bool onlyBursts = Style is { Rate: 0, RatePerDistance: 0 };
+        if (!Style.Loops)
+            emitting = !onlyBursts && roundTime < Style.Duration;
+        else if (roundTime >= Style.Duration)
+            (roundTime, burstDue) = (roundTime % Style.Duration, true);
+    }
+
+    private void Spawn(Vector3 worldOffset)
+    {
+        if (particles.Count >= Style.MaxParticles)
+            return;
+
+        Ray start = Style.Shape.Draw(random);
+        Vector3 velocity = start.Direction * Style.Speed.Draw(random);
+        particles.Add(new Particle
+        {
+            Position = Style.IsLocal ? start.Origin : Transform.ToWorld(start.Origin) + worldOffset,
+            Velocity = Style.IsLocal ? velocity : Vector3.TransformNormal(velocity, Transform.LocalToWorld),
+            Size = Style.Size.Draw(random) * (Style.IsLocal ? 1 : Transform.WorldScale.X),
+            Axis = EmitterShape.AnyDirection(random),
+            Color = Style.Colors[random.Next(Style.Colors.Length)],
+            Lifetime = Style.Lifetime.Draw(random),
+            Angle = Style.Angle.Draw(random),
+            Spin = Style.Spin.Draw(random),
+        });
+    }
+}

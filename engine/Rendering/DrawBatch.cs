@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Pawvale.Engine;
+
+/// <summary>One draw call: copies of a mesh in a material.</summary>
+public sealed class DrawBatch
+{
+    private static readonly MaterialProperties Unchanged = new();
+
+    private readonly List<DrawInstance> instances = [];
+    private readonly List<Placement> bones = [];
+
+    public Mesh Mesh { get; private set; } = FlatShapes.Puff;
+    public Material Material { get; private set; } = Material.Soft;
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    /// <summary>For a skinned mesh, where each bone takes the vertices at rest; otherwise empty.</summary>
+    public ReadOnlySpan<Placement> Bones => CollectionsMarshal.AsSpan(bones);
+
+    public void Add(in Matrix4x4 localToWorld, Color color, MaterialProperties? properties = null)
+    {
+        properties ??= Unchanged;
+        Vector2 offset = properties.DiffuseOffset;
+        instances.Add(new DrawInstance(
+            Placement.Of(localToWorld),
+            color * Material.Color,
+            properties.TintColor,
+            new Vector4(properties.Saturation, properties.RimOpacity ?? Material.RimOpacity, offset.X % 1, offset.Y % 1)));
+    }
+
+    internal void AddBone(in Matrix4x4 restToWorld) => bones.Add(Placement.Of(restToWorld));
+
+    internal DrawBatch Reset(Mesh mesh, Material material)
+    {
+        (Mesh, Material) = (mesh, material);
+        instances.Clear();
+        bones.Clear();
+        return this;
+    }
+}
+
+/// <summary>One copy of a mesh, laid out as a vertex buffer holds it.</summary>
+/// <param name="Look">Saturation, rim opacity, and the texture's offset.</param>
+public readonly record struct DrawInstance(Placement Placement, Color Color, Color Tint, Vector4 Look);
+
+/// <summary>A transformation as three rows: the dot product of each with (point, 1) is one world coordinate.</summary>
+public readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z)
+{
+    public static Placement Of(in Matrix4x4 matrix)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(matrix);
+        return new(columns.X, columns.Y, columns.Z);
+    }
+}

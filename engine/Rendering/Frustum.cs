@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+
+namespace Pawvale.Engine;
+
+/// <summary>The space that a view can see.</summary>
+public readonly struct Frustum
+{
+    private readonly Sides sides;
+
+    public Frustum(in Matrix4x4 viewProjection)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            sides[2 * axis] = columns.W + columns[axis];
+            sides[2 * axis + 1] = columns.W - columns[axis];
+        }
+    }
+
+    /// <summary>May say yes to a box just outside a corner, but never no to one that shows.</summary>
+    public bool Touches(in Bounds bounds)
+    {
+        var center = new Vector4(bounds.Center, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
+        foreach (Vector4 side in sides)
+        {
+            if (Vector4.Sum(side * center + Vector4.Abs(side) * half) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Sides
+    {
+        private Vector4 first;
+    }
+}

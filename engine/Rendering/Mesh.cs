@@ -1,0 +1,56 @@
+namespace Pawvale.Engine;
+
+/// <summary>
+/// A shape that never changes. It is built once, by whichever thread first needs its data, so a run that draws nothing
+/// pays nothing for it.
+/// </summary>
+/// <param name="build">Must not touch the scene.</param>
+/// <param name="skeleton">The bones that the vertices follow, if any.</param>
+public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
+{
+    private readonly Lazy<MeshData> data = new(build);
+
+    public MeshData Data => data.Value;
+    public Skeleton? Skeleton => skeleton;
+
+    /// <summary>Builds the data now: for a scene's <see cref="SceneDefinition.Preparations"/>.</summary>
+    public void Prepare() => _ = data.Value;
+}
+
+/// <summary>Triangles, three indices each. The front of triangle a, b, c is the side that (b − a) × (c − a) points to.</summary>
+public sealed class MeshData
+{
+    private readonly Vertex[] vertices;
+    private readonly int[] indices;
+
+    public MeshData(IEnumerable<Vertex> vertices, IEnumerable<int> indices)
+    {
+        (this.vertices, this.indices) = ([.. vertices], [.. indices]);
+        if (this.indices.Length % 3 != 0 || this.indices.Any(index => (uint)index >= this.vertices.Length))
+            throw new ArgumentException("Every triangle needs three indices of existing vertices.", nameof(indices));
+
+        if (this.vertices is [var first, ..])
+            Bounds = this.vertices.Aggregate(new Bounds(first.Position, first.Position), (box, v) => box.Including(v.Position));
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public Bounds Bounds { get; }
+}
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
+{
+    /// <summary>The place in the material's texture. On the sea, x is the distance to the nearest shore instead.</summary>
+    public Vector2 Uv { get; init; }
+
+    /// <summary>From 0, lit by the sun, to 1, shining in its own colour like a crystal or the glint in an eye.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>From 0, with the full highlight of a plastic toy, to 1, with none, like grass or sand.</summary>
+    public float Matte { get; init; }
+
+    public BoneWeights Bones { get; init; }
+}
+
+/// <summary>The bone that a vertex follows, and the share of a second one at a joint. Indices are the skeleton's.</summary>
+public readonly record struct BoneWeights(byte Bone, byte Other = 0, float OtherShare = 0);

@@ -1,0 +1,19 @@
+namespace Pawvale.Engine;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+    public Material Material { get; set; } = Material.Toy;
+    public MaterialProperties Properties { get; } = new();
+
+    /// <summary>Only opaque, lit surfaces ever cast one. Switch it off for the ground, which shades nothing.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    public override Bounds WorldBounds => Mesh.Data.Bounds.Transformed(Transform.LocalToWorld);
+
+    internal override bool BlocksSun => CastsShadow && Material is { Blending: Blending.Opaque, Shading: Shading.Lit };
+
+    protected internal override void Submit(DrawList list) =>
+        list.Shared(Mesh, Material, this).Add(Transform.LocalToWorld, Color, Properties);
+}
