@@ -60,6 +60,7 @@ public static class GameLoop
     public static void Quit()
     {
         Application.AnnounceQuit();
+        Preferences.Save();
         Background.FinishWrites();
     }
 }

@@ -40,7 +40,7 @@ public static class Log
         }
     }
 
-    private static void Write(LogEntry entry)
+    public static void Write(LogEntry entry)
     {
         Written?.Invoke(entry);
         if (MainThread.IsCurrent)

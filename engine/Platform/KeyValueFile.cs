@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Pawvale.Engine;
+
+/// <summary>Texts by key, read from a file once and written back in the background. Any thread may use it.</summary>
+public sealed class KeyValueFile
+{
+    private readonly Lock gate = new();
+    private readonly WriteQueue writes = new();
+    private readonly string path;
+    private readonly Dictionary<string, string> values;
+    private bool changed;
+
+    public KeyValueFile(string path) => (this.path, values) = (path, Load(path));
+
+    public string? Get(string key)
+    {
+        lock (gate)
+            return values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, string value)
+    {
+        lock (gate)
+        {
+            changed |= values.GetValueOrDefault(key) != value;
+            values[key] = value;
+        }
+    }
+
+    public void Remove(string key)
+    {
+        lock (gate)
+            changed |= values.Remove(key);
+    }
+
+    public void Clear()
+    {
+        lock (gate)
+        {
+            changed |= values.Count > 0;
+            values.Clear();
+        }
+    }
+
+    /// <summary>Queues a write of the values as they are now, unless the file has them already.</summary>
+    public void Save()
+    {
+        lock (gate)
+        {
+            if (!changed)
+                return;
+
+            changed = false;
+            Dictionary<string, string> snapshot = new(values);
+            writes.Enqueue(() => Write(snapshot));
+        }
+    }
+
+    private void Write(Dictionary<string, string> snapshot)
+    {
+        try
+        {
+            IEnumerable<string> members = snapshot.Select(pair => $"  {Json.Quote(pair.Key)}: {Json.Quote(pair.Value)}");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, $"{{\n{string.Join(",\n", members)}\n}}\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {failure.Message}");
+            lock (gate)
+                changed = true;
+        }
+    }
+
+    private static Dictionary<string, string> Load(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Json.Read<Dictionary<string, string>>(File.ReadAllText(path)) : [];
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // Someone may yet rescue what is in it, so the next save must not land on top of it.
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+            Log.Warning($"{path} is damaged and is set aside as {Path.GetFileName(aside)}: {failure.Message}");
+            Log.Guard(() => File.Move(path, aside));
+            return [];
+        }
+    }
+}

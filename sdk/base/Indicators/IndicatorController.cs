@@ -1,0 +1,56 @@
+namespace Mellowbay;
+
+/// <summary>One persistent switch.</summary>
+public sealed class IndicatorController
+{
+    public const string INDICATOR_SAVE_PREFIX = "LumoIndicator_";
+    public const IndicatorSaveFlags DEFAULT_STATE = IndicatorSaveFlags.enabled | IndicatorSaveFlags.value;
+
+    private readonly string saved_data_key;
+    private IndicatorSaveFlags state;
+
+    public IndicatorController(IndicatorType type, IndicatorSaveFlags default_state = DEFAULT_STATE)
+    {
+        saved_data_key = INDICATOR_SAVE_PREFIX + type;
+        state = (IndicatorSaveFlags)SavedData.GetInt(saved_data_key, (int)default_state);
+    }
+
+    [Flags]
+    public enum IndicatorSaveFlags { enabled = 1, value = 2 }
+
+    public event Action<bool>? OnValueChanged;
+    public event Action<bool>? OnEnabledChanged;
+
+    /// <summary>Whether the switch is offered to the player.</summary>
+    public bool Enabled
+    {
+        get => state.HasFlag(IndicatorSaveFlags.enabled);
+        set
+        {
+            if (SetFlag(IndicatorSaveFlags.enabled, value))
+                OnEnabledChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Whether it is on.</summary>
+    public bool Value
+    {
+        get => state.HasFlag(IndicatorSaveFlags.value);
+        set
+        {
+            if (SetFlag(IndicatorSaveFlags.value, value))
+                OnValueChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Answers whether that was a change.</summary>
+    public bool SetFlag(IndicatorSaveFlags flag, bool value)
+    {
+        if (state.HasFlag(flag) == value)
+            return false;
+
+        state = value ? state | flag : state & ~flag;
+        SavedData.SetInt(saved_data_key, (int)state);
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Mellowbay;
+
+public enum IndicatorType { Music, Sounds, Vibration, Notifications }
+
+/// <summary>The player's persistent on/off switches.</summary>
+public static class IndicatorManager
+{
+    private static readonly Dictionary<IndicatorType, IndicatorController> indicators;
+
+    // A static constructor runs at first use and no sooner, which is after the store has loaded.
+    static IndicatorManager() => indicators = new()
+    {
+        [IndicatorType.Music] = new(IndicatorType.Music),
+        [IndicatorType.Sounds] = new(IndicatorType.Sounds),
+        [IndicatorType.Vibration] = new(IndicatorType.Vibration, IndicatorController.IndicatorSaveFlags.value),
+        [IndicatorType.Notifications] = new(IndicatorType.Notifications),
+    };
+
+    public static IndicatorController GetController(IndicatorType indicator) =>
+        indicators.GetValueOrDefault(indicator) ?? throw new ArgumentException("Indicator not added to list");
+}

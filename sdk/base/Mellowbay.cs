@@ -1,0 +1,39 @@
+namespace Mellowbay;
+
+/// <summary>The SDK's root: it starts the static services and drives them, in a fixed order, for the whole run.</summary>
+public sealed class Mellowbay : SdkService<Mellowbay>
+{
+    public const string AD_OVERLAY_NAME = "AdOverlay";
+
+    private static Transform? adOverlay;
+
+    public static void SetOverlay(bool show) => adOverlay?.SceneObject.Active = show;
+
+    protected override void OnKept()
+    {
+        adOverlay = Transform.Children.FirstOrDefault(child => child.SceneObject.Name == AD_OVERLAY_NAME);
+        SetOverlay(false);
+        Init();
+    }
+
+    protected override void OnFrame()
+    {
+        SavedData.Update();
+        AppConfig.Update();
+    }
+
+    protected override void OnQuit()
+    {
+        SavedData.Save();
+    }
+
+    private static void Init()
+    {
+        LumoLogger.Log(
+            $"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Application.PlatformName}, package version: {AppConfig.PACKAGE_VERSION}");
+        SavedData.Init(force: false);
+        AppConfig.Init();
+        ABTesting.Init();
+        SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
+    }
+}
