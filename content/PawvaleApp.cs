@@ -10,14 +10,20 @@ public static class PawvaleApp
         Version = typeof(PawvaleApp).Assembly.GetName().Version!.ToString(3),
         Scenes =
         [
-            new SceneDefinition("BriskletIntro", _ => { }),
+            new SceneDefinition("BriskletIntro", root => root.Adopt(Sdk.SdkSetup.Services())),
         ],
+        Resources = new Dictionary<string, Func<object>>
+        {
+            [Mellowbay.AppConfig.CONFIG_FILE_NAME_ANDROID] = Packaged.PackagedFiles.Text("app_config.android.json"),
+        },
         BeforeFirstScene =
         [
+            () => Sdk.SdkSetup.Configure(settings),
             StandIns.Analytics.RecordingAnalytics.Link,
         ],
         AfterFirstScene =
         [
+            Mellowbay.MainThreadExecutor.Init,
         ],
     };
 }

@@ -133,5 +133,6 @@ public static partial class SavedData
         return true;
     }
 
-    private static void ReportRecovery(string cause) => LumoLogger.Log($"SavedData: recovered after {cause}");
+    private static void ReportRecovery(string cause) =>
+        AnalyticsSdk.Current.LogEvent("saved_data_recovered", new AnalyticsParameter("error_cause", cause));
 }
