@@ -11,6 +11,28 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>The point at these shares of the width and the height.</summary>
+    public Vector2 At(Vector2 shares) => Min + Size * shares;
+
+    /// <summary>What the two have in common; it may be empty.</summary>
+    public Rect Within(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Grown(Vector2 margin) => Between(Min - margin, Max + margin);
+
+    public Rect Shrunk(Insets by) => new(X + by.Left, Y + by.Bottom, Width - by.Size.X, Height - by.Size.Y);
+}
+
+/// <summary>Distances inward from the four sides of a rectangle. A single number stands for all four.</summary>
+public readonly record struct Insets(float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
+{
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all, all, all);
+
+    public static Insets Symmetric(float sides, float topAndBottom) => new(sides, topAndBottom, sides, topAndBottom);
 }
 
 /// <summary>A half-line; its direction has length 1.</summary>

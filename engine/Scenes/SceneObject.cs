@@ -35,6 +35,7 @@ public sealed class SceneObject : ISceneMember
             if (field == value)
                 return;
             field = value;
+            Transform.Parent?.OnChildrenChanged();
             RefreshActivity();
         }
     } = true;

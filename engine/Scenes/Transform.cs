@@ -74,6 +74,7 @@ public class Transform : ISceneMember
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -112,9 +113,12 @@ public class Transform : ISceneMember
         bool wasInScene = SceneObject.IsInScene;
         var world = keepWorldPose ? (Position, Rotation, Scale: WorldScale) : default;
         Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = parent;
         parent?.children.Add(this);
         Invalidate();
+        OnParentChanged();
+        parent?.OnChildrenChanged();
 
         if (keepWorldPose)
         {
@@ -137,6 +141,11 @@ public class Transform : ISceneMember
         foreach (Transform child in children)
             child.Invalidate();
     }
+
+    /// <summary>A child came, went, changed places, or was shown or hidden.</summary>
+    internal virtual void OnChildrenChanged() { }
+
+    private protected virtual void OnParentChanged() { }
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pawvale.Engine;
+
+/// <summary>Where a rasterised picture lies: its texture, its texture coordinates and its size in pixels.</summary>
+internal readonly record struct Patch(Texture Texture, Rect Uv, Vector2 Size);
+
+/// <summary>Keeps sprites and glyphs rasterised at the sizes in use, packed in shelves on a few large textures.</summary>
+internal static class Atlas
+{
+    private const int PageSize = 2048;
+    private const int PagesKept = 6;
+    private const int LargestSide = PageSize - 2 * Gutter;
+    private const int ExactSizesPerSprite = 6;
+
+    // A clear rim keeps neighbours from bleeding in, and gives turned pictures a smooth edge.
+    private const int Gutter = 1;
+
+    private static readonly List<Texture> pages = [];
+    private static readonly List<(int Page, int X, int Y, int Height)> shelves = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), Patch> sprites = [];
+    private static readonly Dictionary<Sprite, int> exactSizes = [];
+    private static readonly Dictionary<(Glyph, int Size, int Outline, int Shift), (Patch, Vector2 Offset)> glyphs = [];
+    private static int openPage;
+    private static int openTop;
+    private static Patch? white;
+
+    /// <summary>Whether a host draws at all.</summary>
+    public static bool IsInUse { get; set; }
+
+    /// <summary>A point that is plain white.</summary>
+    public static Patch White => white ??= Rasterise(2, 2, static canvas => canvas.Clear(SKColors.White)) is var patch
+        ? patch with { Uv = Rect.Between(patch.Uv.Center, patch.Uv.Center) }
+        : default;
+
+    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>The next rung at or above the value, on a ladder with two rungs to each doubling.</summary>
+    public static float Rung(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value) * 2 - 0.05f) / 2);
+
+    /// <summary>Between frames: once sizes that are no longer drawn have piled up, starts over on the same textures.</summary>
+    public static void Tidy()
+    {
+        if (openPage < PagesKept)
+            return;
+
+        shelves.Clear();
+        sprites.Clear();
+        exactSizes.Clear();
+        glyphs.Clear();
+        (openPage, openTop, white) = (0, 0, null);
+    }
+
+    public static Patch Find(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (sprites.TryGetValue(key, out Patch patch))
+            return patch;
+
+        // A sprite whose size keeps changing would fill the atlas, so it soon makes do with the ladder.
+        if (++CollectionsMarshal.GetValueRefOrAddDefault(exactSizes, sprite, out _) > ExactSizesPerSprite)
+            key = KeyOf(sprite, new(Rung(key.Width), Rung(key.Height)));
+        return sprites.TryGetValue(key, out patch) ? patch : sprites[key] = Rasterise(sprite, key.Width, key.Height);
+    }
+
+    /// <summary>
+    /// A glyph, swollen by its outline and shifted right by a part of a pixel, with the offset of its bottom left corner
+    /// from the pen. All measures are pixels, and count in quarters.
+    /// </summary>
+    public static (Patch Patch, Vector2 Offset) Find(Glyph glyph, float size, float outline, float shift)
+    {
+        var key = (glyph, Size: (int)(size * 4 + 0.5f), Outline: (int)(outline * 4 + 0.5f), Shift: (int)(shift * 4));
+        return glyphs.TryGetValue(key, out var found) ? found : glyphs[key] = Rasterise(glyph, key.Size / 4f, key.Outline / 4f, key.Shift / 4f);
+    }
+
+    private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) =>
+        (sprite, (int)Math.Clamp(pixels.X + 0.5f, 1, LargestSide), (int)Math.Clamp(pixels.Y + 0.5f, 1, LargestSide));
+
+    private static Patch Rasterise(Sprite sprite, int width, int height) => Rasterise(width, height, canvas =>
+    {
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        Log.Guard(() => sprite.Draw(canvas));
+    });
+
+    private static (Patch, Vector2) Rasterise(Glyph glyph, float size, float outline, float shift)
+    {
+        using SKPath shape = glyph.Shape();
+        shape.Transform(SKMatrix.CreateScaleTranslation(size / Typeface.Em, size / Typeface.Em, shift, 0));
+        SKRectI box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
+        Patch patch = Rasterise(Math.Min(box.Width, LargestSide), Math.Min(box.Height, LargestSide), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(shape, paint);
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, outline * 2, SKStrokeJoin.Round);
+            if (outline > 0)
+                canvas.DrawPath(shape, paint);
+        });
+        return (patch, new(box.Left, -box.Bottom));
+    }
+
+    private static Patch Rasterise(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Format(width + 2 * Gutter, height + 2 * Gutter));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Gutter, Gutter);
+            canvas.ClipRect(SKRect.Create(width, height));
+            draw(canvas);
+        }
+
+        (Texture page, int x, int y) = Reserve(bitmap.Width, bitmap.Height);
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int row = 0; row < bitmap.Height; row++)
+            pixels.Slice(row * bitmap.Width, bitmap.Width).CopyTo(page.Row(x, y + bitmap.Height - 1 - row, bitmap.Width));
+
+        var corner = new Vector2(x + Gutter, y + Gutter);
+        var size = new Vector2(width, height);
+        return new(page, Rect.Between(corner / PageSize, (corner + size) / PageSize), size);
+    }
+
+    private static (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.X + width <= PageSize);
+        if (index < 0)
+        {
+            int shelfHeight = (height + 7) / 8 * 8;
+            if (openTop + shelfHeight > PageSize)
+                (openPage, openTop) = (openPage + 1, 0);
+            if (openPage == pages.Count)
+                pages.Add(new Texture(PageSize, PageSize));
+            index = shelves.Count;
+            shelves.Add((openPage, 0, openTop, shelfHeight));
+            openTop += shelfHeight;
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { X = found.X + width };
+        return (pages[found.Page], found.X, found.Y);
+    }
+}

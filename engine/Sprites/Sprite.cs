@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pawvale.Engine;
+
+/// <summary>A picture for the UI or the world. Making one costs nothing: it is rasterised when drawn, at the size drawn.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<float, Sprite> roundedBoxes = new();
+    private readonly Lazy<Action<SKCanvas>> drawing;
+
+    private Sprite(Vector2 size, Insets border, Func<Action<SKCanvas>> load) => (Size, Border, drawing) = (size, border, new(load));
+
+    /// <summary>The natural size, in UI units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The rim that keeps its size while the middle stretches. A sprite without one stretches as a whole.</summary>
+    public Insets Border { get; }
+
+    /// <summary>From the elements of an SVG document whose view box is the sprite's size (y runs down, as SVG has it).</summary>
+    public static Sprite FromSvg(float width, float height, string elements, Insets border = default) =>
+        new(new(width, height), border, () =>
+        {
+            var svg = new SKSvg();
+            svg.FromSvg(FormattableString.Invariant(
+                $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'>{elements}</svg>"));
+            return canvas => canvas.DrawPicture(svg.Picture);
+        });
+
+    /// <summary>From pixels that are made on first use, perhaps off the main thread.</summary>
+    public static Sprite FromTexture(float width, float height, Func<Texture> make) => new(new(width, height), default, () =>
+    {
+        Texture texture = make();
+        SKImage image = SKImage.FromPixelCopy(Atlas.Format(texture.Width, texture.Height), MemoryMarshal.AsBytes(texture.Pixels));
+        return canvas =>
+        {
+            canvas.Scale(1, -1, 0, height / 2);
+            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        };
+    });
+
+    /// <summary>A white box to tint, which keeps its corners at any size. At twice its radius it is a disc.</summary>
+    public static Sprite RoundedBox(float radius) => roundedBoxes.GetOrAdd(radius, static radius =>
+    {
+        float side = radius * 2 + 4;
+        return new(new(side), radius, () => canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawRoundRect(SKRect.Create(side, side), radius, radius, paint);
+        });
+    });
+
+    /// <summary>Reads the source ahead of the first drawing, on any thread; nothing where no host draws.</summary>
+    public void Prepare()
+    {
+        if (Atlas.IsInUse)
+            _ = drawing.Value;
+    }
+
+    internal void Draw(SKCanvas canvas) => drawing.Value(canvas);
+}

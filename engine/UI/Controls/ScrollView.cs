@@ -1,0 +1,85 @@
+namespace Pawvale.Engine.UI;
+
+[Flags]
+public enum ScrollAxes { Horizontal = 1, Vertical = 2, Both = Horizontal | Vertical }
+
+/// <summary>A masked window on a larger child, moved by dragging, flicking and the wheel. Its own rectangle is the viewport.</summary>
+public sealed class ScrollView : Component, IDraggable
+{
+    private const float WheelStep = 70;
+    private const float GlideSeconds = 0.35f;
+    private const float SlowestGlide = 8;
+    private const float SpeedSmoothingSeconds = 0.05f;
+
+    private Vector2 velocity;
+    private Vector2 lastOffset;
+    private Vector2? grip;
+
+    /// <summary>A child that hangs from the viewport's top left by its own top left.</summary>
+    public required UiRect Content { get; init; }
+
+    public required ScrollAxes Axes { get; init; }
+    public UiRect Viewport => this.UiRect;
+
+    /// <summary>From 0 at the left to 1 at the right; 0 while the content fits.</summary>
+    public float HorizontalPosition
+    {
+        get => Range.X > 0 ? Offset.X / Range.X : 0;
+        set => Jump(Offset with { X = value * Range.X });
+    }
+
+    /// <summary>From 0 at the bottom to 1 at the top; 0 while the content fits.</summary>
+    public float VerticalPosition
+    {
+        get => Range.Y > 0 ? 1 - Offset.Y / Range.Y : 0;
+        set => Jump(Offset with { Y = (1 - value) * Range.Y });
+    }
+
+    /// <summary>How much of the content doesn't fit.</summary>
+    internal Vector2 Range => Vector2.Max(default, Content.Size - Viewport.Size)
+        * new Vector2((Axes & ScrollAxes.Horizontal) != 0 ? 1 : 0, (Axes & ScrollAxes.Vertical) != 0 ? 1 : 0);
+
+    /// <summary>How much of the content lies to the left of the viewport, and how much above it.</summary>
+    internal Vector2 Offset
+    {
+        get => Vector2.Clamp(Content.AnchoredPosition * new Vector2(-1, 1), default, Range);
+        set => Content.AnchoredPosition = Vector2.Clamp(value, default, Range) * new Vector2(-1, 1);
+    }
+
+    void IDraggable.OnBeginDrag(Pointer pointer) => (grip, lastOffset) = (ToLocal(pointer), Offset);
+
+    void IDraggable.OnDrag(Pointer pointer)
+    {
+        Offset += (ToLocal(pointer) - grip ?? default) * new Vector2(-1, 1);
+        grip = ToLocal(pointer);
+    }
+
+    void IDraggable.OnEndDrag(Pointer pointer) => grip = null;
+
+    internal void Stop() => velocity = default;
+
+    internal void TurnWheel(Vector2 notches) => Jump(Offset + WheelStep * (Axes == ScrollAxes.Horizontal
+        ? new Vector2(notches.X - notches.Y, 0)
+        : new Vector2(notches.X, -notches.Y)));
+
+    protected override void OnDeviceFrame(float seconds)
+    {
+        if (seconds <= 0 || SceneObject.GetInParents<Canvas>() is not { IsLive: true })
+            return;
+
+        if (grip is not null)
+            velocity = Vector2.Lerp((Offset - lastOffset) / seconds, velocity, MathF.Exp(-seconds / SpeedSmoothingSeconds));
+        else
+            velocity = velocity.Length() < SlowestGlide ? default : velocity * MathF.Exp(-seconds / GlideSeconds);
+
+        // Also at rest, so that content which has shrunk comes back into view.
+        Offset += grip is null ? velocity * seconds : default;
+        lastOffset = Offset;
+    }
+
+    protected override void OnDisabled() => Stop();
+
+    private void Jump(Vector2 offset) => (Offset, velocity) = (offset, default);
+
+    private Vector2 ToLocal(Pointer pointer) => Viewport.TryScreenToLocal(pointer.Position, out Vector2 local) ? local : default;
+}

@@ -1,0 +1,37 @@
+namespace Pawvale.Engine.UI;
+
+/// <summary>Between a flat thing's local space and the screen: directly on a screen canvas, through the camera in the world.</summary>
+internal static class Projection
+{
+    public static Rect Bounds(Rect area, in Matrix4x4 toWorld, bool inWorld)
+    {
+        (Vector2 min, Vector2 max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 corner = Vector3.Transform(new Vector3(area.At(new(i / 2, i % 2)), 0), toWorld);
+            (min, max) = (Vector2.Min(min, corner.XY), Vector2.Max(max, corner.XY));
+        }
+        return Rect.Between(min, max);
+    }
+
+    public static bool TryToLocal(Vector2 screenPoint, in Matrix4x4 toWorld, bool inWorld, out Vector2 local)
+    {
+        local = default;
+        if (inWorld)
+            return false;
+
+        var ray = new Ray(new(screenPoint, -1), Vector3.Forward);
+
+        // Solved in the plane's own axes, since a flat thing's scale along z may well be zero.
+        (Vector3 right, Vector3 up) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3());
+        Vector3 gap = ray.Origin - toWorld.Translation;
+        Vector3 across = Vector3.Cross(ray.Direction, up);
+        Vector3 along = Vector3.Cross(gap, right);
+        float volume = Vector3.Dot(right, across);
+        if (volume == 0 || Vector3.Dot(up, along) / volume < 0 && inWorld)
+            return false;
+
+        local = new Vector2(Vector3.Dot(gap, across), Vector3.Dot(ray.Direction, along)) / volume;
+        return true;
+    }
+}
