@@ -1,3 +1,5 @@
+using Pawvale.Engine.UI;
+
 namespace Pawvale.Engine;
 
 /// <summary>What a host calls to run an app: <see cref="Start"/>, <see cref="Frame"/> over and over, <see cref="Quit"/>.</summary>
@@ -24,7 +26,9 @@ public static class GameLoop
         Hooks.RunDeviceFrame(seconds);
         if (Application.IsPaused)
         {
+            UiEventSystem.Instance.Dispatch();
             Destruction.Flush();
+            Canvas.UpdateLayouts();
             Speakers.Advance(seconds);
             return;
         }
@@ -40,6 +44,7 @@ public static class GameLoop
         PhysicsWorld.Interpolate();
 
         Hooks.StartNewcomers();
+        UiEventSystem.Instance.Dispatch();
         Hooks.Run(Hook.Frame);
 
         Tweens.AdvanceAll();
@@ -53,6 +58,7 @@ public static class GameLoop
         CameraBrain.AdvanceAll();
 
         Destruction.Flush();
+        Canvas.UpdateLayouts();
         Speakers.Advance(seconds);
     }
 

@@ -4,7 +4,10 @@ using System.Runtime.InteropServices;
 namespace Pawvale.Engine;
 
 /// <summary>A sprite, text or canvas in the world, which the host draws with the UI's means.</summary>
-public interface IFlat;
+public interface IFlat
+{
+    internal void Paint(Painter painter);
+}
 
 /// <summary>Something see-through: either a batch or a flat thing.</summary>
 public readonly record struct BlendedDraw(DrawBatch? Batch, IFlat? Flat, int Order, float Depth, int Arrival);

@@ -1,7 +1,7 @@
 namespace Pawvale.Engine;
 
 /// <summary>Something that is seen in the world while it is enabled.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     /// <summary>Multiplies all that is drawn. Its alpha counts only where the material blends.</summary>
     public Color Color { get; set; } = Color.White;

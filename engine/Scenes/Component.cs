@@ -30,6 +30,7 @@ public abstract class Component : ISceneMember
     public bool IsDestroyed { get; private set; }
 
     internal bool HasStarted { get; set; }
+    internal bool IsAttached => sceneObject is not null;
 
     /// <summary>Runs the steps up to their first wait at once, and the rest across frames.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, this, routines ??= []);

@@ -13,7 +13,7 @@ public sealed class Painter
     internal Painter() { }
 
     internal QuadList Quads { get; } = new();
-    internal QuadSpace Space { get; set; }
+    internal QuadSpace Space { get; private set; }
     internal Rect Clip { get; set; }
     internal Color Tint { get; set; }
     internal bool Greyscale { get; set; }
@@ -93,6 +93,13 @@ public sealed class Painter
         if (style.Outline > 0)
             DrawLines(text, area, size, style.Outline * shrink, rim, isInk: false);
         DrawLines(text, area, size, 0, ink, isInk: true);
+    }
+
+    /// <summary>Starts afresh: unclipped, untinted, and with the space's own units.</summary>
+    internal void Begin(QuadSpace space)
+    {
+        (Space, Clip, Tint) = (space, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+        Place(Matrix4x4.Identity, 1);
     }
 
     /// <summary>Sets the local space, and how finely what is drawn in it is rasterised.</summary>

@@ -17,7 +17,7 @@ public sealed class Canvas : Component
     public bool OwnedByDevice { get; init; }
 
     /// <summary>In the world: scenery and characters don't hide it.</summary>
-    public bool AlwaysOnTop { get; init; }
+    public bool AlwaysOnTop { get; set; }
 
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
@@ -41,6 +41,12 @@ public sealed class Canvas : Component
             shown[i].FitScreen();
             LayoutPass.Run(shown[i].UiRect);
         }
+    }
+
+    protected override void OnCreated()
+    {
+        if (InWorld)
+            SceneObject.Add(new WorldCanvasRenderer(this));
     }
 
     protected override void OnEnabled()

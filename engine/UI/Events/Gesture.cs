@@ -21,7 +21,7 @@ internal sealed class Gesture
         {
             for (int i = 0; i < next.Components.Count; i++)
             {
-                if (next.Components[i] is T and { IsRunning: true })
+                if (next.Components[i] is { IsRunning: true } and T)
                     return next;
             }
         }
@@ -90,14 +90,16 @@ internal sealed class Gesture
     {
         Graphic? graphic = HitTest.At(Pointer.Position);
         IsOverUi = graphic is not null;
-        return graphic?.SceneObject;
+        if (graphic is not null || Application.IsPaused || Camera.Main is not { } camera)
+            return graphic?.SceneObject;
+        return Physics.Raycast(camera.ScreenPointToRay(Pointer.Position), out RayHit hit) ? hit.Collider.SceneObject : null;
     }
 
     private void Send<T>(SceneObject? target, Action<T, Pointer> send, bool evenIfStopped = false)
     {
         for (int i = 0; i < target?.Components.Count; i++)
         {
-            if (target.Components[i] is not (T handler and var component) || !(component.IsRunning || evenIfStopped))
+            if (target.Components[i] is not T handler || !(target.Components[i].IsRunning || evenIfStopped))
                 continue;
             try
             {

@@ -1,0 +1,42 @@
+namespace Pawvale.Engine.UI;
+
+/// <summary>For the host: turns flat things into quads. Each answer holds until the next call.</summary>
+public sealed class FlatPainter
+{
+    private readonly Painter painter = new();
+
+    public FlatPainter() => Atlas.IsInUse = true;
+
+    /// <summary>A sprite, text or canvas of the world, as the draw list names it.</summary>
+    public QuadList Paint(IFlat flat)
+    {
+        painter.Quads.Clear();
+        flat.Paint(painter);
+        return painter.Quads;
+    }
+
+    /// <summary>The app's screen canvases, its overlays, then the device's own canvases.</summary>
+    public QuadList PaintScreen()
+    {
+        Atlas.Tidy();
+        painter.Quads.Clear();
+        PaintCanvases(ownedByDevice: false);
+        foreach (Overlay overlay in Overlay.Shown)
+        {
+            painter.Begin(QuadSpace.Screen);
+            overlay.Paint(painter);
+        }
+        PaintCanvases(ownedByDevice: true);
+        return painter.Quads;
+    }
+
+    private void PaintCanvases(bool ownedByDevice)
+    {
+        painter.Begin(QuadSpace.Screen);
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+        {
+            if (Canvas.Shown[i] is { InWorld: false } canvas && canvas.OwnedByDevice == ownedByDevice)
+                new CanvasPainting(canvas, painter).Paint();
+        }
+    }
+}
