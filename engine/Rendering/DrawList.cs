@@ -22,6 +22,7 @@ public sealed class DrawList
     private int taken;
     private Vector3 eye;
 
+    /// <summary>Narrow meshes first: they stand on the wide ones, whose hidden pixels are then never shaded.</summary>
     public ReadOnlySpan<DrawBatch> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>The blob shadows, which go on the opaque things and under all blended ones.</summary>
@@ -94,6 +95,7 @@ public sealed class DrawList
                 Log.Exception(exception);
             }
         }
+        opaque.Sort(static (a, b) => a.Mesh.Data.Bounds.Size.X.CompareTo(b.Mesh.Data.Bounds.Size.X));
         blended.Sort(static (a, b) => (a.Order, b.Depth, a.Arrival).CompareTo((b.Order, a.Depth, b.Arrival)));
     }
 

@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Pawvale.Desktop.Graphics;
+
+/// <summary>A mesh on the graphics card, wired to the inputs of surface.vert.</summary>
+internal sealed unsafe class MeshBuffers : IDisposable
+{
+    private const uint FirstInstanceInput = 6;
+
+    private readonly GL gl;
+    private readonly uint vertexArray, vertices, indices, indexCount;
+
+    public MeshBuffers(GL gl, MeshData data, uint instanceBuffer)
+    {
+        this.gl = gl;
+        (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        indexCount = (uint)data.Indices.Length;
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+
+        var packed = new PackedVertex[data.Vertices.Length];
+        for (int i = 0; i < packed.Length; i++)
+            packed[i] = PackedVertex.Of(data.Vertices[i]);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+
+        uint stride = (uint)sizeof(PackedVertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, 12);
+        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, 24);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, stride, 32);
+        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, true, stride, 36);
+        gl.VertexAttribIPointer(5, 2, VertexAttribIType.UnsignedByte, stride, 40);
+        for (uint input = 0; input < FirstInstanceInput; input++)
+            gl.EnableVertexAttribArray(input);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (int row = 0; row < Unsafe.SizeOf<DrawInstance>() / sizeof(Vector4); row++)
+        {
+            uint input = FirstInstanceInput + (uint)row;
+            gl.VertexAttribPointer(input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), row * sizeof(Vector4));
+            gl.VertexAttribDivisor(input, 1);
+            gl.EnableVertexAttribArray(input);
+        }
+    }
+
+    public void Draw(int instances)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Bone, byte Other)
+    {
+        public static PackedVertex Of(in Vertex v) => new(
+            v.Position, v.Normal, v.Uv, v.Color.Packed, new Color(v.Glow, v.Matte, v.Bones.OtherShare).Packed, v.Bones.Bone, v.Bones.Other);
+    }
+}

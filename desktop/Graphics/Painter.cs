@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+
+namespace Pawvale.Desktop.Graphics;
+
+/// <summary>Draws the engine's frame: shadows, opaque things, sky, see-through things, and last the screen's canvases.</summary>
+public sealed class Painter(GL gl)
+{
+    private readonly DrawList seen = new(), casters = new();
+    private readonly FrameUniforms uniforms = new(gl);
+    private readonly SurfacePass surfaces = new(gl);
+    private readonly SkyPass sky = new(gl);
+    private readonly RenderTarget multisampled = new(gl);
+    private ShadowMap? shadowMap;
+
+    /// <summary>Draws at the size of <see cref="Screen"/>, into the window unless a target is given.</summary>
+    public void Draw(RenderTarget? target = null)
+    {
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
+
+        Camera? camera = Camera.Main;
+        if (camera is not null)
+            PrepareLight(camera);
+
+        target?.Bind();
+        uint destination = target?.Framebuffer ?? 0;
+        bool smooth = camera is not null && Quality.SamplesPerPixel > 1;
+        if (smooth)
+            multisampled.Bind(Quality.SamplesPerPixel);
+        else
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+
+        Color haze = Lighting.Current.Haze;
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.ClearColor(haze.R, haze.G, haze.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (camera is not null)
+            DrawWorld(camera);
+        if (smooth)
+            multisampled.CopyTo(destination);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void PrepareLight(Camera camera)
+    {
+        SunView sun = SunView.Fit(camera, Lighting.Current, ShadowMap.Size);
+        uniforms.Upload(camera, Lighting.Current, sun);
+        if (!Quality.HasShadowMap)
+            return;
+
+        casters.GatherCasters(camera, sun);
+        (shadowMap ??= new ShadowMap(gl)).Draw(casters, surfaces);
+    }
+
+    private void DrawWorld(Camera camera)
+    {
+        seen.Gather(camera);
+        foreach (DrawBatch batch in seen.Opaque)
+            surfaces.Draw(batch);
+
+        gl.DepthMask(false);
+        sky.Draw(camera);
+        surfaces.Draw(seen.GroundSpots);
+        foreach (BlendedDraw draw in seen.Blended)
+        {
+            if (draw.Batch is { } batch)
+                surfaces.Draw(batch);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace Pawvale.Desktop.Graphics;
+
+/// <summary>Draws batches of meshes.</summary>
+internal sealed class SurfacePass
+{
+    private readonly GL gl;
+    private readonly uint instanceBuffer;
+    private readonly UploadCache<Mesh, MeshBuffers> meshes;
+    private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
+
+    public SurfacePass(GL gl)
+    {
+        this.gl = gl;
+        instanceBuffer = gl.GenBuffer();
+        meshes = new(mesh => new MeshBuffers(gl, mesh.Data, instanceBuffer));
+    }
+
+    public void Draw(DrawBatch batch)
+    {
+        Material material = batch.Material;
+        SurfaceFeatures receiving = Quality.HasShadowMap ? SurfaceFeatures.Shadowed : SurfaceFeatures.None;
+        SurfaceFeatures features = material.Shading switch
+        {
+            Shading.Lit => SurfaceFeatures.Lit | receiving | (material.TwoSided ? SurfaceFeatures.TwoSided : 0),
+            Shading.Sea => SurfaceFeatures.Sea | receiving,
+            _ => SurfaceFeatures.None,
+        };
+
+        bool additive = material.Blending == Blending.Additive;
+        Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Draw(batch, features | (additive ? SurfaceFeatures.Additive : 0));
+    }
+
+    public void DrawDepth(DrawBatch batch) => Draw(batch, SurfaceFeatures.DepthOnly);
+
+    private void Draw(DrawBatch batch, SurfaceFeatures features)
+    {
+        if (batch.Instances.IsEmpty)
+            return;
+        if (!batch.Bones.IsEmpty)
+            features |= SurfaceFeatures.Skinned;
+        if (!programs.TryGetValue(features, out SurfaceProgram? program))
+            programs[features] = program = new SurfaceProgram(gl, features);
+
+        program.Use(batch);
+        Switch(EnableCap.CullFace, !batch.Material.TwoSided);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
+        meshes[batch.Mesh].Draw(batch.Instances.Length);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Pawvale.Desktop;
+
+/// <summary>The game's window with its OpenGL 3.3 context. Use it on the thread that made it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 320;
+    private const float StandardDpi = 96;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public Window(string title, int width, int height, bool hidden = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw Failure($"{title} found no display: start it from a desktop, or under a virtual display such as xvfb-run.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(title, width, height, flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw Failure($"{title} needs OpenGL 3.3, which this display does not offer: install or update its graphics driver.");
+
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        WaitsForDisplay = true;
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    /// <summary>Pixels for each unit of the window's own coordinates, in which SDL reports the pointer.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether <see cref="Show"/> waits for the display's refresh, where the driver can.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+    }
+
+    /// <summary>Tells the engine the window's size in pixels and its safe area.</summary>
+    public void UpdateScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+
+        SDL_Rect safe;
+        float density = PixelDensity;
+        Rect? safeArea = SDL_GetWindowSafeArea(Handle, &safe) && safe.w > 0 && safe.h > 0
+            ? new Rect(safe.x * density, height - (safe.y + safe.h) * density, safe.w * density, safe.h * density)
+            : null;
+        Screen.Resize(width, height, safeArea, StandardDpi * SDL_GetWindowDisplayScale(Handle));
+    }
+
+    /// <summary>Puts what was drawn on the display.</summary>
+    public void Show() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static StartupException Failure(string advice)
+    {
+        SDL_Quit();
+        return new StartupException(advice);
+    }
+}
