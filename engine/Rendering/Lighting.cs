@@ -3,7 +3,7 @@ namespace Pawvale.Engine;
 /// <summary>A scene's sun, shade, sky and haze. The defaults are a warm afternoon seen from the south.</summary>
 public sealed class Lighting : Component
 {
-    private static readonly Lighting Daylight = new();
+    internal static readonly Lighting Daylight = new();
 
     /// <summary>The one that was enabled last, or the defaults in a scene that has none.</summary>
     public static Lighting Current { get; private set; } = Daylight;

@@ -35,6 +35,9 @@ public sealed record Material
     /// <summary>Multiplies the vertex colours; on the sea it is the colour of deep water.</summary>
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>Multiplies the surface, and repeats beyond its edges.</summary>
+    public Texture? Diffuse { get; init; }
+
     /// <summary>The strength of the highlight.</summary>
     public float Gloss { get; init; } = 0.5f;
 

@@ -9,14 +9,14 @@ namespace Pawvale.Pictures;
 public sealed class Studio : IDisposable
 {
     private readonly Window window = new("Pawvale", 640, 360, hidden: true);
-    private readonly Painter painter;
+    private readonly FrameRenderer renderer;
     private readonly RenderTarget film;
     private readonly string folder;
 
     public Studio(Game game, string folder)
     {
         (Game, this.folder) = (game, Directory.CreateDirectory(folder).FullName);
-        (painter, film) = (new Painter(window.Gl), new RenderTarget(window.Gl));
+        (renderer, film) = (new FrameRenderer(window.Gl), new RenderTarget(window.Gl));
         Quality.Level = 2;
     }
 
@@ -46,9 +46,9 @@ public sealed class Studio : IDisposable
     public SKBitmap Shoot()
     {
         // The first drawing starts what is made in the background when first seen, such as portraits.
-        painter.Draw(film);
+        renderer.Draw(film);
         if (!Background.WaitUntilIdle(TimeSpan.Zero) && Background.WaitUntilIdle(TimeSpan.FromMinutes(1)))
-            painter.Draw(film);
+            renderer.Draw(film);
 
         uint[] pixels = film.ReadPixels();
         var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pawvale.Desktop.Graphics;
 
 /// <summary>Draws the engine's frame: shadows, opaque things, sky, see-through things, and last the screen's canvases.</summary>
-public sealed class Painter(GL gl)
+public sealed class FrameRenderer(GL gl)
 {
     private readonly DrawList seen = new(), casters = new();
     private readonly FrameUniforms uniforms = new(gl);
