@@ -18,7 +18,7 @@ public sealed class Lighting : Component
     public Color Sun { get; set; } = new(1.04f, 1.01f, 0.95f);
 
     /// <summary>Multiplies a surface that the sun does not reach.</summary>
-    public Color Shade { get; set; } = new(0.7f, 0.71f, 0.9f);
+    public Color Shade { get; set; } = new(0.76f, 0.73f, 0.93f);
 
     public Color Rim { get; set; } = new(1, 0.97f, 0.9f);
 

@@ -71,7 +71,9 @@ public sealed record Portrait(Mesh Mesh)
         float glint = Scalar.InverseLerp(0.966f, 0.988f, Vector3.Dot(normal, (towardSun - Vector3.Forward).Normalized));
         float rim = MathF.Pow(1 - MathF.Min(MathF.Abs(normal.Z), 1), 3) * 1.6f;
 
-        Color lit = point.Color * Material.Color * Color.Lerp(Color.Lerp(light.Shade, light.Sun, sunny), Color.White, point.Glow);
+        Color color = point.Color * Material.Color;
+        Color shade = light.Shade * Color.FromVector(color.ToVector() * 0.3f + new Vector4(0.76f + 0.06f * normal.Y));
+        Color lit = color * Color.Lerp(Color.Lerp(shade, light.Sun, sunny), Color.White, point.Glow);
         return Color.Lerp(lit, light.Rim, glint * Material.Gloss * (1 - point.Matte) + rim * Material.RimOpacity) with { A = 1 };
     }
 }

@@ -45,7 +45,8 @@ vec3 shade(vec3 color, float depth)
     float light = (ramp(-0.05, 0.22, toSun) * 0.68 + ramp(0.42, 0.72, toSun) * 0.32) * open;
     float glint = ramp(0.966, 0.988, dot(normal, uHalfway)) * vGlowAndGloss.y * open;
 
-    vec3 lit = color * mix(mix(uShade * (1.0 + 0.08 * normal.y), uSun, light), vec3(1.0), vGlowAndGloss.x);
+    // Shade takes on some of the surface's own colour, which keeps it from turning muddy.
+    vec3 lit = color * mix(mix(uShade * (color * 0.3 + (0.76 + 0.06 * normal.y)), uSun, light), vec3(1.0), vGlowAndGloss.x);
     return mix(lit, uRim.rgb, min(glint + vNormalAndRim.w, 1.0));
 }
 
