@@ -23,6 +23,17 @@ public sealed record AppSettings
     /// <summary>The SHA-512 digest of the console's pass phrase; without one the console stays locked.</summary>
     public string ConsoleKey { get; init; } = "";
 
+    // The address of each publishing account's privacy policy; empty means the packaged page.
+    public string PrivacyUrlMellowbay { get; init; } = "";
+    public string PrivacyUrlFennick { get; init; } = "";
+    public string PrivacyUrlOrlanto { get; init; } = "";
+    public string PrivacyUrlBrisklet { get; init; } = "";
+
+    // The secrets that encrypt the device's value store, of 50, 16 and 50 characters; empty ones are drawn once per install.
+    public string ValueStoreSalt { get; init; } = "";
+    public string ValueStoreVector { get; init; } = "";
+    public string ValueStorePassword { get; init; } = "";
+
     /// <summary>The link that launched the app.</summary>
     public string Link { get; init; } = "";
 

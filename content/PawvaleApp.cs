@@ -19,6 +19,7 @@ public static class PawvaleApp
         BeforeFirstScene =
         [
             () => Sdk.SdkSetup.Configure(settings),
+            StandIns.Tools.ToolsLibrary.Link,
             StandIns.Analytics.RecordingAnalytics.Link,
         ],
         AfterFirstScene =

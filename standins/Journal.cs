@@ -8,12 +8,12 @@ internal sealed class Journal(string fileName)
     private const long LargestFile = 1 << 20;
 
     private readonly string path = Path.Combine(Application.Device.DataFolder, fileName);
-    private Task last = Task.CompletedTask;
+    private readonly WriteQueue writes = new();
 
     public void Add(string name, IEnumerable<KeyValuePair<string, object?>> values)
     {
         string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, name, values = values.ToDictionary() });
-        last = Background.TrackWrite(last.ContinueWith(_ => Append(line), TaskScheduler.Default));
+        writes.Enqueue(() => Append(line));
     }
 
     private void Append(string line)

@@ -1,4 +1,7 @@
 using Mellowbay;
+using Mellowbay.DeepLinking;
+using Mellowbay.IABrowser;
+using Mellowbay.Tools;
 using Pawvale.GeneratedClasses;
 
 namespace Pawvale.Content.Sdk;
@@ -6,6 +9,8 @@ namespace Pawvale.Content.Sdk;
 /// <summary>The SDK's place in the app.</summary>
 public static class SdkSetup
 {
+    private const string PackagedPrivacyPolicy = LumoInAppBrowserAndroid.PACKAGED_FOLDER + "PrivacyPolicy/PrivacyPolicy.html";
+
     /// <summary>The first of the load-time hooks.</summary>
     public static void Configure(AppSettings settings)
     {
@@ -15,12 +20,18 @@ public static class SdkSetup
             ConfigUrl1 = settings.ConfigUrl1,
             ConfigUrl2 = settings.ConfigUrl2,
             ApiUrl = settings.ApiUrl,
+            PrivacyPolicies = new(
+                Policy(settings.PrivacyUrlMellowbay), Policy(settings.PrivacyUrlFennick),
+                Policy(settings.PrivacyUrlOrlanto), Policy(settings.PrivacyUrlBrisklet)),
+            ValueStoreSecrets = ValueStoreSecrets.From(settings),
             Packages =
             [
                 typeof(MellowbayBasePackageVersions).Assembly,
                 typeof(Mellowbay.AssetValidation.assetvalidationPackageVersions).Assembly,
             ],
         };
+
+        static string Policy(string setting) => setting == "" ? PackagedPrivacyPolicy : setting;
     }
 
     /// <summary>The SDK's objects for the first scene. They wake in this order, and the root has to be first.</summary>
@@ -29,6 +40,8 @@ public static class SdkSetup
         var services = new SceneObject("SDK");
         services.Child("Mellowbay").Add(new Mellowbay.Mellowbay());
         services.Child("FileWrapper").Add(new FileWrapper());
+        services.Child("LumoTools").Add(new LumoTools());
+        services.Child("DeepLinkingManager").Add(new DeepLinkingManager());
         return services;
     }
 }

@@ -23,6 +23,7 @@ public static class GameLoop
     public static void Frame(float seconds)
     {
         Touches.Advance();
+        MainThread.RunPostedEvenWhilePaused();
         Hooks.RunDeviceFrame(seconds);
         if (Application.IsPaused)
         {

@@ -37,6 +37,9 @@ public static class Application
     /// <summary>Raised after the components' quit hooks.</summary>
     public static event Action? Quitting;
 
+    /// <summary>A link that reached the app while it ran; the one that launched it is <see cref="IDevice.LaunchLink"/>.</summary>
+    public static event Action<string>? LinkOpened;
+
     internal static AppDefinition Definition => definition ?? throw NotLaunched();
 
     /// <summary>Pauses the app until the answer is disposed. Pauses may overlap: a window minimised during an ad.</summary>
@@ -46,6 +49,9 @@ public static class Application
             Hooks.Announce(Hook.Pause, true);
         return new PauseHold();
     }
+
+    /// <summary>For the host, between frames.</summary>
+    public static void DeliverLink(string link) => Log.Guard(() => LinkOpened?.Invoke(link));
 
     internal static void Launch(AppDefinition app, IDevice host)
     {

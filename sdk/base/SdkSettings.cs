@@ -1,4 +1,5 @@
 using System.Reflection;
+using Mellowbay.Cryptography;
 
 namespace Mellowbay;
 
@@ -13,6 +14,9 @@ public sealed record SdkSettings
 
     /// <summary>The base address for error reports and snapshots.</summary>
     public string ApiUrl { get; init; } = "";
+
+    public PrivacyPolicyPages PrivacyPolicies { get; init; } = new();
+    public AESSecrets ValueStoreSecrets { get; init; } = new();
 
     /// <summary>The SDK packages in the build, where version providers and self-tests are looked for.</summary>
     public IReadOnlyList<Assembly> Packages { get; init; } = [];

@@ -30,10 +30,10 @@ public static class ABTesting
     }
 
     /// <summary>0 means no test.</summary>
-    public static int test_id { get; private set; }
+    public static int test_id { get; internal set; }
 
-    public static int variant_id { get; private set; }
-    public static string? variant_parameters { get; private set; }
+    public static int variant_id { get; internal set; }
+    public static string? variant_parameters { get; internal set; }
 
     public static void Init()
     {

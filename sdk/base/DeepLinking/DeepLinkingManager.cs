@@ -1,0 +1,81 @@
+using System.Reflection;
+
+namespace Mellowbay.DeepLinking;
+
+/// <summary>Routes the links that open the app to the controllers' route methods. A link that is not configured is ignored.</summary>
+public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
+{
+    private const string current_platform = AppConfig.PLATFORM_NAME_ANDROID;
+    private const BindingFlags method_binding_flags = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly HashSet<object> deep_link_controller_instances = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<DLControllerAttribute, List<RouteMethodInstance>> controller_routes = [];
+    private HashSet<DeepLinkData> enabled_deep_links = [];
+
+    public DeepLinkConfigObject? Deep_link_config { get; init; }
+
+    /// <summary>Registered at start-up, in time for the launch link.</summary>
+    public IReadOnlyList<object?> Controllers { get; init; } = [];
+
+    /// <summary>Where two controllers have the same route, the one registered first gets the link.</summary>
+    public void RegisterController(object? controller_instance)
+    {
+        if (controller_instance is null)
+            Log("Error! Cannot register a null controller");
+        else if (deep_link_controller_instances.Add(controller_instance))
+            MapController(controller_instance);
+        else
+            Log($"Warning! Deep link controller of type '{controller_instance.GetType().Name}' already registered");
+    }
+
+    internal static void Log(string message) => SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, $"[DeepLinking] {message}");
+
+    protected override void OnKept()
+    {
+        SDKDebug.InitDebugService(SDKDebug.ServiceName.DeepLinking);
+        enabled_deep_links = [.. GetEnabledDeepLinks()];
+        foreach (object? controller in Controllers)
+            RegisterController(controller);
+
+        Application.LinkOpened += OnDeepLinkActivated;
+        if (Application.Device.LaunchLink != "")
+            OnDeepLinkActivated(Application.Device.LaunchLink);
+    }
+
+    protected override void OnDestroyed() => Application.LinkOpened -= OnDeepLinkActivated;
+
+    private IEnumerable<DeepLinkData> GetEnabledDeepLinks() => (Deep_link_config?.Platform_deep_link_data ?? [])
+        .Where(platform => platform is { enabled: true, platform: current_platform })
+        .SelectMany(platform => platform.deep_links)
+        .Where(link => link.enabled);
+
+    private void MapController(object controller)
+    {
+        if (controller.GetType().GetCustomAttribute<DLControllerAttribute>() is { } marker)
+            MapControllerMethods(controller, marker);
+        else
+            Log($"Error! Cannot register controller. Class '{controller.GetType().Name}' is missing {nameof(DLControllerAttribute)}");
+    }
+
+    private void MapControllerMethods(object controller, DLControllerAttribute marker)
+    {
+        foreach (MethodInfo method in controller.GetType().GetMethods(method_binding_flags).OrderBy(method => method.MetadataToken))
+        {
+            if (method.GetCustomAttribute<DLRouteAttribute>() is not { } route)
+                continue;
+
+            controller_routes.TryAdd(marker, []);
+            controller_routes[marker].Add(new RouteMethodInstance(controller, method, route));
+        }
+    }
+
+    private void OnDeepLinkActivated(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri))
+            Log($"Warning! Ignoring the malformed link '{url}'");
+        else if (IsUriActive(uri) && controller_routes.TryGetValue(new DLControllerAttribute(uri), out List<RouteMethodInstance>? routes))
+            routes.Find(candidate => uri.HasRoute(candidate.route_attribute.route))?.Invoke(uri);
+    }
+
+    private bool IsUriActive(Uri uri) => enabled_deep_links.Any(link => link.Matches(uri));
+}
