@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Pawvale.Content;
+using Pawvale.Desktop.Audio;
+using Pawvale.Desktop.Graphics;
+using Pawvale.Desktop.Input;
+using Pawvale.Desktop.Startup;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pawvale.Desktop;
+
+/// <summary>Runs an app in a window until the window is closed or the process is told to end.</summary>
+public sealed unsafe class Host
+{
+    private const float MinimisedFrameRate = 10;
+    private const float UsualRefreshRate = 60;
+
+    private readonly Window window;
+    private readonly PointerInput pointers;
+    private readonly KeyboardInput keyboard;
+    private IDisposable? minimised;
+    private volatile bool quitting;
+
+    private Host(Window window) => (this.window, pointers, keyboard) = (window, new(window), new(window));
+
+    private float FrameRate =>
+        minimised is not null ? MinimisedFrameRate
+        : Time.TargetFrameRate > 0 ? Time.TargetFrameRate
+        : SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate
+        : UsualRefreshRate;
+
+    public static void Run(AppDefinition app, AppSettings settings)
+    {
+        (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
+        using var window = new Window(app.ProductName, width, height);
+        using OpenAlOutput? sound = OpenAlOutput.TryOpen();
+        Speakers.Output = sound;
+
+        var host = new Host(window);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.OnSignal);
+        window.UpdateScreen();
+        GameLoop.Start(app, new DesktopDevice(settings));
+        try
+        {
+            host.RunFrames();
+        }
+        finally
+        {
+            GameLoop.Quit();
+        }
+    }
+
+    private void RunFrames()
+    {
+        var renderer = new FrameRenderer(window.Gl);
+        var pacer = new FramePacer();
+        for (float seconds = 1 / UsualRefreshRate; !quitting; seconds = pacer.EndFrame(FrameRate))
+        {
+            SDL_Event notice;
+            while (SDL_PollEvent(&notice))
+                Handle(notice);
+            keyboard.Update();
+            window.UpdateScreen();
+
+            GameLoop.Frame(seconds);
+            if (minimised is null)
+            {
+                renderer.Draw();
+                window.Show();
+            }
+        }
+    }
+
+    private void Handle(in SDL_Event notice)
+    {
+        switch (notice.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                quitting = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                minimised ??= Application.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised?.Dispose();
+                minimised = null;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Application.IsFocused = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                pointers.CancelAll();
+                Application.IsFocused = false;
+                break;
+            default:
+                pointers.Handle(notice);
+                keyboard.Handle(notice);
+                break;
+        }
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = quitting = true;
+}
