@@ -18,12 +18,17 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
     // Leaves room for the peaks between samples that resampling brings out.
     private const float Headroom = 0.85f;
 
+    // More sounds than this at once are together no louder than so many; the gain then comes back by this much a second.
+    private const float Crowd = 6;
+    private const float Recovery = 0.5f;
+
     private readonly ALContext contexts;
     private readonly AL al;
     private readonly Device* device;
     private readonly Context* context;
     private readonly OpenAlVoice[] voices;
     private readonly Dictionary<SoundClip, uint> buffers = [];
+    private float masterGain = Headroom;
 
     private OpenAlOutput(ALContext contexts, AL al, Device* device, Context* context)
     {
@@ -31,7 +36,6 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
         this.device = device;
         this.context = context;
         al.DistanceModel(DistanceModel.None);
-        al.SetListenerProperty(ListenerFloat.Gain, Headroom);
         voices = [.. al.GenSources(VoiceCount).Select(source => new OpenAlVoice(al, source))];
     }
 
@@ -41,6 +45,7 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
         if (!NativeLibrary.TryLoad("openal", typeof(OpenAlOutput).Assembly, null, out nint library))
             return null;
 
+        HushAlsa();
         var exports = new LamdaNativeContext(name => NativeLibrary.TryGetExport(library, name, out nint address) ? address : 0);
         var contexts = new ALContext(exports);
         Device* device = contexts.OpenDevice("");
@@ -62,7 +67,7 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
         {
             if (!voice.IsFree)
                 continue;
-            voice.Start(BufferOf(clip), time, settings);
+            voice.Start(BufferOf(clip), clip.Channels == 1, time, settings);
             return voice;
         }
         return null;
@@ -70,8 +75,15 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
 
     public void Advance(float seconds)
     {
+        float power = 0;
         foreach (OpenAlVoice voice in voices)
-            voice.Advance(seconds);
+        {
+            voice.Advance();
+            power += voice.Gain * voice.Gain;
+        }
+
+        masterGain = MathF.Min(Headroom / MathF.Sqrt(MathF.Max(1, power / Crowd)), masterGain + Recovery * seconds);
+        al.SetListenerProperty(ListenerFloat.Gain, masterGain);
     }
 
     public void Dispose()
@@ -82,6 +94,17 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
         contexts.MakeContextCurrent(null);
         contexts.DestroyContext(context);
         contexts.CloseDevice(device);
+    }
+
+    // Without a sound card, ALSA would print a screenful of complaints about what is no failure here.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private uint BufferOf(SoundClip clip)

@@ -2,11 +2,14 @@ using Silk.NET.OpenAL;
 
 namespace Pawvale.Desktop.Audio;
 
-/// <summary>One OpenAL source. The engine has already placed the sound, so the source only moves on an arc before the ears.</summary>
+/// <summary>One OpenAL source. The engine has already placed the sound, so it only moves on an arc before the ears.</summary>
 internal sealed class OpenAlVoice : IVoice, IDisposable
 {
-    // OpenAL glides to a new gain within one block of its mix; this many seconds later the source can be stopped unheard.
-    private const float SilenceTime = 0.06f;
+    // OpenAL glides to a new gain in a millisecond or so, which still ticks if the step is large; so a stop takes several.
+    private const int FadeSteps = 3;
+
+    // OpenAL plays a centred mono sound 4.5 dB weaker in each loudspeaker than a stereo one.
+    private const float MonoBoost = 1.68f;
 
     // The two loudspeakers stand 30 degrees to either side.
     private const float WidestAngle = 30 * Scalar.DegreesToRadians;
@@ -15,20 +18,25 @@ internal sealed class OpenAlVoice : IVoice, IDisposable
     private readonly uint source;
     private VoiceSettings? applied;
     private Phase phase;
-    private float silentFor;
+    private float boost;
+    private int fadeStepsLeft;
 
     public OpenAlVoice(AL al, uint source)
     {
         (this.al, this.source) = (al, source);
         al.SetSourceProperty(source, SourceBoolean.SourceRelative, true);
+        al.SetSourceProperty(source, SourceFloat.MaxGain, MonoBoost);
     }
 
     private enum Phase { Free, Held, Ringing, Stopping }
 
     public bool IsFree => phase == Phase.Free;
 
-    public void Start(uint buffer, float time, VoiceSettings settings)
+    public float Gain => IsFree ? 0 : applied.GetValueOrDefault().Gain;
+
+    public void Start(uint buffer, bool mono, float time, VoiceSettings settings)
     {
+        (applied, boost) = (null, mono ? MonoBoost : 1);
         al.SetSourceProperty(source, SourceInteger.Buffer, buffer);
         al.SetSourceProperty(source, SourceFloat.SecOffset, time);
         Adjust(settings);
@@ -44,16 +52,12 @@ internal sealed class OpenAlVoice : IVoice, IDisposable
         applied = settings;
         (float right, float ahead) = MathF.SinCos(settings.Pan * WidestAngle);
         al.SetSourceProperty(source, SourceVector3.Position, right, 0, -ahead);
-        al.SetSourceProperty(source, SourceFloat.Gain, settings.Gain);
+        al.SetSourceProperty(source, SourceFloat.Gain, settings.Gain * boost);
         al.SetSourceProperty(source, SourceFloat.Pitch, settings.Pitch);
         al.SetSourceProperty(source, SourceBoolean.Looping, settings.Loops);
     }
 
-    public void Stop()
-    {
-        Adjust(applied.GetValueOrDefault() with { Gain = 0 });
-        (phase, silentFor) = (Phase.Stopping, 0);
-    }
+    public void Stop() => (phase, fadeStepsLeft) = (Phase.Stopping, FadeSteps);
 
     public void LetRing()
     {
@@ -61,14 +65,17 @@ internal sealed class OpenAlVoice : IVoice, IDisposable
         phase = Phase.Ringing;
     }
 
-    public void Advance(float seconds)
+    public void Advance()
     {
-        if (phase == Phase.Stopping ? silentFor >= SilenceTime : phase == Phase.Ringing && HasRunOut())
+        if (phase == Phase.Stopping && fadeStepsLeft > 0)
+        {
+            Adjust(applied.GetValueOrDefault() with { Gain = Gain * (1 - 1f / fadeStepsLeft--) });
+        }
+        else if (phase == Phase.Stopping || phase == Phase.Ringing && HasRunOut())
         {
             al.SourceStop(source);
             phase = Phase.Free;
         }
-        silentFor += MathF.Min(seconds, SilenceTime / 2);
     }
 
     public void Dispose() => al.DeleteSource(source);

@@ -35,7 +35,7 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    /// <summary>Whether the samples are there. If not they are made in the background: a late sound beats a stalled frame.</summary>
+    /// <summary>Whether the samples are there. If not, they are made in the background rather than stall a frame.</summary>
     internal bool RequestSamples()
     {
         if (!samples.IsValueCreated && !requested)

@@ -15,9 +15,11 @@ internal static class WorldSounds
         [CharFootstepsGrass] = new(2, Moving, t => t
             .Beat(8, step => Drum(Notes.Hertz(step % 2 == 0 ? "g3" : "e3")), 0.5f)
             .Beat(8, _ => Crunch(t.Any(0.09f, 0.13f), t.Any(1500, 2300)), 0.7f, at: 0.008f)) { Loops = true, Room = 0.04f },
-        [CharLand] = new(0.35f, Ordinary, t => t.Play(Drum, t.Pick("c3", "d3")).Add(Crunch(t.Pick(0.16f, 0.18f), 1300), 0.6f)) { Variants = 2 },
+        [CharLand] = new(0.35f, Ordinary, t => t
+            .Play(Drum, t.Pick("c3", "d3")).Add(Crunch(t.Pick(0.16f, 0.18f), 1300), 0.6f)) { Variants = 2 },
         [Stomp] = new(0.55f, Ordinary, t => Slam(t, t.Pick("g2", "a2"))) { Variants = 2 },
-        [PlayerStompHit] = new(0.5f, Ordinary, t => Slam(t, "a2").Play(WoodBlock, t.Pick("g4", "a4", "e4"), 0.9f)) { Variants = 3 },
+        [PlayerStompHit] = new(0.5f, Ordinary, t => Slam(t, "a2").Play(WoodBlock, t.Pick("g4", "a4", "e4"), 0.9f))
+        { Variants = 3 },
         [PlayerStompDestroy] = new(0.95f, Reward, t => Slam(t, "g2")
             .Play(SteelPan, t.Pick("c5 e5+g5 c6", "d5 g5+d5 d6"), 0.55f, at: 0.03f)
             .Scatter(6, WoodBlock, "c5 e5 g5 a5", 0.45f, 0.05f, 0.4f)) { Variants = 2 },
@@ -41,11 +43,14 @@ internal static class WorldSounds
             .Add(Zap(0.36f, t.Pick("a5 e5 a4", "g5 d5 g4"))).Scatter(7, Shaker, "g7 c8 e7", 0.7f, 0, 0.3f)) { Variants = 2 },
 
         [VOShoutBoy] = new(0.65f, Ordinary, t => Shout(t, t.Pick(
-            ("d4 g4", "ia", "c5 a4 g4", "uu"), ("e4 a4", "uo", "c5 c5 a4", "ou"), ("g4 g4", "ee", "a4 c5 g4", "aei")))) { Variants = 3 },
+            ("d4 g4", "ia", "c5 a4 g4", "uu"), ("e4 a4", "uo", "c5 c5 a4", "ou"), ("g4 g4", "ee", "a4 c5 g4", "aei"))))
+        { Variants = 3 },
         [VOShoutGirl] = new(0.65f, Ordinary, t => Shout(t, t.Pick(
-            ("a4 c5", "ii", "g5 e5 d5", "ii"), ("g4 d5", "uu", "e5 g5 e5", "uii"), ("c5 d5", "ia", "e5 g5 d5", "aei")))) { Variants = 3 },
+            ("a4 c5", "ii", "g5 e5 d5", "ii"), ("g4 d5", "uu", "e5 g5 e5", "uii"), ("c5 d5", "ia", "e5 g5 d5", "aei"))))
+        { Variants = 3 },
         [PetVoShoutFriendly] = new(0.6f, Ordinary, t => Shout(t, t.Pick(
-            ("g5 c6", "ui", "a5 d6 c6", "uii"), ("e5 a5", "ia", "c6 a5 g5", "iau"), ("a5 g5", "iu", "g5 a5 e6", "ui")))) { Variants = 3 },
+            ("g5 c6", "ui", "a5 d6 c6", "uii"), ("e5 a5", "ia", "c6 a5 g5", "iau"), ("a5 g5", "iu", "g5 a5 e6", "ui"))))
+        { Variants = 3 },
         [PetVoSleeping] = new(1.6f, Frequent, t => t
             .Add(Whoosh(0.6f, 600, 1100), 0.6f).Add(Whistle(0.7f, Curves.Glide("a5 g5 e5").Wobble(0.015f, 6)), 0.4f, at: 0.7f)),
     };

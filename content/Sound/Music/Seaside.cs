@@ -33,7 +33,8 @@ internal static class Seaside
             _ => ("a6 d7 c7 e7", 0.26f, 1),
         };
 
+        Wave chirp = Foley.Whistle(length, Glide(notes).Wobble(0.015f, length * 40));
         for (int i = 0; i < times; i++)
-            tape.Add(Foley.Whistle(length, Glide(notes).Wobble(0.015f, length * 40)), tape.Any(0.13f, 0.2f), at + i * length * 1.5f, pan);
+            tape.Add(chirp, tape.Any(0.16f, 0.26f), at + i * length * 1.5f, pan);
     }
 }

@@ -2,7 +2,7 @@ using static Pawvale.Content.Sound.Synth.Instruments;
 
 namespace Pawvale.Content.Sound.Music;
 
-/// <summary>The music. Its keys are C, F and G major, which share the five notes that all effects keep to: C, D, E, G and A.</summary>
+/// <summary>The music, in C, F and G major: keys that share the five notes that all effects keep to (C, D, E, G, A).</summary>
 public static class Tunes
 {
     /// <summary>A skipping welcome.</summary>
@@ -24,7 +24,7 @@ public static class Tunes
                 f5 - a5 - c6 - - a5   | b5 - g5 - d5 - - -   | e5 - g5 - b5 - - g5   | a5 - e5 - c5 - - - |
                 f5 f5 a5 f5 c6 - a5 - | g5 - e5 g5 a5 - e5 - | f5 - d5 f5 g5 - b4 d5 | c5 - - - . . . .
                 """,
-                new Seat(Flute, 0.4f, 0.1f), new Seat(Marimba, 0.45f, -0.2f, Octaves: -1)),
+                new Seat(Flute, 0.34f, 0.1f), new Seat(Marimba, 0.45f, -0.2f, Octaves: -1)),
         ],
         Backing =
         [
@@ -32,7 +32,7 @@ public static class Tunes
             new(new Seat(Pluck, 0.24f, -0.45f), "g3", ". . x . . . x x"),
             new(new Seat(Drum, 0.35f), "c2", "O . . . o . . ."),
             new(new Seat(WoodBlock, 0.16f, 0.5f), "g5", ". . O . . . O . | . . O . . o O ."),
-            new(new Seat(Shaker, 0.13f, 0.35f), "c8", "O o O o O o O o"),
+            new(new Seat(Shaker, 0.2f, 0.35f), "c8", "O o O o O o O o"),
         ],
     };
 
@@ -49,22 +49,22 @@ public static class Tunes
                 c5 - - - a4 c5   | e5 - - - c5 -  | d5 - - f5 d5 bb4 | c5 - - - - . |
                 bb4 - - - g4 bb4 | a4 - c5 - f5 - | d5 - - c5 bb4 a4 | g4 - - - . .
                 """,
-                new Seat(Flute, 0.45f)),
-            HomeRefrain(new Seat(Flute, 0.45f)),
+                new Seat(Flute, 0.42f)),
+            HomeRefrain(new Seat(Flute, 0.42f)),
             new("Dm | Am | Bb | F | Dm | Gm | Bb | C",
                 """
                 a5 - f5 - d5 f5 | e5 - c5 - a4 -  | d5 f5 bb5 - a5 g5 | a5 - - - . . |
                 a5 - f5 - d5 f5 | g5 - d5 - bb4 - | d5 e5 f5 - a5 -   | g5 - - - . .
                 """,
                 new Seat(Bell, 0.75f, 0.15f)),
-            HomeRefrain(new Seat(Flute, 0.4f), new Seat(Bell, 0.25f, 0.35f, Octaves: 1)),
+            HomeRefrain(new Seat(Flute, 0.38f), new Seat(Bell, 0.25f, 0.35f, Octaves: 1)),
         ],
         Backing =
         [
             new(new Seat(Bass, 0.34f), "f2", "1 - - - . ."),
             new(new Seat(Pluck, 0.3f, -0.45f), "d3", "1 5 8 10 8 5 | 1 5 8 5 10 -"),
             new(new Seat(Pad, 0.04f, 0.45f), "a3", "x - - - - -"),
-            new(new Seat(Shaker, 0.09f, 0.4f), "a7", ". . O . O . | . . O . O o"),
+            new(new Seat(Shaker, 0.16f, 0.4f), "a7", ". . O . O . | . . O . O o"),
         ],
     };
 
@@ -87,8 +87,9 @@ public static class Tunes
                 g5 - - - - - f#5 g5 | e5 - - - - - . . | d5 - - g5 - - b5 - | a5 - - - - - . . |
                 b5 - - - - - a5 b5  | g5 - - e5 - - . . | c5 - - e5 - - a5 - | f#5 - - d5 - - . .
                 """,
-                new Seat(Flute, 0.38f), new Seat(SteelPan, 0.3f, 0.3f, Octaves: -1)),
-            IslandsRefrain(new Seat(SteelPan, 0.8f), new Seat(Marimba, 0.4f, -0.25f, Octaves: -1), new Seat(Bell, 0.12f, 0.4f, Octaves: 1)),
+                new Seat(Flute, 0.29f), new Seat(SteelPan, 0.3f, 0.3f, Octaves: -1)),
+            IslandsRefrain(
+                new Seat(SteelPan, 0.8f), new Seat(Marimba, 0.4f, -0.25f, Octaves: -1), new Seat(Bell, 0.12f, 0.4f, Octaves: 1)),
         ],
         Backing =
         [
@@ -98,7 +99,7 @@ public static class Tunes
             new(new Seat(Drum, 0.2f, 0.45f), "d4", ". . O . . . . . | . . O . . o . ."),
             new(new Seat(Drum, 0.22f, 0.25f), "g3", ". . . . . . O o | . . . . . . O ."),
             new(new Seat(WoodBlock, 0.11f, -0.3f), "d6", "O . . O . . O . | . . O . O . . ."),
-            new(new Seat(Shaker, 0.13f, 0.5f), "c8", "o O o O o O o O"),
+            new(new Seat(Shaker, 0.2f, 0.5f), "c8", "o O o O o O o O"),
         ],
     };
 

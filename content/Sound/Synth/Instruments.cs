@@ -16,14 +16,16 @@ public static class Instruments
 
     /// <summary>The octave is tuned a hair wide, as on a real pan, which makes the note shimmer.</summary>
     public static Wave SteelPan(float hertz, float held) =>
-        Wave.Ringing(hertz, new(1, 1, 1.1f), new(2, 0.45f, 0.9f), new(2.008f, 0.3f, 0.7f), new(3, 0.22f, 0.45f), new(4.02f, 0.1f, 0.25f))
+        Wave.Ringing(hertz,
+                new(1, 1, 1.1f), new(2, 0.45f, 0.9f), new(2.008f, 0.3f, 0.7f), new(3, 0.22f, 0.45f), new(4.02f, 0.1f, 0.25f))
             .Faded(0.007f, 0.05f);
 
     /// <summary>A nylon string, plucked near a fifth of its length and damped soon after the note is let go.</summary>
     public static Wave Pluck(float hertz, float held)
     {
         float ring = MathF.Min(0.45f + 3 * held, 1.6f);
-        var partials = Enumerable.Range(1, 9).Select(n => new Partial(n, MathF.Sin(n * 0.7f) / MathF.Pow(n, 1.5f), ring / MathF.Sqrt(n)));
+        var partials = Enumerable.Range(1, 9)
+            .Select(n => new Partial(n, MathF.Sin(n * 0.7f) / MathF.Pow(n, 1.5f), ring / MathF.Sqrt(n)));
         return Wave.Ringing(hertz, [.. partials]).Faded(0.003f, 0.05f);
     }
 
@@ -40,8 +42,11 @@ public static class Instruments
             .Shaped(Through(1, 0.9f, 0.85f, 0.65f))
             .Faded(0.035f, 0.1f);
 
-        float Vibrato(float progress) =>
-            hertz * (1 + 0.005f * Scalar.SmoothStep(0.1f, 0.5f, progress * seconds) * MathF.Sin(MathF.Tau * 5.2f * progress * seconds));
+        float Vibrato(float progress)
+        {
+            float time = progress * seconds;
+            return hertz * (1 + 0.005f * Scalar.SmoothStep(0.1f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.2f * time));
+        }
     }
 
     public static Wave Pad(float hertz, float held) =>

@@ -1,6 +1,6 @@
 namespace Pawvale.Content.Sound.Synth;
 
-/// <summary>What a recipe lays its waves on. On a loop, all that runs over the end comes round to the start, so it has no seam.</summary>
+/// <summary>What a recipe lays its waves on. On a loop, what runs over the end comes round to the start: no seam.</summary>
 public sealed class Tape
 {
     private const float BedOverlap = 0.25f;

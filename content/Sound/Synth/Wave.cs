@@ -104,7 +104,8 @@ public sealed class Wave(float seconds)
     }
 
     /// <summary>Starts at once and has died away by its end.</summary>
-    public Wave Struck(float attack = 0.003f) => Shaped(progress => MathF.Exp(DiedAway * 0.6f * progress)).Faded(attack, seconds / 4);
+    public Wave Struck(float attack = 0.003f) =>
+        Shaped(progress => MathF.Exp(DiedAway * 0.6f * progress)).Faded(attack, seconds / 4);
 
     /// <summary>Rises until that share of its length, then falls.</summary>
     public Wave Swelled(float peak) => Faded(seconds * peak, seconds * (1 - peak));
