@@ -6,7 +6,9 @@ public enum ScrollAxes { Horizontal = 1, Vertical = 2, Both = Horizontal | Verti
 /// <summary>A masked window on a larger child, moved by dragging, flicking and the wheel. Its own rectangle is the viewport.</summary>
 public sealed class ScrollView : Component, IDraggable
 {
-    private const float WheelStep = 70;
+    /// <summary>How far a notch of the wheel scrolls.</summary>
+    public const float WheelStep = 70;
+
     private const float GlideSeconds = 0.35f;
     private const float SlowestGlide = 8;
     private const float SpeedSmoothingSeconds = 0.05f;
