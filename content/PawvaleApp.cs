@@ -10,7 +10,8 @@ public static class PawvaleApp
         Version = typeof(PawvaleApp).Assembly.GetName().Version!.ToString(3),
         Scenes =
         [
-            new SceneDefinition("BriskletIntro", root => root.Adopt(Sdk.SdkSetup.Services())),
+            new SceneDefinition("BriskletIntro", root => BriskletIntro.BrandScene.Build(root, Sdk.SdkSetup.Services())),
+            new SceneDefinition("IntroAnimated", _ => { }),
         ],
         Resources = new Dictionary<string, Func<object>>
         {

@@ -21,8 +21,10 @@ public static class BrandScene
 
     private static readonly TextStyle Percent = new() { Size = 30, Bold = true, Outline = 4, Shadow = 3, OutlineColor = Color.Hex(0x4a2358) };
 
-    public static void Build(SceneObject root)
+    /// <summary>The services come first in the tree, so that they are created before all else.</summary>
+    public static void Build(SceneObject root, ISceneMember services)
     {
+        root.Adopt(services);
         Animator wordmark = Wordmark.Build();
         Image holder = Ui.Panel(Track,
                 Ui.Panel(Fill).Stretched(new(10, 10, 10, 16)).With(new ProgressBar().As(out ProgressBar bar)),
@@ -36,7 +38,7 @@ public static class BrandScene
         });
 
         root.Adopt(Ui.Canvas("Brand", 0, Ui.New("Sky", new RawImage { Texture = Sky() }).Stretched(), wordmark, holder));
-        root.Add(new Loader { Animator = wordmark, ProgressBarHolder = holder.SceneObject, ProgressBar = bar });
+        root.Child("Loader").Add(new Loader { Animator = wordmark, ProgressBarHolder = holder.SceneObject, ProgressBar = bar });
     }
 
     /// <summary>A warm glow in the middle of a blue sky; smoothing stretches its few pixels over any window.</summary>

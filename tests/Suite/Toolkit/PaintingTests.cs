@@ -1,0 +1,52 @@
+using Pawvale.Engine.UI;
+using static Pawvale.Tests.Toolkit.Screens;
+
+namespace Pawvale.Tests.Toolkit;
+
+public sealed class PaintingTests
+{
+    [Fact]
+    public void A_sprite_is_rasterised_upright_at_the_size_it_is_drawn() => Install.Bare(game =>
+    {
+        Show(Ui.Image(Sprite.FromSvg(40, 40, "<rect width='40' height='20' fill='#f00'/>")));
+        Screen.Resize(2560, 1440);
+        game.Step();
+
+        QuadList quads = new FlatPainter().PaintScreen();
+
+        Texture page = quads.Batches[0].Texture;
+        (Vector2 min, Vector2 max) = (quads.Vertices[0].Uv * page.Width, quads.Vertices[2].Uv * page.Width);
+        Assert.Equal(new Vector2(80), max - min);
+        Assert.Equal(0u, page.Pixels[(int)min.Y * page.Width + (int)min.X]);
+        Assert.Equal(Color.Red.Packed, page.Pixels[((int)max.Y - 1) * page.Width + (int)min.X]);
+    });
+
+    [Fact]
+    public void A_long_list_draws_only_what_shows_and_its_frames_allocate_nothing() => Install.Bare(game =>
+    {
+        TextStyle style = Plain with { Outline = 2 };
+        Image[] tiles = [.. Enumerable.Range(0, 1000).Select(_ => Ui.Panel(Sprite.RoundedBox(8), Ui.Label("7", style)))];
+        ScrollView view = Ui.ScrollView(Ui.Grid(new(100), 0, tiles), ScrollAxes.Vertical, Color.White).Sized(500, 300);
+        Show(view, Ui.Row(0, Ui.Label("", style).As(out Label counter)));
+        var painter = new FlatPainter();
+        Touches.Press(0, new(5, 5));
+
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(painter.PaintScreen().Vertices.Length / 4, 15 * 11, 30 * 11);
+
+        void Frames()
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                counter.SetNumber(i * 37);
+                view.VerticalPosition = i / 100f;
+                GameLoop.Frame(game.FrameTime);
+                painter.PaintScreen();
+            }
+        }
+    });
+}
