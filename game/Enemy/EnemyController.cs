@@ -1,0 +1,122 @@
+using Pawvale.Character;
+using Pawvale.Health;
+using Pawvale.Shared;
+using Pawvale.Targeting;
+using Pawvale.Utils;
+
+namespace Pawvale.Enemy;
+
+/// <summary>A mischievous visitor. It chooses no target and takes no damage by itself: it reports, and others decide.</summary>
+public sealed class EnemyController
+    : CharacterControllerBase<EnemyAnimator, EnemyAnimation, EnemyStateHandler, EnemyState>, IPlayerDamageTarget
+{
+    public const string PATH_BASE = "Enemies/";
+    public const string MODEL_PATH = "Models/";
+    public const string ANIMATION_DATA_PATH = "AnimationData/";
+
+    private const float MOVE_SPEED = 300;
+    private const float MAX_BOUNCE_OFF_STRENGHT = 20;
+    private const float SCALE_UP_ON_HIT = 1.5f;
+    private const float SCALE_DOWN_TO = 1;
+    private const float SCALE_UP_ON_HIT_DURATION = 0.075f;
+    private const float SCALE_DOWN_DURATION = 0.15f;
+
+    private Tween? scaleTween;
+    private int initialHealth;
+
+    public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
+    public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayerAbility;
+    public event Action<EnemyController, ICharacterTarget?>? TargetReached;
+    public event Action<EnemyController>? BoundaryHit;
+
+    public required HealthBar HealthBar { get; init; }
+
+    public EnemyType Type { get; private set; }
+    public ICharacterTarget? Target { get; set; }
+
+    public static string ModelPath(EnemyType type) => $"{PATH_BASE}{MODEL_PATH}{type}";
+
+    public static string AnimationDataPath(EnemyType type) => $"{PATH_BASE}{ANIMATION_DATA_PATH}{type}";
+
+    public void Init(EnemyType type, int hp, AreaType area)
+    {
+        Type = type;
+        LoadModel();
+        Hp = initialHealth = hp;
+        MoveSpeed = MOVE_SPEED;
+        SetArea(area);
+        StateHandler = new EnemyStateHandler(this);
+        StateHandler.ChangeState(EnemyState.Idle);
+        StateHandler.StateCompleted += OnStateCompleted;
+        ToggleHealthBar(false);
+    }
+
+    public void LoadModel()
+    {
+        SceneObject model = Resources.Require<Template<SceneObject>>(ModelPath(Type)).Spawn(Pivot);
+        Animator.Init(model.GetInTree<Animator>().First(), Resources.Require<EnemyAnimationDataHolder>(AnimationDataPath(Type)));
+    }
+
+    public override void UpdateCharacter(float timeStep)
+    {
+        base.UpdateCharacter(timeStep);
+        UpdateHealthBar();
+    }
+
+    public override void EndCurrentState() => StateHandler.ChangeState(EnemyState.Idle);
+
+    public void DestinationReached() => TargetReached?.Invoke(this, Target);
+
+    public void ToggleHealthBar(bool visible) => HealthBar.SceneObject.Active = visible;
+
+    public void UpdateHealthBar() => HealthBar.SetValue((float)Hp / initialHealth);
+
+    public void OnHitByPlayer(IPlayerDamageTarget target, IPlayerDamageSource damageSource)
+    {
+        ToggleHealthBar(true);
+        HitByPlayer?.Invoke(target, damageSource);
+    }
+
+    public void OnHitByPlayerAbility(IPlayerDamageTarget target, IPlayerDamageSource damageSource)
+    {
+        ToggleHealthBar(true);
+        HitByPlayerAbility?.Invoke(target, damageSource);
+    }
+
+    public void BounceOffFrom(Transform other, float strength)
+    {
+        Vector3 away = (Transform.Position - other.Position).Normalized;
+        CharacterRigidbody.Velocity = Vector3.Zero;
+        CharacterRigidbody.AddImpulse(away * strength);
+    }
+
+    public void ScaleUpAndDown()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        KillScaleTween();
+        scaleTween = Transform.TweenScale(SCALE_UP_ON_HIT, SCALE_UP_ON_HIT_DURATION)
+            .OnComplete(() => scaleTween = Transform.TweenScale(SCALE_DOWN_TO, SCALE_DOWN_DURATION));
+    }
+
+    public void KillScaleTween()
+    {
+        scaleTween?.Kill();
+        scaleTween = null;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag == Tags.PLAYER_TAG)
+            BounceOffFrom(other.Transform, MAX_BOUNCE_OFF_STRENGHT);
+        if (other.SceneObject.Tag == Tags.BOUND)
+            BoundaryHit?.Invoke(this);
+
+        if (StateHandler.CurrentState == EnemyState.Walking && other.SceneObject.TryGet(out ICharacterTarget? touched))
+        {
+            Target = touched;
+            DestinationReached();
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Pawvale.Progression;
+using Pawvale.Saves;
+using Pawvale.Shared;
+
+namespace Pawvale.Pets;
+
+/// <summary>What followers and defenders have in common: a list of pet actors that mirrors some saved slots.</summary>
+public abstract class PetGroup : Component
+{
+    private readonly List<PetController> spawnedPets = [];
+    private PetDataHolder? dataHolder;
+    private float attackInterval;
+
+    public event Action<Guid>? PetSpawned;
+
+    /// <summary>Raised while the pet is still in the list.</summary>
+    public event Action<Guid>? PetDespawned;
+
+    public required Template<PetController> PetTemplate { get; init; }
+    public required PetMaterialDataHolder MaterialDataHolder { get; init; }
+
+    /// <summary>In the order of their spawning.</summary>
+    public IReadOnlyList<PetController> SpawnedPets => spawnedPets;
+
+    private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
+
+    public PetController? FindPet(Guid id)
+    {
+        foreach (PetController pet in spawnedPets)
+        {
+            if (pet.PetId == id)
+                return pet;
+        }
+        return null;
+    }
+
+    /// <summary>Shows an owned pet. An id that no owned pet has, or a pet that the catalogue lacks, shows nothing.</summary>
+    public void SpawnPet(Guid id)
+    {
+        if (SavedPets.GetPetData(id) is { } record && dataHolder?.PetDataList.FirstOrDefault(kind => kind.Equals(record)) is { } data)
+            SpawnOwnedPet(data, record);
+    }
+
+    public void DespawnPet(Guid id)
+    {
+        if (FindPet(id) is not { } pet)
+            return;
+
+        PetDespawned?.Invoke(id);
+        spawnedPets.Remove(pet);
+        pet.SceneObject.Destroy();
+        OnPetRemoved(id);
+    }
+
+    public virtual void UpdatePets(float deltaTime)
+    {
+        for (int i = 0; i < spawnedPets.Count; i++)
+            spawnedPets[i].UpdateCharacter(deltaTime);
+    }
+
+    public void UpdatePetsFixed(float fixedDeltaTime)
+    {
+        for (int i = 0; i < spawnedPets.Count; i++)
+            spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
+    }
+
+    private protected void SpawnSlots(PetDataHolder catalogue, IEnumerable<Guid> slots)
+    {
+        dataHolder = catalogue;
+        attackInterval = 1 / ProgressionDataHandler.ProgressionData.GetPetAttackRate();
+        foreach (Guid id in slots.Where(id => id != Guid.Empty).ToList())
+            SpawnPet(id);
+    }
+
+    private protected PetController AddPet(PetData data, PetSaveData saveData, Vector3 position, AreaType hatchArea, Transform parent)
+    {
+        PetController pet = PetTemplate.Spawn(position with { Y = 0 }, Quaternion.Identity, parent);
+        pet.SceneObject.Name = $"{data.Type}_{data.Id}";
+        pet.AttackInterval = attackInterval;
+        pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));
+        pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
+        spawnedPets.Add(pet);
+        OnPetAdded();
+        PetSpawned?.Invoke(saveData.UniqueId);
+        return pet;
+    }
+
+    private protected abstract void SpawnOwnedPet(PetData data, PetSaveData saveData);
+
+    private protected virtual void OnPetAdded() { }
+
+    private protected virtual void OnPetRemoved(Guid id) { }
+}
