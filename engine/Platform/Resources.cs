@@ -12,4 +12,8 @@ public static class Resources
             loaded[path] = resource = make();
         return resource as T;
     }
+
+    /// <summary>A resource that the caller cannot do without.</summary>
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new InvalidOperationException($"No resource of the asked kind is packaged at \"{path}\".");
 }

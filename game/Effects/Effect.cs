@@ -44,7 +44,7 @@ public sealed class Effect : Component
     {
         do
             yield return Wait.Seconds(AliveCheckInterval);
-        while (ParticleSystem.HasLife);
+        while (ParticleSystem.IsPlaying);
         Finished?.Invoke(this);
     }
 }

@@ -106,7 +106,7 @@ public sealed class EnemyController
         scaleTween = null;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerBegin(Collider other)
     {
         if (other.SceneObject.Tag == Tags.PLAYER_TAG)
             BounceOffFrom(other.Transform, MAX_BOUNCE_OFF_STRENGHT);

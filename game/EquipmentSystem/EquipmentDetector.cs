@@ -23,7 +23,7 @@ public sealed class EquipmentDetector : Component
 
     public void ResetActiveEquipObject() => ActiveEquipObject = null;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerBegin(Collider other)
     {
         if (canDetectEquipObjects)
             TryRequest(other);
@@ -40,7 +40,7 @@ public sealed class EquipmentDetector : Component
         TryRequest(other);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnTriggerEnd(Collider other)
     {
         wasDisabledOnEnter = false;
         if (other.SceneObject.Tag == EQUIP_OBJECT_TAG)

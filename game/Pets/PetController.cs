@@ -12,7 +12,7 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     public const string MODEL_PATH = "Models/";
     public const string ANIMATION_DATA_PATH = "AnimationData/";
 
-    private Renderer? petRenderer;
+    private MeshRenderer? petRenderer;
 
     /// <summary>An attack tick, with the pet's unique id.</summary>
     public event Action<Guid>? TargetAttack;
@@ -63,7 +63,7 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     public void SetCollectionInterval(float interval) => AttackInterval = interval;
 
     // Touching a moving target counts as reaching it; what follows is for the listener to decide.
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerBegin(Collider other)
     {
         if (StateHandler.CurrentState == PetState.Walking && Target is { TargetType: TargetType.Dynamic } &&
             other.SceneObject.Get<ICharacterTarget>() == Target)
@@ -76,7 +76,7 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     {
         Animator model = Resources.Require<Template<Animator>>(ModelPath(PetData.Type, PetData.Id)).Spawn(Pivot);
         Animator.Init(model, Resources.Require<PetAnimationDataHolder>(AnimationDataPath(PetData.Type)));
-        petRenderer = model.SceneObject.Get<Renderer>();
+        petRenderer = model.SceneObject.Get<MeshRenderer>();
     }
 
     private void InitTrailParticles()

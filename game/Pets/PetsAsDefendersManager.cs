@@ -14,7 +14,7 @@ public sealed class SpawnPoint : Component
 }
 
 /// <summary>The pets that guard one island's enemy entrance, in two columns that run toward the camera.</summary>
-public sealed class PetsAsDefendersManager : PetGroup, IPointerClickHandler
+public sealed class PetsAsDefendersManager : PetGroup, IClickable
 {
     private const float PET_SPACER = 3;
 
@@ -75,7 +75,7 @@ public sealed class PetsAsDefendersManager : PetGroup, IPointerClickHandler
 
     public void ToggleInputState(bool state) => inputAllowed = state;
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(Pointer pointer)
     {
         if (inputAllowed)
             ClickAction?.Invoke();

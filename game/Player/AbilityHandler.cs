@@ -12,6 +12,7 @@ public sealed class AbilityHandler : Component, IPlayerDamageSource
 {
     private const float ABILITY_RADIUS = 2;
 
+    private readonly List<Collider> inReach = [];
     private PlayerStatsData? statsData;
 
     public required AbilityFeedbackBase JumpAbility { get; init; }
@@ -29,7 +30,8 @@ public sealed class AbilityHandler : Component, IPlayerDamageSource
 
     public void JumpActivate()
     {
-        foreach (Collider collider in Physics.OverlapSphere(Transform.Position, ABILITY_RADIUS))
+        Physics.OverlapSphere(Transform.Position, ABILITY_RADIUS, inReach);
+        foreach (Collider collider in inReach)
         {
             if (collider.SceneObject.TryGet(out IPlayerDamageTarget? target))
                 target.OnHitByPlayerAbility(target, this);

@@ -159,7 +159,7 @@ public sealed class PlayerController
         joystick.JoystickMoveEnd -= OnInputEnd;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerBegin(Collider other)
     {
         if (other.SceneObject.TryGet(out IPlayerDamageTarget? target))
             target.OnHitByPlayer(target, this);

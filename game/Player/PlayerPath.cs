@@ -25,7 +25,7 @@ public sealed class PlayerPath : Component
         if (!active || points.Count == 0)
             return;
 
-        PathRenderer.Points = points;
+        PathRenderer.SetPoints(points);
         MoveIndicator.Transform.Position = points[^1];
     }
 }
