@@ -17,11 +17,7 @@ public sealed class EnemyController
     private const float MOVE_SPEED = 300;
     private const float MAX_BOUNCE_OFF_STRENGHT = 20;
     private const float SCALE_UP_ON_HIT = 1.5f;
-    private const float SCALE_DOWN_TO = 1;
-    private const float SCALE_UP_ON_HIT_DURATION = 0.075f;
-    private const float SCALE_DOWN_DURATION = 0.15f;
 
-    private Tween? scaleTween;
     private int initialHealth;
 
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
@@ -92,19 +88,11 @@ public sealed class EnemyController
 
     public void ScaleUpAndDown()
     {
-        if (!SceneObject.ActiveInHierarchy)
-            return;
-
-        KillScaleTween();
-        scaleTween = Transform.TweenScale(SCALE_UP_ON_HIT, SCALE_UP_ON_HIT_DURATION)
-            .OnComplete(() => scaleTween = Transform.TweenScale(SCALE_DOWN_TO, SCALE_DOWN_DURATION));
+        if (SceneObject.ActiveInHierarchy)
+            Transform.Bump(SCALE_UP_ON_HIT);
     }
 
-    public void KillScaleTween()
-    {
-        scaleTween?.Kill();
-        scaleTween = null;
-    }
+    public void KillScaleTween() => Transform.KillTweens();
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -37,7 +37,7 @@ public abstract class PetGroup : Component
     /// <summary>Shows an owned pet. An id that no owned pet has, or a pet that the catalogue lacks, shows nothing.</summary>
     public void SpawnPet(Guid id)
     {
-        if (SavedPets.GetPetData(id) is { } record && dataHolder?.PetDataList.FirstOrDefault(kind => kind.Equals(record)) is { } data)
+        if (SavedPets.GetPetData(id) is { } record && dataHolder?.KindOf(record) is { } data)
             SpawnOwnedPet(data, record);
     }
 
