@@ -21,6 +21,7 @@ public static class PawvaleApp
         [
             () => Sdk.SdkSetup.Configure(settings),
             StandIns.Tools.ToolsLibrary.Link,
+            () => StandIns.Browser.BrowserLibrary.Link(Packaged.PackagedFiles.Read),
             StandIns.Analytics.RecordingAnalytics.Link,
         ],
         AfterFirstScene =
