@@ -1,3 +1,5 @@
+using Pawvale.Content.Sdk;
+
 namespace Pawvale.Rig;
 
 /// <summary>The forms in which a test can launch the app.</summary>
@@ -8,4 +10,8 @@ public static class Apps
     /// <summary>The engine alone: one empty scene, the packaged resources, and none of the load-time hooks.</summary>
     public static AppDefinition Bare(AppDefinition app) =>
         app with { Scenes = [new SceneDefinition("Empty", _ => { })], BeforeFirstScene = [], AfterFirstScene = [] };
+
+    /// <summary>The SDK's services, the saved-data store among them, in an otherwise empty scene.</summary>
+    public static AppDefinition SdkOnly(AppDefinition app) =>
+        app with { Scenes = [new SceneDefinition("Services", root => root.Adopt(SdkSetup.Services()))] };
 }

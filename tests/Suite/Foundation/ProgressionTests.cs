@@ -1,0 +1,71 @@
+using Pawvale.Progression;
+using Pawvale.Saves;
+using Pawvale.Shared;
+using Pawvale.Variants;
+
+namespace Pawvale.Tests.Foundation;
+
+public class ProgressionTests
+{
+    [Fact]
+    public void FiguresGrowByIslandAndHalvesRoundToEven()
+    {
+        var table = new ProgressionData
+        {
+            BaseObjectHealth = 10,
+            ObjectHealthGrowthRate = 1.5f,
+            BaseAreaUnlockCost = 200,
+            AreaUnlockCostGrowthRate = 3,
+            BaseCoinReward = 5,
+            BossCoinRewardMultiplier = 2.5f,
+            BaseBossHeathRegenRate = 7,
+            BossHealthGrowthRate = 2,
+            PetDamageGrowthRate = 1.5f,
+            PetAttackRate = 2,
+        };
+
+        Assert.Equal((22, 34), (table.GetObjectHealthForArea(AreaType.Beach3), table.GetObjectHealthForArea(AreaType.Beach4)));
+        Assert.Equal((67, 200), (table.GetAreaUnlockCostForArea(AreaType.Beach1), table.GetAreaUnlockCostForArea(AreaType.Beach2)));
+        Assert.Equal((12, 28), (table.GetBossCoinRewardForArea(AreaType.Beach1), table.GetBossHealthRegenRateForArea(AreaType.Beach3)));
+        Assert.Equal([30, 44, 76], Enum.GetValues<PetRarity>().Select(rarity => table.GetPetDpsForArea(rarity, AreaType.Beach2)));
+    }
+
+    [Theory]
+    [InlineData(false, false, 1, 2, true)]
+    [InlineData(true, true, 1, 1, false)]
+    [InlineData(true, false, 2, 1, false)]
+    [InlineData(true, true, 7, 1, false)]
+    public void AnOverrideBeatsTheAssignedVariant(bool overridden, bool enabled, int variant, int table, bool hasDefence) =>
+        Install.Once(Apps.SdkOnly, game =>
+        {
+            game.Until(() => AbTestingManager.TryGetActiveTest(out _, out _));
+            Assert.Equal((false, -1), (AbTestingManager.IsTestActive(AbTest.Progression, out int other), other));
+
+            SceneObject scene = new SceneObject("Scene").Spawn();
+            scene.Add(new AbTestDataLinker { Config = new(overridden, AbTest.IslandDefence, enabled, variant) });
+            scene.Add(new ProgressionDataHandler
+            {
+                TestData = [.. Enum.GetValues<ProgressionTestVariant>().Select(kind => new ProgressionDataHandler.AbTestData(kind, new() { BaseEggCost = (int)kind }))],
+            });
+
+            Assert.Equal((table, hasDefence), (ProgressionDataHandler.ProgressionData.BaseEggCost, AbTestingManager.HasIslandDefence));
+        });
+
+    [Fact]
+    public void OnlyOwnedPetsInSlotsMakeTheTeamAndThePlayerStrong() => Install.Once(Apps.SdkOnly, _ =>
+    {
+        new SceneObject("Scene").Spawn().Add(new ProgressionDataHandler
+        {
+            TestData = [new(ProgressionTestVariant.NoEnemiesProgression, new() { PetAttackRate = 2 })],
+        });
+        PetDataManager pets = SavedDataManager.Instance.PetDataManager;
+        var pet = new PetSaveData(PetType.Coconut, 1, PetRarity.Common, AreaType.Beach1, Rng.NextGuid());
+        pets.AddNewPet(pet);
+        pets.AddNewPet(pet with { UniqueId = Rng.NextGuid() });
+        pets.ClearSlot(0);
+        pets.SetPetForSlot(1, pet.UniqueId);
+        pets.SetPetForSlot(2, Rng.NextGuid());
+
+        Assert.Equal((20, 3), (ProgressionDataHandler.GetActivePetDps(), ProgressionDataHandler.GetPlayerDamage()));
+    });
+}
