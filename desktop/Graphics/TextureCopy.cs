@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+using Texture = Pawvale.Engine.Texture;
+
+namespace Pawvale.Desktop.Graphics;
+
+/// <summary>The graphics card's copy of an engine texture.</summary>
+internal sealed class TextureCopy : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly uint handle;
+
+    public TextureCopy(GL gl, Texture texture)
+    {
+        (this.gl, handle) = (gl, gl.GenTexture());
+        int filter = (int)(texture.Smooth ? GLEnum.Linear : GLEnum.Nearest);
+        gl.BindTexture(Target, handle);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, filter);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        texture.TakeChanges();
+    }
+
+    /// <summary>Binds the copy, and sends what has been written to the original since the last time.</summary>
+    public void Bind(Texture original)
+    {
+        gl.BindTexture(Target, handle);
+        if (original.TakeChanges() is not { IsEmpty: false } changed)
+            return;
+
+        (int x, int y) = ((int)changed.X, (int)changed.Y);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, original.Width);
+        gl.TexSubImage2D(Target, 0, x, y, (uint)changed.Width, (uint)changed.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, original.Pixels[(y * original.Width + x)..]);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+}
