@@ -30,7 +30,7 @@ public static class BrandScene
                 Ui.Panel(Fill).Stretched(new(10, 10, 10, 16)).With(new ProgressBar().As(out ProgressBar bar)),
                 Ui.Label("", Percent).With(new ProgressBar().As(out ProgressBar percent)).Pinned(Align.Bottom, 0, -48),
                 Ui.Image(Wordmark.Star).Sized(72, 72).CenteredOn(Align.Left).As(out Image runner))
-            .Named("Progress").Sized(BarWidth, 52).Pinned(Align.Center, 0, -190);
+            .Named("Progress").Sized(BarWidth, 52).Pinned(Align.Center, 0, -240);
         bar.OnChange(_ =>
         {
             percent.Value = bar.Value;

@@ -9,6 +9,7 @@ public sealed class FrameRenderer(GL gl)
     private readonly FrameUniforms uniforms = new(gl);
     private readonly SurfacePass surfaces = new(gl);
     private readonly SkyPass sky = new(gl);
+    private readonly UiPass ui = new(gl);
     private readonly RenderTarget multisampled = new(gl);
     private ShadowMap? shadowMap;
 
@@ -42,7 +43,7 @@ public sealed class FrameRenderer(GL gl)
             multisampled.CopyTo(destination);
 
         gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        ui.DrawScreen();
     }
 
     private void PrepareLight(Camera camera)
@@ -65,10 +66,13 @@ public sealed class FrameRenderer(GL gl)
         gl.DepthMask(false);
         sky.Draw(camera);
         surfaces.Draw(seen.GroundSpots);
+        Matrix4x4 viewProjection = camera.ViewProjection;
         foreach (BlendedDraw draw in seen.Blended)
         {
             if (draw.Batch is { } batch)
                 surfaces.Draw(batch);
+            else if (draw.Flat is { } flat)
+                ui.DrawWorld(flat, viewProjection);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Pawvale.Engine.UI;
+
 namespace Pawvale.Pictures;
 
 public static class EnginePictures
@@ -6,6 +8,7 @@ public static class EnginePictures
     public static void TestScene(Studio studio)
     {
         studio.Stage.Adopt(new TestScene().Root);
+        UiGallery.Build(studio.Stage);
         studio.Game.Wait(1.4f);
         foreach ((int width, int height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {
@@ -19,6 +22,18 @@ public static class EnginePictures
             Quality.Level = level;
             studio.Save($"test-scene-quality-{level}");
         }
+    }
+
+    [Picture]
+    public static void ControlsInUse(Studio studio)
+    {
+        UiGallery.Build(studio.Stage);
+        studio.Game.Type(studio.Stage.GetInTree<InputField>().First(), "A line that is much too long for its field, and slides");
+        foreach (ScrollView view in studio.Stage.GetInTree<ScrollView>())
+            studio.Game.Scroll(view, 3.5f);
+        studio.Save("controls-typing");
+        studio.Game.Tap(studio.Game.Find<Dropdown>());
+        studio.Save("controls-choosing");
     }
 
     [Picture]

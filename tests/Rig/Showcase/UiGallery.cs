@@ -1,6 +1,6 @@
 using Pawvale.Engine.UI;
 
-namespace Pawvale.Rig.Showcase;
+namespace Pawvale.Rig;
 
 /// <summary>Every control and every kind of picture of the UI toolkit, around the edges of the screen and in the world.</summary>
 public static class UiGallery
