@@ -14,6 +14,15 @@ public static class Rotations
         public static Quaternion Around(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.DegreesToRadians);
 
+        /// <summary>The shortest turn that takes one direction to another.</summary>
+        public static Quaternion Between(Vector3 from, Vector3 to)
+        {
+            (from, to) = (from.Normalized, to.Normalized);
+            float closeness = 1 + Vector3.Dot(from, to);
+            Vector3 axis = Vector3.Cross(from, closeness > 1e-6f ? to : MathF.Abs(from.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
+            return Quaternion.Normalize(new Quaternion(axis, closeness));
+        }
+
         /// <summary>Points forward along the direction without rolling; no direction gives no rotation.</summary>
         public static Quaternion LookAlong(Vector3 direction) => direction.IsNearlyZero
             ? Quaternion.Identity

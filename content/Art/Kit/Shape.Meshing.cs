@@ -1,0 +1,58 @@
+namespace Pawvale.Content.Art.Kit;
+
+// From a recipe to what the engine draws.
+public sealed partial class Shape
+{
+    /// <summary>How far a triangle may stray from the true surface: about half a pixel, seen from the game's camera.</summary>
+    public const float PlayTolerance = 0.012f;
+
+    /// <summary>The joint above all others, at the origin. It takes whatever is bound to no other.</summary>
+    public const string Root = "Root";
+
+    /// <summary>One mesh, built when it is first needed. Halving the tolerance about doubles the triangles.</summary>
+    /// <param name="tolerance">How far a triangle may stray from the true surface.</param>
+    /// <param name="skeleton">Must know every joint of the shape by name. Without one the mesh is rigid.</param>
+    public Mesh ToMesh(float tolerance = PlayTolerance, Skeleton? skeleton = null) => new(() => Weld(Draw(tolerance), skeleton), skeleton);
+
+    /// <summary>The shape's joints. Parts that name the same joint share it, at the pivot that was given first.</summary>
+    public Skeleton ToSkeleton()
+    {
+        var draft = new Draft { JointsOnly = true };
+        draw(draft, PlayTolerance);
+        ILookup<string, Joint> children = draft.Joints.DistinctBy(joint => joint.Name).ToLookup(joint => joint.Parent ?? Root);
+        return new([new Bone(Root, null, Vector3.Zero), .. Below(Root)]);
+
+        IEnumerable<Bone> Below(string parent) =>
+            children[parent].SelectMany(joint => Below(joint.Name).Prepend(new Bone(joint.Name, parent, joint.Pivot)));
+    }
+
+    private static MeshData Weld(Draft draft, Skeleton? skeleton)
+    {
+        byte[] bones = [.. draft.Joints.Select(joint => skeleton?.IndexOf(joint.Name) ?? 0)];
+        Dictionary<Vertex, int> known = [];
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (int i = 0; i < draft.Corners.Count; i += 3)
+        {
+            Corner a = draft.Corners[i], b = draft.Corners[i + 1], c = draft.Corners[i + 2];
+            bool facesOut = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) >= 0;
+            indices.AddRange(IndexOf(a), IndexOf(facesOut ? b : c), IndexOf(facesOut ? c : b));
+        }
+        return new(vertices, indices);
+
+        int IndexOf(Corner corner)
+        {
+            var vertex = new Vertex(corner.Position, corner.Normal, corner.Color)
+            {
+                Glow = corner.Glow,
+                Matte = corner.Matte,
+                Bones = corner.WeightA == 0
+                    ? default
+                    : new(bones[corner.JointA], corner.WeightB > 0 ? bones[corner.JointB] : default, 1 - corner.WeightA),
+            };
+            if (known.TryAdd(vertex, vertices.Count))
+                vertices.Add(vertex);
+            return known[vertex];
+        }
+    }
+}
