@@ -21,6 +21,8 @@ public sealed class Pose
     /// <summary>In degrees: +x nods forward (and swings what hangs backward), +y turns to the right, +z lifts the right side.</summary>
     public Pose Turn(string joint, float x = 0, float y = 0, float z = 0) => With(joint, new(default, new(x, y, z), default));
 
+    public Pose Turn(string joint, Quaternion rotation) => With(joint, new(default, rotation.EulerAngles, default));
+
     public Pose Move(string joint, float x = 0, float y = 0, float z = 0) => With(joint, new(new(x, y, z), default, default));
 
     public Pose Scale(string joint, float scale) => Scale(joint, scale, scale, scale);

@@ -1,0 +1,37 @@
+using Pawvale.Content.Art.Kit;
+
+namespace Pawvale.Content.Art;
+
+/// <summary>The boy and the girl. Each model has the clips for going on foot; the player's pair has them all.</summary>
+public static class Children
+{
+    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot);
+
+    // Hers is the fuller skeleton: it has the pigtails.
+    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) { SharesSkeletonOf = Girl };
+
+    public static Skeleton Skeleton => Girl.Skeleton;
+
+    public static IEnumerable<Action> Preparations => [Boy.Prepare, Girl.Prepare, () => _ = ChildClips.All];
+
+    /// <summary>Both children on one skeleton under one animator. Both are showing: hide one.</summary>
+    public static ChildPair BuildPair(bool closeUp = false)
+    {
+        var root = new SceneObject("Child");
+        Transform[] bones = Skeleton.Build(root);
+        root.Add(new Rider());
+        return new(Skin(Boy), Skin(Girl), root.Add(new Animator { Clips = ChildClips.All }));
+
+        SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name)
+            .Add(new SkinnedMeshRenderer { Mesh = closeUp ? child.CloseUpMesh : child.Mesh, RootBone = bones[0], Bones = bones });
+    }
+}
+
+public sealed record ChildPair(SkinnedMeshRenderer Boy, SkinnedMeshRenderer Girl, Animator Animator) : ISceneMember
+{
+    public SceneObject SceneObject => Animator.SceneObject;
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    /// <summary>The object of the root bone.</summary>
+    public SceneObject Skeleton => Boy.RootBone.SceneObject;
+}
