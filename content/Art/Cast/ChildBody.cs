@@ -13,6 +13,9 @@ internal static class ChildBody
     /// <summary>At rest the arms slant out by this many degrees, so that reaching forward is far from a gimbal lock.</summary>
     public const float ArmSlant = 50;
 
+    /// <summary>Keeps a face warm in the cool shade of its own hair.</summary>
+    private const float SkinGlow = 0.3f;
+
     private static readonly Vector3 HeadCenter = new(0, 1.86f, 0.02f), HeadRadii = new(0.6f, 0.53f, 0.54f);
 
     /// <summary>A little wider at the cheeks than at the brow.</summary>
@@ -35,14 +38,14 @@ internal static class ChildBody
     })]);
 
     public static Shape Head(Color skin, Color iris, Color brows, Shape hair, bool lashes = false) => (
-        Skull.Without(Zone.Where(p => p.Z + 0.2f + 0.5f * (HeadCenter.Y - p.Y))).Paint(skin).Matte(0.8f).Detailed(1.5f)
-        + Ball(0.07f, 0.11f, 0.09f).Turned(0, -25, -10).At(0.6f, 1.76f, 0.08f).Mirrored().Paint(skin).Matte()
-        + Ball(0.05f, 0.036f, 0.035f).On(Skull, 0, -14).Paint(Color.Lerp(skin, Coral, 0.3f)).Matte().Detailed(2)
-        + Face.Eyes(Skull, 0.14f, spread: 25, rise: -3, iris, lashes).Detailed(1.5f)
-        + Face.Brows(Skull, 0.13f, spread: 26, rise: 18, slant: -6, brows)
-        + Face.Cheeks(Skull, 0.095f, spread: 42, rise: -19, Color.Lerp(skin, Cherry, 0.33f)).Matte()
-        + Face.Grin(0.21f).On(Skull, 0, -25).Matte()
-        + hair.Matte(0.45f)).Jointed("Head", 0, 1.38f, 0);
+        Skull.Without(Zone.Where(p => p.Z + 0.2f + 0.5f * (HeadCenter.Y - p.Y))).Paint(skin).Matte().Glow(SkinGlow).Detailed(1.4f)
+        + Ball(0.07f, 0.11f, 0.09f).Turned(0, -25, -10).At(0.6f, 1.76f, 0.08f).Mirrored().Paint(skin).Matte().Glow(SkinGlow)
+        + Ball(0.05f, 0.036f, 0.035f).On(Skull, 0, -10).Paint(Color.Lerp(skin, Coral, 0.3f)).Matte().Glow(SkinGlow).Detailed(2)
+        + Face.Eyes(Skull, 0.14f, spread: 25, rise: 0, iris, lashes)
+        + Face.Brows(Skull, 0.13f, spread: 26, rise: 21, slant: -6, brows)
+        + Face.Cheeks(Skull, 0.095f, spread: 42, rise: -16, Color.Lerp(skin, Cherry, 0.33f)).Matte().Glow(SkinGlow)
+        + Face.Grin(0.23f).On(Skull, 0, -20).Glow(SkinGlow)
+        + hair.Matte(0.6f)).Jointed("Head", 0, 1.38f, 0);
 
     /// <param name="skin">Of the arm and the hand.</param>
     /// <param name="sleeve">Hangs from the shoulder at the origin.</param>
@@ -50,14 +53,14 @@ internal static class ChildBody
         + (Tube((0, -0.1f, 0, 0.078f), (0, -0.5f, 0, 0.072f))
             + (Ball(0.1f, 0.11f, 0.105f).At(0, -UpperArm - Forearm, 0) + Ball(0.045f).At(-0.02f, -0.52f, 0.095f))
                 .Jointed("Hand", 0, -UpperArm - Forearm, 0))
-        .Paint(skin).Matte().Flexing("Forearm", (0, 0.06f - UpperArm, 0), (0, -0.06f - UpperArm, 0)))
+        .Paint(skin).Matte().Glow(SkinGlow).Flexing("Forearm", (0, 0.06f - UpperArm, 0), (0, -0.06f - UpperArm, 0)))
         .Jointed("Arm").Turned(0, 0, ArmSlant).At(0.28f, 1.24f, 0);
 
     /// <param name="skin">Of the leg.</param>
     /// <param name="shoe">The colour of the trainer.</param>
     /// <param name="trouser">Around x = 0.</param>
     public static Shape Leg(Color skin, Color shoe, Shape trouser) => (trouser.Matte()
-        + (Tube((0, 0.68f, 0, 0.105f), (0, 0.2f, 0, 0.085f)).Paint(skin).Paint(Snow, Zone.Below(0.31f)).Matte() + Shoe(shoe))
+        + (Tube((0, 0.68f, 0, 0.105f), (0, 0.2f, 0, 0.085f)).Paint(skin).Paint(Snow, Zone.Below(0.31f)).Matte().Glow(SkinGlow) + Shoe(shoe))
         .Flexing("Shin", (0, KneeHeight + 0.07f, 0), (0, KneeHeight - 0.07f, 0)))
         .Jointed("Leg", 0, HipHeight, 0).At(HipWidth, 0, 0);
 

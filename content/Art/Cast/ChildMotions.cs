@@ -46,7 +46,7 @@ internal static class ChildMotions
             .Scale("HandR", 1.25f).Arm("L", 40, -8, 25)
             .Scale("Mouth", 1.25f, 1.4f, 1).Move("Brow", y: 0.02f)
             .Turn("Pigtail", z: 14 * t.Wave(3, 0.2f)).Turn("Tuft", z: 14 * wave);
-        Pose standing = Pose.Rest.Turn("Head", -9).Arm("", 24, 0, 16);
+        Pose standing = Pose.Rest.Turn("Head", -12).Arm("", 24, 0, 16);
         return Pose.Mix(standing, greeting, t.During(0.02f, 1, 0.16f))
             .Crouched(0.012f + 0.09f * dip, spread: 4).Move("Hips", y: 0.28f * hop).Turn("Foot", 25 * hop).Blink(t.Blink(0.42f));
     }

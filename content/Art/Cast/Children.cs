@@ -5,10 +5,10 @@ namespace Pawvale.Content.Art;
 /// <summary>The boy and the girl. Each model has the clips for going on foot; the player's pair has them all.</summary>
 public static class Children
 {
-    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot);
+    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot) { Framing = HeadShot };
 
     // Hers is the fuller skeleton: it has the pigtails.
-    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) { SharesSkeletonOf = Girl };
+    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) { SharesSkeletonOf = Girl, Framing = HeadShot };
 
     public static Skeleton Skeleton => Girl.Skeleton;
 
@@ -25,6 +25,8 @@ public static class Children
         SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name)
             .Add(new SkinnedMeshRenderer { Mesh = closeUp ? child.CloseUpMesh : child.Mesh, RootBone = bones[0], Bones = bones });
     }
+
+    private static Portrait HeadShot(Portrait shot) => shot with { Above = 1.3f, Turn = 190, Pitch = 0 };
 }
 
 public sealed record ChildPair(SkinnedMeshRenderer Boy, SkinnedMeshRenderer Girl, Animator Animator) : ISceneMember

@@ -26,14 +26,17 @@ internal static class GirlLook
     private static Shape Pigtails()
     {
         Shape hair = Scalp
-            + Strand((0, 72, -0.02f, 0.16f), (0, 48, 0, 0.135f), (2, 28, 0, 0.035f))
-            + (Strand((10, 72, 0, 0.16f), (27, 50, 0.01f, 0.145f), (36, 26, 0.01f, 0.035f))
+            + Strand((0, 72, -0.02f, 0.16f), (0, 48, 0, 0.135f), (2, 30, 0, 0.035f))
+            + (Strand((10, 72, 0, 0.16f), (27, 50, 0.01f, 0.145f), (38, 29, 0.01f, 0.035f))
                 + Strand((40, 64, -0.01f, 0.16f), (62, 32, 0.01f, 0.135f), (68, -4, 0.02f, 0.08f), (60, -28, 0.05f, 0.02f))).Mirrored()
+            + (Strand((172, 62, 0, 0.13f), (135, 50, 0.04f, 0.14f), (106, 34, 0.04f, 0.08f))
+                + Strand((174, 22, 0.02f, 0.13f), (142, 24, 0.04f, 0.14f), (108, 30, 0.04f, 0.08f))
+                + Strand((172, -16, -0.04f, 0.13f), (138, -2, 0, 0.13f), (108, 24, 0.03f, 0.08f))).Mirrored().Detailed(0.7f)
             + Strand((0, 88, 0.08f, 0.04f), (-60, 86, 0.22f, 0.04f), (-85, 75, 0.26f, 0.015f)).Jointed("Tuft", 0, 2.42f, -0.12f);
-        Shape tail = Tube((0, 0, 0, 0.09f), (0.22f, -0.04f, -0.03f, 0.2f), (0.3f, -0.36f, -0.04f, 0.18f), (0.4f, -0.66f, 0, 0.025f))
+        Shape tail = Tube((0, 0, 0, 0.09f), (0.22f, -0.04f, -0.03f, 0.2f), (0.29f, -0.32f, -0.04f, 0.19f), (0.31f, -0.54f, -0.02f, 0.1f), (0.44f, -0.68f, 0, 0.025f))
             .Paint(Hair, Hair.Lighter(0.1f)).Jointed("Pigtail");
-        Shape bow = (Puff(Contour.Polygon(0.06f, (-0.02f, 0), (0.25f, -0.14f), (0.25f, 0.16f)), 0.12f).Mirrored() + Ball(0.065f))
-            .Turned(-35, 25, -35).At(-0.01f, 0.11f, 0.12f).Paint(Turquoise);
+        Shape bow = (Puff(Contour.Blob((0, 0), (0.2f, -0.12f), (0.26f, 0.02f), (0.19f, 0.15f)), 0.13f).Mirrored() + Ball(0.07f))
+            .Turned(-25, 15, -42).At(0.04f, 0.15f, 0.17f).Paint(Turquoise);
         return hair.Paint(Hair.Darker(0.12f), Color.Lerp(Hair, Gold, 0.35f)) + (tail + bow).At(0.55f, 2.2f, -0.16f).Mirrored();
     }
 }

@@ -37,12 +37,12 @@ public sealed class Contour
     public static Contour Flower(float radius, int petals = 5, float waist = 0.6f) => Blob(
         [.. Enumerable.Range(0, petals).SelectMany(i => new[]
         {
-            Polar(radius, (i - 0.22f) / petals), Polar(radius, (i + 0.22f) / petals), Polar(radius * waist, (i + 0.5f) / petals),
+            Polar(radius * 0.92f, (i - 0.26f) / petals), Polar(radius * 0.92f, (i + 0.26f) / petals), Polar(radius * waist, (i + 0.5f) / petals),
         })]);
 
-    public static Contour Heart(float r) => Polygon(0.5f * r,
-        (0, -1.1f * r), (1.2f * r, 0.2f * r), (0.6f * r, 1.05f * r), (0.03f * r, 0.6f * r),
-        (-0.03f * r, 0.6f * r), (-0.6f * r, 1.05f * r), (-1.2f * r, 0.2f * r));
+    public static Contour Heart(float r) => Blob(
+        (0, -0.92f * r), (0.7f * r, -0.32f * r), (r, 0.4f * r), (0.5f * r, 0.88f * r),
+        (0, 0.6f * r), (-0.5f * r, 0.88f * r), (-r, 0.4f * r), (-0.7f * r, -0.32f * r));
 
     /// <summary>From its stalk at the origin to its tip on +y: also an ear, a petal, a feather, a flame.</summary>
     /// <param name="length">From stalk to tip.</param>

@@ -31,28 +31,28 @@ public static class Face
         Flat(Contour.Oval(0.8f, 1)).Paint(Ink).Glow(0.7f)
         + Flat(Contour.Blob((0, -0.86f), (0.52f, -0.56f), (0.62f, -0.1f), (0, -0.34f), (-0.62f, -0.1f), (-0.52f, -0.56f)))
             .Paint(iris.Lighter(0.25f), Color.Lerp(iris, Ink, 0.75f)).Glow(0.7f).At(0, 0, Layer / size)
-        + (Dot(0.31f).At(0.24f, 0.42f, 0) + Dot(0.14f).At(-0.3f, -0.36f, 0)).Glow().At(0, 0, 2 * Layer / size)).Scaled(size);
+        + (Dot(0.31f).At(0.24f, 0.42f, 0) + Dot(0.14f).At(-0.3f, -0.36f, 0)).Glow().At(0, 0, 2 * Layer / size)).Matte().Detailed(1.5f).Scaled(size);
 
     public static Shape Cheeks(Shape head, float size, float spread = 44, float rise = -13, Color? color = null) =>
         Flat(Contour.Oval(size, size * 0.66f)).Paint(color ?? Pink).At(0, 0, -Layer / 2).On(head, spread, rise).Mirrored();
 
     /// <summary>On the joints "BrowL" and "BrowR". A positive slant lowers their inner ends: mischief. Negative: worry.</summary>
     public static Shape Brows(Shape head, float width, float spread = 25, float rise = 26, float slant = 0, Color? color = null) =>
-        Stroke(width * 0.24f, (-width / 2, 0), (0, width * 0.13f), (width / 2, 0)).Paint(color ?? Ink).Turned(0, 0, slant)
+        Stroke(width * 0.24f, (-width / 2, 0), (0, width * 0.13f), (width / 2, 0)).Paint(color ?? Ink).Matte().Turned(0, 0, slant)
             .At(0, 0, 3 * Layer).Jointed("Brow").On(head, spread, rise).Mirrored();
 
     public static Shape Smile(float width) =>
-        Stroke(0.16f, (-0.5f, 0.16f), (-0.25f, -0.05f), (0.25f, -0.05f), (0.5f, 0.16f)).Paint(Ink).Scaled(width);
+        Stroke(0.16f, (-0.5f, 0.16f), (-0.25f, -0.05f), (0.25f, -0.05f), (0.5f, 0.16f)).Paint(Ink).Matte().Scaled(width);
 
     /// <summary>The two curves under a kitten's nose.</summary>
     public static Shape Muzzle(float width) =>
-        Stroke(0.12f, (0, 0.12f), (0.14f, -0.06f), (0.36f, -0.06f), (0.5f, 0.12f)).Paint(Ink).Mirrored().Scaled(width);
+        Stroke(0.12f, (0, 0.12f), (0.14f, -0.06f), (0.36f, -0.06f), (0.5f, 0.12f)).Paint(Ink).Matte().Mirrored().Scaled(width);
 
     /// <summary>An open, laughing mouth with a tongue, on the joint "Mouth", whose height a clip can scale.</summary>
     public static Shape Grin(float width) => (
         Flat(Contour.Blob((0, 0.1f), (0.44f, 0.16f), (0.38f, -0.2f), (0, -0.44f), (-0.38f, -0.2f), (-0.44f, 0.16f))).Paint(Berry.Darker(0.35f))
         + Flat(Contour.Oval(0.25f, 0.15f)).Paint(Coral.Lighter(0.15f)).At(0, -0.25f, Layer / width))
-        .Jointed("Mouth", 0, 0.1f, 0).Scaled(width);
+        .Matte().Detailed(1.5f).Jointed("Mouth", 0, 0.1f, 0).Scaled(width);
 
     /// <summary>A soft button with a shine.</summary>
     public static Shape Nose(float size, Color? color = null) => Ball(size, size * 0.72f, size * 0.6f).Paint(color ?? Ink)
@@ -60,5 +60,5 @@ public static class Face
 
     private static Shape Lashes(float size) => (
         Stroke(0.24f, (0.45f, 0.68f), (0.85f, 0.66f), (1.12f, 0.86f)) + Stroke(0.2f, (0.65f, 0.34f), (0.95f, 0.28f), (1.16f, 0.4f)))
-        .Paint(Ink).Glow(0.7f).Scaled(size);
+        .Paint(Ink).Glow(0.7f).Matte().Scaled(size);
 }

@@ -3,12 +3,13 @@ namespace Pawvale.Content.Art.Kit;
 /// <summary>A jointed shape with its clips. Nothing is made until it is first needed, and then once, on any thread.</summary>
 public sealed class Model
 {
-    private const float CloseUpDetail = 6;
+    private const float CloseUpDetail = 6, PortraitDetail = 3;
 
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
     private readonly Lazy<Mesh> mesh, closeUpMesh;
     private readonly Lazy<AnimationClip[]> clips;
+    private readonly Lazy<Sprite> portrait;
 
     /// <param name="name">Also the name of its figures.</param>
     /// <param name="recipe">Feet at the origin, facing +z.</param>
@@ -21,6 +22,7 @@ public sealed class Model
         mesh = new(() => Shape.ToMesh(Tolerance, Skeleton));
         closeUpMesh = new(() => Shape.ToMesh(Tolerance / CloseUpDetail, Skeleton));
         clips = new(() => [.. motions.Select(motion => motion.ToClip(Skeleton))]);
+        portrait = new(() => Framing(new Portrait(Shape.ToMesh(Tolerance / PortraitDetail))).ToSprite());
     }
 
     public string Name { get; }
@@ -28,6 +30,9 @@ public sealed class Model
 
     /// <summary>For what is worn: its joints are the wearer's, found by name, and the pivots in its own recipe play no part.</summary>
     public Model? SharesSkeletonOf { get; init; }
+
+    /// <summary>Changes how <see cref="Portrait"/> is taken: <c>shot => shot with { Turn = 240 }</c>.</summary>
+    public Func<Portrait, Portrait> Framing { get; init; } = shot => shot;
 
     public Shape Shape => shape.Value;
     public Skeleton Skeleton => skeleton.Value;
@@ -37,6 +42,8 @@ public sealed class Model
     public Mesh CloseUpMesh => closeUpMesh.Value;
 
     public IReadOnlyList<AnimationClip> Clips => clips.Value;
+
+    public Sprite Portrait => portrait.Value;
 
     public AnimationClip Clip(string name) =>
         Array.Find(clips.Value, clip => clip.Name == name) ?? throw new ArgumentException($"{Name} has no clip \"{name}\".", nameof(name));

@@ -3,8 +3,8 @@ namespace Pawvale.Content.Art.Kit;
 // From a recipe to what the engine draws.
 public sealed partial class Shape
 {
-    /// <summary>How far a triangle may stray from the true surface: about half a pixel, seen from the game's camera.</summary>
-    public const float PlayTolerance = 0.012f;
+    /// <summary>How far a triangle may stray from the true surface: under half a pixel, seen from the game's camera.</summary>
+    public const float PlayTolerance = 0.01f;
 
     /// <summary>The joint above all others, at the origin. It takes whatever is bound to no other.</summary>
     public const string Root = "Root";

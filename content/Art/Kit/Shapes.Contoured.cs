@@ -25,7 +25,7 @@ public static partial class Shapes
     /// <summary>Stuffed like a cushion. The whole contour must be in sight of its middle, as a star's or a leaf's is.</summary>
     public static Shape Puff(Contour contour, float thickness) => Shape.Drawn((draft, tolerance) =>
     {
-        List<Knot> knots = contour.Trace(tolerance);
+        List<Knot> knots = contour.Trace(tolerance * 0.7f);
         Vector2 middle = knots.Aggregate(Vector2.Zero, (sum, knot) => sum + knot.Flat) / knots.Count;
         float half = thickness / 2, reach = knots.Average(knot => Vector2.Distance(knot.Flat, middle));
         int steps = Math.Max(1, (int)MathF.Round(Curves.Sides(MathF.Sqrt(half * reach), tolerance) / 4.5f));
@@ -40,7 +40,7 @@ public static partial class Shapes
 
     /// <summary>One-sided and without thickness: a sticker, made to be put <see cref="Shape.On"/> a body.</summary>
     public static Shape Flat(Contour contour) => Shape.Drawn((draft, tolerance) =>
-        draft.Fill(contour.Trace(tolerance / 2).Select(knot => new Corner(new(knot.Flat, 0), Vector3.Forward))));
+        draft.Fill(contour.Trace(tolerance / 3).Select(knot => new Corner(new(knot.Flat, 0), Vector3.Forward))));
 
     public static Shape Dot(float radius) => Flat(Contour.Circle(radius));
 
@@ -48,7 +48,7 @@ public static partial class Shapes
     public static Shape Stroke(float width, params (float X, float Y)[] points) => Shape.Drawn((draft, tolerance) =>
     {
         Vector4[] path = [.. points.Select(point => new Vector4(point.X, point.Y, 0, 0))];
-        List<Knot> knots = Curves.Through(path, 2 * path[0] - path[1], 2 * path[^1] - path[^2], tolerance / 3, fewestSteps: 2);
+        List<Knot> knots = Curves.Through(path, 2 * path[0] - path[1], 2 * path[^1] - path[^2], tolerance / 4, fewestSteps: 2);
         Corner Edge(int i, float side) => new(
             new(knots[i].Flat + knots[i].Outward * side * width * (i == 0 || i == knots.Count - 1 ? 0.36f : 0.5f), 0), Vector3.Forward);
         Corner Tip(int i, float way) => new((knots[i].Point + knots[i].Tangent * way * width * 0.35f).AsVector3(), Vector3.Forward);

@@ -21,6 +21,7 @@ public sealed class RideLook
 
     public Model Model { get; }
     public bool IsWorn => Model.SharesSkeletonOf is not null;
+    public Sprite Icon => Model.Portrait;
     public PlayerAnimation RiderIdle => idle.Animation;
     public PlayerAnimation RiderMove => move.Animation;
 
@@ -57,7 +58,7 @@ public sealed class RideLook
 
     /// <summary>The recipe marks the child's place with <see cref="RideParts.Seat"/>.</summary>
     internal static RideLook Ridden(string name, Func<Shape> recipe, Act idle, Act move) =>
-        new(new Model(name, recipe, RideMotion(IdleClip, idle), RideMotion(MoveClip, move)), idle, move);
+        new(new Model(name, recipe, RideMotion(IdleClip, idle), RideMotion(MoveClip, move)) { Framing = shot => shot with { Turn = 128, Pitch = 26 } }, idle, move);
 
     /// <param name="name">The model's name.</param>
     /// <param name="recipe">Drawn on the child at rest, with the child's joints. Thick soles reach below 0.</param>
@@ -66,7 +67,7 @@ public sealed class RideLook
     /// <param name="idle">While standing.</param>
     /// <param name="move">On the move.</param>
     internal static RideLook Worn(string name, Func<Shape> recipe, Vector3 foot, float shownScale, Act idle, Act move) =>
-        new(new Model(name, recipe) { SharesSkeletonOf = Children.Girl }, idle, move)
+        new(new Model(name, recipe) { SharesSkeletonOf = Children.Girl, Framing = shot => shot with { Turn = foot.Z < 0 ? 20 : 145 } }, idle, move)
         {
             Lift = MathF.Max(0, -foot.Y),
             ShownFoot = foot,

@@ -51,12 +51,17 @@ internal static class Curves
         int spans = points.Length - 1;
         return Sample(PointAt, tolerance, fewestSteps, probes: 16 * spans);
 
-        Vector4 Heading(int i) => (Direction(all[i] - all[i - 1]) + Direction(all[i + 1] - all[i])) / 2;
+        // Full strength rounds a bend like a circle; a hairpin gets less, or it would balloon.
+        Vector4 Heading(int i)
+        {
+            Vector4 mean = (Direction(all[i] - all[i - 1]) + Direction(all[i + 1] - all[i])) / 2;
+            return mean / MathF.Max(mean.Length(), 0.7f);
+        }
 
         Vector4 PointAt(float t)
         {
             int i = 1 + Math.Min((int)(t * spans), spans - 1);
-            float u = t * spans - (i - 1), v = 1 - u, reach = Vector4.Distance(all[i], all[i + 1]) * 0.39f;
+            float u = t * spans - (i - 1), v = 1 - u, reach = Vector4.Distance(all[i], all[i + 1]) * 0.36f;
             return v * v * v * all[i] + 3 * v * v * u * (all[i] + Heading(i) * reach)
                 + 3 * v * u * u * (all[i + 1] - Heading(i + 1) * reach) + u * u * u * all[i + 1];
         }
