@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Reflection;
 
@@ -30,8 +31,16 @@ public static class Jobs
 
         bool lacksDisplay = OperatingSystem.IsLinux()
             && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
-        using VirtualDisplay? display = lacksDisplay ? new VirtualDisplay() : null;
-        return chosen.Count(job => !Succeeds(job, display)) == 0 ? 0 : 1;
+        try
+        {
+            using VirtualDisplay? display = lacksDisplay ? new VirtualDisplay() : null;
+            return chosen.Count(job => !Succeeds(job, display)) == 0 ? 0 : 1;
+        }
+        catch (Win32Exception) when (lacksDisplay)
+        {
+            Console.Error.WriteLine("There is no display: run this from a desktop, or install Xvfb, as scripts/test does.");
+            return 2;
+        }
     }
 
     private static MethodInfo[] All<TMark>() where TMark : Attribute =>

@@ -43,15 +43,21 @@ public sealed class Install : IDisposable
     {
         DateTimeOffset now = Now;
         launches++;
-        FreshStatics.Run(() =>
-        {
-            var device = new TestDevice(DataFolder, Settings.Link, now, Seed * 1000 + launches);
-            Device?.Invoke(device);
-            new Game(device).Play(adapt(PawvaleApp.Create(Settings with { DataDir = DataFolder })), play);
-            now = device.Calendar.GetUtcNow();
-        });
+        FreshStatics.Run(() => now = Play(adapt, play));
         Now = now;
     }
 
+    /// <summary>Launches on the calling thread and in its statics: once in a process, for a tool that opens a window.</summary>
+    public void LaunchInPlace(Func<AppDefinition, AppDefinition> adapt, Action<Game> play) => Now = Play(adapt, play);
+
     public void Dispose() => folder.Dispose();
+
+    /// <summary>Answers the calendar at the end.</summary>
+    private DateTimeOffset Play(Func<AppDefinition, AppDefinition> adapt, Action<Game> play)
+    {
+        var device = new TestDevice(DataFolder, Settings.Link, Now, Seed * 1000 + launches);
+        Device?.Invoke(device);
+        new Game(device).Play(adapt(PawvaleApp.Create(Settings with { DataDir = DataFolder })), play);
+        return device.Calendar.GetUtcNow();
+    }
 }
