@@ -14,13 +14,15 @@ internal sealed class FrameUniforms(GL gl)
     {
         Matrix4x4 view = camera.ViewProjection;
         Matrix4x4 fromSun = sun.ViewProjection;
+        Quaternion glint = Quaternion.LookAlong(lighting.TowardSun - camera.Transform.Forward);
         ReadOnlySpan<Vector4> block =
         [
             view.X, view.Y, view.Z, view.W,
             fromSun.X, fromSun.Y, fromSun.Z, fromSun.W,
             new(camera.Transform.Position, (float)(Time.Now % ClockPeriod)),
             new(lighting.TowardSun, sun.TexelSize),
-            new((lighting.TowardSun - camera.Transform.Forward).Normalized, 1f / ShadowMap.Size),
+            new(glint.Rotate(Vector3.Right), 1f / ShadowMap.Size),
+            new(glint.Rotate(Vector3.Up), 0),
             lighting.Sun.ToVector() with { W = lighting.HazeStart },
             lighting.Shade.ToVector() with { W = 1 / MathF.Max(lighting.HazeEnd - lighting.HazeStart, 1) },
             lighting.Haze.ToVector() with { W = lighting.ShadowDistance },

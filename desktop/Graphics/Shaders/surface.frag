@@ -3,6 +3,7 @@ void main() { }
 #else
 
 in vec4 vColor;
+in float vClearness;
 out vec4 fragment;
 
 #ifdef TEXTURED
@@ -11,43 +12,37 @@ uniform sampler2D uDiffuse;
 #endif
 
 #ifdef SHADOWED
-in vec3 vSunPlace;
+in vec4 vSunPlaceAndFade;
 uniform sampler2DShadow uShadowMap;
 
-float sunshine(float depth)
+float openAt(float x, float y) { return textureLod(uShadowMap, vSunPlaceAndFade.xyz + vec3(x, y, 0.0) * uShadowStep, 0.0); }
+
+float sunshine()
 {
-    vec2 d = vec2(0.75, 0.3) * uShadowStep;
-    float open = texture(uShadowMap, vSunPlace + vec3(d.x, d.y, 0.0)) + texture(uShadowMap, vSunPlace + vec3(-d.y, d.x, 0.0))
-        + texture(uShadowMap, vSunPlace - vec3(d.x, d.y, 0.0)) + texture(uShadowMap, vSunPlace - vec3(-d.y, d.x, 0.0));
-    float beyond = clamp((depth - uShadowDistance) * 0.125 + 1.0, 0.0, 1.0);
-    return max(smoothstep(0.0, 4.0, open), beyond);
+    // Only the edge of a shadow needs all four looks.
+    float open = (openAt(0.75, 0.3) + openAt(-0.75, -0.3)) * 0.5;
+    if (open > 0.0 && open < 1.0)
+        open = smoothstep(0.0, 4.0, open * 2.0 + openAt(-0.3, 0.75) + openAt(0.3, -0.75));
+    return min(max(open, vSunPlaceAndFade.w), 1.0);
 }
 #else
-float sunshine(float depth) { return 1.0; }
+float sunshine() { return 1.0; }
 #endif
 
 // A cheaper smoothstep, for edges that are narrow anyway.
 float ramp(float from, float to, float value) { return clamp((value - from) * (1.0 / (to - from)), 0.0, 1.0); }
 
 #if defined(LIT)
-in vec4 vNormalAndRim;
-in vec2 vGlowAndGloss;
+in vec4 vShadedAndToSun;
+in vec3 vOffGlintAndGloss;
 
-// Portrait.cs repeats this on the processor.
-vec3 shade(vec3 color, float depth)
+vec3 surface()
 {
-    vec3 normal = normalize(vNormalAndRim.xyz);
-#ifdef TWO_SIDED
-    normal = gl_FrontFacing ? normal : -normal;
-#endif
-    float toSun = dot(normal, uTowardSun);
-    float open = sunshine(depth);
+    float toSun = vShadedAndToSun.w;
+    float open = sunshine();
     float light = (ramp(-0.05, 0.22, toSun) * 0.68 + ramp(0.42, 0.72, toSun) * 0.32) * open;
-    float glint = ramp(0.966, 0.988, dot(normal, uHalfway)) * vGlowAndGloss.y * open;
-
-    // Shade takes on some of the surface's own colour, which keeps it from turning muddy.
-    vec3 lit = color * mix(mix(uShade * (color * 0.3 + (0.76 + 0.06 * normal.y)), uSun, light), vec3(1.0), vGlowAndGloss.x);
-    return mix(lit, uRim.rgb, min(glint + vNormalAndRim.w, 1.0));
+    float glint = ramp(0.067, 0.024, dot(vOffGlintAndGloss.xy, vOffGlintAndGloss.xy)) * vOffGlintAndGloss.z * open;
+    return mix(mix(vShadedAndToSun.rgb, vColor.rgb, light), vec3(1.0), glint);
 }
 
 #elif defined(SEA)
@@ -62,7 +57,7 @@ vec2 swing(vec2 phase)
 }
 
 // Every speed is a multiple of 0.01, so that the water is where it began when the clock wraps at 100.
-vec3 shade(vec3 deep, float depth)
+vec3 surface()
 {
     vec2 place = vPlaceAndShore.xy;
     vec2 bend = swing(place.yx * vec2(0.071, 0.113) + uTime * vec2(0.05, -0.07));
@@ -70,33 +65,33 @@ vec3 shade(vec3 deep, float depth)
     float shore = vPlaceAndShore.z + wave.x * 0.1 + bend.y * 0.12;
 
     float deepness = smoothstep(0.0, 1.0, shore * uShallows.w);
-    vec3 water = mix(uShallows.rgb, deep, deepness) + (ramp(-0.1, 0.5, wave.y + bend.x * 0.4) - 0.5) * vec3(0.03, 0.035, 0.015);
+    vec3 water = mix(uShallows.rgb, vColor.rgb, deepness) + (ramp(-0.1, 0.5, wave.y + bend.x * 0.4) - 0.5) * vec3(0.03, 0.035, 0.015);
     float crest = ramp(0.9, 0.95, wave.y * (0.68 + 0.22 * wave.x + 0.1 * bend.y)) * deepness * 0.55;
 
     vec2 tide = swing(vec2(uTime * 0.22, shore * 0.55 + uTime * 0.22));
     float foam = ramp(0.66, 0.56, shore + tide.x * 0.14);
     float ripple = ramp(0.72, 0.86, tide.y + wave.x * 0.08) * ramp(3.4, 0.6, shore) * 0.85;
-    return mix(water, vec3(1.0), max(max(foam, ripple), crest)) * mix(uShade * 0.5 + 0.45, vec3(1.0), sunshine(depth));
+    return mix(water, vec3(1.0), max(max(foam, ripple), crest)) * mix(uShade * 0.5 + 0.45, vec3(1.0), sunshine());
 }
 
 #else
-vec3 shade(vec3 color, float depth) { return color; }
+vec3 surface() { return vColor.rgb; }
 #endif
 
 void main()
 {
-    vec4 color = vColor;
+    vec4 color = vec4(surface(), vColor.a);
 #ifdef TEXTURED
-    color *= texture(uDiffuse, vUv);
+    vec4 texel = texture(uDiffuse, vUv);
+    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
-    float depth = 1.0 / gl_FragCoord.w;
-    float clear = clamp(1.0 - (depth - uHazeStart) * uHazePerUnit, 0.0, 1.0);
+    float clear = clamp(vClearness, 0.0, 1.0);
     clear *= clear;
 
 #ifdef ADDITIVE
-    fragment = vec4(shade(color.rgb, depth), color.a * clear);
+    fragment = vec4(color.rgb, color.a * clear);
 #else
-    fragment = vec4(mix(uHaze, shade(color.rgb, depth), clear), color.a);
+    fragment = vec4(mix(uHaze, color.rgb, clear), color.a);
 #endif
 }
 #endif

@@ -19,12 +19,14 @@ mat3x4 bone(uint index)
 }
 #endif
 
+// All that can be is worked out here, for each vertex: a software renderer spends its time on the fragments.
 #ifndef DEPTH_ONLY
-out vec4 vColor;
+out vec4 vColor; // in full sun
+out float vClearness;
 #endif
 #ifdef LIT
-out vec4 vNormalAndRim;
-out vec2 vGlowAndGloss;
+out vec4 vShadedAndToSun;
+out vec3 vOffGlintAndGloss;
 #endif
 #ifdef SEA
 out vec3 vPlaceAndShore;
@@ -33,7 +35,7 @@ out vec3 vPlaceAndShore;
 out vec2 vUv;
 #endif
 #ifdef SHADOWED
-out vec3 vSunPlace;
+out vec4 vSunPlaceAndFade;
 #endif
 
 void main()
@@ -53,16 +55,29 @@ void main()
 
     vec4 color = aColor * iColor;
     color.rgb = mix(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.rgb, iLook.x);
-    vColor = vec4(mix(color.rgb, iTint.rgb, iTint.a), color.a);
+    color.rgb = mix(color.rgb, iTint.rgb, iTint.a);
+    vColor = color;
+    vClearness = 1.0 - (gl_Position.w - uHazeStart) * uHazePerUnit;
 #endif
 
 #ifdef LIT
-    // Level ground is seen at a slant too, but has no outline to light.
+    // Portrait.cs repeats this light on the processor.
     float facing = dot(normal, normalize(uEye - world));
+#ifdef TWO_SIDED
+    normal = facing < 0.0 ? -normal : normal;
+#endif
+
+    // Level ground is seen at a slant too, but has no outline to light.
     float slant = 1.0 - abs(facing);
-    float rim = slant * slant * slant * clamp((1.0 - normal.y) * 12.0, 0.0, 1.0) * iLook.y * 1.6;
-    vNormalAndRim = vec4(normal, rim);
-    vGlowAndGloss = vec2(aFinish.x, uGloss * (1.0 - aFinish.y));
+    float rim = min(slant * slant * slant * min((1.0 - normal.y) * 12.0, 1.0) * iLook.y * 1.6, 1.0);
+
+    // Shade takes on some of the surface's own colour, which keeps it from turning muddy.
+    vec3 shade = uShade * (color.rgb * 0.3 + (0.76 + 0.06 * normal.y));
+    vColor.rgb = mix(color.rgb * mix(uSun, vec3(1.0), aFinish.x), uRim.rgb, rim);
+    vShadedAndToSun = vec4(mix(color.rgb * mix(shade, vec3(1.0), aFinish.x), uRim.rgb, rim), dot(normal, uTowardSun));
+
+    // How far the normal leans from where it would mirror the sun: unlike an angle, this keeps the glint round across a triangle.
+    vOffGlintAndGloss = vec3(dot(normal, uAcrossGlint), dot(normal, uAlongGlint.xyz), uGloss * (1.0 - aFinish.y));
 #endif
 #ifdef SEA
     vPlaceAndShore = vec3(world.xz, aUv.x);
@@ -72,6 +87,7 @@ void main()
 #endif
 #ifdef SHADOWED
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
-    vSunPlace = (uSunProjection * vec4(world + normal * uShadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;
+    vec3 sunPlace = (uSunProjection * vec4(world + normal * uShadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;
+    vSunPlaceAndFade = vec4(sunPlace, (gl_Position.w - uShadowDistance) * 0.125 + 1.0);
 #endif
 }
