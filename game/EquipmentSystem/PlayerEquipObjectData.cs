@@ -4,7 +4,7 @@ using Pawvale.Sound.Data;
 namespace Pawvale.EquipmentSystem;
 
 /// <summary>One kind of ride or wearable: how the player moves, looks and sounds with it.</summary>
-public sealed class PlayerEquipObjectData
+public sealed record PlayerEquipObjectData
 {
     /// <summary>The state that walking uses: <see cref="PlayerState.Move"/> or <see cref="PlayerState.ChairHop"/>.</summary>
     public required PlayerState PlayerState { get; init; }

@@ -1,0 +1,27 @@
+using Pawvale.Shared;
+
+namespace Pawvale.Bench;
+
+public static class ActorFigures
+{
+    /// <summary>A full team with its trails runs after the player, in view of the camera.</summary>
+    [Figure]
+    public static void WalkingWithFollowers(Meter meter)
+    {
+        var ground = Playground.Open(meter.Game);
+        for (int i = 0; i < ground.Slots.SlotsCount; i++)
+            ground.AddFollower((PetRarity)(i % 3));
+        ground.Camera.Transform.SetParent(ground.Player.Transform);
+        ground.Steer(1, 0);
+
+        meter.Report("Allocated by a frame of the player walking with followers", Meter.BytesAllocated(Frame), "bytes", atMost: 0);
+        meter.Report("  the distance that the last follower is behind",
+            ground.Followers.SpawnedPets.Max(pet => Vector3.Distance(pet.GetPosition(), ground.Player.GetPosition())), "units", atMost: 4);
+
+        void Frame()
+        {
+            ground.CallFollowers();
+            meter.Frame();
+        }
+    }
+}

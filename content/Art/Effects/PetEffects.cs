@@ -1,0 +1,28 @@
+using static Pawvale.Content.Art.Effects.Sprays;
+using static Pawvale.Content.Art.Kit.Palette;
+using static Pawvale.Engine.EmitterShape;
+
+namespace Pawvale.Content.Art.Effects;
+
+/// <summary>Trails twinkle a little while a pet stands, and stream out behind it when it runs.</summary>
+public static class PetEffects
+{
+    public static SceneObject RareTrail() => Mix.AtOnce("Rare trail",
+        (Trail(Glints) with { Rate = 3, RatePerDistance = 1.1f, Size = (0.5f, 0.85f), Colors = [Sky, Cyan, Blue] }, 0.6f),
+        (Trail(Glints) with { Mesh = FlatShapes.Disc, Rate = 1.5f, RatePerDistance = 0.6f, Size = (0.14f, 0.24f), Colors = [Snow, Ice] }, 0.5f))
+        .SceneObject;
+
+    public static SceneObject LegendaryTrail() => Mix.AtOnce("Legendary trail",
+        (Trail(Stars) with { Rate = 2.5f, RatePerDistance = 0.9f, Size = (0.4f, 0.7f), Lifetime = (0.6f, 0.9f), SizeOverLife = [0, 1, 0.9f, 0.6f, 0] }, 0.6f),
+        (Trail(Glints) with { Rate = 4, RatePerDistance = 1.2f, Size = (0.45f, 0.8f), Colors = [Snow, Pink, Cyan, Orange] }, 0.7f))
+        .SceneObject;
+
+    /// <summary>Plays where a pet that was left behind turns up again.</summary>
+    public static ParticleSystem Teleport() => Mix.OnCue("Teleport",
+        (GroundWave with { Size = 3.6f, Colors = [Violet] }, Layer.Floor),
+        (Clouds with { Burst = 8, Shape = Sphere(0.5f), Speed = (3, 6), Size = (0.7f, 1.1f), Colors = [Snow, Lilac] }, 0.7f),
+        (Glints with { Burst = 10, Shape = Ring(0.9f, rise: 70), Speed = (3, 8), Size = (0.6f, 1), Colors = Magic }, 0.3f));
+
+    private static ParticleStyle Trail(ParticleStyle spray) =>
+        spray with { Loops = true, Shape = Ring(0.7f, rise: 60), Speed = (0.4f, 1.4f), Drag = 1, Gravity = -1, MaxParticles = 24 };
+}

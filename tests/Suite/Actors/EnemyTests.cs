@@ -1,0 +1,102 @@
+using Pawvale.Enemy;
+using Pawvale.Pets;
+using Pawvale.Shared;
+using Pawvale.Sound.Data;
+using Pawvale.Targeting;
+using static Pawvale.Tests.Actors.Play;
+
+namespace Pawvale.Tests.Actors;
+
+public class EnemyTests
+{
+    [Fact]
+    public void EveryKindGlidesInForTwoSecondsAndThenWalksToItsTarget() => InPlayground((game, ground) =>
+    {
+        StaticEnemyTarget entrance = ground.Mark(10, 6), mark = ground.Mark(20, 6);
+        EnemyController[] enemies = [.. Enum.GetValues<EnemyType>().Select(type => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance))];
+        Assert.Equal(("Squid", 40), (enemies[^1].SceneObject.Name, enemies[^1].Hp));
+
+        game.Wait(1);
+        Near.Equal(new(10, 0, 10), enemies[0].GetPosition(), 0.01f);
+        game.Wait(1.05f);
+        Assert.All(enemies, enemy => Assert.Equal((EnemyState.Idle, new Vector3(10, 0, 6)), (enemy.StateHandler.CurrentState, enemy.GetPosition())));
+
+        foreach (EnemyController enemy in enemies)
+        {
+            enemy.Target = mark;
+            enemy.TargetReached += (arrived, _) => arrived.StateHandler.ChangeState(EnemyState.Attacking);
+            enemy.StateHandler.ChangeState(EnemyState.Walking);
+        }
+        Assert.InRange(game.Until(() => enemies[0].StateHandler.CurrentState == EnemyState.Attacking), 1.65f, 1.9f);
+        Assert.All(enemies, enemy => Near.Equal(mark.GetPosition(), enemy.GetPosition(), 0.15f));
+    });
+
+    [Fact]
+    public void AWalkerTakesThePetThatItTouchesAndAttacksUntilThePetLeaves() => InPlayground((game, ground) =>
+    {
+        PetController pet = ground.AddFollower();
+        pet.SetPosition(new(5, 0, 6));
+        EnemyController enemy = ground.StandingEnemy(0, 6);
+        ICharacterTarget? reached = null;
+        enemy.TargetReached += (_, target) => reached = target;
+        enemy.Target = ground.Mark(20, 6);
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+
+        game.Until(() => reached is not null);
+        Assert.True(reached == pet && enemy.Target == pet);
+        Assert.False(enemy.HealthBar.IsRunning);
+
+        enemy.StateHandler.ChangeState(EnemyState.Attacking);
+        game.Wait(1);
+        Assert.Equal((EnemyState.Attacking, true), (enemy.StateHandler.CurrentState, enemy.HealthBar.IsRunning));
+
+        pet.SetPosition(new(5.5f, 0, 6));
+        game.Step();
+        Assert.Equal(EnemyState.Idle, enemy.StateHandler.CurrentState);
+    });
+
+    [Fact]
+    public void RunningIntoAnEnemyHurtsItOnceAndBouncesItAway() => InPlayground((game, ground) =>
+    {
+        ground.AddFollower().SetPosition(new(-9, 0, 0));
+        EnemyController enemy = ground.StandingEnemy(4, 0);
+        ground.Steer(1, 0);
+        game.Until(() => enemy.Hp < 10);
+        Near.Equal(new(20, 0, 0), enemy.CharacterRigidbody.Velocity, 0.01f);
+        Assert.True(Heard(GameSounds.EnemyHit));
+        ground.LetGo();
+
+        game.Until(() => enemy.Transform.LocalScale.X > 1.45f, 0.1f);
+        game.Wait(3);
+        Assert.Equal((7, 0.7f, Vector3.One), (enemy.Hp, enemy.HealthBar.GetValue(), enemy.Transform.LocalScale));
+        Assert.InRange(enemy.GetPosition().X, 8, 10);
+
+        ground.Steer(1, 0);
+        game.Until(() => enemy.IsDestroyed);
+        Assert.True(Heard(GameSounds.EnemyDestroy));
+        Assert.Single(Playing(EffectType.ResourceHit));
+    });
+
+    [Fact]
+    public void AnEnemyBouncedIntoTheShoreIsElectrocutedAndDespawnedOnlyOnce() => InPlayground((game, ground) =>
+    {
+        int despawns = 0;
+        ground.Enemies.EnemyDespawned += despawned =>
+        {
+            despawns++;
+            ground.Enemies.DespawnEnemy(despawned);
+        };
+        ground.AddShore(x: 7);
+        EnemyController enemy = ground.StandingEnemy(4, 0);
+        ground.Steer(1, 0);
+        game.Until(() => enemy.IsDestroyed);
+        Assert.Single(Playing(EffectType.Electricute));
+        Assert.True(Heard(GameSounds.Electricute));
+
+        ground.Enemies.TryConsumeTarget(enemy, 99);
+        ground.Enemies.DespawnEnemy(enemy);
+        Assert.Equal((1, 10), (despawns, enemy.Hp));
+        Assert.False(Heard(GameSounds.EnemyDestroy));
+        Assert.Empty(ground.Enemies.SpawnedEnemies);
+    });
+}

@@ -1,0 +1,129 @@
+using Pawvale.Enemy;
+using Pawvale.Player;
+using Pawvale.Saves;
+using Pawvale.Shared;
+using Pawvale.Sound.Data;
+using static Pawvale.Tests.Actors.Play;
+
+namespace Pawvale.Tests.Actors;
+
+public class PlayerTests
+{
+    [Fact]
+    public void WalksNineUnitsASecondAndStopsAtTheShore() => InPlayground((game, ground) =>
+    {
+        PlayerController player = ground.Player;
+        ground.AddShore(x: 15);
+        ground.Steer(1, 0);
+        game.Wait(0.1f);
+        Vector3 start = player.Transform.Position;
+        game.Wait(1);
+        Near.Equal(start + new Vector3(9, 0, 0), player.Transform.Position, 0.01f);
+        Near.Equal(Vector3.Right, player.Pivot.Forward, 0.01f);
+        Assert.Equal("Run", ground.Pose);
+        Assert.True(Heard(GameSounds.CharFootstepsGrass));
+
+        game.Wait(1);
+        ground.LetGo();
+        game.Wait(3);
+        Near.Equal(new(14.05f, 0, 0), player.GetPosition(), 0.1f);
+        Assert.Equal("Stand", ground.Pose);
+        Assert.False(Heard(GameSounds.CharFootstepsGrass));
+
+        ground.Steer(0, -0.5f);
+        game.Wait(0.1f);
+        Near.Equal(new(0, 0, -4.5f), player.CharacterRigidbody.Velocity, 0.05f);
+    });
+
+    [Fact]
+    public void JumpsSteersInTheAirAndStompsWhatIsInReach() => InPlayground((game, ground) =>
+    {
+        PlayerController player = ground.Player;
+        ground.AddFollower();
+        ground.Steer(0, 0);
+        EnemyController[] near = [ground.StandingEnemy(4.5f, 2.2f, AreaType.Desert5), ground.StandingEnemy(4.5f, -2.2f)];
+        EnemyController far = ground.StandingEnemy(4.5f, 3.3f);
+
+        player.Jump();
+        Assert.Equal((0, "JumpUp"), (player.Damage, ground.Pose));
+        Assert.True(Heard(GameSounds.CactusBootsJump));
+        ground.Steer(1, 0);
+        game.Step(20);
+        Assert.Equal(5, player.Pivot.LocalPosition.Y, 0.01);
+        player.Jump();
+        game.Step(9);
+        ground.LetGo();
+        Assert.Equal(PlayerState.Jumping, player.StateHandler.CurrentState);
+
+        Assert.Equal(7 / 60f, game.Until(() => player.StateHandler.CurrentState == PlayerState.Idle), 0.001);
+        Near.Equal(new(4.5f, 0, 0), player.GetPosition(), 0.2f);
+        Assert.Equal([far], ground.Enemies.SpawnedEnemies);
+        Assert.All(near, enemy => Assert.True(enemy.IsDestroyed));
+        Assert.Equal((3, 8), (player.Damage, player.AbilityHandler.Damage));
+        Assert.Single(Playing(EffectType.GroundSlam));
+        Assert.True(Heard(GameSounds.PlayerStompDestroy));
+        Assert.Single(game.Find<AbilityJumpFeedback>().SubParticles, flourish => flourish.IsPlaying);
+
+        ground.Steer(0, 1);
+        player.Jump();
+        game.Wait(0.7f);
+        Assert.Equal(PlayerState.Move, player.StateHandler.CurrentState);
+    });
+
+    [Fact]
+    public void WavesWhenTappedUnlessItIsBusy() => InPlayground((game, ground) =>
+    {
+        int touches = 0;
+        ground.Player.TouchStart += _ => touches++;
+        ground.AddFollower().SetPosition(new(0, 2, -2));
+        ground.StandingEnemy(0, -2);
+
+        game.Tap(ground.Player);
+        Assert.Equal(("ClickReaction", 1), (ground.Pose, touches));
+        game.Until(() => ground.Pose == "Stand");
+
+        game.Tap(ground.Player);
+        ground.Steer(0, 0);
+        game.Tap(ground.Player);
+        game.Wait(4);
+        Assert.Equal(("Run", 2), (ground.Pose, touches));
+    });
+
+    [Fact]
+    public void SwitchedOffItIgnoresTheJoystickAndStillLandsItsJumps() => InPlayground((game, ground) =>
+    {
+        ground.Player.ToggleBehaviour(false);
+        ground.Steer(1, 0);
+        game.Wait(0.5f);
+        Assert.Equal(Vector3.Zero, ground.Player.GetPosition());
+
+        ground.Player.Jump();
+        game.Wait(0.3f);
+        Assert.Equal(PlayerState.Jumping, ground.Player.StateHandler.CurrentState);
+        game.Wait(0.4f);
+        Assert.Equal(PlayerState.Idle, ground.Player.StateHandler.CurrentState);
+    });
+
+    [Fact]
+    public void ReportsEachChangeOfIslandOnce() => InPlayground((game, ground) =>
+    {
+        List<AreaType> reported = [];
+        ground.Player.AreaChanged += reported.Add;
+        foreach (AreaType island in new[] { AreaType.Home, AreaType.Beach1, AreaType.Beach1, AreaType.Home })
+        {
+            ground.Player.SetArea(island);
+            game.Step(2);
+        }
+        Assert.Equal([AreaType.Beach1, AreaType.Home], reported);
+    });
+
+    [Theory]
+    [InlineData(PlayerType.Boy, true)]
+    [InlineData(PlayerType.None, false)]
+    public void ShowsTheChosenChild(PlayerType chosen, bool boy) => Install.Bare(game =>
+    {
+        SavedDataManager.Instance.ProgressionDataManager.SetPlayerType(chosen);
+        PlayerController player = Playground.Open(game).Player;
+        Assert.Equal((boy, !boy), (player.BoyModel.Active, player.GirlModel.Active));
+    });
+}
