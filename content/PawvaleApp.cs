@@ -13,13 +13,14 @@ public static class PawvaleApp
             new SceneDefinition("BriskletIntro", root => BriskletIntro.BrandScene.Build(root, Sdk.SdkSetup.Services())),
             new SceneDefinition("IntroAnimated", _ => { }),
         ],
-        Resources = new Dictionary<string, Func<object>>
+        Resources = new Dictionary<string, Func<object>>(Actors.ActorSetup.Resources)
         {
             [Mellowbay.AppConfig.CONFIG_FILE_NAME_ANDROID] = Packaged.PackagedFiles.Text("app_config.android.json"),
         },
         BeforeFirstScene =
         [
             () => Sdk.SdkSetup.Configure(settings),
+            Actors.ActorSetup.SeparateLayers,
             StandIns.Tools.ToolsLibrary.Link,
             () => StandIns.Browser.BrowserLibrary.Link(Packaged.PackagedFiles.Read),
             StandIns.Analytics.RecordingAnalytics.Link,

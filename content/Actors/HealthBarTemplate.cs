@@ -37,7 +37,7 @@ public static class HealthBarTemplate
             UnitSize = size.Y / SpriteHeight,
             Pivot = Align.Left,
             Color = color,
-            SortOrder = order,
+            SortingOrder = order,
             AlwaysOnTop = true,
         });
 }

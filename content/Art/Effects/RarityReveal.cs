@@ -41,10 +41,10 @@ public static class RarityReveal
     {
         var root = new SceneObject("Rarity reveal");
         SpriteRenderer word = root.Child("Word", new(0, -1.45f, 7.5f)).Hidden()
-            .Add(new SpriteRenderer { UnitSize = 0.0068f, SortOrder = 20, AlwaysOnTop = true });
+            .Add(new SpriteRenderer { UnitSize = 0.0068f, SortingOrder = 20, AlwaysOnTop = true });
 
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
-        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortOrder = -1 });
+        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = -1 });
         TurningRays(glow, "Steady rays", GoldRays, size: 9, degreesPerSecond: -22, order: -3);
         SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 8, degreesPerSecond: 30, order: -2);
 
@@ -63,7 +63,7 @@ public static class RarityReveal
     {
         const string Turning = "Rays";
         SceneObject hub = glow.Child(name);
-        SpriteRenderer rays = hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortOrder = order });
+        SpriteRenderer rays = hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order });
         AnimationClip turn = AnimationClip.Looping("Turn", 360 / MathF.Abs(degreesPerSecond))
             .At(0).Turn(Turning, 0, 0, 0).At(1).Turn(Turning, 0, 0, MathF.CopySign(360, degreesPerSecond));
         hub.Add(new Animator { Clips = [turn] });
