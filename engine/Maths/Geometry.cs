@@ -14,6 +14,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>The rectangle as a box in the plane z = 0.</summary>
+    public Bounds Flat => new(new(Min, 0), new(Max, 0));
+
     /// <summary>The point at these shares of the width and the height.</summary>
     public Vector2 At(Vector2 shares) => Min + Size * shares;
 

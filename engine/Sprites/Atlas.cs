@@ -12,7 +12,8 @@ internal static class Atlas
     private const int PageSize = 2048;
     private const int PagesKept = 6;
     private const int LargestSide = PageSize - 2 * Gutter;
-    private const int ExactSizesPerSprite = 6;
+    private const int SizesGrantedAtOnce = 6;
+    private const int MissesUntilGranted = 30;
 
     // A clear rim keeps neighbours from bleeding in, and gives turned pictures a smooth edge.
     private const int Gutter = 1;
@@ -20,7 +21,8 @@ internal static class Atlas
     private static readonly List<Texture> pages = [];
     private static readonly List<(int Page, int X, int Y, int Height)> shelves = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), Patch> sprites = [];
-    private static readonly Dictionary<Sprite, int> exactSizes = [];
+    private static readonly Dictionary<Sprite, long> missesBySprite = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), int> missesBySize = [];
     private static readonly Dictionary<(Glyph, int Size, int Outline, int Shift), (Patch, Vector2 Offset)> glyphs = [];
     private static int openPage;
     private static int openTop;
@@ -30,9 +32,7 @@ internal static class Atlas
     public static bool IsInUse { get; set; }
 
     /// <summary>A point that is plain white.</summary>
-    public static Patch White => white ??= Rasterise(2, 2, static canvas => canvas.Clear(SKColors.White)) is var patch
-        ? patch with { Uv = Rect.Between(patch.Uv.Center, patch.Uv.Center) }
-        : default;
+    public static Patch White => white ??= RasteriseWhite();
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -47,7 +47,8 @@ internal static class Atlas
 
         shelves.Clear();
         sprites.Clear();
-        exactSizes.Clear();
+        missesBySprite.Clear();
+        missesBySize.Clear();
         glyphs.Clear();
         (openPage, openTop, white) = (0, 0, null);
     }
@@ -58,8 +59,9 @@ internal static class Atlas
         if (sprites.TryGetValue(key, out Patch patch))
             return patch;
 
-        // A sprite whose size keeps changing would fill the atlas, so it soon makes do with the ladder.
-        if (++CollectionsMarshal.GetValueRefOrAddDefault(exactSizes, sprite, out _) > ExactSizesPerSprite)
+        // A sprite whose size keeps changing would fill the atlas, so it makes do with the ladder until a size has lasted.
+        if (++CollectionsMarshal.GetValueRefOrAddDefault(missesBySprite, sprite, out _) > SizesGrantedAtOnce
+            && ++CollectionsMarshal.GetValueRefOrAddDefault(missesBySize, key, out _) < MissesUntilGranted)
             key = KeyOf(sprite, new(Rung(key.Width), Rung(key.Height)));
         return sprites.TryGetValue(key, out patch) ? patch : sprites[key] = Rasterise(sprite, key.Width, key.Height);
     }
@@ -71,11 +73,19 @@ internal static class Atlas
     public static (Patch Patch, Vector2 Offset) Find(Glyph glyph, float size, float outline, float shift)
     {
         var key = (glyph, Size: (int)(size * 4 + 0.5f), Outline: (int)(outline * 4 + 0.5f), Shift: (int)(shift * 4));
-        return glyphs.TryGetValue(key, out var found) ? found : glyphs[key] = Rasterise(glyph, key.Size / 4f, key.Outline / 4f, key.Shift / 4f);
+        return glyphs.TryGetValue(key, out var found)
+            ? found
+            : glyphs[key] = Rasterise(glyph, key.Size / 4f, key.Outline / 4f, key.Shift / 4f);
     }
 
     private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) =>
         (sprite, (int)Math.Clamp(pixels.X + 0.5f, 1, LargestSide), (int)Math.Clamp(pixels.Y + 0.5f, 1, LargestSide));
+
+    private static Patch RasteriseWhite()
+    {
+        Patch patch = Rasterise(2, 2, static canvas => canvas.Clear(SKColors.White));
+        return patch with { Uv = Rect.Between(patch.Uv.Center, patch.Uv.Center) };
+    }
 
     private static Patch Rasterise(Sprite sprite, int width, int height) => Rasterise(width, height, canvas =>
     {

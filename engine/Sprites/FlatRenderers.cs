@@ -8,7 +8,7 @@ public abstract class FlatRenderer : Renderer, IFlat
     /// <summary>Scenery and characters don't hide it.</summary>
     public bool AlwaysOnTop { get; set; }
 
-    public override Bounds WorldBounds => new Bounds(new(Area.Min, 0), new(Area.Max, 0)).Transformed(Transform.LocalToWorld);
+    public override Bounds WorldBounds => Area.Flat.Transformed(Transform.LocalToWorld);
 
     /// <summary>What it covers, in local units.</summary>
     private protected abstract Rect Area { get; }

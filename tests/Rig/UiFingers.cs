@@ -53,7 +53,8 @@ public static class UiFingers
         public void Choose(Dropdown dropdown, string option)
         {
             game.Tap(dropdown);
-            Button row = Scenes.Find("Options")?.GetInTree<Button>().FirstOrDefault(row => row.SceneObject.Name == option)
+            SceneObject list = dropdown.SceneObject.GetInParents<Canvas>()!.Transform.Children[^1].SceneObject;
+            Button row = list.GetInTree<Button>().FirstOrDefault(row => row.SceneObject.Name == option)
                 ?? throw new PlayException($"{dropdown} offers no \"{option}\".");
             game.ScrollTo(row);
             game.Tap(row);

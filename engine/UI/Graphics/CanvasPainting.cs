@@ -57,7 +57,7 @@ internal readonly struct CanvasPainting(Canvas canvas, Painter painter)
         Matrix4x4 toWorld = graphic.Transform.LocalToWorld;
         (painter.Tint, painter.Clip) = (tint, clip);
         painter.Place(toWorld * squeeze, canvas.InWorld ? Projection.DensityInWorld(toWorld) : DensityOnScreen(toWorld));
-        graphic.Paint(painter);
+        graphic.TryPaint(painter, static (graphic, painter) => graphic.Paint(painter));
     }
 
     // Exact at rest. Things that pop and pulse pass through every scale, and get by with a few rasters.
@@ -74,9 +74,7 @@ internal sealed class WorldCanvasRenderer(Canvas canvas) : Renderer, IFlat
     // In UI units. What a canvas holds may stick out of its rectangle; each graphic is culled by itself later.
     private const float Overhang = 600;
 
-    public override Bounds WorldBounds => this.UiRect.LocalRect.Grown(new(Overhang)) is var area
-        ? new Bounds(new(area.Min, 0), new(area.Max, 0)).Transformed(Transform.LocalToWorld)
-        : default;
+    public override Bounds WorldBounds => this.UiRect.LocalRect.Grown(new(Overhang)).Flat.Transformed(Transform.LocalToWorld);
 
     void IFlat.Paint(Painter painter)
     {

@@ -5,7 +5,13 @@ public sealed class FlatPainter
 {
     private readonly Painter painter = new();
 
-    public FlatPainter() => Atlas.IsInUse = true;
+    public FlatPainter()
+    {
+        Atlas.IsInUse = true;
+
+        // The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
+        Background.Run(Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>").Prepare);
+    }
 
     /// <summary>A sprite, text or canvas of the world, as the draw list names it.</summary>
     public QuadList Paint(IFlat flat)
@@ -24,7 +30,7 @@ public sealed class FlatPainter
         foreach (Overlay overlay in Overlay.Shown)
         {
             painter.Begin(QuadSpace.Screen);
-            overlay.Paint(painter);
+            overlay.TryPaint(painter, static (overlay, painter) => overlay.Paint(painter));
         }
         PaintCanvases(ownedByDevice: true);
         return painter.Quads;
@@ -37,6 +43,23 @@ public sealed class FlatPainter
         {
             if (Canvas.Shown[i] is { InWorld: false } canvas && canvas.OwnedByDevice == ownedByDevice)
                 new CanvasPainting(canvas, painter).Paint();
+        }
+    }
+}
+
+internal static class Painting
+{
+    /// <summary>What fails to paint would fail in every frame, so it is logged once and switched off.</summary>
+    public static void TryPaint<T>(this T component, Painter painter, Action<T, Painter> paint) where T : Component
+    {
+        try
+        {
+            paint(component, painter);
+        }
+        catch (Exception exception)
+        {
+            component.Enabled = false;
+            Log.Exception(exception);
         }
     }
 }
