@@ -16,12 +16,14 @@ public sealed unsafe class Host
     private const float UsualRefreshRate = 60;
 
     private readonly Window window;
+    private readonly FrameRenderer renderer;
     private readonly PointerInput pointers;
     private readonly KeyboardInput keyboard;
     private IDisposable? minimised;
     private volatile bool quitting;
 
-    private Host(Window window) => (this.window, pointers, keyboard) = (window, new(window), new(window));
+    private Host(Window window) =>
+        (this.window, renderer, pointers, keyboard) = (window, new(window.Gl), new(window), new(window));
 
     private float FrameRate =>
         minimised is not null ? MinimisedFrameRate
@@ -53,7 +55,6 @@ public sealed unsafe class Host
 
     private void RunFrames()
     {
-        var renderer = new FrameRenderer(window.Gl);
         var pacer = new FramePacer();
         for (float seconds = 1 / UsualRefreshRate; !quitting; seconds = pacer.EndFrame(FrameRate))
         {

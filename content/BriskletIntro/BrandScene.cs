@@ -19,7 +19,8 @@ public static class BrandScene
         <rect x='9' y='4' width='22' height='5' rx='2.5' fill='#fff' opacity='.6'/>
         """, Insets.Symmetric(15, 0));
 
-    private static readonly TextStyle Percent = new() { Size = 30, Bold = true, Outline = 4, Shadow = 3, OutlineColor = Color.Hex(0x4a2358) };
+    private static readonly TextStyle Percent =
+        new() { Size = 30, Bold = true, Outline = 4, Shadow = 3, OutlineColor = Color.Hex(0x4a2358) };
 
     /// <summary>The services come first in the tree, so that they are created before all else.</summary>
     public static void Build(SceneObject root, ISceneMember services)
@@ -49,7 +50,8 @@ public static class BrandScene
         for (int i = 0; i < side * side; i++)
         {
             float distance = Vector2.Distance(new Vector2(i % side + 0.5f, i / side + 0.5f) / side, new(0.5f, 0.52f));
-            sky.SetPixel(i % side, i / side, Color.Lerp(Color.Hex(0xfffbe6), Color.Hex(0x7fd8f7), Scalar.SmoothStep(0.08f, 0.7f, distance)));
+            float blue = Scalar.SmoothStep(0.08f, 0.7f, distance);
+            sky.SetPixel(i % side, i / side, Color.Lerp(Color.Hex(0xfffbe6), Color.Hex(0x7fd8f7), blue));
         }
         return sky;
     }

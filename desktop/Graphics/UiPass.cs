@@ -40,8 +40,8 @@ internal sealed unsafe class UiPass
 
     public void DrawWorld(IFlat flat, in Matrix4x4 viewProjection) => Draw(painter.Paint(flat), viewProjection);
 
-    public void DrawScreen() =>
-        Draw(painter.PaintScreen(), Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    public void DrawScreen() => Draw(painter.PaintScreen(),
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
     private void Draw(QuadList quads, Matrix4x4 toClip)
     {

@@ -133,7 +133,8 @@ internal static class Atlas
 
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.X + width <= PageSize);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.X + width <= PageSize);
         if (index < 0)
         {
             int shelfHeight = (height + 7) / 8 * 8;

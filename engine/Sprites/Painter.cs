@@ -119,7 +119,8 @@ public sealed class Painter
         {
             Vector2 pen = Snap(new Vector2(area.X + (area.Width - width * size) * align.X, top - size * Typeface.Ascent));
             top -= lineHeight;
-            if (onPixelGrid && MathF.Abs(pen.Y * pixelsPerUnit + toWorld.M42 - Clip.Center.Y) > Clip.Height / 2 + lineHeight * pixelsPerUnit)
+            float offCenter = MathF.Abs(pen.Y * pixelsPerUnit + toWorld.M42 - Clip.Center.Y);
+            if (onPixelGrid && offCenter > Clip.Height / 2 + lineHeight * pixelsPerUnit)
                 continue;
 
             foreach (Letter letter in letters[start..end])

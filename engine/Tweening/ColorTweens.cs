@@ -16,7 +16,8 @@ public static class ColorTweens
             set => self.Color = self.Color with { A = value };
         }
 
-        public ValueTween TweenAlpha(float to, float duration) => self.TweenFloat(() => self.Alpha, to, duration, alpha => self.Alpha = alpha);
+        public ValueTween TweenAlpha(float to, float duration) =>
+            self.TweenFloat(() => self.Alpha, to, duration, alpha => self.Alpha = alpha);
 
         public ValueTween TweenColor(Color to, float duration) =>
             self.TweenValue(() => self.Color, to, duration, color => self.Color = color, Color.Lerp);

@@ -40,7 +40,8 @@ public sealed class ProgressBar : Component
         isDone = Value >= 1;
     }
 
-    protected override void OnCreated() => (fillImage, fillText, Value, isDone) = (SceneObject.Get<Image>(), SceneObject.Get<Label>(), 0, false);
+    protected override void OnCreated() =>
+        (fillImage, fillText, Value, isDone) = (SceneObject.Get<Image>(), SceneObject.Get<Label>(), 0, false);
 
     protected override void OnFrame() => Step();
 }

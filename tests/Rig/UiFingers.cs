@@ -72,7 +72,8 @@ public static class UiFingers
         {
             ScrollView view = target.SceneObject.GetInParents<ScrollView>() ?? throw new PlayException($"{target} is in no scroll view.");
             view.UiRect.UpdateLayout();
-            Vector2 gap = view.UiRect.ToLocal(target.UiRect.ToWorld(new(target.UiRect.LocalRect.Center, 0))).XY - view.UiRect.LocalRect.Center;
+            Vector3 middle = target.UiRect.ToWorld(new(target.UiRect.LocalRect.Center, 0));
+            Vector2 gap = view.UiRect.ToLocal(middle).XY - view.UiRect.LocalRect.Center;
             game.Scroll(view, (view.Axes == ScrollAxes.Horizontal ? gap.X : -gap.Y) / ScrollView.WheelStep);
         }
     }

@@ -31,5 +31,6 @@ internal static class HitTest
     }
 
     private static bool Covers(Transform node, Vector2 point, bool inWorld) =>
-        node is UiRect rect && Projection.TryToLocal(point, rect.LocalToWorld, inWorld, out Vector2 local) && rect.LocalRect.Contains(local);
+        node is UiRect rect && Projection.TryToLocal(point, rect.LocalToWorld, inWorld, out Vector2 local)
+        && rect.LocalRect.Contains(local);
 }

@@ -39,12 +39,13 @@ public static class UiGallery
         Image mark = Ui.Panel(Sprite.RoundedBox(3), Color.Green).Stretched(6);
 
         return Ui.Column(6,
-                Ui.Label("Wrapping rich text with <b>bold</b>, <color=red>red</color> and <color=#66CCFFFF>blue</color> in a List<int>.", Small),
+                Ui.Label("Text that wraps: <b>bold</b>, <color=red>red</color> and <color=#66CCFFFF>blue</color> in a List<int>.", Small),
                 Ui.InputField(Field(), Small, "Type here"),
                 secret,
                 dropdown,
                 Ui.Toggle(Ui.Row(8, Field().Sized(24, 24).Holding(mark), Ui.Label("A toggle", Small)), mark, isOn: true),
-                Ui.ScrollView(Ui.Column(2, [.. Enumerable.Range(1, 40).Select(i => Ui.Label($"Row {i}: the quick brown fox jumps over the lazy dog",
+                Ui.ScrollView(Ui.Column(2, [.. Enumerable.Range(1, 40).Select(i => Ui.Label(
+                    $"Row {i}: the quick brown fox jumps over the lazy dog",
                     Small with { Size = 12, Wrap = false }))]), ScrollAxes.Both, Color.Grey))
             .Padded(10).Backed(null, Color.Hex(0x16181d, 0.94f)).Sized(270, 400).Pinned(Align.TopLeft, 12, -12);
 
@@ -89,7 +90,8 @@ public static class UiGallery
         protected override void Paint(Painter painter)
         {
             Vector2 top = new(Screen.Width / 2, Screen.Height - 56);
-            painter.Quad(top + new Vector2(-120, 0), top + new Vector2(120, 0), top + new Vector2(100, -8), top + new Vector2(-100, -8), Plum);
+            painter.Quad(top + new Vector2(-120, 0), top + new Vector2(120, 0),
+                top + new Vector2(100, -8), top + new Vector2(-100, -8), Plum);
             painter.Draw(text, Screen.SafeArea.Shrunk(12));
         }
     }

@@ -42,7 +42,7 @@ public sealed class LoaderTests
     }
 
     [Fact]
-    public void A_loader_that_is_not_set_up_names_each_fault_and_loads_nothing() => Install.Once(app => Then(Apps.Bare(app), () => []), game =>
+    public void A_broken_loader_names_each_fault_and_loads_nothing() => Install.Once(app => Then(Apps.Bare(app), () => []), game =>
     {
         game.Log.ExpectError("Animator is not assigned. Loading will not start.");
         game.Log.ExpectError("Animator does not contain animation with name: BriskletIntro Loading will not complete.");

@@ -64,5 +64,6 @@ public sealed class LayoutTests
     [InlineData("List<int> <color=nonsense>", "List<int> <color=nonsense>")]
     [InlineData("a</b></color>\r\nb", "a\nb")]
     public void Tags_take_no_room_but_what_only_looks_like_one_does(string rich, string plain) => Install.Bare(_ =>
-        Assert.Equal(new TextBlock(Plain with { Rich = false }) { Text = plain }.Measure(), new TextBlock(Plain) { Text = rich }.Measure()));
+        Assert.Equal(new TextBlock(Plain with { Rich = false }) { Text = plain }.Measure(),
+            new TextBlock(Plain) { Text = rich }.Measure()));
 }
