@@ -119,7 +119,7 @@ internal static class Wordmark
     {
         string name = $"Sparkle{index}";
         (float y, float x) = MathF.SinCos((index + 0.3f) * MathF.Tau / Sparkles);
-        Vector2 place = new Vector2(x * 440, y * 175 + 15) * (index % 2 == 0 ? 0.94f : 1.04f);
+        Vector2 place = new(x * 465, y * 170 + 25);
         clip.At(Landing).Move(name, -place.X / 2, -place.Y / 2, 0).Scale(name, 0).Turn(name, 0, 0, 90)
             .At(Landing + 0.13f).Scale(name, 1.3f)
             .At(Landing + 0.24f).Move(name, 0, 0, 0).Scale(name, 1).Turn(name, 0, 0, 0);
