@@ -68,6 +68,9 @@ public abstract class Component : ISceneMember
 
     public override string ToString() => $"{GetType().Name} on \"{sceneObject}\"";
 
+    /// <summary>To throw from a member that an owner's <c>Init</c> call has yet to fill in.</summary>
+    protected InvalidOperationException NotInitialised() => new($"{this} is used before its Init.");
+
     /// <summary>Once, when the object is first active in a scene, even if the component is switched off.</summary>
     protected virtual void OnCreated() { }
 

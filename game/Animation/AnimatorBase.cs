@@ -28,8 +28,6 @@ public abstract class AnimatorBase<TAnimation> : Component where TAnimation : st
         animationQueueRoutine = StartRoutine(AnimationQueueRoutine(PickClip(animation), delay));
     }
 
-    protected InvalidOperationException NotInitialised() => new($"{this} is used before its Init.");
-
     private AnimationClip PickClip(TAnimation animation) =>
         AnimationDataHolder.GetAnimationData().GetValueOrDefault(animation)?.GetRandomItemFromList()
         ?? throw new InvalidOperationException($"The clip table of {this} has no clip for {animation}.");

@@ -46,11 +46,7 @@ public sealed class EggBase : Component, ITouchable
     /// <summary>Marks an egg that has never been bought.</summary>
     public required SceneObject NewIndicator { get; init; }
 
-    public EggData EggData
-    {
-        get => field ?? throw new InvalidOperationException($"{SceneObject} holds no egg yet.");
-        private set;
-    }
+    public EggData EggData { get => field ?? throw NotInitialised(); private set; }
 
     public bool Locked { get; private set; } = true;
 

@@ -22,11 +22,7 @@ public sealed class InputManager : Component
 
     public Camera? GameCamera { get; private set; }
 
-    public InputHandler InputHandler
-    {
-        get => field ?? throw new InvalidOperationException("The input manager is not initialised.");
-        private set;
-    }
+    public InputHandler InputHandler { get => field ?? throw NotInitialised(); private set; }
 
     /// <summary>Makes a new handler: the listeners of an earlier one are lost.</summary>
     public void Init(Camera gameCamera)

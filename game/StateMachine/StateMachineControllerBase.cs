@@ -34,6 +34,4 @@ public abstract class StateMachineControllerBase<TAnimator, TAnimation, TStateHa
     public virtual void ToggleBehaviour(bool active) => Active = active;
 
     protected virtual void OnStateCompleted(TState previousState) => StateCompleted?.Invoke();
-
-    protected InvalidOperationException NotInitialised() => new($"{this} is used before its Init.");
 }

@@ -1,0 +1,82 @@
+using Pawvale.Enemy;
+using Pawvale.Hub.Harvest;
+using Pawvale.Pets;
+using Pawvale.Targeting;
+
+namespace Pawvale.Hub.Behaviours;
+
+/// <summary>Lets one island's defenders attack the enemies that are still entering it, also while the hub is paused.</summary>
+public sealed class DefenderBehaviourHandler : Component
+{
+    private const float ENEMY_ATTACK_DISTANCE_THRESHHOLD = 4.4f;
+
+    private PetsAsDefendersManager? petsAsDefendersManager;
+    private TargetDetector? targetDetector;
+    private EnemyManager? enemyManager;
+
+    private IReadOnlyList<PetController> Defenders => petsAsDefendersManager?.SpawnedPets ?? [];
+
+    public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager)
+    {
+        petsAsDefendersManager = defenders;
+        this.targetDetector = targetDetector;
+        this.enemyManager = enemyManager;
+
+        targetDetector.Init(defenders.PetAttackRadius);
+        foreach (PetController pet in Defenders)
+            pet.TargetAttack += OnAttack;
+        defenders.PetSpawned += OnNewPetSpawn;
+    }
+
+    public void ResetPetBehaviour()
+    {
+        foreach (PetController pet in Defenders)
+            pet.Target = null;
+    }
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < Defenders.Count && Defenders[i].Active; i++)
+        {
+            PetController pet = Defenders[i];
+            if (!pet.IsEngaged)
+            {
+                TryGetEnemyTargetForPet(pet);
+            }
+            else if (!IsWithinReach(pet, pet.Target!))
+            {
+                pet.Target = null;
+                pet.EndCurrentState();
+            }
+        }
+    }
+
+    private static bool IsWithinReach(PetController pet, ICharacterTarget target) =>
+        Vector3.Distance(pet.Transform.Position, target.GetPosition()) < ENEMY_ATTACK_DISTANCE_THRESHHOLD;
+
+    private void TryGetEnemyTargetForPet(PetController pet)
+    {
+        if (targetDetector?.GetNearestTargetOfType<EnemyController>() is not { CurrentState: EnemyState.Spawning } enemy
+            || !IsWithinReach(pet, enemy))
+            return;
+
+        pet.Target = enemy;
+        pet.LookAt2D(enemy.GetPosition());
+        pet.StateHandler.ChangeState(PetState.Attacking);
+    }
+
+    private void OnAttack(Guid petId)
+    {
+        if (petsAsDefendersManager?.FindPet(petId) is not { } pet)
+            return;
+
+        if (pet.Target is null)
+            TryGetEnemyTargetForPet(pet);
+        else if (pet.Target is { Hp: > 0, Active: true })
+            enemyManager?.TryConsumeTarget(pet.Target, pet.PetDamage);
+        else
+            pet.EndCurrentState();
+    }
+
+    private void OnNewPetSpawn(Guid id) => petsAsDefendersManager?.FindPet(id)?.TargetAttack += OnAttack;
+}

@@ -1,0 +1,34 @@
+using Pawvale.Utils;
+
+namespace Pawvale.Hub.Coins;
+
+/// <summary>One coin, spinning on the ground or flying to the player.</summary>
+public sealed class CollectableCurrency : Component
+{
+    private const float SpinDegreesPerSecond = 100;
+    private const float PopDuration = 0.5f;
+
+    public required SceneObject Model { get; init; }
+    public required MoveToTargetBase MoveToTarget { get; init; }
+    public CurrencyType Type { get; private set; }
+    public bool IsCollecting { get; private set; }
+
+    public void Init(CurrencyType type) => Type = type;
+
+    public void AnimateIn()
+    {
+        Model.Transform.KillTweens();
+        Model.Transform.LocalScale = Vector3.Zero;
+        Model.Transform.TweenScale(1, PopDuration).WithEase(Ease.OutElastic);
+    }
+
+    public void SendToTarget(float distance)
+    {
+        MoveToTarget.StartMove(distance);
+        IsCollecting = true;
+    }
+
+    public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
+
+    protected override void OnFrame() => Model.Transform.Rotate(Vector3.Up, SpinDegreesPerSecond * Time.Delta);
+}

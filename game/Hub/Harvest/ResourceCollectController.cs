@@ -1,0 +1,122 @@
+using Pawvale.Analytics;
+using Pawvale.Input;
+using Pawvale.Player;
+using Pawvale.Saves;
+using Pawvale.Sound;
+using Pawvale.Sound.Data;
+using Pawvale.Targeting;
+
+namespace Pawvale.Hub.Harvest;
+
+/// <summary>Applies all damage to resources and bosses, reports taps on them, and lets broken resources grow back.</summary>
+public sealed class ResourceCollectController : Component, ITargetManager
+{
+    private const float RESOURCE_REFRESH_RATE = 10;
+    private const int PLAYER_JUMP_HIT_DAMAGE_MULTIPLYER = 2;
+
+    private ResourceObject[] resourceObjects = [];
+    private RegenerativeResourceObject[] regenerativeResourceObjects = [];
+    private float refreshTimer;
+
+    public event Action<ResourceObject>? ResourceSelected;
+    public event Action<ResourceObject>? ResourceConsumed;
+
+    public static bool WillConsume(ICharacterTarget target, int damage) =>
+        target is ResourceObject resource && resource.CurrentHitPoints <= damage;
+
+    public void Init(IEnumerable<ResourceObject> resources, IEnumerable<RegenerativeResourceObject> bosses)
+    {
+        resourceObjects = [.. resources];
+        regenerativeResourceObjects = [.. bosses];
+        foreach (ResourceObject resource in resourceObjects)
+        {
+            resource.TouchStart += OnResourceSelected;
+            resource.HitByPlayer += OnHitByPlayer;
+            resource.HitByPlayerAbility += OnEnemyHitByPlayerJump;
+        }
+        foreach (RegenerativeResourceObject boss in regenerativeResourceObjects)
+            boss.TouchStart += OnRegenerativeResourceSelected;
+        RegrowResources();
+    }
+
+    public void TryConsumeTarget(ICharacterTarget target, int damage)
+    {
+        // Only the hit that breaks a resource pays for it, however many more land in the same frame.
+        if (target is not ResourceObject resource || !resource.TryConsume(damage) || !resource.IsConsumed())
+            return;
+
+        ResourceConsumed?.Invoke(resource);
+        resource.PlayConsumedSFX();
+        resource.SceneObject.Active = false;
+    }
+
+    public void UpdateManually(float timeStep)
+    {
+        refreshTimer += timeStep;
+        if (refreshTimer >= RESOURCE_REFRESH_RATE)
+        {
+            refreshTimer = 0;
+            RegrowResources();
+        }
+
+        foreach (ResourceObject resource in resourceObjects)
+            resource.ManualUpdate(timeStep);
+        foreach (RegenerativeResourceObject boss in regenerativeResourceObjects)
+            boss.ManualUpdate(timeStep);
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (ResourceObject resource in resourceObjects)
+        {
+            resource.TouchStart -= OnResourceSelected;
+            resource.HitByPlayer -= OnHitByPlayer;
+            resource.HitByPlayerAbility -= OnEnemyHitByPlayerJump;
+        }
+        foreach (RegenerativeResourceObject boss in regenerativeResourceObjects)
+            boss.TouchStart -= OnRegenerativeResourceSelected;
+    }
+
+    private void RegrowResources()
+    {
+        ResourceObjectDataManager harvested = SavedDataManager.Instance.ResourceObjectDataManager;
+        harvested.RefreshResourceObjectsData();
+        long now = Clock.UtcNow.ToUnixTimeSeconds();
+        foreach (ResourceObject resource in resourceObjects)
+        {
+            if (!harvested.CanShowResourceObject(new ResourceObjectSaveData(resource.Position, now)))
+                resource.SceneObject.Active = false;
+            else if (!resource.SceneObject.Active)
+                resource.Respawn();
+        }
+    }
+
+    private void OnResourceSelected(ITouchable touchable)
+    {
+        ResourceSelected?.Invoke((ResourceObject)touchable);
+        EventTracker.TrackGameFlow(AnalyticsEvents.RESOURCE_CLICKED);
+    }
+
+    private void OnRegenerativeResourceSelected(ITouchable touchable)
+    {
+        OnResourceSelected(touchable);
+        EventTracker.TrackGameFlow(AnalyticsEvents.BOSS_CLICKED);
+    }
+
+    private void OnHitByPlayer(IPlayerDamageTarget target, IPlayerDamageSource source)
+    {
+        if (source.Damage is > 0 and var damage)
+            TryConsumeTarget((ResourceObject)target, damage);
+    }
+
+    private void OnEnemyHitByPlayerJump(IPlayerDamageTarget target, IPlayerDamageSource source)
+    {
+        var resource = (ResourceObject)target;
+        int damage = source.Damage * PLAYER_JUMP_HIT_DAMAGE_MULTIPLYER;
+        if (!WillConsume(resource, damage))
+            GameSounds.PlayerStompHit.Play();
+        else if (source is AbilityHandler stomp)
+            stomp.PlayJumpAbilityFeedback();
+        TryConsumeTarget(resource, damage);
+    }
+}
