@@ -24,6 +24,8 @@ public static class Scenes
 
     public static SceneLoad Load(int buildIndex) => pending = new SceneLoad(Application.Definition.Scenes[buildIndex]);
 
+    public static bool Exists(string name) => Application.Definition.Scenes.Any(scene => scene.Name == name);
+
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) =>
         roots.SelectMany(root => root.Tree()).FirstOrDefault(member => member.ActiveInHierarchy && member.Name == name);
