@@ -56,7 +56,7 @@ public sealed class DefenderBehaviourHandler : Component
 
     private void TryGetEnemyTargetForPet(PetController pet)
     {
-        if (targetDetector?.GetNearestTargetOfType<EnemyController>() is not { CurrentState: EnemyState.Spawning } enemy
+        if (targetDetector?.GetNearestTargetOfType<EnemyController>() is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
             || !IsWithinReach(pet, enemy))
             return;
 

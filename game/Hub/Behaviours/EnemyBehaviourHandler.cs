@@ -44,12 +44,12 @@ public sealed class EnemyBehaviourHandler
 
     private void Plan(EnemyController enemy)
     {
-        if (!enemy.Active || enemy.CurrentState == EnemyState.Spawning)
+        if (!enemy.Active || enemy.StateHandler.CurrentState == EnemyState.Spawning)
             return;
 
         if (enemy.Target?.GetAreaType() != enemy.GetAreaType())
             SelectNewTargetAndWalkToIt(enemy);
-        else if (enemy.CurrentState == EnemyState.Idle)
+        else if (enemy.StateHandler.CurrentState == EnemyState.Idle)
             ChasePetOrRoam(enemy);
         else if (enemy.Target is { TargetType: TargetType.Static })
             TrySelectPetTarget(enemy);

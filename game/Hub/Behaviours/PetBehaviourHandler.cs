@@ -184,7 +184,7 @@ public sealed class PetBehaviourHandler
             if (!pet.Active)
                 continue;
 
-            if (DistanceToPlayer(pet) > petsManager.PetCollectionRadius && pet.CurrentState != PetState.Attacking)
+            if (DistanceToPlayer(pet) > petsManager.PetCollectionRadius && pet.StateHandler.CurrentState != PetState.Attacking)
                 SendPetToPlayer(pet);
             else if (wasOnIt)
                 SelectAndSendPetToNewTarget(pet);

@@ -8,6 +8,6 @@ internal static class PetQueries
     extension(PetController pet)
     {
         /// <summary>Busy with something that is still there.</summary>
-        public bool IsEngaged => pet.Target is { Active: true } && pet.CurrentState != PetState.Idle;
+        public bool IsEngaged => pet.Target is { Active: true } && pet.StateHandler.CurrentState != PetState.Idle;
     }
 }

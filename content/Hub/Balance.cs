@@ -1,0 +1,53 @@
+using Pawvale.Progression;
+using Pawvale.Variants;
+
+namespace Pawvale.Content.Hub;
+
+/// <summary>The game's economy. After any change, run <c>PlaythroughTests</c>: it prints the minutes that each island takes.</summary>
+public static class Balance
+{
+    // Pets, resources and bosses grow alike, so every island feels the same in the hand; and steeply enough that even a
+    // common pet beats a rare one of the island before, so that a new egg is nearly always good news.
+    private const float PowerGrowth = 1.7f;
+
+    public static ProgressionData WithoutEnemies { get; } = new()
+    {
+        PetAttackRate = 2,
+        PetDamageGrowthRate = PowerGrowth,
+        BaseObjectHealth = 1500,
+        ObjectHealthGrowthRate = PowerGrowth,
+
+        // Four pets of the boss's own island, three of them rare, just match its healing.
+        BaseBossHeathRegenRate = 105,
+        BaseBossHealth = 1400,
+        BossHealthGrowthRate = PowerGrowth,
+
+        // Gold grows slowly, because the last boss must still pay in no more than a hundred coins.
+        BaseCoinReward = 50,
+        CoinRewardGrowthRate = 1.3f,
+        BossCoinRewardMultiplier = 1.3f,
+
+        // The welcome gift fills the team. Prices then outgrow the gold, so the islands slowly get longer.
+        BaseEggCost = 30,
+        EggCostGrowthRate = 1.33f,
+        BaseAreaUnlockCost = 150,
+        AreaUnlockCostGrowthRate = 1.4f,
+    };
+
+    /// <summary>Islands cost more here, since each secure one adds a tenth to all gold. Spare pets are enough to secure one.</summary>
+    public static ProgressionData WithEnemies { get; } = WithoutEnemies with
+    {
+        BaseEnemyHealth = 36,
+        EnemyHealthGrowthRate = PowerGrowth,
+        AreaUnlockCostGrowthRate = 1.43f,
+    };
+
+    public static ProgressionDataHandler Handler() => new()
+    {
+        TestData =
+        [
+            new(ProgressionTestVariant.NoEnemiesProgression, WithoutEnemies),
+            new(ProgressionTestVariant.WithEnemiesProgression, WithEnemies),
+        ],
+    };
+}
