@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pawvale.StandIns;
 
 /// <summary>Where a stand-in writes down what it would have sent: one JSON object a line, in the data folder.</summary>
@@ -10,23 +8,14 @@ internal sealed class Journal(string fileName)
     private readonly string path = Path.Combine(Application.Device.DataFolder, fileName);
     private readonly WriteQueue writes = new();
 
-    public void Add(string name, IEnumerable<KeyValuePair<string, object?>> values)
+    public void Add(string name, object values)
     {
-        string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, name, values = values.ToDictionary() });
-        writes.Enqueue(() => Append(line));
-    }
-
-    private void Append(string line)
-    {
-        try
+        string line = Json.Write(new { time = Clock.UtcNow, name, values });
+        writes.Enqueue(() =>
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, line + "\n");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Journal: could not write {fileName}: {exception.Message}");
-        }
+        });
     }
 }

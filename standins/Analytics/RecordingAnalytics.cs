@@ -29,6 +29,6 @@ public sealed class RecordingAnalytics : IAnalyticsSdk
     public void LogEvent(string name, params AnalyticsParameter[] parameters)
     {
         if (IsCollecting)
-            journal.Add(name, parameters.Select(parameter => KeyValuePair.Create(parameter.Name, parameter.Value)));
+            journal.Add(name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
     }
 }

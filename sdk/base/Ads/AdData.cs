@@ -1,7 +1,7 @@
 namespace Mellowbay;
 
 /// <summary>One loadable ad unit: a network, a placement key and an ad type, with its load state and its retry back-off.</summary>
-public sealed class AdData(int ad_network_id, string? key, string? key_no_comp, string? type, AdLocation? ad_location)
+public sealed class AdData(int ad_network_id, string key, string key_no_comp, string type, AdLocation? ad_location)
 {
     /// <summary>Seconds to wait after the first failure; each further one doubles the wait.</summary>
     public const double DEFAULT_TIMEOUT_LENGHT = 3;
@@ -41,9 +41,9 @@ public sealed class AdData(int ad_network_id, string? key, string? key_no_comp, 
     /// <summary>Milliseconds that the last load took, whether it succeeded or not.</summary>
     public int load_time { get; private set; }
 
-    public string? key { get; } = key;
-    public string? key_no_comp { get; } = key_no_comp;
-    public string? type { get; } = type;
+    public string key { get; } = key;
+    public string key_no_comp { get; } = key_no_comp;
+    public string type { get; } = type;
 
     /// <summary>Negative means unlimited.</summary>
     public int max_attempts { get; private set; } = -1;

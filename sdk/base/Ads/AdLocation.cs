@@ -3,11 +3,11 @@ namespace Mellowbay;
 /// <summary>The name of a place in the app where an ad may be asked for. Equal texts name the same place.</summary>
 public sealed record AdLocationKeyword
 {
-    private readonly string? keyword;
+    private readonly string keyword;
 
-    public AdLocationKeyword(string? keyword) => this.keyword = keyword;
+    public AdLocationKeyword(string keyword) => this.keyword = keyword;
 
-    public string? getKeyword() => keyword;
+    public string getKeyword() => keyword;
 }
 
 /// <summary>One enabled ad of one configured location. A keyword need not be among the known ones to be served.</summary>
@@ -60,19 +60,19 @@ public sealed class AdLocation
         KEYWORD_WATCH_AD_BUTTON, KEYWORD_BRANCH_START_END, KEYWORD_IN_GAME,
     ];
 
-    public AdLocationKeyword? keyword;
-    public int location_id;
-    public int campaign_id;
-    public int ad_id;
+    public required AdLocationKeyword keyword { get; init; }
+    public int location_id { get; init; }
+    public int campaign_id { get; init; }
+    public int ad_id { get; init; }
 
     /// <summary>A weight in the lottery among the location's ready ads.</summary>
-    public double fill_rate;
+    public double fill_rate { get; init; }
 
     /// <summary>Smaller values are tried first.</summary>
-    public int priority;
+    public int priority { get; init; }
 
     /// <summary>Several locations may share one unit.</summary>
-    public AdData? ad;
+    public AdData? ad { get; set; }
 
     public static bool IsLocationForced(string? keyword) => IsAmong(forced_locations, keyword);
 

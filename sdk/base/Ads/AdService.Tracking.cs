@@ -14,7 +14,7 @@ public abstract partial class AdService
     public void SetAdImpressionRate(AppConfigAdImpressionRate? rates) => ad_impression_rate = rates;
 
     /// <summary>What one impression of the type earns on this network in the device's country.</summary>
-    public bool TryGetImpressionRate(string? ad_type, out double rate)
+    public bool TryGetImpressionRate(string ad_type, out double rate)
     {
         double? configured = ad_type switch
         {
@@ -47,14 +47,14 @@ public abstract partial class AdService
             AnalyticsHelper.TrackAdImpressions(title, ad_event, location, ad_type, impression_data, AnalyticsHelper.ALL_TRACKERS);
 
         // A cached ad that a tester shows past the registry has no location.
-        string? keyword = location?.keyword?.getKeyword();
+        string? keyword = location?.keyword.getKeyword();
         if (ad_event == EVENT_CLICK)
             LumoPulseListener.TrackAdClick(title, impression_data?.ad_source, ad_type, keyword);
         else if (ad_event == EVENT_FINISHED)
             LumoPulseListener.TrackAdFinished(title, impression_data?.ad_source, ad_type, keyword);
     }
 
-    public void UpdateSessionAdStats(string ad_event, string? ad_type)
+    public void UpdateSessionAdStats(string ad_event, string ad_type)
     {
         if (ad_event == EVENT_SHOW)
             AdServices.CountShow(ad_type);
@@ -62,5 +62,5 @@ public abstract partial class AdService
 
     /// <summary>Tells telemetry how the unit's last load went.</summary>
     protected void TrackLoad(AdData ad, string? failReason) =>
-        LumoPulseListener.TrackAdLoaded(ad.load_time, ad.state == AdData.STATE_LOADED, failReason, ad.attempt, title, ad.type);
+        LumoPulseListener.TrackAdLoaded(ad.load_time, ad.state == AdData.STATE_LOADED, failReason, ad.attempt, title ?? "", ad.type);
 }

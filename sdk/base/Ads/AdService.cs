@@ -92,18 +92,18 @@ public abstract partial class AdService
             AdCompleted(true);
     }
 
-    public void SetAdLoaded(string? key, string? type) => UnitsOf(key, type).ForEach(ad => ad.SetLoaded());
+    public void SetAdLoaded(string? key, string type) => UnitsOf(key, type).ForEach(ad => ad.SetLoaded());
 
-    public void SetAdCached(string? key, string? type) => UnitsOf(key, type).ForEach(ad => ad.SetCached());
+    public void SetAdCached(string? key, string type) => UnitsOf(key, type).ForEach(ad => ad.SetCached());
 
-    public void SetAdEmpty(string? key, string? type) => UnitsOf(key, type).ForEach(ad => ad.SetEmpty());
+    public void SetAdEmpty(string? key, string type) => UnitsOf(key, type).ForEach(ad => ad.SetEmpty());
 
-    public void SetAdFailedToLoad(string? key, string? type) => UnitsOf(key, type).ForEach(ad => ad.SetFailedToLoad());
+    public void SetAdFailedToLoad(string? key, string type) => UnitsOf(key, type).ForEach(ad => ad.SetFailedToLoad());
 
     /// <summary>-1 when the service has no such unit.</summary>
-    public int GetAdState(string? key, string? type) => UnitsOf(key, type) is [var first, ..] ? first.state : -1;
+    public int GetAdState(string? key, string type) => UnitsOf(key, type) is [var first, ..] ? first.state : -1;
 
-    public void SetAdShown(string? key, string? type) { }
+    public void SetAdShown(string? key, string type) { }
 
     public void AdStarted() => ad_started = true;
 
@@ -128,5 +128,5 @@ public abstract partial class AdService
     }
 
     /// <summary>Without a key, every unit of the type.</summary>
-    private List<AdData> UnitsOf(string? key, string? type) => ads.FindAll(ad => ad.type == type && (key is null || ad.key == key));
+    private List<AdData> UnitsOf(string? key, string type) => ads.FindAll(ad => ad.type == type && (key is null || ad.key == key));
 }

@@ -5,8 +5,6 @@ public static partial class AdServices
 {
     private static readonly Dictionary<string, List<int>> ad_priorities = [];
 
-    private static IEnumerable<AppConfigLocation> ConfiguredLocations => Present(AppConfig.ads);
-
     /// <summary>For testers: from now on one unit of each type is loaded, and the test service owns them all.</summary>
     public static void SetupTestAds()
     {
@@ -16,7 +14,7 @@ public static partial class AdServices
         ad_services.Add(testAds);
 
         BuildLocations();
-        HashSet<string?> types = [];
+        HashSet<string> types = [];
         unique_ads.RemoveAll(ad => !types.Add(ad.type));
         foreach (AdData ad in unique_ads)
             ad_services.ForEach(service => Assign(ad, service));
@@ -33,12 +31,9 @@ public static partial class AdServices
             return;
         }
 
-        foreach (AppConfigAdPriorities priorities in Present(settings.ad_priorities))
-        {
-            if (priorities.type is not null)
-                ad_priorities[priorities.type] = priorities.ad_networks ?? [];
-        }
-        foreach (AppConfigAdNetwork network in Present(AppConfig.ad_networks))
+        foreach (AppConfigAdPriorities priorities in settings.ad_priorities)
+            ad_priorities[priorities.type] = priorities.ad_networks;
+        foreach (AppConfigAdNetwork network in AppConfig.ad_networks ?? [])
             StartService(network);
         BuildLocations();
         AssignServices();
@@ -91,19 +86,20 @@ public static partial class AdServices
     {
         List<AppConfigAdImpressionRate> rates =
         [
-            .. Present(AppConfig.settings?.ad_rates_by_ad_network)
+            .. (AppConfig.settings?.ad_rates_by_ad_network ?? [])
                 .Where(network => network.ad_service_id == network_id)
-                .SelectMany(network => Present(network.rates_by_country)),
+                .SelectMany(network => network.rates_by_country)
+                .Where(rate => rate.country != ""),
         ];
-        return rates.Find(rate => rate.country?.Split(';').Contains(country, StringComparer.OrdinalIgnoreCase) == true)
+        return rates.Find(rate => rate.country.Split(';').Contains(country, StringComparer.OrdinalIgnoreCase))
             ?? rates.Find(rate => string.Equals(rate.country, "all", StringComparison.OrdinalIgnoreCase));
     }
 
     private static void BuildLocations()
     {
-        foreach (AppConfigLocation configured in ConfiguredLocations)
+        foreach (AppConfigLocation configured in AppConfig.ads ?? [])
         {
-            foreach (AppConfigAd ad in Present(configured.ad).Where(ad => ad.enabled))
+            foreach (AppConfigAd ad in configured.ad.Where(ad => ad.enabled))
             {
                 AdLocation location = AddLocation(configured, ad, ad.priority);
                 location.ad = unique_ads.Find(unit => (unit.ad_network_id, unit.key, unit.type) == (ad.ad_network_id, ad.key, ad.type));
@@ -132,7 +128,7 @@ public static partial class AdServices
     {
         var noFill = new NoFillWrapper { title = "NoFill" };
         noFill.Init();
-        foreach (AppConfigLocation configured in ConfiguredLocations)
+        foreach (AppConfigLocation configured in AppConfig.ads ?? [])
         {
             if (configured.ad is not [{ type: AdData.TYPE_VIDEO or AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO } first, ..])
                 continue;
@@ -168,7 +164,4 @@ public static partial class AdServices
         if (!service.ads.Contains(ad))
             service.ads.Add(ad);
     }
-
-    /// <summary>A downloaded list may be missing, or have holes.</summary>
-    private static IEnumerable<T> Present<T>(IEnumerable<T?>? list) where T : class => list?.OfType<T>() ?? [];
 }

@@ -20,10 +20,10 @@ public static partial class AdServices
         GetAdsLogForLocation(AdLocation.KEYWORD_BETWEEN_SCENES.getKeyword())
         + GetAdsLogForLocation(AdLocation.KEYWORD_MOVIE_THEATER.getKeyword());
 
-    public static string GetAdsLogForLocation(string? keyword) => string.Concat(
+    public static string GetAdsLogForLocation(string keyword) => string.Concat(
         from location in ad_locations
         let ad = location.ad
-        where location.keyword?.getKeyword() == keyword && ad?.ad_service is not null
+        where location.keyword.getKeyword() == keyword && ad?.ad_service is not null
         let mark = ad.state switch
         {
             AdData.STATE_LOADING => "?",
@@ -33,29 +33,29 @@ public static partial class AdServices
         select $"{keyword}: {ad.ad_service?.title} {ad.type} (<b>{mark}</b>)\n");
 
     /// <summary>Reports a location that is configured, but without any enabled ad.</summary>
-    public static void CheckIfLocationIsCorrect(string? keyword)
+    public static void CheckIfLocationIsCorrect(string keyword)
     {
         if (AppConfig.ads is null)
             return;
 
-        foreach (AppConfigLocation? location in AppConfig.ads)
+        foreach (AppConfigLocation location in AppConfig.ads)
         {
-            if (location is null || location.keyword != keyword)
+            if (location.keyword != keyword)
                 continue;
 
-            if (location.ad?.Exists(static ad => ad is { enabled: true }) != true)
+            if (!location.ad.Exists(static ad => ad.enabled))
             {
                 DisplayError(keyword);
-                LumoPulseListener.TrackAdMisconfiguration(keyword, location.ad ?? []);
+                LumoPulseListener.TrackAdMisconfiguration(keyword, location.ad);
             }
             return;
         }
     }
 
-    public static void DisplayError(string? keyword) =>
+    public static void DisplayError(string keyword) =>
         LumoLogger.LogError($"App config does not contain any enabled ads for '{keyword}' keyword");
 
-    internal static void CountShow(string? ad_type)
+    internal static void CountShow(string ad_type)
     {
         switch (ad_type)
         {

@@ -10,7 +10,7 @@ public static partial class AdServices
     /// <summary>Cheap enough to ask every frame.</summary>
     public static bool CanShowAd(AdLocationKeyword location_keyword, bool skip_no_fill = false)
     {
-        string? keyword = location_keyword.getKeyword();
+        string keyword = location_keyword.getKeyword();
         if (state != STATE_ENABLED || (AdLocation.IsLocationForced(keyword) && !CanShowForcedAd(keyword)))
             return false;
         if (AppConfig.bundle_id_postfix == FullEditionPostfix && !AdLocation.IsLocationSoft(keyword))
@@ -27,7 +27,7 @@ public static partial class AdServices
         return false;
     }
 
-    public static bool CanShowForcedAd(string? keyword) =>
+    public static bool CanShowForcedAd(string keyword) =>
         AdLocation.IsLocationForced(keyword) && forced_ads_timeout < 0
         && (keyword != AdLocation.KEYWORD_BRANCH_END.getKeyword() || forced_location_branch_end_timeout < 0);
 
@@ -92,7 +92,7 @@ public static partial class AdServices
 
     public static bool RewardedAdsEnabled() => AppConfig.settings?.rewarded_ads_enabled != false && state != STATE_DISABLED;
 
-    private static bool IsSwitchedOn(string? ad_type) => ad_type switch
+    private static bool IsSwitchedOn(string ad_type) => ad_type switch
     {
         AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_STATIC =>
             AppConfig.settings?.interstitial_ads_enabled == true,

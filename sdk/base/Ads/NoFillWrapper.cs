@@ -15,7 +15,7 @@ public sealed class NoFillWrapper : AdService
     {
         if (nextEventAvailableAt < Time.Unscaled && eventsPerSession < MAX_EVENTS_PER_SESSION)
         {
-            LumoLogger.Log($"NoFillWrapper::ShowAd Tracking event No Fill for '{ad.ad_location?.keyword?.getKeyword()}' location");
+            LumoLogger.Log($"NoFillWrapper::ShowAd Tracking event No Fill for '{ad.ad_location?.keyword.getKeyword()}' location");
             nextEventAvailableAt = (float)Time.Unscaled + EVENT_TIMEOUT;
             eventsPerSession++;
         }

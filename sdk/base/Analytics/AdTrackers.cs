@@ -6,7 +6,7 @@ public interface IOnTrackAdImpressionEvent
     AnalyticsHelper.Trackers GetTracker();
 
     void TrackAdImpressionEvent(
-        string ad_network_title, string ad_type, string ad_impression_count, string? keyword, ImpressionData? impression_data);
+        string ad_network_title, string ad_type, string ad_impression_count, string keyword, ImpressionData? impression_data);
 }
 
 /// <summary>A tracker that also wants to know on which day of the install a show fell.</summary>

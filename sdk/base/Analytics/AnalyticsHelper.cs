@@ -25,26 +25,27 @@ public static class AnalyticsHelper
         string ad_network_title, string ad_event_type, AdLocation? ad_location, string ad_type, ImpressionData? impression_data,
         Trackers trackers)
     {
-        if (ad_type == AdData.TYPE_PANEL || ad_event_type != AdService.EVENT_SHOW || ad_location?.keyword is not { } keyword)
+        if (ad_type == AdData.TYPE_PANEL || ad_event_type != AdService.EVENT_SHOW || ad_location is null)
             return;
 
         try
         {
+            string keyword = ad_location.keyword.getKeyword();
             string count = Counter.ToString(CultureInfo.InvariantCulture);
             foreach (IOnTrackAdImpressionEvent listener in onTrackAdImpressionEvents)
             {
                 if (trackers.HasFlag(listener.GetTracker()))
-                    listener.TrackAdImpressionEvent(ad_network_title, ad_type, count, keyword.getKeyword(), impression_data);
+                    listener.TrackAdImpressionEvent(ad_network_title, ad_type, count, keyword, impression_data);
                 if (listener.GetTracker() == Trackers.lumopulse && CheckAdType(ad_type))
                     AdServices.InvokeImpressionEvent();
             }
 
-            if (DaysSinceInstall() is not (>= 0 and var days))
+            if (DaysSinceInstall() is not (int days and >= 0))
                 return;
             foreach (IOnTrackAdDayImpressionEvents listener in onTrackAdDayImpressionEvents)
             {
                 if (trackers.HasFlag(listener.GetTracker()))
-                    listener.TrackAdDayImpressionEvents(days.Value, ad_network_title, ad_type, count);
+                    listener.TrackAdDayImpressionEvents(days, ad_network_title, ad_type, count);
             }
         }
         catch (Exception)

@@ -21,17 +21,7 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
         ad_network_id = SERVICE_TEST_ADS,
         keyword = "testads",
         title = "Test Ads",
-        settings = new AppConfigAdNetworkSettings
-        {
-            enabled = true,
-            allow_no_comp = true,
-            key1 = "",
-            key2 = "",
-            key3 = "",
-            key1_no_comp = "",
-            key2_no_comp = "",
-            key3_no_comp = "",
-        },
+        settings = new AppConfigAdNetworkSettings { enabled = true, allow_no_comp = true },
     };
 
     public override void Init()
@@ -98,6 +88,6 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
             return;
 
         try_show_ad = false;
-        Overlay?.ShowAd(location_showing?.ad?.type ?? Unknown, location_showing?.keyword?.getKeyword() ?? Unknown);
+        Overlay?.ShowAd(location_showing?.ad?.type ?? Unknown, location_showing?.keyword.getKeyword() ?? Unknown);
     }
 }
