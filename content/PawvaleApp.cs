@@ -24,10 +24,12 @@ public static class PawvaleApp
             StandIns.Tools.ToolsLibrary.Link,
             () => StandIns.Browser.BrowserLibrary.Link(Packaged.PackagedFiles.Read),
             StandIns.Analytics.RecordingAnalytics.Link,
+            Sdk.AdsSetup.RegisterPackages,
         ],
         AfterFirstScene =
         [
             Mellowbay.MainThreadExecutor.Init,
+            Mellowbay.LumoPulsePackage.DefaultEventsTracker.Init,
         ],
     };
 }

@@ -2,6 +2,7 @@ using Mellowbay;
 using Mellowbay.DeepLinking;
 using Mellowbay.IABrowser;
 using Mellowbay.Tools;
+using Pawvale.Engine.UI;
 using Pawvale.GeneratedClasses;
 
 namespace Pawvale.Content.Sdk;
@@ -20,6 +21,7 @@ public static class SdkSetup
             ConfigUrl1 = settings.ConfigUrl1,
             ConfigUrl2 = settings.ConfigUrl2,
             ApiUrl = settings.ApiUrl,
+            TelemetryUrl = settings.TelemetryUrl,
             PrivacyPolicies = new(
                 Policy(settings.PrivacyUrlMellowbay), Policy(settings.PrivacyUrlFennick),
                 Policy(settings.PrivacyUrlOrlanto), Policy(settings.PrivacyUrlBrisklet)),
@@ -28,6 +30,7 @@ public static class SdkSetup
             [
                 typeof(MellowbayBasePackageVersions).Assembly,
                 typeof(Mellowbay.AssetValidation.assetvalidationPackageVersions).Assembly,
+                .. AdsSetup.Packages,
             ],
         };
 
@@ -38,10 +41,11 @@ public static class SdkSetup
     public static SceneObject Services()
     {
         var services = new SceneObject("SDK");
-        services.Child("Mellowbay").Add(new Mellowbay.Mellowbay());
+        services.Child("Mellowbay").Holding(AdsSetup.Overlay()).Add(new Mellowbay.Mellowbay());
         services.Child("FileWrapper").Add(new FileWrapper());
         services.Child("LumoTools").Add(new LumoTools());
         services.Child("DeepLinkingManager").Add(new DeepLinkingManager());
+        AdsSetup.AddServices(services);
         return services;
     }
 }

@@ -22,6 +22,7 @@ public static class GameLoop
     /// <summary>Advances everything by the real time that has passed. The host feeds device events before and draws after.</summary>
     public static void Frame(float seconds)
     {
+        Time.Real += seconds;
         Touches.Advance();
         MainThread.RunPostedEvenWhilePaused();
         Hooks.RunDeviceFrame(seconds);

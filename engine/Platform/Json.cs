@@ -42,6 +42,8 @@ public static class Json
             {
                 '"' or '\\' => quoted.Append('\\').Append(text[i]),
                 '\n' => quoted.Append("\\n"),
+                '\r' => quoted.Append("\\r"),
+                '\t' => quoted.Append("\\t"),
                 _ when char.IsSurrogatePair(text, i) => quoted.Append(text, i++, 2),
                 var c when c < ' ' || char.IsSurrogate(c) => quoted.Append($"\\u{(int)c:x4}"),
                 var c => quoted.Append(c),

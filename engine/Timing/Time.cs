@@ -22,6 +22,9 @@ public static class Time
     /// <summary>The real time that all frames since launch have covered.</summary>
     public static double Unscaled { get; private set; }
 
+    /// <summary>Real time since launch: the one reading that runs on while the app is paused.</summary>
+    public static double Real { get; internal set; }
+
     public static long FrameCount { get; private set; }
 
     public static float Scale { get; set; } = 1;

@@ -20,10 +20,21 @@ public sealed class Mellowbay : SdkService<Mellowbay>
     {
         SavedData.Update();
         AppConfig.Update();
+        AdServices.Update();
+        AdsPerMinuteTracker.Update();
+        FPSTrackerController.Update();
+        SetOverlay(AdServices.state == AdServices.STATE_SHOWING_AD);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        AdsPerMinuteTracker.OnApplicationQuit();
+        AdServices.OnApllicationPause(paused);
     }
 
     protected override void OnQuit()
     {
+        AdsPerMinuteTracker.OnApplicationQuit();
         SavedData.Save();
     }
 
@@ -34,6 +45,9 @@ public sealed class Mellowbay : SdkService<Mellowbay>
         SavedData.Init(force: false);
         AppConfig.Init();
         ABTesting.Init();
+        AdServices.Init();
+        AdsPerMinuteTracker.Init();
+        FPSTrackerController.Init();
         SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
     }
 }

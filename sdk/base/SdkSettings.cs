@@ -15,6 +15,9 @@ public sealed record SdkSettings
     /// <summary>The base address for error reports and snapshots.</summary>
     public string ApiUrl { get; init; } = "";
 
+    /// <summary>The base address of the telemetry configuration service.</summary>
+    public string TelemetryUrl { get; init; } = "";
+
     public PrivacyPolicyPages PrivacyPolicies { get; init; } = new();
     public AESSecrets ValueStoreSecrets { get; init; } = new();
 

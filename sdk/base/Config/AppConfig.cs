@@ -121,6 +121,7 @@ public static partial class AppConfig
         {
             (info, ads, settings, ad_networks) = (document.info, document.ads, document.settings, document.ad_networks);
             ABTesting.AssignTest();
+            PrivacySettings.Init();
 
             // A handler's failure is its own: left to escape, it would have the document applied again in every frame.
             Log.Guard(OnConfigInitialized);

@@ -26,7 +26,9 @@ public sealed record AppConfigAdNetwork
     public int ad_network_id { get; init; }
     public string keyword { get; init; } = "";
     public string title { get; init; } = "";
-    public AppConfigAdNetworkSettings settings { get; init; } = new();
+
+    /// <summary>A network without any counts as enabled.</summary>
+    public AppConfigAdNetworkSettings? settings { get; init; }
 }
 
 public sealed record AppConfigAdNetworkSettings

@@ -39,6 +39,12 @@ public class IntegrationTest
             new IntegrationTestResult(symbol, scripting_define_symbols.Contains(symbol) ? Result.Succeeded : Result.Failed)),
     ];
 
+    protected static Result Check(bool passed) => passed ? Result.Succeeded : Result.Failed;
+
+    /// <summary>Whether each full name is that of a type in one of the build's packages.</summary>
+    protected static Result CheckTypes(params string[] names) =>
+        Check(names.All(type => SdkSettings.Current.Packages.Any(package => package.GetType(type) is not null)));
+
     private static IntegrationTestResult Row(string subject, string done, Result result) =>
         new($"{subject} were {(result == Result.Failed ? "not " : "")}{done}", result);
 

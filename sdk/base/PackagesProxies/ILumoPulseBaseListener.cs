@@ -13,7 +13,7 @@ public interface ILumoPulseBaseListener
     void TrackAdLoaded(int adLoadTime, bool adLoadSuccess, string? loadFailReason, int loadAttempt, string adNetworkName, string adFormat);
     void TrackLumoclubConfigLoaded(string url, int time);
     void TrackInstall(InstallTrackerData data);
-    void TrackAdFinished(string network, string source, string format, string location);
-    void TrackAdClick(string network, string source, string format, string location);
+    void TrackAdFinished(string network, string? source, string format, string? location);
+    void TrackAdClick(string network, string? source, string format, string? location);
     void TrackAdMisconfiguration(string location, List<AppConfigAd> locationAds);
 }

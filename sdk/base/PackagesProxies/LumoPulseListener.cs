@@ -29,10 +29,10 @@ public static class LumoPulseListener
 
     public static void TrackInstall(InstallTrackerData data) => lumoPulseListener?.TrackInstall(data);
 
-    public static void TrackAdFinished(string network, string source, string format, string location) =>
+    public static void TrackAdFinished(string network, string? source, string format, string? location) =>
         lumoPulseListener?.TrackAdFinished(network, source, format, location);
 
-    public static void TrackAdClick(string network, string source, string format, string location) =>
+    public static void TrackAdClick(string network, string? source, string format, string? location) =>
         lumoPulseListener?.TrackAdClick(network, source, format, location);
 
     public static void TrackAdMisconfiguration(string location, List<AppConfigAd> locationAds) =>

@@ -1,0 +1,17 @@
+using Mellowbay.Utils.Debug.Console;
+
+namespace Mellowbay.LumoPulsePackage;
+
+public sealed class LumoPulsePackageVersions : IOnPackageVersionAdd
+{
+    public static IReadOnlyList<PackageVersion> Versions { get; } =
+    [
+        new("Mellowbay LumoPulse", "2.1.5", new DateOnly(2025, 4, 4)),
+    ];
+
+    public static int GetMajorVersion() => Version.Parse(Versions[0].version).Major;
+
+    public static int GetMinorVersion() => Version.Parse(Versions[0].version).Minor;
+
+    public void OnPackageVersionAdd() => DebugConsole.AddSDKVersion(Versions);
+}
