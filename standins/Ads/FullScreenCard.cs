@@ -92,7 +92,8 @@ public sealed class FullScreenCard : Component
     private ColumnLayout Words(HouseAd ad) => Ui.Column(24,
         Ui.Label(ad.Title.Replace(' ', '\n'), Banner(68) with { Color = ad.Tint, Outline = 5, Shadow = 4 }),
         Ui.Label(ad.Slogan, Writing with { Size = 30 }),
-        Ui.Button(Plate(Gold, 36, 5, Ui.Label("I like it!", Writing with { Size = 32 })).Sized(250, 72), Like).Named("Like")).Wide(430);
+        Ui.Button(Plate(Gold, 36, 5, Ui.Label("I like it!", Writing with { Size = 32 })).Sized(250, 72), Like).Named("Like"))
+        .Aligned(Align.Center).Wide(430);
 
     /// <summary>There is no store to open, so a tap is only counted.</summary>
     private void Like()

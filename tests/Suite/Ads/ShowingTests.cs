@@ -1,0 +1,219 @@
+using Mellowbay;
+using Mellowbay.Ads;
+using Pawvale.Content.Sdk;
+using Pawvale.Engine.UI;
+using Pawvale.StandIns.Ads;
+using static Mellowbay.AdLocation;
+using static Pawvale.Tests.Ads.Backend;
+
+namespace Pawvale.Tests.Ads;
+
+public sealed class ShowingTests : IDisposable
+{
+    private readonly Backend backend = new()
+    {
+        Locations =
+        [
+            Location("start", Ad("interstitial")), Location("forced", Ad("interstitial_video")), Location("movie_theater", Ad("video")),
+            Location("level_end", Ad("playable")), Location("start_panel", Ad("panel")),
+        ],
+        Settings = "\"lumo_ads_closable_video_enabled\": true",
+    };
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void AForcedAdWaitsForItsTimersAndPausesAndMutesTheGame()
+    {
+        backend.Settings += """, "first_ad_delay": 10, "next_ad_delay": 20, "forced_video_ad_interval": 50""";
+        backend.Launch(game =>
+        {
+            Assert.True(AdServices.CanShowAd(KEYWORD_MOVIE_THEATER));
+            Assert.Equal(9, game.Until(() => AdServices.CanShowAd(KEYWORD_START)), 0.2);
+            Assert.False(AdServices.CanShowAd(KEYWORD_BRANCH_END));
+
+            List<bool> outcomes = [];
+            FullScreenCard card = game.Open(KEYWORD_START, outcomes.Add);
+            game.Wait(8);
+            Assert.Equal(0, SoundListener.Volume);
+            Assert.NotNull(Scenes.Find("AdOverlay"));
+            Assert.False(AdServices.ShowAd(KEYWORD_MOVIE_THEATER));
+            Assert.Empty(outcomes);
+
+            game.Close(card);
+            Assert.Equal([true], outcomes);
+            Assert.Equal((1, false), (SoundListener.Volume, Application.IsPaused));
+            Assert.Null(Scenes.Find("AdOverlay"));
+            Assert.Equal(20, game.Until(() => AdServices.CanShowAd(KEYWORD_START), seconds: 30), 0.2);
+
+            // The branch end has a timer of its own, which starts with its show.
+            Assert.Equal(20, game.Until(() => AdServices.CanShowAd(KEYWORD_BRANCH_END), seconds: 30), 0.4);
+            game.Close(game.Open(KEYWORD_BRANCH_END));
+            Assert.Equal(50, game.Until(() => AdServices.CanShowAd(KEYWORD_BRANCH_END), seconds: 60), 0.4);
+            Assert.Equal((1, 1, 2), (AdServices.interstitials_shown, AdServices.interstitial_videos_shown, AdServices.total_shown));
+        });
+    }
+
+    [Theory]
+    [InlineData(6, 10, false)]
+    [InlineData(9, 10, true)]
+    [InlineData(6, 4, true)]
+    public void AVideoEarnsItsRewardAtItsEndOrAfterTheRewardTime(float watched, int rewardTime, bool earned)
+    {
+        backend.Settings += $", \"ad_reward_time\": {rewardTime}";
+        backend.Launch(game =>
+        {
+            bool? outcome = null;
+            FullScreenCard card = game.Open(KEYWORD_MOVIE_THEATER, completed => outcome = completed);
+            game.Wait(watched);
+            game.Close(card);
+            Assert.Equal(earned, outcome);
+        });
+    }
+
+    [Fact]
+    public void APlayableIsCompletedByPlayingItAndAnUnclosableVideoByWaiting()
+    {
+        backend.Settings = "";
+        backend.Launch(game =>
+        {
+            List<bool> outcomes = [];
+            FullScreenCard playable = game.Open(new("level_end"), outcomes.Add);
+            while (Scenes.Find("Star") is { } star)
+                game.Tap(star);
+            game.Close(playable);
+
+            FullScreenCard video = game.Open(KEYWORD_MOVIE_THEATER, outcomes.Add);
+            Assert.Equal(8, game.Until(() => video.CloseButton.SceneObject.Active), 0.1);
+            game.Close(video);
+
+            Assert.Equal([true, true], outcomes);
+            Assert.Equal((1, 1), (AdServices.playables_shown, AdServices.total_shown));
+        });
+    }
+
+    [Fact]
+    public void AShowThatFailsEarnsNothingAndACallbackThatThrowsIsDropped() => backend.Launch(game =>
+    {
+        AdsLibrary.Shared.ShowsFail = true;
+        game.Log.ExpectError("earned: False");
+        Assert.True(AdServices.ShowAd(KEYWORD_MOVIE_THEATER, earned => throw new InvalidOperationException($"earned: {earned}")));
+        game.Until(() => AdServices.state == AdServices.STATE_ENABLED, seconds: 0.1f);
+
+        AdServices.state = AdServices.STATE_DISABLED;
+        game.Step();
+        Assert.Equal(1, game.Log.Count("earned:"));
+    });
+
+    [Fact]
+    public void ACachedAdFillsInWhileTheNextOneIsMissing()
+    {
+        backend.Settings = "\"lumo_ads_auto_cache_static_enabled\": true";
+        backend.Launch(game =>
+        {
+            List<string> shows = [];
+            Native.Calling += call => shows.AddRange(call.Method.StartsWith("show") ? [call.Method] : []);
+            AdsLibrary.Shared.Loads = LoadOutcome.NoFill;
+
+            game.Close(game.Open(KEYWORD_START));
+            game.Wait(1);
+            game.Close(game.Open(KEYWORD_START));
+
+            Assert.Equal(["showInterstitial", "showCachedInterstitial"], shows);
+        });
+    }
+
+    [Fact]
+    public void TheStartPanelComesWhenItIsReadyAndGoesWithItsObject() => backend.Install.Launch(Apps.SdkOnly, game =>
+    {
+        for (int visit = 0; visit < 2; visit++)
+        {
+            SceneObject owner = AdsSetup.StartPanel().SceneObject.Spawn();
+            game.Until(() => Scenes.FindAll<PanelCard>().Any(), seconds: 1);
+            game.Wait(0.5f);
+            game.Tap(game.Find<PanelCard>());
+            Assert.Equal((AdServices.STATE_ENABLED, 1, false), (AdServices.state, SoundListener.Volume, Application.IsPaused));
+
+            owner.Destroy();
+            game.Step(2);
+            Assert.Empty(Scenes.FindAll<PanelCard>());
+        }
+        Assert.Equal(2, AdPlay.SdkLog.Count(line => line == "LumoAds: Event panel ad click"));
+    });
+
+    [Fact]
+    public void TestAdsNameTheirLocationAndAnswerAsTheTesterChooses() => backend.Launch(game =>
+    {
+        AdsLibrary.Shared.Loads = LoadOutcome.NoFill;
+        game.Close(game.Open(KEYWORD_MOVIE_THEATER));
+        AdServices.SetupTestAds();
+
+        List<bool> outcomes = [];
+        foreach (string button in new[] { "Close without reward", "Close with reward" })
+        {
+            game.Until(() => AdServices.ShowAd(KEYWORD_MOVIE_THEATER, outcomes.Add), seconds: 1);
+            game.Wait(6);
+            TestAdsReferences overlay = game.Find<TestAdsReferences>();
+            Assert.Equal(("movie_theater", "video"), (overlay.TextAdLocationName.Text, overlay.TextAdTypeName.Text));
+            game.Tap(Scenes.Find(button)!);
+        }
+        Assert.Equal([false, true], outcomes);
+        Assert.Empty(Scenes.FindAll<TestAdsReferences>());
+    });
+
+    [Fact]
+    public void AnInGameUnitAsksOnceAndReportsTapsWhileItHandlesThem()
+    {
+        backend.Locations = [Location("in_game", Ad("interstitial"))];
+        backend.Launch(game =>
+        {
+            Image poster = Ui.Image(null).With(new InGameAdUnitClickHandler());
+            var unit = new InGameAdUnit { Config = new(default, new(16, 9)), Placeholder = Ui.Image(null).As(out Image blank).SceneObject };
+            int taps = 0;
+            unit.InteractEvent += _ => taps++;
+            poster.CatchesPointers = true;
+            Ui.Canvas("Poster", 0, blank, poster).With(unit).SceneObject.Spawn();
+
+            game.Until(() => Application.IsPaused);
+            Assert.Equal((AdServices.STATE_ENABLED, false), (AdServices.state, blank.Enabled));
+            game.Close(game.Find<FullScreenCard>());
+            game.Tap(poster);
+            unit.HandleClick = false;
+            game.Tap(poster.UiRect.ScreenBounds.Center);
+            Assert.Equal(1, taps);
+
+            Assert.Contains(unit, AdServices.GetInGameAdUnits());
+            unit.Enabled = false;
+            Assert.Empty(AdServices.GetInGameAdUnits());
+        });
+    }
+
+    [Fact]
+    public void TheLibraryIsBoundThenConfiguredThenStartedAndTargetingWaitsForThat()
+    {
+        backend.Settings = """ "lumo_ads_queue_limit": 7, "lumo_ads_capping_game_capping_enabled": true, "lumo_ads_capping_by_game_limit": 1""";
+        backend.Locations = [Location("start", Ad("interstitial"))];
+        backend.Install.Launch(Apps.SdkOnly, game =>
+        {
+            List<string> calls = [];
+            Native.Calling += call => calls.AddRange(call.ClassName == AdsLibrary.ClassName ? [call.Method] : []);
+            LumoAds.instance!.LoadInterstitial();
+            LumoAds.SetTargetAdCampaign("103");
+            Task<string> target = LumoAds.GetTargetAdCampaign();
+            Assert.False(target.IsCompleted);
+            game.Wait(1);
+
+            Assert.Equal(["getInstance", "setStaticEvents"], calls[..2]);
+            Assert.Equal(["setLoggedMessageEvent", "setDebugMode", "setCacheIdleTimeout"], calls[8..11]);
+            Assert.Equal(["setCappingPerGame", "init", "setTargetAdCampaign", "getTargetAdCampaign", "loadInterstitial"], calls[44..]);
+            Assert.Equal(7, AdsLibrary.Shared.Settings["SetCachedAdsQueueLimit"]);
+            Assert.Equal("house", LumoAds.instance.GetConversionModel()?.keyword);
+
+            // The one targeted ad may be shown once, so the next load finds nothing.
+            FullScreenCard card = game.Open(KEYWORD_START);
+            Assert.Contains(card.SceneObject.GetInTree<Label>(), label => label.Text.StartsWith("Zoomsnail"));
+            game.Close(card);
+            game.Until(() => AdPlay.SdkLog.Contains("LumoAds: Event interstitial ad no fill"), seconds: 1);
+        });
+    }
+}
