@@ -32,7 +32,8 @@ public static class ActorSetup
     [
         .. Children.Preparations,
         .. Rides.Preparations,
-        .. PooledEffects.Preparations,
+        .. Bits.Preparations,
+        .. RarityReveal.Preparations,
         .. PetCatalogue.Preparations,
         .. EnemyTemplates.Preparations,
         .. BossTemplate.Preparations,

@@ -23,7 +23,7 @@ public static class HealthBarTemplate
     public static HealthBar Build(float width, Color? color = null, float height = 0.28f)
     {
         var root = new SceneObject("Health bar");
-        root.Add(new LookAtCamera());
+        root.Add(new ParallelToScreen());
         AddPill(root, "Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
         AddPill(root, "Track", new(width, height), Palette.Cream, order: 1);
         return root.Add(new HealthBar { BarSpriteRenderer = AddPill(root, "Fill", new(width, height), color ?? Palette.Lime, order: 2) });

@@ -13,7 +13,7 @@ public static class FlatShapes
     /// <summary>A light that falls off from its very middle.</summary>
     public static Mesh Glow { get; } = Shape(16, Circle, [(0, 1), (0.3f, 0.55f), (0.62f, 0.16f), (1, 0)]);
 
-    public static Mesh Ring { get; } = Shape(40, Circle, [(0.68f, 0), (0.86f, 1), (0.96f, 1), (1, 0)]);
+    public static Mesh Ring { get; } = Banded((0.68f, 0), (0.86f, 1), (0.96f, 1), (1, 0));
     public static Mesh Star { get; } = Shape(10, turn => Spikes(turn, 5, 0.52f), Solid);
     public static Mesh Sparkle { get; } = Shape(24, SparkleOutline, [(0, 1), (0.75f, 1), (1.15f, 0)]);
     public static Mesh Heart { get; } = Shape(28, HeartOutline, Solid);
@@ -23,6 +23,9 @@ public static class FlatShapes
 
     /// <summary>Lays a shape on the ground, face up.</summary>
     internal static Matrix4x4 LyingDown { get; } = Matrix4x4.CreateRotationX(MathF.PI / 2);
+
+    /// <summary>A round shape by its opacity at growing reaches from the middle, 1 being the edge.</summary>
+    public static Mesh Banded(params (float Reach, float Alpha)[] bands) => Shape(40, Circle, bands);
 
     /// <summary>Clockwise from the top.</summary>
     private static Vector2 Circle(float turn) => new(MathF.Sin(turn * MathF.Tau), MathF.Cos(turn * MathF.Tau));

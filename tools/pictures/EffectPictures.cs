@@ -24,10 +24,10 @@ public static class EffectPictures
             .. Pooled(EffectType.ResourceHit, 0, step: 0.07f),
             .. Pooled(EffectType.CoinCollect, 2, step: 0.05f),
             .. Pooled(EffectType.Electricute, 0, step: 0.12f),
-            .. Pooled(EffectType.AreaUnlock, 1, step: 0.22f, distance: 24),
+            .. Pooled(EffectType.AreaUnlock, 1, step: 0.22f, distance: 22),
         ]);
 
-        List<(string, SKBitmap)> Pooled(EffectType type, float height, float step, float distance = 13)
+        List<(string, SKBitmap)> Pooled(EffectType type, float height, float step, float distance = 10)
         {
             floor.Color = Grounds[(int)type % Grounds.Length];
             studio.Aim(Vector3.Up * distance / 9, distance);
@@ -40,7 +40,7 @@ public static class EffectPictures
     public static void JumpStrips(Studio studio)
     {
         (Playground ground, Renderer floor) = Open(studio);
-        studio.Aim(Vector3.Up * 2, 17);
+        studio.Aim(Vector3.Up * 2, 15);
         ground.Player.Jump();
         List<(string, SKBitmap)> cells = Strip(studio, "Jump", step: 0.085f, count: 12);
         foreach (Color color in Grounds[1..])
@@ -58,7 +58,7 @@ public static class EffectPictures
     public static void TeleportStrips(Studio studio)
     {
         (Playground ground, Renderer floor) = Open(studio);
-        studio.Aim(Vector3.Up, 17);
+        studio.Aim(Vector3.Up, 14);
         ground.SceneObject.Adopt(TeleportEffects.Enter()).Active = true;
         List<(string, SKBitmap)> cells = Strip(studio, "In", step: 0.46f);
         floor.Color = Grounds[1];
@@ -77,7 +77,7 @@ public static class EffectPictures
         {
             ground.CallFollowers();
             studio.Game.Wait(0.2f);
-            studio.Aim(ground.Player.GetPosition() + new Vector3(0, 1, 2), 17);
+            studio.Aim(ground.Player.GetPosition() + new Vector3(0, 1, 2), 14);
             cells.Add(("Trails", studio.Shoot()));
         }
         studio.SaveSheet("effects-teleport", cells, columns: 6);
@@ -137,7 +137,7 @@ public static class EffectPictures
         var ground = Playground.Open(studio.Game);
         Renderer floor = ground.SceneObject.Child("Floor").Turned(90, 0, 0).Scaled(200).AddModel(FlatShapes.Square, Material.Matte);
         floor.Color = Grounds[0];
-        studio.Resize(330, 300);
+        studio.Resize(330, 250);
         return (ground, floor);
     }
 

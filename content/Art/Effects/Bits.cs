@@ -18,20 +18,24 @@ internal static class Bits
 
     // Flat bits carry a darker rim, so that they read on pale sand as well as on grass.
     public static Mesh Star { get; } = Rimmed(Contour.Star(0.5f));
+    public static Mesh Twinkle { get; } = Rimmed(Contour.Star(0.5f, points: 4, waist: 0.4f, round: 0.06f), inner: 0.7f, rim: 0x6890E8);
     public static Mesh Heart { get; } = Rimmed(Contour.Heart(0.45f));
     public static Mesh Bang { get; } = Rimmed(Contour.Star(0.5f, points: 9, waist: 0.62f, round: 0.03f), inner: 0.86f);
 
     public static Mesh Bolt { get; } = (Zigzag(0.2f).Paint(Palette.Blue) + Zigzag(0.11f).Paint(Palette.Lemon).At(0, 0, -0.01f))
         .Glow().ToMesh(Coarse);
 
+    /// <summary>A crisp, thin ring with a faint wake inside it.</summary>
+    public static Mesh Hoop { get; } = FlatShapes.Banded((0.7f, 0), (0.89f, 0.3f), (0.91f, 1), (0.98f, 1), (1, 0));
+
     /// <summary>Five arms that wind in to the middle.</summary>
     public static Mesh Whirl { get; } = Stroke(0.085f, [.. Enumerable.Range(0, 9).Select(i => OnSpiral(i / 8f))]).Spoked(5).ToMesh(0.004f);
 
     public static IEnumerable<Action> Preparations =>
-        new[] { Cloud, Chip, Paper, Shell, Star, Heart, Bang, Bolt, Whirl }.Select(mesh => (Action)mesh.Prepare);
+        new[] { Cloud, Chip, Paper, Shell, Star, Twinkle, Heart, Bang, Bolt, Hoop, Whirl }.Select(mesh => (Action)mesh.Prepare);
 
-    private static Mesh Rimmed(Contour contour, float inner = 0.74f) =>
-        (Flat(contour).Paint(Color.Hex(0xD08A78)) + Flat(contour).Scaled(inner).At(0, 0, -0.01f)).Glow().ToMesh(Coarse / 2);
+    private static Mesh Rimmed(Contour contour, float inner = 0.74f, uint rim = 0xD08A78) =>
+        (Flat(contour).Paint(Color.Hex(rim)) + Flat(contour).Scaled(inner).At(0, 0, -0.01f)).Glow().ToMesh(Coarse / 2);
 
     /// <summary>Starts a little off the origin, so that bolts turned about it stand around their victim.</summary>
     private static Shape Zigzag(float width)

@@ -8,21 +8,31 @@ namespace Pawvale.Content.Art.Effects;
 public static class PetEffects
 {
     public static SceneObject RareTrail() => Mix.AtOnce("Rare trail",
-        (Trail(Glints) with { Rate = 3, RatePerDistance = 1.1f, Size = (0.5f, 0.85f), Colors = [Sky, Cyan, Blue] }, 0.6f),
-        (Trail(Glints) with { Mesh = FlatShapes.Disc, Rate = 1.5f, RatePerDistance = 0.6f, Size = (0.14f, 0.24f), Colors = [Snow, Ice] }, 0.5f))
+        (Trail(Stars) with { Mesh = Bits.Twinkle, Rate = 2.5f, RatePerDistance = 1.1f, Size = (0.55f, 0.9f), Colors = [Sky, Cyan, Ice] }, 0.6f),
+        (Trail(Glints) with { Mesh = FlatShapes.Disc, Rate = 1.5f, RatePerDistance = 0.6f, Size = (0.18f, 0.3f), Colors = [Snow, Ice] }, 0.5f))
         .SceneObject;
 
     public static SceneObject LegendaryTrail() => Mix.AtOnce("Legendary trail",
-        (Trail(Stars) with { Rate = 2.5f, RatePerDistance = 0.9f, Size = (0.4f, 0.7f), Lifetime = (0.6f, 0.9f), SizeOverLife = [0, 1, 0.9f, 0.6f, 0] }, 0.6f),
-        (Trail(Glints) with { Rate = 4, RatePerDistance = 1.2f, Size = (0.45f, 0.8f), Colors = [Snow, Pink, Cyan, Orange] }, 0.7f))
+        (Trail(Stars) with { Rate = 3, RatePerDistance = 1.2f, Size = (0.55f, 0.95f) }, 0.6f),
+        (Trail(Glints) with { Rate = 4, RatePerDistance = 1.2f, Size = (0.6f, 1), Colors = [Snow, Pink, Cyan, Orange] }, 0.7f))
         .SceneObject;
 
     /// <summary>Plays where a pet that was left behind turns up again.</summary>
     public static ParticleSystem Teleport() => Mix.OnCue("Teleport",
-        (GroundWave with { Size = 3.6f, Colors = [Violet] }, Layer.Floor),
-        (Clouds with { Burst = 8, Shape = Sphere(0.5f), Speed = (3, 6), Size = (0.7f, 1.1f), Colors = [Snow, Lilac] }, 0.7f),
+        (GroundWave with { Size = 3.6f, Colors = [Cyan] }, Layer.Floor),
+        (Clouds with { Burst = 8, Shape = Sphere(0.5f), Speed = (4, 7), Size = (0.8f, 1.2f), Colors = [Snow, Lilac] }, 0.7f),
         (Glints with { Burst = 10, Shape = Ring(0.9f, rise: 70), Speed = (3, 8), Size = (0.6f, 1), Colors = Magic }, 0.3f));
 
     private static ParticleStyle Trail(ParticleStyle spray) =>
-        spray with { Loops = true, Shape = Ring(0.7f, rise: 60), Speed = (0.4f, 1.4f), Drag = 1, Gravity = -1, MaxParticles = 24 };
+        spray with
+        {
+            Loops = true,
+            Shape = Ring(0.7f, rise: 60),
+            Speed = (0.4f, 1.2f),
+            Drag = 1,
+            Gravity = -1,
+            Lifetime = (0.55f, 0.8f),
+            SizeOverLife = [0, 1, 0.8f, 0.5f, 0],
+            MaxParticles = 16,
+        };
 }

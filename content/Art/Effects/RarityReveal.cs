@@ -29,13 +29,23 @@ public static class RarityReveal
     private static readonly Sprite Common = Word("COMMON", stars: 1, "#D6F77E", "#5CC24E");
     private static readonly Sprite Rare = Word("RARE", stars: 2, "#A8F1FF", "#3C9BF5");
     private static readonly Sprite Legendary = Word("LEGENDARY", stars: 3, "#FFF59A", "#FFA21F");
-    private static readonly Sprite GoldRays = Rays(count: 10, "#FFD83D");
+    private static readonly Sprite GoldRays = Rays(count: 10, "#FFE97A");
     private static readonly Sprite WhiteRays = Rays(count: 10, "#FFFFFF");
+
+    private static readonly Sprite Backdrop = Sprite.FromSvg(200, 200, """
+        <radialGradient id='g'><stop stop-color='#D2F3FF'/><stop offset='.3' stop-color='#58C8FF' stop-opacity='.97'/>
+        <stop offset='.6' stop-color='#38AEFF' stop-opacity='.8'/><stop offset='1' stop-color='#2FD0E8' stop-opacity='0'/>
+        </radialGradient>
+        <circle cx='100' cy='100' r='100' fill='url(#g)'/>
+        """);
 
     private static readonly Sprite Halo = Sprite.FromSvg(200, 200, """
         <radialGradient id='g'><stop offset='.15' stop-color='#FFFDF0'/><stop offset='.5' stop-color='#FFE98A' stop-opacity='.7'/>
         <stop offset='1' stop-color='#FFD83D' stop-opacity='0'/></radialGradient><circle cx='100' cy='100' r='100' fill='url(#g)'/>
         """);
+
+    internal static IEnumerable<Action> Preparations =>
+        new[] { Common, Rare, Legendary, GoldRays, WhiteRays, Backdrop, Halo }.Select(sprite => (Action)sprite.Prepare);
 
     public static PetRarityDisplay Build()
     {
@@ -43,10 +53,13 @@ public static class RarityReveal
         SpriteRenderer word = root.Child("Word", new(0, -1.45f, 7.5f)).Hidden()
             .Add(new SpriteRenderer { UnitSize = 0.0068f, SortingOrder = 20, AlwaysOnTop = true });
 
+        // It comes and goes with the word, so that a common pet too stands out from whatever lies behind it.
+        word.SceneObject.Child("Backdrop", new(0, 2, 3)).Add(new SpriteRenderer { Sprite = Backdrop, Size = new(11), SortingOrder = -4 });
+
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
         glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = -1 });
-        TurningRays(glow, "Steady rays", GoldRays, size: 9, degreesPerSecond: -22, order: -3);
-        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 8, degreesPerSecond: 30, order: -2);
+        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, degreesPerSecond: -22, order: -3);
+        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, degreesPerSecond: 30, order: -2);
 
         return root.Add(new PetRarityDisplay
         {
@@ -72,7 +85,7 @@ public static class RarityReveal
 
     private static Sprite Rays(int count, string color) => Sprite.FromSvg(400, 400, $"""
         <radialGradient id='g' gradientUnits='userSpaceOnUse' cx='200' cy='200' r='200'>
-        <stop offset='.3' stop-color='{color}' stop-opacity='.9'/><stop offset='1' stop-color='{color}' stop-opacity='0'/></radialGradient>
+        <stop offset='.55' stop-color='{color}'/><stop offset='1' stop-color='{color}' stop-opacity='0'/></radialGradient>
         """ + string.Concat(Enumerable.Range(0, count).Select(i =>
             Invariant($"<path d='M200 200L172 0H228Z' fill='url(#g)' transform='rotate({360f * i / count} 200 200)'/>"))));
 

@@ -1,3 +1,4 @@
+using Pawvale.Content.Art.Kit;
 using static Pawvale.Content.Art.Kit.Palette;
 
 namespace Pawvale.Content.Art.Effects;
@@ -6,7 +7,7 @@ namespace Pawvale.Content.Art.Effects;
 internal static class Sprays
 {
     public static readonly Color[] Party = [Cherry, Orange, Lemon, Lime, Cyan, Sky, Violet, Pink];
-    public static readonly Color[] Golden = [Gold, Lemon, Lemon];
+    public static readonly Color[] Golden = [Gold.Lighter(0.15f), Lemon, Lemon];
     public static readonly Color[] Magic = [Cyan, Pink, Lilac, Snow];
 
     private static readonly float[] Solid = [1];
@@ -105,7 +106,7 @@ internal static class Sprays
     /// <summary>One ring that races outward and slows; its size is where it ends.</summary>
     public static ParticleStyle Wave { get; } = new()
     {
-        Mesh = FlatShapes.Ring,
+        Mesh = Bits.Hoop,
         Burst = 1,
         Lifetime = 0.4f,
         SizeOverLife = [0.2f, 0.62f, 0.84f, 0.95f, 1],

@@ -1,3 +1,4 @@
+using Pawvale.Content.Art.Kit;
 using static Pawvale.Content.Art.Effects.Sprays;
 using static Pawvale.Content.Art.Kit.Palette;
 using static Pawvale.Engine.EmitterShape;
@@ -18,9 +19,9 @@ public static class TeleportEffects
     public static SceneObject Enter() => Mix.AtOnce("Teleport in",
     [
         .. Pool(EnterSeconds, spin: 320),
-        (GroundWave with { Burst = 0, Rate = 3, Duration = 1.8f, Size = 9, Lifetime = 0.6f, Colors = [Lilac], SizeOverLife = [1, 0.85f, 0.6f], AlphaOverLife = [0, 0.9f, 0] }, Layer.Floor),
-        (Glints with { Rate = 30, Duration = 1.8f, Shape = Ring(2.6f, rise: 100), Speed = (2.5f, 6), Drag = 0.5f, Swirl = 220, Size = (0.6f, 1.1f), Colors = Magic }, 0.2f),
-        (Stars with { Rate = 9, Duration = 1.7f, Shape = Ring(4.2f, rise: -12), Speed = -5, Swirl = 160, Gravity = 4, Size = (0.5f, 0.8f) }, 0.8f),
+        (GroundWave with { Burst = 0, Rate = 3, Duration = 1.8f, Size = 9, Lifetime = 0.6f, Colors = [Cyan], SizeOverLife = [1, 0.85f, 0.6f], AlphaOverLife = [0, 0.9f, 0] }, Layer.Floor),
+        (Glints with { Rate = 30, Duration = 1.8f, Shape = Ring(2.6f, rise: 100), Speed = (2.5f, 6), Drag = 0.5f, Swirl = 220, Size = (0.8f, 1.4f), Colors = Magic }, 0.2f),
+        (Stars with { Rate = 9, Duration = 1.7f, Shape = Ring(4.2f, rise: -12), Speed = -5, Swirl = 160, Gravity = 4, Size = (0.7f, 1) }, 0.8f),
     ]).Hidden().SceneObject;
 
     public static SceneObject Exit() => Mix.AtOnce("Teleport out",
@@ -28,7 +29,7 @@ public static class TeleportEffects
         .. Pool(ExitSeconds, spin: -420),
         (GroundWave with { Size = 11, Lifetime = 0.55f, Colors = [Cyan] }, Layer.Floor),
         (Streaks with { Rate = 50, Duration = 0.55f, Shape = Cone(8, radius: 2), Speed = (14, 22), Drag = 2, Size = 0.18f, Colors = Magic }, 0.2f),
-        (Glints with { Rate = 40, Duration = 0.5f, Shape = Ring(2.2f, rise: 70), Speed = (4, 10), Swirl = -200, Size = (0.6f, 1.1f), Colors = Magic, Lifetime = (0.4f, 0.6f) }, 0.2f),
+        (Glints with { Rate = 40, Duration = 0.5f, Shape = Ring(2.2f, rise: 70), Speed = (4, 10), Swirl = -200, Size = (0.8f, 1.4f), Colors = Magic, Lifetime = (0.4f, 0.6f) }, 0.2f),
         (Stars with { Burst = 12, Delay = 0.15f, Shape = Cone(40, radius: 1), Speed = (10, 15), Gravity = 22, Size = (0.6f, 1), Lifetime = (0.7f, 0.9f) }, 0.3f),
     ]).Hidden().SceneObject;
 
@@ -48,12 +49,12 @@ public static class TeleportEffects
         };
         return
         [
-            (disc with { Mesh = FlatShapes.Glow, Size = Width * 2, Colors = [Magenta] }, Layer.Floor),
-            (disc with { Mesh = FlatShapes.Puff, Size = Width * 1.15f, Colors = [Violet] }, Layer.Floor),
-            (disc with { Mesh = FlatShapes.Glow, Size = Width, Colors = [Ink] }, Layer.Floor),
+            (disc with { Mesh = FlatShapes.Glow, Material = Material.Shine, Size = Width * 2, Colors = [Blue] }, Layer.Floor),
+            (disc with { Size = Width, Colors = [Violet.Darker(0.3f)] }, Layer.Floor),
             (disc with { Mesh = Bits.Whirl, Size = Width, Spin = spin, Colors = [Cyan] }, Layer.Floor),
-            (disc with { Mesh = Bits.Whirl, Size = Width * 0.7f, Spin = spin * 1.5f, Colors = [Pink] }, Layer.Floor),
-            (disc with { Mesh = FlatShapes.Ring, Size = Width * 1.06f, Colors = [Ice] }, Layer.Floor),
+            (disc with { Mesh = Bits.Whirl, Size = Width * 0.9f, Spin = spin * 1.5f, Colors = [Lilac with { A = 0.6f }] }, Layer.Floor),
+            (disc with { Mesh = FlatShapes.Puff, Size = Width * 0.55f, Colors = [Ink] }, Layer.Floor),
+            (disc with { Mesh = Bits.Hoop, Size = Width * 1.04f, Colors = [Ice] }, Layer.Floor),
         ];
     }
 }
