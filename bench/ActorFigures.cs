@@ -14,8 +14,7 @@ public static class ActorFigures
         ground.Camera.Transform.SetParent(ground.Player.Transform);
         ground.Steer(1, 0);
 
-        meter.Report("Allocated by the median frame of a walk with followers", Meter.MedianBytesAllocated(Frame), "bytes", atMost: 0);
-        meter.Report("  and by the mean frame", Meter.BytesAllocated(Frame), "bytes");
+        meter.Report("Allocated by a frame of a walk with followers", Meter.BytesAllocated(Frame), "bytes", atMost: 0);
         meter.Report("  the distance that the last follower is behind",
             ground.Followers.SpawnedPets.Max(pet => Vector3.Distance(pet.GetPosition(), ground.Player.GetPosition())), "units", atMost: 4);
 

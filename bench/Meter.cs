@@ -53,19 +53,6 @@ public sealed class Meter : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Rounds;
     }
 
-    /// <summary>The same for the median round, which leaves out a list that grows to a new peak now and then.</summary>
-    public static double MedianBytesAllocated(Action work)
-    {
-        var bytes = new long[Rounds];
-        for (int round = -WarmUpRounds; round < Rounds; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            work();
-            bytes[Math.Max(round, 0)] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        return bytes.Order().ElementAt(Rounds / 2);
-    }
-
     /// <summary>One whole frame as the game runs it: advanced, drawn and shown.</summary>
     public void Frame()
     {

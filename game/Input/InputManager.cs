@@ -11,6 +11,8 @@ public sealed class TouchWrapper
 /// <summary>Follows one finger at a time over the world. A scene's root initialises it and steps it.</summary>
 public sealed class InputManager : Component
 {
+    // Reused, because a finger other than 0 that rests on the joystick is begun anew every third frame.
+    private readonly TouchWrapper wrapper = new();
     private TouchWrapper? activeTouch;
     private Vector2? newTouchPosition;
 
@@ -76,7 +78,8 @@ public sealed class InputManager : Component
 
     private void Begin(Touch touch)
     {
-        activeTouch = new TouchWrapper { Touch = touch };
+        wrapper.Touch = touch;
+        activeTouch = wrapper;
         newTouchPosition = touch.Position;
         InputHandler.Update(activeTouch, firstTouch: true);
         InputBegan?.Invoke();

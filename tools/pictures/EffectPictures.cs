@@ -132,10 +132,38 @@ public static class EffectPictures
         studio.Save("health-bars");
     }
 
+    /// <summary>Each item as the player really gets it: from its pick-up, on the move and in a jump.</summary>
+    [Picture]
+    public static void RidesInPlay(Studio studio)
+    {
+        (Playground ground, _) = Open(studio);
+        List<(string, SKBitmap)> cells = [];
+        ground.ItemButton.SceneObject.Transform.LocalScale = Vector3.Zero;
+        ground.Steer(0.8f, -0.6f);
+        for (AreaType island = AreaType.Beach1; island <= AreaType.Desert5; island++)
+        {
+            SceneObject pickUp = ground.SceneObject.Adopt(Equipment.PickUp(island).At(ground.Player.GetPosition())).SceneObject;
+            studio.Game.Wait(0.3f);
+            Shoot(pickUp.Name);
+            ground.Player.Jump();
+            studio.Game.Wait(0.4f);
+            Shoot("Jump");
+            pickUp.Destroy();
+            studio.Game.Wait(1);
+        }
+        studio.SaveSheet("rides-in-play", cells, columns: 6);
+
+        void Shoot(string caption)
+        {
+            studio.Aim(ground.Player.Pivot.Position + Vector3.Up * 1.5f, 8);
+            cells.Add((caption, studio.Shoot()));
+        }
+    }
+
     private static (Playground, Renderer Floor) Open(Studio studio)
     {
         var ground = Playground.Open(studio.Game);
-        Renderer floor = ground.SceneObject.Child("Floor").Turned(90, 0, 0).Scaled(200).AddModel(FlatShapes.Square, Material.Matte);
+        Renderer floor = ground.SceneObject.Child("Floor").Turned(90, 0, 0).Scaled(2000).AddModel(FlatShapes.Square, Material.Matte);
         floor.Color = Grounds[0];
         studio.Resize(330, 250);
         return (ground, floor);
