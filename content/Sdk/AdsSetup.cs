@@ -39,7 +39,8 @@ public static class AdsSetup
     public static PanelAdController StartPanel() => new SceneObject("Start panel").Add(new PanelAdController());
 
     /// <summary>Dims the game and keeps fingers off it while an ad is opening.</summary>
-    internal static Canvas Overlay() => Ui.Canvas(Mellowbay.Mellowbay.AD_OVERLAY_NAME, OverlaySortOrder, Ui.Panel(Color.Hex(0x3B2350, 0.7f)));
+    internal static Canvas Overlay() =>
+        Ui.Canvas(Mellowbay.Mellowbay.AD_OVERLAY_NAME, OverlaySortOrder, Ui.Panel(Color.Hex(0x3B2350, 0.7f)));
 
     internal static void AddServices(SceneObject services)
     {

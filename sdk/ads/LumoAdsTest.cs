@@ -10,5 +10,6 @@ public sealed class LumoAdsTest : IntegrationTest
 
     public override Result CheckIfPackagesInitialised() => AdServices.state == AdServices.STATE_DISABLED
         ? Result.Warning
-        : Check(AdServices.unique_ads.Exists(ad => ad.ad_service is { service_id: AdService.SERVICE_LUMOADS, state: AdService.STATE_ENABLED }));
+        : Check(AdServices.unique_ads.Exists(ad =>
+            ad.ad_service is { service_id: AdService.SERVICE_LUMOADS, state: AdService.STATE_ENABLED }));
 }

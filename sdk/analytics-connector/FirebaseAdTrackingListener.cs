@@ -44,7 +44,8 @@ public sealed class FirebaseAdTrackingListener : IOnTrackAdImpressionEvent, IOnT
         ]);
     }
 
-    public void TrackAdDayImpressionEvents(int days_since_install, string ad_network_title, string ad_type, string ad_impression_count)
+    public void TrackAdDayImpressionEvents(
+        int days_since_install, string ad_network_title, string ad_type, string ad_impression_count)
     {
         FirebaseWrapper.TrackAdImpressionDay($"{days_since_install}");
         FirebaseWrapper.TrackAdFirst24hImpressions(days_since_install, ad_impression_count);

@@ -21,17 +21,18 @@ public sealed class SingularAdTracking : IOnTrackAdImpressionEvent, IOnTrackAdDa
             AttributionSdk.instance?.SendAdRevenue(RevenueOf(impression_data));
     }
 
-    public void TrackAdDayImpressionEvents(int days_since_install, string ad_network_title, string ad_type, string ad_impression_count) =>
+    public void TrackAdDayImpressionEvents(
+        int days_since_install, string ad_network_title, string ad_type, string ad_impression_count) =>
         SingularWrapper.TrackAdFirst24hImpressions(days_since_install, ad_impression_count);
 
-    private static AdRevenue RevenueOf(ImpressionData impression) => new(impression.ad_platform, impression.currency, impression.value)
+    private static AdRevenue RevenueOf(ImpressionData data) => new(data.ad_platform, data.currency, data.value)
     {
-        AdUnitId = Known(impression.ad_unit_id),
-        AdUnitName = Known(impression.ad_unit_name),
-        ImpressionId = Known(impression.impression_id),
-        NetworkName = Known(impression.ad_source),
-        PlacementName = Known(impression.ad_placement),
-        AdType = Known(impression.ad_format),
+        AdUnitId = Known(data.ad_unit_id),
+        AdUnitName = Known(data.ad_unit_name),
+        ImpressionId = Known(data.impression_id),
+        NetworkName = Known(data.ad_source),
+        PlacementName = Known(data.ad_placement),
+        AdType = Known(data.ad_format),
     };
 
     private static string? Known(string? detail) => detail == "" ? null : detail;

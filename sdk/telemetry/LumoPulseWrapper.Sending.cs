@@ -59,7 +59,9 @@ public sealed partial class LumoPulseWrapper
             RequestAsync(GeneratePostParam(cachedEvents));
     }
 
-    /// <summary>The gate. It reports a refusal to the record's callback, and counts an acceptance against the event's limits.</summary>
+    /// <summary>
+    /// The gate. It reports a refusal to the record's callback, and counts an acceptance against the event's limits.
+    /// </summary>
     private static bool CanSendEvent(LumoPulseEvent record)
     {
         if (!IsInitialized || config is null)
@@ -75,7 +77,8 @@ public sealed partial class LumoPulseWrapper
         if (!settings.CanSend(UserPercentage, out SendResult reason))
             return Refuse(reason, $"Cannot send event!\n{reason}");
         if (settings.mp >= 0 && record.eventParameters?.Count > settings.mp)
-            return Refuse(SendResult.FailedParameterCountExceeded, "Cannot send event! Optional parameters count is higher than allowed!");
+            return Refuse(SendResult.FailedParameterCountExceeded,
+                "Cannot send event! Optional parameters count is higher than allowed!");
 
         settings.UpdateStats(record);
         return true;

@@ -39,7 +39,8 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     private static string CONFIG_URL => Http.Address(SdkSettings.Current.TelemetryUrl, "/api/v1/config");
 
     /// <summary>Both lists are searched whatever the event's type, the default events first.</summary>
-    public static EventConfig? GetConfigForEvent(string? eventName) => config?.AllEvents().FirstOrDefault(entry => entry.ev == eventName);
+    public static EventConfig? GetConfigForEvent(string? eventName) =>
+        config?.AllEvents().FirstOrDefault(entry => entry.ev == eventName);
 
     public static int GetVersionCode(string version) => SystemUtils.ConvertVersionStringToCode(version);
 

@@ -10,7 +10,8 @@ public sealed partial class AdsLibrary
     public void SetStaticEvents(
         string name, string loaded, string opened, string clicked, string closed, string noFill, string error, string cached) =>
         interstitial.Listen(
-            name, (Loaded, loaded), (Opened, opened), (Clicked, clicked), (Closed, closed), (NoFill, noFill), (Error, error), (Cached, cached));
+            name, (Loaded, loaded), (Opened, opened), (Clicked, clicked), (Closed, closed), (NoFill, noFill), (Error, error),
+            (Cached, cached));
 
     public void SetVideoInterstitialEvents(
         string name, string loaded, string opened, string closed, string completed, string clicked, string noFill, string error,

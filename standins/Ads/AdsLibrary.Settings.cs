@@ -74,5 +74,6 @@ public sealed partial class AdsLibrary
 
     private int Number(string setter) => settings.GetValueOrDefault(setter) as int? ?? 0;
 
-    private int CapOf(string state, string limit) => GetIsCappingEnabled() && IsOn(state) && Number(limit) > 0 ? Number(limit) : int.MaxValue;
+    private int CapOf(string state, string limit) =>
+        GetIsCappingEnabled() && IsOn(state) && Number(limit) > 0 ? Number(limit) : int.MaxValue;
 }

@@ -43,7 +43,8 @@ public sealed class FullScreenCard : Component
             Plate(Cream, 64, 7, Ui.Row(32, picture, Words(ad))).Sized(940, 478),
             Ui.Row(14, AdMark(56), Ui.Label("Advertisement", Banner(26))).Pinned(Align.TopLeft, 28, -28),
             hint = Ui.Label(task, Banner(30)).CenteredOn(Align.Center, 0, -318),
-            CloseButton = Ui.Button(Plate(Color.White, 38, 5, Ui.Image(Cross)).Sized(76, 76).Pinned(Align.TopRight, -28, -24), Close)));
+            CloseButton =
+                Ui.Button(Plate(Color.White, 38, 5, Ui.Image(Cross)).Sized(76, 76).Pinned(Align.TopRight, -28, -24), Close)));
         CloseButton.SceneObject.Active = plan.Closeable;
 
         if (plan.Seconds > 0)

@@ -9,11 +9,12 @@ internal sealed record HouseAd(string Campaign, string Title, string Slogan, Col
     [
         new("101", "Fizzlefin Reef", "Splash about with\nbubbly new friends!", Color.Hex(0x1FA9E0),
             Backdrop("#7fe3ff", "#2b9fe8", $"""
-                <path d='M34 176q-14-20 0-36t-2-38M50 180q12-16 2-30M170 178q14-18 0-34t2-30' fill='none' stroke='#35c77b' stroke-width='9'
-                      stroke-linecap='round'/>
+                <path d='M34 176q-14-20 0-36t-2-38M50 180q12-16 2-30M170 178q14-18 0-34t2-30' fill='none' stroke='#35c77b'
+                      stroke-width='9' stroke-linecap='round'/>
                 <path d='M0 172q50-16 100-2t100-4v12a22 22 0 0 1-22 22H22a22 22 0 0 1-22-22z' fill='#ffe2a0'/>
                 <g fill='#fff' fill-opacity='.35' stroke='#fff' stroke-width='2'>
-                  <circle cx='168' cy='52' r='9'/><circle cx='152' cy='28' r='6'/><circle cx='178' cy='22' r='4'/><circle cx='28' cy='36' r='7'/>
+                  <circle cx='168' cy='52' r='9'/><circle cx='152' cy='28' r='6'/>
+                  <circle cx='178' cy='22' r='4'/><circle cx='28' cy='36' r='7'/>
                 </g>
                 """),
             Art($"""
@@ -38,12 +39,14 @@ internal sealed record HouseAd(string Campaign, string Title, string Slogan, Col
             Art($"""
                 <g {Ink}>
                   <path d='M54 108h92l-12 58H66z' fill='#ffc76b'/>
-                  <path d='M56 112c-22-4-16-34 4-34c-2-38 82-38 80 0c20 0 26 30 4 34c-10 6-18-2-22-2s-12 8-22 4s-18-4-22-4s-12 8-22 2z' fill='#fff'/>
+                  <path d='M56 112c-22-4-16-34 4-34c-2-38 82-38 80 0c20 0 26 30 4 34c-10 6-18-2-22-2s-12 8-22 4s-18-4-22-4s-12 8-22 2z'
+                        fill='#fff'/>
                   <circle cx='100' cy='42' r='13' fill='#ff4d6d'/>
                   <path d='M102 29q2-9 11-11M92 148q8 9 16 0' fill='none'/>
                 </g>
                 <g stroke-width='5' stroke-linecap='round'>
-                  <path d='M76 76l7-5M126 96l7 3' stroke='#58c4f5'/><path d='M114 70l7 5M64 96l7 2' stroke='#ff7fb0'/><path d='M96 92l8-3' stroke='#35c77b'/>
+                  <path d='M76 76l7-5M126 96l7 3' stroke='#58c4f5'/><path d='M114 70l7 5M64 96l7 2' stroke='#ff7fb0'/>
+                  <path d='M96 92l8-3' stroke='#35c77b'/>
                 </g>
                 {Eye(82, 134, 9)}{Eye(118, 134, 9)}
                 """)),

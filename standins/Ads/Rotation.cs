@@ -22,5 +22,6 @@ internal sealed class Rotation
     public void CountShow(HouseAd ad) => shows[ad] = shows.GetValueOrDefault(ad) + 1;
 
     private bool IsWanted(HouseAd ad) =>
-        (Target == "" || Target == ad.Campaign) && !Filters.Any(filter => ad.Title.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        (Target == "" || Target == ad.Campaign)
+            && !Filters.Any(filter => ad.Title.Contains(filter, StringComparison.OrdinalIgnoreCase));
 }

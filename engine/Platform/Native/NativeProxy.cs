@@ -10,7 +10,9 @@ public abstract class NativeProxy(string interfaceName)
 
     public string InterfaceName => interfaceName;
 
-    /// <summary>For a library: calls the listener off the main thread, after every earlier call to it. Any thread may call this.</summary>
+    /// <summary>
+    /// For a library: calls the listener off the main thread, after every earlier call to it. Any thread may call this.
+    /// </summary>
     public void CallBack(string method, params object?[] arguments)
     {
         lock (gate)

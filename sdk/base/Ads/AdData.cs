@@ -48,7 +48,9 @@ public sealed class AdData(int ad_network_id, string key, string key_no_comp, st
     /// <summary>Negative means unlimited.</summary>
     public int max_attempts { get; private set; } = -1;
 
-    /// <summary>Failures since the last success. It is -1 right after one, so that an ad used up by a show reloads at once.</summary>
+    /// <summary>
+    /// Failures since the last success. It is -1 right after one, so that an ad used up by a show reloads at once.
+    /// </summary>
     public int attempt { get; private set; }
 
     /// <summary>Whether a show could start now: the network holds the ad, and its service is free.</summary>
@@ -93,5 +95,6 @@ public sealed class AdData(int ad_network_id, string key, string key_no_comp, st
 
     public int LoadTimeInMS() => load_time;
 
-    private void EndLoad(int outcome, int failures) => (state, attempt, load_time) = (outcome, failures, (int)((Time.Real - load_start) * 1000));
+    private void EndLoad(int outcome, int failures) =>
+        (state, attempt, load_time) = (outcome, failures, (int)((Time.Real - load_start) * 1000));
 }

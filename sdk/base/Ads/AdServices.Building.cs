@@ -102,7 +102,8 @@ public static partial class AdServices
             foreach (AppConfigAd ad in configured.ad.Where(ad => ad.enabled))
             {
                 AdLocation location = AddLocation(configured, ad, ad.priority);
-                location.ad = unique_ads.Find(unit => (unit.ad_network_id, unit.key, unit.type) == (ad.ad_network_id, ad.key, ad.type));
+                location.ad =
+                    unique_ads.Find(unit => (unit.ad_network_id, unit.key, unit.type) == (ad.ad_network_id, ad.key, ad.type));
                 if (location.ad is null)
                     unique_ads.Add(location.ad = new AdData(ad.ad_network_id, ad.key, ad.key_no_comp, ad.type, location));
                 else
@@ -130,7 +131,8 @@ public static partial class AdServices
         noFill.Init();
         foreach (AppConfigLocation configured in AppConfig.ads ?? [])
         {
-            if (configured.ad is not [{ type: AdData.TYPE_VIDEO or AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO } first, ..])
+            if (configured.ad is not [var first, ..]
+                || first.type is not (AdData.TYPE_VIDEO or AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO))
                 continue;
 
             AdLocation location = AddLocation(configured, first, int.MaxValue);

@@ -7,9 +7,11 @@ public static partial class AdServices
     public static bool consent_to_collect_data => PrivacySettings.consent_to_collect_data;
     public static int user_age => PrivacySettings.user_age;
 
-    private static bool ArePrivacyAnswersIn => !PrivacySettings.is_privacy_init_locked && PrivacySettings.is_privacy_settings_collected;
+    private static bool ArePrivacyAnswersIn =>
+        !PrivacySettings.is_privacy_init_locked && PrivacySettings.is_privacy_settings_collected;
 
-    public static void WaitForPrivacySettings(bool lock_privacy_init) => PrivacySettings.WaitForPrivacySettings(lock_privacy_init, false);
+    public static void WaitForPrivacySettings(bool lock_privacy_init) =>
+        PrivacySettings.WaitForPrivacySettings(lock_privacy_init, false);
 
     public static void UnlockPrivacyInit() => PrivacySettings.UnlockPrivacyInit();
 

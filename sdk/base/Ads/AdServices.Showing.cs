@@ -68,7 +68,10 @@ public static partial class AdServices
     public static List<AdLocation> SelectLocations(AdLocationKeyword keyword)
     {
         List<AdLocation> candidates =
-            [.. ad_locations.Where(location => location.keyword == keyword && location.ad?.IsReady == true).OrderBy(location => location.priority)];
+        [
+            .. ad_locations.Where(location => location.keyword == keyword && location.ad?.IsReady == true)
+                .OrderBy(location => location.priority),
+        ];
         if (candidates.Count < 2)
             return candidates;
 
@@ -104,7 +107,8 @@ public static partial class AdServices
     {
         start_show_ad = Clock.Now;
         LumoLogger.Log(
-            $"AdServices.ShowAd, service: {service.service_id}, no_comp: {age_over_kids_protection_limit}, data: {consent_to_collect_data}");
+            $"AdServices.ShowAd, service: {service.service_id}, no_comp: {age_over_kids_protection_limit}, "
+            + $"data: {consent_to_collect_data}");
         active_service = service;
         if (keyword == AdLocation.KEYWORD_BRANCH_END)
             ResetForcedLocationBranchEndTimeout();

@@ -14,7 +14,8 @@ public sealed record AdsPerMinuteTrackerData(
 
     /// <summary>Null unless the text holds exactly five whole numbers.</summary>
     public static AdsPerMinuteTrackerData? Parse(string text) =>
-        Array.ConvertAll(text.Split(Separator), part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : (int?)null)
+        Array.ConvertAll(text.Split(Separator),
+            part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : (int?)null)
             is [int flag, int minute, int interstitials, int rewarded, int playables]
             ? new AdsPerMinuteTrackerData(flag == 1, minute, interstitials, rewarded, playables)
             : null;

@@ -45,9 +45,11 @@ public sealed class EventConfig
         return fallback;
     }
 
-    public int GetInt(string key, int fallback) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int number) ? number : fallback;
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int number) ? number : fallback;
 
-    public float GetFloat(string key, float fallback) => GetString(key) is { } text ? MathUtils.ParseFloat(text, fallback) : fallback;
+    public float GetFloat(string key, float fallback) =>
+        GetString(key) is { } text ? MathUtils.ParseFloat(text, fallback) : fallback;
 
     public bool GetBool(string key) => GetString(key)?.ToLowerInvariant() is "true" or "t" or "1";
 
@@ -93,6 +95,7 @@ public sealed class EventConfig
 
         (en, eventThrottlingReached) = (false, true);
         SDKDebug.Log(
-            SDKDebug.ServiceName.LumoPulse, $"EventConfig::UpdateThrottling(LumoPulseEvent) - {record.eventName} is banned for this session!");
+            SDKDebug.ServiceName.LumoPulse,
+            $"EventConfig::UpdateThrottling(LumoPulseEvent) - {record.eventName} is banned for this session!");
     }
 }

@@ -14,7 +14,8 @@ public sealed class BasePackageConnector : ILumoPulseBaseListener
 
     public void TrackLocationFPS(string source, int fps) => DefaultEvents.TrackLocationFPS(source, fps);
 
-    public void TrackCustomEvent(string eventName, string? category, string? action, string? label, double? value, Action<int>? onEventSent) =>
+    public void TrackCustomEvent(
+        string eventName, string? category, string? action, string? label, double? value, Action<int>? onEventSent) =>
         DefaultEvents.TrackCustomEvent(eventName, category, action, label, value, result => onEventSent?.Invoke((int)result));
 
     public void TrackPageView(string label, int? timeSpent) => DefaultEvents.TrackPageView(label, timeSpent);

@@ -42,7 +42,8 @@ public static partial class DefaultEvents
         if (value.Length <= limit)
             return true;
 
-        LumoLogger.LogWarning($"LumoPulseWrapper::AddEventParameter - {eventName}, Name '{key}' exceeds {limit} characters. Trimming...");
+        LumoLogger.LogWarning(
+            $"LumoPulseWrapper::AddEventParameter - {eventName}, Name '{key}' exceeds {limit} characters. Trimming...");
 
         // Half an emoji is no text, and strict readers refuse the whole batch for it.
         value = value[..(char.IsSurrogatePair(value, limit - 1) ? limit - 1 : limit)];

@@ -80,7 +80,8 @@ public static partial class DefaultEvents
         });
 
     public static void TrackAdImpression(
-        string network, string? source, string format, int inThisRun, string lifetime, string location, double revenue, string? currency) =>
+        string network, string? source, string format, int inThisRun, string lifetime, string location, double revenue,
+        string? currency) =>
         TryTrackEvent(EVENT_NAME_AD_IMPRESSION, new()
         {
             { "n", network }, { "s", source }, { "f", format }, { "i", inThisRun }, { "t", lifetime }, { "st", SessionTime },
@@ -109,7 +110,8 @@ public static partial class DefaultEvents
     {
         EventParameters parameters = new()
         {
-            { "t", data.Timestamp }, { "k", data.Keyword }, { "sa", data.SourceBundleId }, { "ta", data.Target }, { "r", data.Referrer },
+            { "t", data.Timestamp }, { "k", data.Keyword }, { "sa", data.SourceBundleId }, { "ta", data.Target },
+            { "r", data.Referrer },
         };
         AddUnlessZero("sabid", data.SourceABTestId);
         AddUnlessZero("sabv", data.SourceABTestVariantId);
@@ -161,6 +163,6 @@ public static partial class DefaultEvents
         new() { { "n", network }, { "s", source }, { "f", format }, { "l", location } };
 
     private static EventParameters DescribeClub(
-        string? placement, string? subPlacement, string? panelLocation, string? action, string? category, string? label) =>
-        new() { { "p", placement }, { "sp", subPlacement }, { "pl", panelLocation }, { "a", action }, { "c", category }, { "l", label } };
+        string? placement, string? subPlacement, string? panel, string? action, string? category, string? label) =>
+        new() { { "p", placement }, { "sp", subPlacement }, { "pl", panel }, { "a", action }, { "c", category }, { "l", label } };
 }

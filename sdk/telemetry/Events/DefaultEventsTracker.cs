@@ -34,7 +34,8 @@ public sealed class DefaultEventsTracker : Component
     }
 
     /// <summary>A load-time hook, for after the first scene.</summary>
-    public static void Init() => new SceneObject("[LUMOPULSE DEFAULT EVENTS]").Spawn().Add(new DefaultEventsTracker()).SceneObject.KeepAcrossScenes();
+    public static void Init() =>
+        new SceneObject("[LUMOPULSE DEFAULT EVENTS]").Spawn().Add(new DefaultEventsTracker()).SceneObject.KeepAcrossScenes();
 
     protected override void OnStarted()
     {
@@ -66,7 +67,8 @@ public sealed class DefaultEventsTracker : Component
     {
         if (Touches.Current is [{ Phase: TouchPhase.Began }, ..])
             clickCount++;
-        if (sessionConfig is null || clickCount < sessionConfig.GetInt("minClicks", 3) || timer < sessionConfig.GetFloat("minSessionLength", 5))
+        if (sessionConfig is null || clickCount < sessionConfig.GetInt("minClicks", 3)
+            || timer < sessionConfig.GetFloat("minSessionLength", 5))
             return;
 
         sessionStartTracked = true;
@@ -91,7 +93,8 @@ public sealed class DefaultEventsTracker : Component
             ReadOnlySpan<char> range = pingConfig.pr[i].k;
             int dash = range.IndexOf(SEPARATOR);
             if (range.Count(SEPARATOR) == 1
-                && Read(range[..dash], out int from) && Read(range[(dash + 1)..], out int to) && Read(pingConfig.pr[i].v, out int interval)
+                && Read(range[..dash], out int from) && Read(range[(dash + 1)..], out int to)
+                && Read(pingConfig.pr[i].v, out int interval)
                 && PingTimer - interval > from && PingTimer - interval < to)
                 return interval;
         }

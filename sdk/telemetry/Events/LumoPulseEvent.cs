@@ -96,7 +96,8 @@ public sealed class LumoPulseEvent
 
     private static StringBuilder Begin(string key) => json.Append(json[^1] == '{' ? "" : ",").Append(Json.Quote(key)).Append(':');
 
-    private static void Write(string key, long? number) => Write(key, number?.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    private static void Write(string key, long? number) =>
+        Write(key, number?.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private static void Write(string key, string? text)
     {

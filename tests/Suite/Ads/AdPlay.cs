@@ -33,7 +33,8 @@ public sealed class ScriptedNetwork(int id) : AdService(id)
 
     public static Func<AppDefinition, AppDefinition> Adding(params int[] ids) => app => Apps.SdkOnly(app) with
     {
-        BeforeFirstScene = [.. app.BeforeFirstScene, () => AdServices.unintialized_ad_services.AddRange(ids.Select(id => new ScriptedNetwork(id)))],
+        BeforeFirstScene = [.. app.BeforeFirstScene,
+            () => AdServices.unintialized_ad_services.AddRange(ids.Select(id => new ScriptedNetwork(id)))],
     };
 
     public override void Init() => state = STATE_ENABLED;

@@ -38,10 +38,12 @@ public sealed class Backend : IDisposable
 
     public Reply TrackingReply { get; set; } = Reply.Text("ok");
 
-    public static string Location(string keyword, params string[] ads) => $$"""{ "keyword": "{{keyword}}", "ad": [{{string.Join(',', ads)}}] }""";
+    public static string Location(string keyword, params string[] ads) =>
+        $$"""{ "keyword": "{{keyword}}", "ad": [{{string.Join(',', ads)}}] }""";
 
     public static string Ad(string type, int id = 0, int network = 17, int fill = 1, int priority = 0, bool enabled = true) =>
-        JsonSerializer.Serialize(new { type, ad_id = id, campaign_id = id, ad_network_id = network, fill_rate = fill, priority, enabled });
+        JsonSerializer.Serialize(
+            new { type, ad_id = id, campaign_id = id, ad_network_id = network, fill_rate = fill, priority, enabled });
 
     public static string Event(string name, string members = "") =>
         Merge($$"""{ "ev": "{{name}}", "en": true, "mts": -1, "mp": -1, "p": 1 }""", members);
@@ -62,7 +64,8 @@ public sealed class Backend : IDisposable
         game.Step();
     });
 
-    public List<string> Bodies() => [.. server.Requests.Where(request => request.Path == TrackingPath).Select(request => request.Text)];
+    public List<string> Bodies() =>
+        [.. server.Requests.Where(request => request.Path == TrackingPath).Select(request => request.Text)];
 
     /// <summary>The telemetry records received, by a parser that knows nothing of the writer.</summary>
     public List<JsonElement> Records(string? name = null) =>
@@ -73,7 +76,8 @@ public sealed class Backend : IDisposable
     ];
 
     /// <summary>The parameters of each such record, in their order, as "key=value key=value".</summary>
-    public List<string> Sent(string name) => [.. Records(name).Select(record => record.TryGetProperty("ep", out var map) ? Pairs(map) : "")];
+    public List<string> Sent(string name) =>
+        [.. Records(name).Select(record => record.TryGetProperty("ep", out var map) ? Pairs(map) : "")];
 
     /// <summary>What a stand-in wrote down, each entry as "name key=value key=value".</summary>
     public List<string> Journal(string fileName)

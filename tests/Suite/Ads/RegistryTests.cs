@@ -7,7 +7,8 @@ namespace Pawvale.Tests.Ads;
 
 public sealed class RegistryTests : IDisposable
 {
-    private const string ThreeNetworks = """{ "ad_network_id": 1, "title": "One" }, { "ad_network_id": 2 }, { "ad_network_id": 3 }""";
+    private const string ThreeNetworks =
+        """{ "ad_network_id": 1, "title": "One" }, { "ad_network_id": 2 }, { "ad_network_id": 3 }""";
 
     private readonly Backend backend = new() { Locations = [Location("start", Ad("interstitial"))] };
 
@@ -42,7 +43,8 @@ public sealed class RegistryTests : IDisposable
         backend.Locations = [Location("start", Ad("video", network: 1, fill: 5), Ad("video", network: 2, fill: 0, priority: 1))];
         LaunchWithThreeNetworks(game =>
         {
-            List<int[]> draws = [.. Enumerable.Range(0, 40).Select(_ => AdServices.SelectLocations(KEYWORD_START).Select(Network).ToArray())];
+            List<int[]> draws =
+                [.. Enumerable.Range(0, 40).Select(_ => AdServices.SelectLocations(KEYWORD_START).Select(Network).ToArray())];
 
             Assert.All(draws[..2], order => Assert.Equal([2, 1, 28], order));
             Assert.All(draws, order => Assert.Equal(28, order[^1]));
@@ -94,7 +96,8 @@ public sealed class RegistryTests : IDisposable
             Assert.Equal([3, 6, 12], loads.Zip(loads.Skip(1), (first, next) => Math.Round(next - first - secondsToFail)));
 
             // Only the placeholder is ready, and it never shows.
-            Assert.Equal((true, false), (AdServices.CanShowAd(KEYWORD_START), AdServices.CanShowAd(KEYWORD_START, skip_no_fill: true)));
+            Assert.Equal((true, false),
+                (AdServices.CanShowAd(KEYWORD_START), AdServices.CanShowAd(KEYWORD_START, skip_no_fill: true)));
             Assert.False(AdServices.ShowAd(KEYWORD_START) || AdServices.ShowAd(KEYWORD_START));
             Assert.Equal(1, game.Log.Count("No Fill for 'start' location"));
         });
@@ -128,12 +131,14 @@ public sealed class RegistryTests : IDisposable
     public void ALocationWithoutEnabledAdsIsReportedAndASwitchedOffTypeIsNot()
     {
         backend.Settings = "\"interstitial_ads_enabled\": false";
-        backend.Locations = [.. backend.Locations, Location("map_panel", Ad("panel", 7, enabled: false), Ad("panel", 8, enabled: false))];
+        backend.Locations =
+            [.. backend.Locations, Location("map_panel", Ad("panel", 7, enabled: false), Ad("panel", 8, enabled: false))];
         backend.Events = [Event("ad_misconfiguration")];
         backend.Launch(game =>
         {
             game.Log.ExpectError("App config does not contain any enabled ads for 'map_panel' keyword");
-            Assert.All([KEYWORD_START, KEYWORD_MAP_PANEL, KEYWORD_TIMED_GIFT], keyword => Assert.False(AdServices.CanShowAd(keyword)));
+            Assert.All([KEYWORD_START, KEYWORD_MAP_PANEL, KEYWORD_TIMED_GIFT],
+                keyword => Assert.False(AdServices.CanShowAd(keyword)));
         });
         Assert.Equal(["l=map_panel ta=2 acd=7;8;"], backend.Sent("ad_misconfiguration"));
     }
@@ -155,7 +160,10 @@ public sealed class RegistryTests : IDisposable
     public void AnAppThatAsksForPrivacyAnswersHoldsTheNetworksBackAndTheAnswersOutliveOverrides()
     {
         backend.Install.Launch(
-            app => Apps.SdkOnly(app) with { BeforeFirstScene = [.. app.BeforeFirstScene, () => AdServices.WaitForPrivacySettings(true)] },
+            app => Apps.SdkOnly(app) with
+            {
+                BeforeFirstScene = [.. app.BeforeFirstScene, () => AdServices.WaitForPrivacySettings(true)],
+            },
             game =>
             {
                 game.Wait(1);

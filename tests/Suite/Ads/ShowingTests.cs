@@ -14,8 +14,9 @@ public sealed class ShowingTests : IDisposable
     {
         Locations =
         [
-            Location("start", Ad("interstitial")), Location("forced", Ad("interstitial_video")), Location("movie_theater", Ad("video")),
-            Location("level_end", Ad("playable")), Location("start_panel", Ad("panel")),
+            Location("start", Ad("interstitial")), Location("forced", Ad("interstitial_video")),
+            Location("movie_theater", Ad("video")), Location("level_end", Ad("playable")),
+            Location("start_panel", Ad("panel")),
         ],
         Settings = "\"lumo_ads_closable_video_enabled\": true",
     };
@@ -168,7 +169,8 @@ public sealed class ShowingTests : IDisposable
         backend.Launch(game =>
         {
             Image poster = Ui.Image(null).With(new InGameAdUnitClickHandler());
-            var unit = new InGameAdUnit { Config = new(default, new(16, 9)), Placeholder = Ui.Image(null).As(out Image blank).SceneObject };
+            Image blank = Ui.Image(null);
+            var unit = new InGameAdUnit { Config = new(default, new(16, 9)), Placeholder = blank.SceneObject };
             int taps = 0;
             unit.InteractEvent += _ => taps++;
             poster.CatchesPointers = true;
@@ -191,7 +193,8 @@ public sealed class ShowingTests : IDisposable
     [Fact]
     public void TheLibraryIsBoundThenConfiguredThenStartedAndTargetingWaitsForThat()
     {
-        backend.Settings = """ "lumo_ads_queue_limit": 7, "lumo_ads_capping_game_capping_enabled": true, "lumo_ads_capping_by_game_limit": 1""";
+        backend.Settings =
+            """ "lumo_ads_queue_limit": 7, "lumo_ads_capping_game_capping_enabled": true, "lumo_ads_capping_by_game_limit": 1""";
         backend.Locations = [Location("start", Ad("interstitial"))];
         backend.Install.Launch(Apps.SdkOnly, game =>
         {
@@ -205,7 +208,8 @@ public sealed class ShowingTests : IDisposable
 
             Assert.Equal(["getInstance", "setStaticEvents"], calls[..2]);
             Assert.Equal(["setLoggedMessageEvent", "setDebugMode", "setCacheIdleTimeout"], calls[8..11]);
-            Assert.Equal(["setCappingPerGame", "init", "setTargetAdCampaign", "getTargetAdCampaign", "loadInterstitial"], calls[44..]);
+            Assert.Equal(["setCappingPerGame", "init", "setTargetAdCampaign", "getTargetAdCampaign", "loadInterstitial"],
+                calls[44..]);
             Assert.Equal(7, AdsLibrary.Shared.Settings["SetCachedAdsQueueLimit"]);
             Assert.Equal("house", LumoAds.instance.GetConversionModel()?.keyword);
 

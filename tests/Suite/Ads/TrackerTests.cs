@@ -16,7 +16,8 @@ public sealed class TrackerTests : IDisposable
             { "country": "ALL", "interstitial": 9 }, { "country": "at;de", "interstitial": 0.25 }] }]
         """;
 
-    private const string Consenting = """ "ga_disabled_countries": "lt;LV", "singular_api_key": "k3y-k3y", "singular_api_secret": "s3cr3t" """;
+    private const string Consenting =
+        """ "ga_disabled_countries": "lt;LV", "singular_api_key": "k3y-k3y", "singular_api_secret": "s3cr3t" """;
 
     private readonly Backend backend = new()
     {
@@ -63,7 +64,8 @@ public sealed class TrackerTests : IDisposable
             ],
             Attribution);
         Assert.Matches(@"^t=3\d\d s=1 a=-1 n=LumoAds f=interstitial$", backend.Sent("ad_load").Single());
-        Assert.Matches(@"^n=LumoAds f=interstitial i=1 t=2 st=\d tt=\d l=start r=0.25 c=USD$", backend.Sent("ad_impression").Single());
+        Assert.Matches(@"^n=LumoAds f=interstitial i=1 t=2 st=\d tt=\d l=start r=0.25 c=USD$",
+            backend.Sent("ad_impression").Single());
         Assert.All(["ad_click", "ad_finished"], name => Assert.Equal(["n=LumoAds f=interstitial l=start"], backend.Sent(name)));
     }
 
@@ -166,7 +168,8 @@ public sealed class TrackerTests : IDisposable
     {
         AdsSetup.StartPanel().SceneObject.Spawn();
         game.Wait(125);
-        Assert.Equal([KEYWORD_SCENE_BANNER, KEYWORD_BRANCH_END, KEYWORD_IN_GAME], all_locations.Where(place => !AdServices.CanShowAd(place, true)));
+        Assert.Equal([KEYWORD_SCENE_BANNER, KEYWORD_BRANCH_END, KEYWORD_IN_GAME],
+            all_locations.Where(place => !AdServices.CanShowAd(place, true)));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 300; frame++)

@@ -47,7 +47,8 @@ public class NativeTests
 
     private sealed class Forwarder() : NativeProxy("com.test.IListener")
     {
-        public void Forward(string text) => Messages.Send("Inbox", nameof(Inbox.Receive), $"{text} sent on main: {MainThread.IsCurrent}");
+        public void Forward(string text) =>
+            Messages.Send("Inbox", nameof(Inbox.Receive), $"{text} sent on main: {MainThread.IsCurrent}");
     }
 
     private sealed class Inbox : Component

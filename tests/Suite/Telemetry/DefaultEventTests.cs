@@ -14,7 +14,8 @@ public sealed class DefaultEventTests : IDisposable
     [Fact]
     public void OpeningsAreReportedUnderOneUserWithTheFirstOnlyOnce()
     {
-        backend.Events = [Event("first_open"), Event("app_open"), Event("app_config"), Event("lumopulse_config"), Event("gameplay_time")];
+        backend.Events =
+            [Event("first_open"), Event("app_open"), Event("app_config"), Event("lumopulse_config"), Event("gameplay_time")];
         backend.Launch(game =>
         {
             game.Wait(2.5f);

@@ -42,7 +42,8 @@ public sealed class SendingTests : IDisposable
                 "abid":"7","abv":"3","ep":{"c":"pets","l":"first","v":"12.5"},"up":{"m":"n"},"dt":"tablet"}}]}
                 """.Replace("\n", "")).Replace("MS", @"9\d\d").Replace("ID", "[^\"]+") + "$",
             post.Text);
-        Assert.Contains(backend.Server.Requests, request => request.Url.PathAndQuery == "/api/v1/config?app_id=1012&platform=android");
+        Assert.Contains(backend.Server.Requests,
+            request => request.Url.PathAndQuery == "/api/v1/config?app_id=1012&platform=android");
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class SendingTests : IDisposable
         });
 
         Assert.Equal([$"c={Awkward} a={new string('a', 79)} l={new string('l', 80)} v=123.45678901"], backend.Sent("play"));
-        Assert.EndsWith($"k=key sa=com.mellowbay.app.pawvale ta=target r={Awkward} sv=2000", backend.Sent("crosspromo_install").Single());
+        Assert.EndsWith($"k=key sa=com.mellowbay.app.pawvale ta=target r={Awkward} sv=2000",
+            backend.Sent("crosspromo_install").Single());
         Assert.Equal(Awkward, JsonElement.Parse(backend.Bodies()[0]).GetProperty("value_schema").GetString());
     }
 
@@ -71,8 +73,8 @@ public sealed class SendingTests : IDisposable
             """;
         backend.Events =
         [
-            Event("play"), Event("page_view"), Event("off", "\"en\": false"), Event("half", "\"p\": 0.5"), Event("once", "\"mts\": 1"),
-            Event("never", "\"mts\": 0"), Event("short", "\"mp\": 1"),
+            Event("play"), Event("page_view"), Event("off", "\"en\": false"), Event("half", "\"p\": 0.5"),
+            Event("once", "\"mts\": 1"), Event("never", "\"mts\": 0"), Event("short", "\"mp\": 1"),
         ];
         backend.Launch(game =>
         {
@@ -80,7 +82,8 @@ public sealed class SendingTests : IDisposable
             LumoPulseWrapper.TryTrackEvent("page_view", onResult: result => ofDefaultEvent = result);
             Assert.Equal(FailedEventTypeDisabled, ofDefaultEvent);
 
-            Assert.Equal([FailedEventConfigDoesNotExist, FailedEventDisabled, FailedEventTrackLimitsReached], Send("Play", "off", "never"));
+            Assert.Equal([FailedEventConfigDoesNotExist, FailedEventDisabled, FailedEventTrackLimitsReached],
+                Send("Play", "off", "never"));
             Assert.Equal([Success, FailedEventTrackLimitsReached], Send("once", "once"));
             Assert.Equal([FailedParameterCountExceeded, Success], [Track("short", "label"), Track("short")]);
 

@@ -39,5 +39,6 @@ public static class TestAdOverlay
     }
 
     private static Button CloseButton(string text, Color color, Action close) =>
-        Ui.Button(Ui.Panel(Sprite.RoundedBox(12), color, Ui.Label(text, Value with { Size = 26 })).Sized(340, 76), close).Named(text);
+        Ui.Button(Ui.Panel(Sprite.RoundedBox(12), color, Ui.Label(text, Value with { Size = 26 })).Sized(340, 76), close)
+            .Named(text);
 }

@@ -73,7 +73,8 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
 
     public void EventAdClosed(bool completed) => AdCompleted(completed);
 
-    private static bool IsFullScreen(AdData ad) => ad.type is AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_VIDEO;
+    private static bool IsFullScreen(AdData ad) =>
+        ad.type is AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_VIDEO;
 
     private async void FakeLoad(AdData ad)
     {
