@@ -15,7 +15,7 @@ public sealed class RegistryTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void TheLotteryFollowsTheFillRatesAndTheRestFollowsPriority()
+    public void The_lottery_follows_the_fill_rates_and_the_rest_follows_priority()
     {
         backend.Locations =
         [
@@ -37,7 +37,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void NetworkPrioritiesAreUsedOnceEachAndNoFillComesLast()
+    public void Network_priorities_are_used_once_each_and_no_fill_comes_last()
     {
         backend.Settings = """ "ad_priorities": [{ "type": "video", "ad_networks": [9, 2, 2] }]""";
         backend.Locations = [Location("start", Ad("video", network: 1, fill: 5), Ad("video", network: 2, fill: 0, priority: 1))];
@@ -55,7 +55,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void AServiceThatThrowsIsPassedOverAndOneThatNeverEndsIsGivenAMinute()
+    public void A_service_that_throws_is_passed_over_and_one_that_never_ends_is_given_a_minute()
     {
         backend.Locations = [Location("start", Ad("static", network: 1), Ad("static", network: 2, fill: 0, priority: 1))];
         LaunchWithThreeNetworks(game =>
@@ -72,7 +72,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void TheShowingStateWithoutAServiceEndsAtOnce() => backend.Launch(game =>
+    public void The_showing_state_without_a_service_ends_at_once() => backend.Launch(game =>
     {
         AdServices.state = AdServices.STATE_SHOWING_AD;
         game.Step();
@@ -83,7 +83,7 @@ public sealed class RegistryTests : IDisposable
     [InlineData(LoadOutcome.NoFill, 0.3)]
     [InlineData(LoadOutcome.Error, 10)]
     [InlineData(LoadOutcome.Silence, 10)]
-    public void FailedLoadsBackOffUntilTheAttemptsAreUsedUp(LoadOutcome outcome, double secondsToFail)
+    public void Failed_loads_back_off_until_the_attempts_are_used_up(LoadOutcome outcome, double secondsToFail)
     {
         backend.Networks = """{ "ad_network_id": 17, "settings": { "enabled": true, "max_interstitial_attempts": 4 } }""";
         backend.Install.Launch(Apps.SdkOnly, game =>
@@ -115,7 +115,7 @@ public sealed class RegistryTests : IDisposable
         { "settings": { "ads_enabled": true }, "ads": [{ "keyword": "start", "ad": [{ "enabled": true, "ad_network_id": 17 }] }],
           "ad_networks": [{ "ad_network_id": 17, "settings": { "enabled": false } }] }
         """)]
-    public void AConfigurationWithNothingToShowDisablesAds(string document)
+    public void A_configuration_with_nothing_to_show_disables_ads(string document)
     {
         backend.Server.Answer = _ => Reply.Json(document);
         backend.Launch(game =>
@@ -128,7 +128,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ALocationWithoutEnabledAdsIsReportedAndASwitchedOffTypeIsNot()
+    public void A_location_without_enabled_ads_is_reported_and_a_switched_off_type_is_not()
     {
         backend.Settings = "\"interstitial_ads_enabled\": false";
         backend.Locations =
@@ -144,7 +144,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ASecondReadReusesTheLibraryAndCountsEachFailureOnce() => backend.Launch(game =>
+    public void A_second_read_reuses_the_library_and_counts_each_failure_once() => backend.Launch(game =>
     {
         AdServices.state = AdServices.STATE_LOADING_CONFIG;
         game.Step(2);
@@ -157,7 +157,7 @@ public sealed class RegistryTests : IDisposable
     });
 
     [Fact]
-    public void AnAppThatAsksForPrivacyAnswersHoldsTheNetworksBackAndTheAnswersOutliveOverrides()
+    public void An_app_that_asks_for_privacy_answers_holds_the_networks_back_and_the_answers_outlive_overrides()
     {
         backend.Install.Launch(
             app => Apps.SdkOnly(app) with

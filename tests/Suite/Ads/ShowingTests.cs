@@ -24,7 +24,7 @@ public sealed class ShowingTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void AForcedAdWaitsForItsTimersAndPausesAndMutesTheGame()
+    public void A_forced_ad_waits_for_its_timers_and_pauses_and_mutes_the_game()
     {
         backend.Settings += """, "first_ad_delay": 10, "next_ad_delay": 20, "forced_video_ad_interval": 50""";
         backend.Launch(game =>
@@ -59,7 +59,7 @@ public sealed class ShowingTests : IDisposable
     [InlineData(6, 10, false)]
     [InlineData(9, 10, true)]
     [InlineData(6, 4, true)]
-    public void AVideoEarnsItsRewardAtItsEndOrAfterTheRewardTime(float watched, int rewardTime, bool earned)
+    public void A_video_earns_its_reward_at_its_end_or_after_the_reward_time(float watched, int rewardTime, bool earned)
     {
         backend.Settings += $", \"ad_reward_time\": {rewardTime}";
         backend.Launch(game =>
@@ -73,7 +73,7 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
-    public void APlayableIsCompletedByPlayingItAndAnUnclosableVideoByWaiting()
+    public void A_playable_is_completed_by_playing_it_and_an_unclosable_video_by_waiting()
     {
         backend.Settings = "";
         backend.Launch(game =>
@@ -94,7 +94,7 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
-    public void AShowThatFailsEarnsNothingAndACallbackThatThrowsIsDropped() => backend.Launch(game =>
+    public void A_show_that_fails_earns_nothing_and_a_callback_that_throws_is_dropped() => backend.Launch(game =>
     {
         AdsLibrary.Shared.ShowsFail = true;
         game.Log.ExpectError("earned: False");
@@ -107,7 +107,7 @@ public sealed class ShowingTests : IDisposable
     });
 
     [Fact]
-    public void ACachedAdFillsInWhileTheNextOneIsMissing()
+    public void A_cached_ad_fills_in_while_the_next_one_is_missing()
     {
         backend.Settings = "\"lumo_ads_auto_cache_static_enabled\": true";
         backend.Launch(game =>
@@ -125,7 +125,7 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
-    public void TheStartPanelComesWhenItIsReadyAndGoesWithItsObject() => backend.Install.Launch(Apps.SdkOnly, game =>
+    public void The_start_panel_comes_when_it_is_ready_and_goes_with_its_object() => backend.Install.Launch(Apps.SdkOnly, game =>
     {
         for (int visit = 0; visit < 2; visit++)
         {
@@ -143,7 +143,7 @@ public sealed class ShowingTests : IDisposable
     });
 
     [Fact]
-    public void TestAdsNameTheirLocationAndAnswerAsTheTesterChooses() => backend.Launch(game =>
+    public void Test_ads_name_their_location_and_answer_as_the_tester_chooses() => backend.Launch(game =>
     {
         AdsLibrary.Shared.Loads = LoadOutcome.NoFill;
         game.Close(game.Open(KEYWORD_MOVIE_THEATER));
@@ -163,7 +163,7 @@ public sealed class ShowingTests : IDisposable
     });
 
     [Fact]
-    public void AnInGameUnitAsksOnceAndReportsTapsWhileItHandlesThem()
+    public void An_in_game_unit_asks_once_and_reports_taps_while_it_handles_them()
     {
         backend.Locations = [Location("in_game", Ad("interstitial"))];
         backend.Launch(game =>
@@ -191,7 +191,7 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
-    public void TheLibraryIsBoundThenConfiguredThenStartedAndTargetingWaitsForThat()
+    public void The_library_is_bound_then_configured_then_started_and_targeting_waits_for_that()
     {
         backend.Settings =
             """ "lumo_ads_queue_limit": 7, "lumo_ads_capping_game_capping_enabled": true, "lumo_ads_capping_by_game_limit": 1""";

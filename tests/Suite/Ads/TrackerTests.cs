@@ -32,7 +32,7 @@ public sealed class TrackerTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void AShowReachesAllThreeTrackers()
+    public void A_show_reaches_all_three_trackers()
     {
         backend.Launch(game =>
         {
@@ -70,7 +70,7 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void ALaterDayEarnsOnlyLifetimeMilestonesAndNoSecondFirstOpen()
+    public void A_later_day_earns_only_lifetime_milestones_and_no_second_first_open()
     {
         backend.Settings = Consenting;
         backend.Launch(game => SavedData.SetInt("total_ads_finished", 18));
@@ -91,7 +91,7 @@ public sealed class TrackerTests : IDisposable
     [InlineData(""" "ga_disabled_countries": "", "singular_api_key": "key" """)]
     [InlineData(""" "ga_disabled_countries": "lt;de", "singular_api_secret": "secret" """)]
     [InlineData(""" "ga_disabled_countries": "lt", "ga_disabled": true """)]
-    public void WithoutLeaveOrCredentialsNothingIsRecorded(string settings)
+    public void Without_leave_or_credentials_nothing_is_recorded(string settings)
     {
         backend.Settings = $"{Rates}, {settings}";
         backend.Launch(game =>
@@ -108,7 +108,7 @@ public sealed class TrackerTests : IDisposable
     [Theory]
     [InlineData(DependencyStatus.Available, 1)]
     [InlineData(DependencyStatus.UnavailableMissing, 0)]
-    public void EarlyAnalyticsEventsWaitForTheSdk(DependencyStatus status, int sent)
+    public void Early_analytics_events_wait_for_the_SDK(DependencyStatus status, int sent)
     {
         backend.Install.Launch(Apps.SdkOnly, game =>
         {
@@ -123,7 +123,7 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void AdsPerMinuteCarryOverRunsAndADamagedRecordSwitchesThemOff()
+    public void Ads_per_minute_carry_over_runs_and_a_damaged_record_switches_them_off()
     {
         backend.Launch(game => game.Close(game.Open(KEYWORD_START)));
         backend.Launch(game =>
@@ -145,7 +145,7 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void EveryPackagePassesItsSelfTestAgainstWorkingServicesOnly()
+    public void Every_package_passes_its_self_test_against_working_services_only()
     {
         backend.Launch(game =>
         {
@@ -164,7 +164,7 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void ByDefaultEveryKnownLocationHasAnAdAndIdleFramesAllocateNothing() => Install.Once(Apps.SdkOnly, game =>
+    public void By_default_every_known_location_has_an_ad_and_idle_frames_allocate_nothing() => Install.Once(Apps.SdkOnly, game =>
     {
         AdsSetup.StartPanel().SceneObject.Spawn();
         game.Wait(125);

@@ -3,7 +3,7 @@ namespace Pawvale.Tests.EngineCore;
 public class NativeTests
 {
     [Fact]
-    public void CallsFindTheStandInsMethodByNameAndArgumentTypes() => Install.Bare(game =>
+    public void Calls_find_the_stand_ins_method_by_name_and_argument_types() => Install.Bare(game =>
     {
         List<NativeCall> calls = [];
         Native.Register("com.test.Library", () => new Library());
@@ -22,7 +22,7 @@ public class NativeTests
     });
 
     [Fact]
-    public void CallbacksFromAnotherThreadReachASceneObjectInOrderOnTheMainThread() => Install.Bare(game =>
+    public void Callbacks_from_another_thread_reach_a_scene_object_in_order_on_the_main_thread() => Install.Bare(game =>
     {
         Inbox inbox = new SceneObject("Inbox").Spawn().Add(new Inbox());
         var proxy = new Forwarder();

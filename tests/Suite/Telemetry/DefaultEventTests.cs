@@ -12,7 +12,7 @@ public sealed class DefaultEventTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void OpeningsAreReportedUnderOneUserWithTheFirstOnlyOnce()
+    public void Openings_are_reported_under_one_user_with_the_first_only_once()
     {
         backend.Events =
             [Event("first_open"), Event("app_open"), Event("app_config"), Event("lumopulse_config"), Event("gameplay_time")];
@@ -34,7 +34,7 @@ public sealed class DefaultEventTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PingsAndTheSessionStartComeAsConfiguredHoweverLateTheTrackerStarts(bool late)
+    public void Pings_and_the_session_start_come_as_configured_however_late_the_tracker_starts(bool late)
     {
         backend.Events =
         [
@@ -61,7 +61,7 @@ public sealed class DefaultEventTests : IDisposable
     }
 
     [Fact]
-    public void FrameRatesGoOutAtTheListedSecondsAndOnceForEachPlace()
+    public void Frame_rates_go_out_at_the_listed_seconds_and_once_for_each_place()
     {
         backend.Events = [Event("fps", Named(("tracked_on", "60;x;180"))), Event("fps_location")];
         backend.Install.Launch(Apps.SdkOnly, game =>
@@ -84,7 +84,7 @@ public sealed class DefaultEventTests : IDisposable
     }
 
     [Fact]
-    public void APageViewWithoutSecondsCountsFromTheLastSuch()
+    public void A_page_view_without_seconds_counts_from_the_last_such()
     {
         backend.Events = [Event("page_view")];
         backend.Launch(game =>
@@ -99,7 +99,7 @@ public sealed class DefaultEventTests : IDisposable
     }
 
     [Fact]
-    public void TheDeviceTypeFollowsTheModelAndTheDiagonal() => Install.Bare(game =>
+    public void The_device_type_follows_the_model_and_the_diagonal() => Install.Bare(game =>
     {
         Screen.Resize(1920, 1200, dpi: 240);
         Assert.Equal(DeviceType.tablet, AndroidDeviceInfo.Parse());

@@ -16,7 +16,7 @@ public sealed class SendingTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void ABodyHasExactlyTheServicesForm()
+    public void A_body_has_exactly_the_services_form()
     {
         backend.Telemetry = "\"value_schema\": \"v1\"";
         backend.Settings = """
@@ -47,7 +47,7 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
-    public void AnyTextArrivesAsItWasGiven()
+    public void Any_text_arrives_as_it_was_given()
     {
         const string Awkward = "say \"hi\" \\n\n\r\t\u0001 žąsis 🐾";
         backend.Telemetry = $"\"value_schema\": {JsonSerializer.Serialize(Awkward)}";
@@ -65,7 +65,7 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
-    public void TheGateGivesEveryResult()
+    public void The_gate_gives_every_result()
     {
         backend.Telemetry = """
             "maxSessionLength": 30, "defaultEventsEnabled": false,
@@ -112,7 +112,7 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
-    public void EarlyEventsGoInOneBatchAndTheNewestGetWhatALimitAllows()
+    public void Early_events_go_in_one_batch_and_the_newest_get_what_a_limit_allows()
     {
         backend.Events = [Event("play", "\"mts\": 2")];
         backend.Install.Launch(Apps.SdkOnly, game =>
@@ -133,7 +133,7 @@ public sealed class SendingTests : IDisposable
     [InlineData(200, "<html>", "LoadConfig(string) - '<'")]
     [InlineData(200, """{ "defaultEvents": [] }""", "Config is null")]
     [InlineData(200, """{ "trackingEndpoint": "http://127.0.0.1:9/" }""", "Config is null")]
-    public void AnUnusableConfigurationIsLoggedAndNothingIsSent(int status, string body, string line)
+    public void An_unusable_configuration_is_logged_and_nothing_is_sent(int status, string body, string line)
     {
         backend.TelemetryReply = Reply.Json(body, status);
         backend.Launch(game =>
@@ -146,7 +146,7 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
-    public void AServerThatErrsOrHangsStallsNoFrame()
+    public void A_server_that_errs_or_hangs_stalls_no_frame()
     {
         backend.TrackingReply = Reply.Text("full", 503);
         backend.Launch(game =>
