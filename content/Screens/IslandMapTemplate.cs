@@ -1,0 +1,116 @@
+using Pawvale.Content.Art;
+using Pawvale.Content.Art.Kit;
+using Pawvale.Engine.UI;
+using Pawvale.Hub.Teleport;
+using Pawvale.Hub.UI;
+using Pawvale.Shared;
+using static Pawvale.Content.Screens.Svg;
+
+namespace Pawvale.Content.Screens;
+
+/// <summary>The strip of islands along the top of the HUD, and the notice that hangs from its home button.</summary>
+internal static class IslandMapTemplate
+{
+    private const float Width = 720, Height = 104;
+    private const float ButtonWidth = 88;
+    private const float HomeWidth = 112;
+    private const float EggSize = 52, NoticeEnd = 24, NoticeHeight = 80;
+
+    private static readonly Sprite Lagoon = Icon(Fill(Disc(50, 50, 49), Inky) + Fill(Disc(50, 50, 44), Palette.Ice, Palette.Sky));
+    private static readonly Sprite FaceDisc = Icon(Inked(Disc(50, 50, 42), Palette.Lemon, ink: 7));
+    private static readonly Sprite Tail = Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Palette.Snow));
+
+    public static TeleportAreasDisplay Build(out UIEggNotification notice)
+    {
+        TeleportAreaButton home = AreaButton().Named("Home").Pinned(Align.Left, 1.5f * Theme.Gap, 0);
+        home.Icon.Sprite = Icons.Home;
+        home.Icon.Sized(50, 50);
+        home.LockObject.Hide();
+        home.StatusDisplay.Hide();
+
+        RowLayout buttons = Ui.Row(0).Padded(Insets.Symmetric(Theme.Gap / 2, 0));
+        ScrollView strip = Ui.ScrollView(buttons, ScrollAxes.Horizontal).Stretched(new(Left: HomeWidth, Right: 2 * Theme.Gap));
+        PlayerIndicator indicator = Indicator();
+        UiRect face = Ui.Box("Strip",
+            Ui.Panel(Theme.Panel).Stretched(new(Top: 4, Bottom: -10)),
+            Ui.Panel(Theme.Well).Stretched(new(HomeWidth - 4, 14, 12, 12)),
+            strip, home, indicator);
+        UiRect map = Ui.Box("Island map", face, Notice(out notice)).Sized(Width, Height).Pinned(Align.Top, 0, -Theme.Gap / 2).Hidden();
+        return map.SceneObject.Add(new TeleportAreasDisplay
+        {
+            CanvasGroups = [map.SceneObject.Add(new CanvasGroup())],
+            ButtonContainer = buttons.Transform,
+            PlayerIndicator = indicator,
+            ButtonTemplate = AreaButton,
+            HomeButton = home,
+            ScrollView = strip,
+        });
+    }
+
+    private static TeleportAreaButton AreaButton()
+    {
+        AreaStatusBase egg = StatusMark(Icons.Egg).CenteredOn(Align.Center, 27, -21);
+        AreaStatusBase defence = StatusMark(Icons.Shield).CenteredOn(Align.Center, 29, 19);
+        UiRect marks = Ui.Box("Status", egg, defence);
+        Button button = Ui.Button(Ui.Box("Island",
+            Theme.Icon(Lagoon, 72),
+            Theme.Icon(IslandIcons.Of(AreaType.Home), 66).Pinned(Align.Center, 0, 3).As(out Image icon),
+            Theme.Icon(Icons.Lock, 34).CenteredOn(Align.Center, 23, -19).As(out Image padlock),
+            Theme.Text("", 24).CenteredOn(Align.Center, -22, -22).As(out Label number),
+            marks).Sized(ButtonWidth, Height));
+        return button.SceneObject.Add(new TeleportAreaButton
+        {
+            Icon = icon,
+            NumberText = number,
+            LockObject = button.SceneObject.Add(new LockObjectBase { LockIcon = padlock }),
+            StatusDisplay = marks.SceneObject.Add(new AreaStatusDisplay { StatusEgg = egg, StatusDefend = defence }),
+        });
+    }
+
+    private static AreaStatusBase StatusMark(Sprite sprite)
+    {
+        Image icon = Theme.Icon(sprite, 26).Holding(Corner(Icons.Check).As(out Image check), Corner(Icons.Attention).As(out Image attention));
+        return icon.SceneObject.Add(new AreaStatusBase { Icon = icon, CheckMark = check.SceneObject, AttentionMark = attention.SceneObject });
+
+        static Image Corner(Sprite mark) => Theme.Icon(mark, 17).CenteredOn(Align.BottomRight, -5, 5);
+    }
+
+    private static PlayerIndicator Indicator() => Ui.Box("Player indicator",
+            Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -21, 25).Holding(Theme.Icon(null, 40).As(out Image face)))
+        .Sized(0, 0).SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
+
+    // The notice keeps its right edge in place and grows to the left, where the screen ends: so it hangs in a mirror.
+    private static UiRect Notice(out UIEggNotification notice)
+    {
+        GridLayout grid = Ui.Grid(new(EggSize), 0, EggSlot().As(out Image firstSlot)).Pinned(Align.Center, 0, 5);
+        UiRect rect = Ui.Box("New eggs",
+                Ui.Image(Theme.Panel).Stretched(),
+                Ui.Box("Middle", grid).Sized(EggSize, NoticeHeight).As(out UiRect middle),
+                Ui.Box("Far end", Theme.Icon(Icons.Burst, 44).CenteredOn(Align.TopLeft, 4, -10)).Sized(NoticeEnd, NoticeHeight).As(out UiRect far),
+                Ui.Box("Near end", Ui.Image(Tail).Pinned(Align.Top, -EggSize / 2 - NoticeEnd / 2, 17))
+                    .Sized(NoticeEnd, NoticeHeight).As(out UiRect near))
+            .Sized(EggSize, NoticeHeight).Hidden();
+        notice = rect.SceneObject.Add(new UIEggNotification
+        {
+            NotificationRect = rect,
+            PanelLeftSide = far,
+            PanelRightSide = near,
+            PanelMain = middle,
+            Grid = grid,
+            InitialSlot = firstSlot,
+            SlotTemplate = EggSlot,
+        });
+
+        Vector2 nearEdge = new(HomeWidth / 2 - EggSize / 2 - NoticeEnd, -NoticeHeight / 2 - 2 * Theme.Gap);
+        return Mirrored(Ui.Box("Mirror", rect).Sized(0, 0)
+            .Pinned(Align.BottomLeft, nearEdge.X + UIEggNotification.Offset.X, nearEdge.Y - UIEggNotification.Offset.Y));
+    }
+
+    private static Image EggSlot() => Mirrored(Theme.Icon(null, EggSize));
+
+    private static T Mirrored<T>(T member) where T : ISceneMember
+    {
+        member.SceneObject.Transform.LocalScale = new(-1, 1, 1);
+        return member;
+    }
+}

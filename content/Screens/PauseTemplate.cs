@@ -1,0 +1,29 @@
+using Pawvale.Content.Actors;
+using Pawvale.Engine.UI;
+using Pawvale.Hub.UI;
+using Pawvale.Shared;
+using Pawvale.Utils;
+using static Pawvale.Content.Screens.Theme;
+
+namespace Pawvale.Content.Screens;
+
+/// <summary>The pause popup: a big way on, a smaller way out, and three pets who peep over its edge.</summary>
+internal static class PauseTemplate
+{
+    public static PausePopUp Build()
+    {
+        UiRect card = Ui.Box("Card",
+                Peeper(AreaType.Beach1, -186, 14), Peeper(AreaType.Cave1, 186, -14),
+                Ui.Panel(Panel,
+                    Heading(Purple, Icons.Pause, "Paused", 250),
+                    RoundButton(Amber, Icons.Home, 128).Named("Home").CenteredOn(Align.Center, -120, -12).As(out Button home),
+                    RoundButton(Green, Icons.Play, 184).Named("Resume").CenteredOn(Align.Center, 88, -12).As(out Button resume)))
+            .Sized(520, 300).Pinned(Align.Center, 0, -30)
+            .With(new ScaleInOnEnable { Duration = 0.25f, StartScale = new(0.7f), ScaleCurve = t => Ease.OutQuad.Apply(t) });
+        return Ui.Panel(Svg.Inky with { A = 0.7f }, card).Named("Pause popup").Hidden()
+            .SceneObject.Add(new PausePopUp { HomeButton = home, ResumeButton = resume });
+    }
+
+    private static UiRect Peeper(AreaType island, float x, float lean) => Ui.Box("Peeper").Sized(0, 0).Pinned(Align.Top, x, 42).Turned(0, 0, lean)
+        .Bobbing(Icon(PetCatalogue.OfIsland(island).First().Icon, 150), height: 8, degrees: 4, seconds: 3);
+}
