@@ -12,7 +12,7 @@ public static class PetTemplates
     /// <summary>With an enemy's, it must stay below the distance at which the enemy breaks off its attack.</summary>
     private const float Radius = 0.55f;
 
-    private const int TeamSize = 4;
+    public const int TeamSize = 4;
 
     // Beside and behind the child as the camera sees it, so that no pet hides it and none is hidden.
     private static readonly Vector3[] FormationSpots = [new(-2.3f, 0, -0.9f), new(2.3f, 0, -0.9f), new(-2.1f, 0, 1.9f), new(2.1f, 0, 1.9f), new(0, 0, -2.8f)];

@@ -12,22 +12,22 @@ public sealed class EquipmentToggle : Component
     /// <summary>Carries whether the item should be shown.</summary>
     public event Action<bool>? OnToggleEquipment;
 
-    /// <summary>Its object is hidden until the first pick-up, so the button belongs on it or below it.</summary>
     public required Image EquipmentImage { get; init; }
 
+    /// <summary>Hidden with the image until the first pick-up, so it can't be on this component's own object.</summary>
     public required Button ToggleButton { get; init; }
 
     public void Init(EquipmentObjectDataRef pickUp)
     {
         EquipmentImage.Sprite = pickUp.Data.Icon;
-        EquipmentImage.SceneObject.Active = true;
+        EquipmentImage.SceneObject.Active = ToggleButton.SceneObject.Active = true;
         isEquipped = true;
         ToggleImageAlphaChannel();
     }
 
     public void HideToggle()
     {
-        EquipmentImage.SceneObject.Active = false;
+        EquipmentImage.SceneObject.Active = ToggleButton.SceneObject.Active = false;
         isEquipped = false;
     }
 
