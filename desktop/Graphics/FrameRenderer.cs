@@ -3,15 +3,24 @@ using Silk.NET.OpenGL;
 namespace Pawvale.Desktop.Graphics;
 
 /// <summary>Draws the engine's frame: shadows, opaque things, sky, see-through things, and last the screen's canvases.</summary>
-public sealed class FrameRenderer(GL gl)
+public sealed class FrameRenderer
 {
+    private readonly GL gl;
     private readonly DrawList seen = new(), casters = new();
-    private readonly FrameUniforms uniforms = new(gl);
-    private readonly SurfacePass surfaces = new(gl);
-    private readonly SkyPass sky = new(gl);
-    private readonly UiPass ui = new(gl);
-    private readonly RenderTarget multisampled = new(gl);
+    private readonly FrameUniforms uniforms;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly UiPass ui;
+    private readonly RenderTarget multisampled;
     private ShadowMap? shadowMap;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        var textures = new UploadCache<Engine.Texture, TextureCopy>(texture => new TextureCopy(gl, texture));
+        (surfaces, sky, ui) = (new SurfacePass(gl, textures), new SkyPass(gl), new UiPass(gl, textures));
+        (uniforms, multisampled) = (new FrameUniforms(gl), new RenderTarget(gl));
+    }
 
     /// <summary>Draws at the size of <see cref="Screen"/>, into the window unless a target is given.</summary>
     public void Draw(RenderTarget? target = null)

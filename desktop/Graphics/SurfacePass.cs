@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Pawvale.Engine.Texture;
 
 namespace Pawvale.Desktop.Graphics;
 
@@ -8,11 +9,12 @@ internal sealed class SurfacePass
     private readonly GL gl;
     private readonly uint instanceBuffer;
     private readonly UploadCache<Mesh, MeshBuffers> meshes;
+    private readonly UploadCache<Texture, TextureCopy> textures;
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
 
-    public SurfacePass(GL gl)
+    public SurfacePass(GL gl, UploadCache<Texture, TextureCopy> textures)
     {
-        this.gl = gl;
+        (this.gl, this.textures) = (gl, textures);
         instanceBuffer = gl.GenBuffer();
         meshes = new(mesh => new MeshBuffers(gl, mesh.Data, instanceBuffer));
     }
@@ -27,6 +29,12 @@ internal sealed class SurfacePass
             Shading.Sea => SurfaceFeatures.Sea | receiving,
             _ => SurfaceFeatures.None,
         };
+
+        if (material.Diffuse is { } diffuse)
+        {
+            textures[diffuse].Bind(diffuse);
+            features |= SurfaceFeatures.Textured;
+        }
 
         bool additive = material.Blending == Blending.Additive;
         Switch(EnableCap.Blend, material.Blending != Blending.Opaque);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using Silk.NET.OpenGL;
 
 namespace Pawvale.Desktop.Graphics;
@@ -19,7 +20,7 @@ internal sealed class SurfaceProgram
         this.gl = gl;
         IEnumerable<string> macros = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
-            .Select(feature => System.Text.Json.JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
+            .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
         handle = ShaderProgram.Load(gl, "surface", macros.Append($"MAX_BONES {Skeleton.MaxBones}"));
         (gloss, shallows, bones) = (Locate("uGloss"), Locate("uShallows"), Locate("uBones"));
         gl.UseProgram(handle);

@@ -16,10 +16,9 @@ internal sealed unsafe class UiPass
     private readonly int toClipLocation;
     private int indexedQuads;
 
-    public UiPass(GL gl)
+    public UiPass(GL gl, UploadCache<Texture, TextureCopy> textures)
     {
-        this.gl = gl;
-        textures = new(texture => new TextureCopy(gl, texture));
+        (this.gl, this.textures) = (gl, textures);
         program = ShaderProgram.Load(gl, "quad");
         toClipLocation = gl.GetUniformLocation(program, "uToClip");
 

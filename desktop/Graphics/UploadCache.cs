@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pawvale.Desktop.Graphics;
 
 /// <summary>The graphics card's copies of engine objects: each is made on first use and freed once its original is collected.</summary>
@@ -5,7 +7,7 @@ internal sealed class UploadCache<TOriginal, TCopy>(Func<TOriginal, TCopy> uploa
     where TOriginal : class
     where TCopy : class, IDisposable
 {
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TOriginal, TCopy> copies = [];
+    private readonly ConditionalWeakTable<TOriginal, TCopy> copies = [];
     private readonly List<(WeakReference Original, TCopy Copy)> uploads = [];
 
     public TCopy this[TOriginal original]

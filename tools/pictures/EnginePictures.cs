@@ -8,7 +8,6 @@ public static class EnginePictures
     public static void TestScene(Studio studio)
     {
         studio.Stage.Adopt(new TestScene().Root);
-        UiGallery.Build(studio.Stage);
         studio.Game.Wait(1.4f);
         foreach ((int width, int height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {
@@ -22,6 +21,9 @@ public static class EnginePictures
             Quality.Level = level;
             studio.Save($"test-scene-quality-{level}");
         }
+
+        studio.Aim(new Vector3(0, 2, 0), 16, pitch: 8);
+        studio.Save("test-scene-horizon");
     }
 
     [Picture]

@@ -45,11 +45,7 @@ public sealed class Studio : IDisposable
     /// <summary>Draws the frame as it stands.</summary>
     public SKBitmap Shoot()
     {
-        // The first drawing starts what is made in the background when first seen, such as portraits.
         renderer.Draw(film);
-        if (!Background.WaitUntilIdle(TimeSpan.Zero) && Background.WaitUntilIdle(TimeSpan.FromMinutes(1)))
-            renderer.Draw(film);
-
         uint[] pixels = film.ReadPixels();
         var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Span<uint> rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

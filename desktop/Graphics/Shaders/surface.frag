@@ -82,7 +82,7 @@ void main()
 {
     vec4 color = vec4(surface(), vColor.a);
 #ifdef TEXTURED
-    vec4 texel = texture(uDiffuse, vUv);
+    vec4 texel = texture(uDiffuse, fract(vUv));
     color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
     float clear = clamp(vClearness, 0.0, 1.0);

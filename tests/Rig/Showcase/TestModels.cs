@@ -57,7 +57,8 @@ public static class TestModels
         Lathe(rows, sides, (down, outward) =>
         {
             Vector3 unit = Vector3.Up * MathF.Cos(down * MathF.PI) + outward * MathF.Sin(down * MathF.PI);
-            return new Vertex(center + unit * radii, (unit / radii).Normalized, Color.Hex(color)) { Bones = new(Bones.IndexOf(bone)) };
+            var vertex = new Vertex(center + unit * radii, (unit / radii).Normalized, Color.Hex(color));
+            return vertex with { Uv = new(0, down * 5), Bones = new(Bones.IndexOf(bone)) };
         });
 
     private static MeshData Join(params MeshData[] parts) => parts.Aggregate((all, part) =>

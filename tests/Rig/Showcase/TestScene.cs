@@ -1,6 +1,6 @@
 namespace Pawvale.Rig;
 
-/// <summary>One of everything that the engine can show: an island, a figure, a ball that drops through a trigger, and more.</summary>
+/// <summary>One of everything that the engine can show, with a marble that drops into a trigger after about 1.2 s.</summary>
 public sealed class TestScene
 {
     private const float ShoreRadius = 9;
@@ -29,16 +29,40 @@ public sealed class TestScene
             .SetPoints([new(-3, 0.2f, -5), new(-1, 0.2f, -4), new(1, 0.2f, -5), new(3, 0.2f, -4)]);
         AddBalls();
         AddParticles();
+        AddTrigger();
+        UiGallery.Build(Root);
     }
 
     public SceneObject Root { get; } = new("Test scene");
 
+    private static Material Striped()
+    {
+        var stripes = new Texture(1, 2) { Smooth = false };
+        stripes.SetPixel(0, 0, Color.White);
+        stripes.SetPixel(0, 1, Color.Red);
+        return new Material { Diffuse = stripes };
+    }
+
+    private void AddTrigger()
+    {
+        SceneObject zone = Root.Child("Trigger", new(3.6f, 0.8f, -1.5f)).Scaled(1.8f);
+        zone.AddModel(TestModels.UnitBall, Material.Shine).Color = Color.Hex(0x4060FF, 0.6f);
+        zone.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        zone.Add(new TurnsRedOnContact());
+
+        SceneObject marble = Root.Child("Marble", new(3.6f, 9, -1.5f)).Scaled(0.7f);
+        marble.AddModel(TestModels.UnitBall);
+        marble.Add(new RigidBody { UsesGravity = true });
+        marble.Add(new SphereCollider { Radius = 0.5f });
+        Root.Child("Floor", -Vector3.Up).Add(new BoxCollider { Size = new(ShoreRadius, 2, ShoreRadius) });
+    }
+
     private void AddBalls()
     {
-        Material[] materials = [Material.Toy, Material.Toy, Material.Matte, Material.Glass, Material.Unlit];
+        Material[] materials = [Material.Toy, Material.Toy, Material.Matte, Material.Glass, Striped()];
         foreach ((int i, Material material) in materials.Index())
         {
-            MeshRenderer ball = Root.Child("Ball", new(i * 2.2f - 4.4f, 0.8f, 3)).Scaled(1.6f).AddModel(TestModels.UnitBall, material);
+            MeshRenderer ball = Root.Child("Ball", new(i * 1.9f - 3.8f, 0.8f, 3.6f)).Scaled(1.6f).AddModel(TestModels.UnitBall, material);
             ball.Color = Color.Hex(0xFF8A3D, 0.6f);
             ball.SceneObject.Add(new BlobShadow { Radius = 0.5f });
             if (i != 1)
@@ -53,7 +77,7 @@ public sealed class TestScene
         Mesh[] shapes = [FlatShapes.Star, FlatShapes.Heart, FlatShapes.Sparkle, FlatShapes.Puff, FlatShapes.Ring];
         foreach ((int i, Mesh shape) in shapes.Index())
         {
-            Root.Child("Fountain", new(-4.5f, 0, -1)).Add(new ParticleSystem
+            Root.Child("Fountain", new(-3.4f, 0, -1.5f)).Add(new ParticleSystem
             {
                 Style = new ParticleStyle
                 {
@@ -69,6 +93,15 @@ public sealed class TestScene
                     Colors = [Color.Hex(new uint[] { 0xFFD93D, 0xFF5C8A, 0xFFFFFF, 0xB28DFF, 0x4DE1FF }[i])],
                 },
             });
+        }
+    }
+
+    private sealed class TurnsRedOnContact : Component
+    {
+        protected override void OnTriggerBegin(Collider other)
+        {
+            if (other.Body is not null)
+                SceneObject.Get<Renderer>()?.Color = Color.Hex(0xFF2090, 0.6f);
         }
     }
 }

@@ -1,0 +1,103 @@
+namespace Pawvale.Tests.Visuals;
+
+public class DrawListTests
+{
+    [Fact]
+    public void What_shows_is_batched_by_mesh_and_material_and_the_rest_is_left_out() => Install.Bare(_ =>
+    {
+        Camera camera = NewCamera(Vector3.Zero, pitch: 0);
+        float edge = camera.HalfExtent.X * 10;
+        Ball(new(0, 0, 10)).Properties.SetFloat("_Saturation", 0);
+        Ball(new(edge + 0.4f, 0, 10));
+        Ball(new(edge + 2, 0, 10));
+        Ball(new(0, 0, -3));
+        Ball(new(0, 0, 900));
+        Ball(new(0, 0, 10)).Enabled = false;
+        Ball(new(0, 0, 10), Material.Matte);
+
+        var list = new DrawList();
+        list.Gather(camera);
+
+        Assert.Equal([1, 2], list.Opaque.ToArray().Select(batch => batch.Instances.Length).Order());
+        DrawBatch toys = list.Opaque.ToArray().Single(batch => batch.Material == Material.Toy);
+        Assert.Equal([0f, 1f], toys.Instances.ToArray().Select(instance => instance.Look.X));
+    });
+
+    [Fact]
+    public void See_through_things_go_from_far_to_near_unless_their_order_says_otherwise() => Install.Bare(_ =>
+    {
+        Ball(new(0, 0, 50), Material.Glass).SortingOrder = 1;
+        foreach (float z in new float[] { 10, 30, 20 })
+            Ball(new(0, 0, z), Material.Glass);
+
+        var list = new DrawList();
+        list.Gather(NewCamera(Vector3.Zero, pitch: 0));
+
+        Assert.Equal([30f, 20, 10, 50], list.Blended.ToArray().Select(draw => draw.Batch!.Instances[0].Placement.Z.W));
+    });
+
+    [Fact]
+    public void A_mesh_that_fails_to_build_is_reported_once_and_the_rest_is_drawn() => Install.Bare(game =>
+    {
+        Ball(new(0, 0, 10)).Mesh = new Mesh(() => new MeshData([], [0, 1, 2]));
+        Ball(new(0, 0, 10));
+        Camera camera = NewCamera(Vector3.Zero, pitch: 0);
+        int errors = 0;
+        Log.MessageReceived += _ => errors++;
+        game.Log.ExpectError("three indices");
+
+        var list = new DrawList();
+        list.Gather(camera);
+        list.Gather(camera);
+
+        Assert.Equal((1, 1), (errors, list.Opaque.Length));
+    });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_shadow_map_covers_the_ground_in_view_and_its_texels_hold_still(int width, int height) => Install.Bare(_ =>
+    {
+        const int Texels = 1024;
+        Screen.Resize(width, height);
+        Camera camera = NewCamera(new(0, 16, -16), pitch: 45);
+        Vector2? landmark = null;
+
+        for (int step = 0; step < 50; step++)
+        {
+            camera.Transform.Position += new Vector3(0.137f, 0, 0.041f);
+            Matrix4x4 sun = SunView.Fit(camera, Lighting.Current, Texels).ViewProjection;
+
+            Ray corner = camera.ScreenPointToRay(Screen.Size * new Vector2(step % 2, step / 2 % 2));
+            Vector3 ground = Vector3.Transform(corner.PointAt(corner.Origin.Y / -corner.Direction.Y), sun);
+            Assert.True(Vector3.LessThanAll(Vector3.Abs(ground), Vector3.One));
+
+            Vector2 texel = Vector3.Transform(new Vector3(5, 0, 3), sun).XY * Texels / 2;
+            Vector2 shift = texel - (landmark ??= texel);
+            Assert.InRange(Vector2.Distance(shift, Vector2.Round(shift)), 0, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void A_portrait_shows_the_models_front_upright_on_a_clear_background() => Install.Bare(_ =>
+    {
+        Mesh figure = TestModels.Figure().SceneObject.Get<MeshRenderer>()!.Mesh;
+        Texture front = new Portrait(figure) { Turn = 180, Outline = 0, Size = 64 }.Draw();
+        Texture back = new Portrait(figure) { Turn = 0, Outline = 0, Size = 64 }.Draw();
+
+        Assert.Equal(0u, front.Pixels[0]);
+        Assert.Empty(EyeRows(back));
+        Assert.InRange(EyeRows(front).Average(), 34, 44);
+
+        static IEnumerable<int> EyeRows(Texture portrait) =>
+            from pixel in portrait.Pixels.ToArray().Index()
+            where pixel.Item >> 24 == 255 && (pixel.Item & 255) < 90
+            select pixel.Index / portrait.Width;
+    });
+
+    private static Camera NewCamera(Vector3 position, float pitch) =>
+        new SceneObject("Camera").At(position).Turned(pitch, 0, 0).Spawn().Add(new Camera());
+
+    private static MeshRenderer Ball(Vector3 position, Material? material = null) =>
+        new SceneObject("Ball").At(position).Spawn().AddModel(TestModels.UnitBall, material);
+}

@@ -1,0 +1,56 @@
+namespace Pawvale.Tests.Visuals;
+
+public class ParticleTests
+{
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(3, 0.5f)]
+    public void An_effect_plays_until_the_last_particle_of_its_children_dies(float speed, float seconds) => Install.Bare(game =>
+    {
+        SceneObject root = new SceneObject("Effect").Spawn();
+        ParticleSystem main = root.Add(new ParticleSystem { Style = new() { Burst = 7, Lifetime = 0.2f }, PlaysOnEnable = false });
+        root.Child("Echo").Add(new ParticleSystem { Style = new() { Burst = 1, Delay = 0.5f, Lifetime = 1 }, PlaysOnEnable = false });
+        root.Child("Unused").Hidden().Add(new ParticleSystem { Style = new() { Loops = true, Rate = 9 } });
+        game.Step();
+        Assert.False(main.IsPlaying);
+
+        main.SimulationSpeed = speed;
+        main.Play();
+        Assert.True(main.IsPlaying);
+        game.Step();
+        Assert.Equal(7, main.ParticleCount);
+        Assert.Equal(seconds, game.Until(() => !main.IsPlaying), 0.04f);
+    });
+
+    [Theory]
+    [InlineData(1 / 120f)]
+    [InlineData(0.3f)]
+    public void A_rate_gives_the_same_count_at_any_frame_rate(float frameTime) => Install.Bare(game =>
+    {
+        game.FrameTime = frameTime;
+        ParticleSystem system = Spawn(new() { Rate = 20.5f, Duration = 1, Lifetime = 10 });
+        game.Wait(3);
+        Assert.Equal(20, system.ParticleCount);
+    });
+
+    [Fact]
+    public void A_trail_stays_behind_but_not_across_a_leap_and_local_particles_come_along() => Install.Bare(game =>
+    {
+        ParticleSystem trail = Spawn(new() { Loops = true, RatePerDistance = 2, Lifetime = 10 });
+        ParticleSystem aura = trail.SceneObject.Child("Aura").Add(new ParticleSystem { Style = new() { Burst = 3, IsLocal = true } });
+        foreach (float x in new float[] { 0, 1, 2, 3, 200 })
+        {
+            trail.At(x, 0, 0);
+            game.Step();
+        }
+
+        Assert.Equal(6, trail.ParticleCount);
+        Assert.InRange(trail.WorldBounds.Max.X, 2, 4);
+        Assert.Equal(200, aura.WorldBounds.Center.X, 0.01f);
+
+        trail.Hidden();
+        Assert.False(trail.IsPlaying);
+    });
+
+    private static ParticleSystem Spawn(ParticleStyle style) => new SceneObject("Particles").Spawn().Add(new ParticleSystem { Style = style });
+}
