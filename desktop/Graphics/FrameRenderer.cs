@@ -57,7 +57,7 @@ public sealed class FrameRenderer
 
     private void PrepareLight(Camera camera)
     {
-        SunView sun = SunView.Fit(camera, Lighting.Current, ShadowMap.Size);
+        SunView sun = SunView.Fit(camera, Lighting.Current);
         uniforms.Upload(camera, Lighting.Current, sun);
         if (!Quality.HasShadowMap)
             return;

@@ -21,13 +21,14 @@ internal sealed class FrameUniforms(GL gl)
             fromSun.X, fromSun.Y, fromSun.Z, fromSun.W,
             new(camera.Transform.Position, (float)(Time.Now % ClockPeriod)),
             new(lighting.TowardSun, sun.TexelSize),
-            new(glint.Rotate(Vector3.Right), 1f / ShadowMap.Size),
+            new(glint.Rotate(Vector3.Right), 0),
             new(glint.Rotate(Vector3.Up), 0),
             lighting.Sun.ToVector() with { W = lighting.HazeStart },
             lighting.Shade.ToVector() with { W = 1 / MathF.Max(lighting.HazeEnd - lighting.HazeStart, 1) },
             lighting.Haze.ToVector() with { W = lighting.ShadowDistance },
             lighting.Rim.ToVector(),
             lighting.Sky.ToVector(),
+            new(Vector2.One / SunView.Texels, 0, 0),
         ];
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, block, BufferUsageARB.StreamDraw);

@@ -5,10 +5,10 @@ namespace Pawvale.Desktop.Graphics;
 /// <summary>The depth of the world as the sun sees it.</summary>
 internal sealed unsafe class ShadowMap
 {
-    public const int Size = 1024;
-
     /// <summary>The map stays bound to this unit; every other texture uses unit 0.</summary>
     public const int TextureUnit = 1;
+
+    private static readonly uint Width = (uint)SunView.Texels.X, Height = (uint)SunView.Texels.Y;
 
     private readonly GL gl;
     private readonly uint framebuffer;
@@ -20,7 +20,7 @@ internal sealed unsafe class ShadowMap
         uint texture = gl.GenTexture();
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, Width, Height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -38,12 +38,12 @@ internal sealed unsafe class ShadowMap
     public void Draw(DrawList casters, SurfacePass surfaces)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, Width, Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The outermost texels stay empty, so that all beyond the map lies in the sun.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, Size - 2, Size - 2);
+        gl.Scissor(1, 1, Width - 2, Height - 2);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 4);
         foreach (DrawBatch batch in casters.Opaque)

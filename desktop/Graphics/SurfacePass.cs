@@ -36,10 +36,18 @@ internal sealed class SurfacePass
             features |= SurfaceFeatures.Textured;
         }
 
-        bool additive = material.Blending == Blending.Additive;
+        if (material.Blending is Blending.Additive or Blending.Multiply)
+            features |= SurfaceFeatures.Filter;
+
+        (BlendingFactor own, BlendingFactor behind) = material.Blending switch
+        {
+            Blending.Additive => (BlendingFactor.One, BlendingFactor.One),
+            Blending.Multiply => (BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha),
+            _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+        };
         Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
-        gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
-        Draw(batch, features | (additive ? SurfaceFeatures.Additive : 0));
+        gl.BlendFunc(own, behind);
+        Draw(batch, features);
     }
 
     public void DrawDepth(DrawBatch batch) => Draw(batch, SurfaceFeatures.DepthOnly);

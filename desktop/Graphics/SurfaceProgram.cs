@@ -6,7 +6,20 @@ namespace Pawvale.Desktop.Graphics;
 
 /// <summary>Each is a macro of the surface shaders, so that a surface pays only for what it uses.</summary>
 [Flags]
-internal enum SurfaceFeatures { None = 0, Lit = 1, Sea = 2, Skinned = 4, Textured = 8, Shadowed = 16, Additive = 32, TwoSided = 64, DepthOnly = 128 }
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1,
+    Sea = 2,
+    Skinned = 4,
+    Textured = 8,
+    Shadowed = 16,
+    TwoSided = 32,
+    DepthOnly = 64,
+
+    /// <summary>Adds or takes light instead of covering what is behind, so the haze weakens it rather than colours it.</summary>
+    Filter = 128,
+}
 
 /// <summary>The surface shaders, built for one set of features.</summary>
 internal sealed class SurfaceProgram

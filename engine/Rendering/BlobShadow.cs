@@ -4,7 +4,6 @@ namespace Pawvale.Engine;
 public sealed class BlobShadow : Renderer
 {
     private const float Lift = 0.04f;
-    private const float Opacity = 0.42f;
 
     /// <summary>The spot shrinks and fades as its object rises, and is gone at this height.</summary>
     private const float HighestCaster = 8;
@@ -22,7 +21,7 @@ public sealed class BlobShadow : Renderer
             return;
 
         float size = Radius * Transform.WorldScale.X * (1.4f + nearness);
-        Color shade = Lighting.Current.Shade * new Color(0.3f, 0.3f, 0.5f, Opacity * nearness);
+        Color shade = Lighting.Current.Shade * new Color(0.95f, 1, 1, nearness);
         list.GroundSpots.Add(Matrix4x4.CreateScale(size) * FlatShapes.LyingDown with { Translation = Spot }, shade * Color);
     }
 }

@@ -78,7 +78,7 @@ public sealed class DrawList
         opaque.Clear();
         blended.Clear();
         shared.Clear();
-        GroundSpots.Reset(FlatShapes.Puff, Material.Soft);
+        GroundSpots.Reset(FlatShapes.Puff, Material.Shadow);
 
         Animator.PoseAllWithin(frustum);
         foreach (Renderer renderer in Renderer.Running)

@@ -11,7 +11,7 @@ public enum Shading
     Sea,
 }
 
-public enum Blending { Opaque, Transparent, Additive }
+public enum Blending { Opaque, Transparent, Additive, Multiply }
 
 /// <summary>How a surface is drawn. Renderers that share a mesh and the very same material are drawn in one call.</summary>
 public sealed record Material
@@ -26,6 +26,9 @@ public sealed record Material
 
     /// <summary>Adds its light to what lies behind.</summary>
     public static Material Shine { get; } = Soft with { Blending = Blending.Additive };
+
+    /// <summary>Darkens what lies behind by its colour.</summary>
+    public static Material Shadow { get; } = Soft with { Blending = Blending.Multiply };
 
     public static Material Sea { get; } = new() { Shading = Shading.Sea, Color = Color.Hex(0x2AA7E8) };
 

@@ -1,25 +1,30 @@
 namespace Pawvale.Engine;
 
-/// <summary>The square that the shadow map covers, seen from the sun.</summary>
+/// <summary>The rectangle that the shadow map covers, seen from the sun.</summary>
 /// <param name="ViewProjection">From the world to the map, each axis from −1 to 1.</param>
-/// <param name="TexelSize">The width of one of the map's texels in the world.</param>
+/// <param name="TexelSize">The longer side of one of the map's texels in the world.</param>
 public readonly record struct SunView(Matrix4x4 ViewProjection, float TexelSize)
 {
     /// <summary>The map reaches this far toward the sun and away from it.</summary>
-    public const float DepthReach = 80;
+    private const float DepthReach = 80;
 
     /// <summary>How far below the ground level shadows still fall: down the cliffs, onto the sea.</summary>
     private const float LowestReceiver = 2.5f;
 
-    private const float SizeStep = 8;
+    private const float SizeStep = 4;
+
+    /// <summary>The size of the map, which is wide as the picture is.</summary>
+    public static Vector2 Texels => new(1536, 1024);
 
     /// <summary>
-    /// Covers the ground that the camera sees. The square grows in steps and moves by whole texels, so that the edges of
+    /// Covers the ground that the camera sees. The rectangle grows in steps and moves by whole texels, so that the edges of
     /// shadows hold still while the camera travels.
     /// </summary>
-    public static SunView Fit(Camera camera, Lighting lighting, int texels)
+    public static SunView Fit(Camera camera, Lighting lighting)
     {
-        Matrix4x4 toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.LookAlong(-lighting.TowardSun)));
+        // With the world's z as its up, the map lies square to a camera that looks north.
+        Vector3 up = MathF.Abs(lighting.TowardSun.Z) < 0.99f ? Vector3.Forward : Vector3.Up;
+        Matrix4x4 toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -lighting.TowardSun, up);
         Vector3 eye = camera.Transform.Position;
         float drop = MathF.Max(eye.Y - lighting.GroundLevel, 0) + LowestReceiver;
 
@@ -34,9 +39,10 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, float TexelSize)
             seen = seen.Including(Vector3.Transform(ray.PointAt(reach), toSun));
         }
 
-        float size = MathF.Ceiling(MathF.Max(seen.Size.X, seen.Size.Y) / SizeStep) * SizeStep;
-        float texel = size / texels;
-        Vector3 center = Vector3.Round(seen.Center / texel) * texel;
-        return new(toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size, 2 / size, 1 / DepthReach), texel);
+        Vector2 size = Vector2.Round(seen.Size.XY / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
+        Vector2 texel = size / Texels;
+        var center = new Vector3(Vector2.Round(seen.Center.XY / texel) * texel, seen.Center.Z);
+        Matrix4x4 toMap = Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / DepthReach);
+        return new(toSun * toMap, MathF.Max(texel.X, texel.Y));
     }
 }

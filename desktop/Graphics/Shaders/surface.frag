@@ -15,7 +15,7 @@ uniform sampler2D uDiffuse;
 in vec4 vSunPlaceAndFade;
 uniform sampler2DShadow uShadowMap;
 
-float openAt(float x, float y) { return textureLod(uShadowMap, vSunPlaceAndFade.xyz + vec3(x, y, 0.0) * uShadowStep, 0.0); }
+float openAt(float x, float y) { return textureLod(uShadowMap, vSunPlaceAndFade.xyz + vec3(vec2(x, y) * uShadowStep, 0.0), 0.0); }
 
 float sunshine()
 {
@@ -62,6 +62,9 @@ vec3 surface()
     vec2 place = vPlaceAndShore.xy;
     vec2 bend = swing(place.yx * vec2(0.071, 0.113) + uTime * vec2(0.05, -0.07));
     vec2 wave = swing(place * vec2(0.13, 0.31) + bend * vec2(0.33, 0.36) + uTime * vec2(0.06, 0.13));
+
+    // Far waves are finer than a pixel, and would shimmer.
+    wave *= ramp(0.45, 0.95, vClearness);
     float shore = vPlaceAndShore.z + wave.x * 0.1 + bend.y * 0.12;
 
     float deepness = smoothstep(0.0, 1.0, shore * uShallows.w);
@@ -88,8 +91,8 @@ void main()
     float clear = clamp(vClearness, 0.0, 1.0);
     clear *= clear;
 
-#ifdef ADDITIVE
-    fragment = vec4(color.rgb, color.a * clear);
+#ifdef FILTER
+    fragment = vec4(color.rgb, 1.0) * (clamp(color.a, 0.0, 1.0) * clear);
 #else
     fragment = vec4(mix(uHaze, color.rgb, clear), color.a);
 #endif

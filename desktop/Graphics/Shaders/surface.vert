@@ -77,7 +77,7 @@ void main()
     vShadedAndToSun = vec4(mix(color.rgb * mix(shade, vec3(1.0), aFinish.x), uRim.rgb, rim), dot(normal, uTowardSun));
 
     // How far the normal leans from where it would mirror the sun: unlike an angle, this keeps the glint round across a triangle.
-    vOffGlintAndGloss = vec3(dot(normal, uAcrossGlint), dot(normal, uAlongGlint.xyz), uGloss * (1.0 - aFinish.y));
+    vOffGlintAndGloss = vec3(dot(normal, uAcrossGlint.xyz), dot(normal, uAlongGlint.xyz), uGloss * (1.0 - aFinish.y));
 #endif
 #ifdef SEA
     vPlaceAndShore = vec3(world.xz, aUv.x);

@@ -46,7 +46,7 @@ public sealed class TestScene
     private void AddTrigger()
     {
         SceneObject zone = Root.Child("Trigger", new(3.6f, 0.8f, -1.5f)).Scaled(1.8f);
-        zone.AddModel(TestModels.UnitBall, Material.Shine).Color = Color.Hex(0x4060FF, 0.6f);
+        zone.AddModel(TestModels.UnitBall, Material.Glass).Color = Color.Hex(0x4060FF, 0.6f);
         zone.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
         zone.Add(new TurnsRedOnContact());
 
@@ -82,6 +82,7 @@ public sealed class TestScene
                 Style = new ParticleStyle
                 {
                     Mesh = shape,
+                    Material = shape == FlatShapes.Sparkle ? Material.Shine : Material.Soft,
                     Loops = true,
                     Rate = 5,
                     Shape = EmitterShape.Cone(25),
@@ -101,7 +102,7 @@ public sealed class TestScene
         protected override void OnTriggerBegin(Collider other)
         {
             if (other.Body is not null)
-                SceneObject.Get<Renderer>()?.Color = Color.Hex(0xFF2090, 0.6f);
+                SceneObject.Get<Renderer>()?.Color = Color.Hex(0xFF2060, 0.6f);
         }
     }
 }

@@ -58,7 +58,6 @@ public class DrawListTests
     [InlineData(2560, 1080)]
     public void The_shadow_map_covers_the_ground_in_view_and_its_texels_hold_still(int width, int height) => Install.Bare(_ =>
     {
-        const int Texels = 1024;
         Screen.Resize(width, height);
         Camera camera = NewCamera(new(0, 16, -16), pitch: 45);
         Vector2? landmark = null;
@@ -66,13 +65,13 @@ public class DrawListTests
         for (int step = 0; step < 50; step++)
         {
             camera.Transform.Position += new Vector3(0.137f, 0, 0.041f);
-            Matrix4x4 sun = SunView.Fit(camera, Lighting.Current, Texels).ViewProjection;
+            Matrix4x4 sun = SunView.Fit(camera, Lighting.Current).ViewProjection;
 
             Ray corner = camera.ScreenPointToRay(Screen.Size * new Vector2(step % 2, step / 2 % 2));
             Vector3 ground = Vector3.Transform(corner.PointAt(corner.Origin.Y / -corner.Direction.Y), sun);
             Assert.True(Vector3.LessThanAll(Vector3.Abs(ground), Vector3.One));
 
-            Vector2 texel = Vector3.Transform(new Vector3(5, 0, 3), sun).XY * Texels / 2;
+            Vector2 texel = Vector3.Transform(new Vector3(5, 0, 3), sun).XY * SunView.Texels / 2;
             Vector2 shift = texel - (landmark ??= texel);
             Assert.InRange(Vector2.Distance(shift, Vector2.Round(shift)), 0, 0.01f);
         }

@@ -28,7 +28,7 @@ public class DrawnSceneTests
                 Assert.True(lawn is { Green: > 200, Blue: < 130 }, $"{name}: the lawn is {lawn}");
                 Assert.True(At(0, 0.7f, -2.6f) is { Red: > 200, Green: < 150 }, $"{name}: the figure does not show");
                 Assert.True(At(0, -1, 22) is { Blue: > 200, Red: < 140 }, $"{name}: the sea does not show");
-                Assert.True(At(3.6f, 1.4f, -1.5f).Red > 230, $"{name}: the trigger has not turned red");
+                Assert.True(At(3.6f, 1.6f, -1.5f) is { Red: > 190, Green: < 170 }, $"{name}: the trigger has not turned red");
                 Assert.True(At(0.6f, 0, -2.1f).Green < lawn.Green - 20, $"{name}: the figure has no shadow at its feet");
                 Assert.Equal(hasShadowMap, At(1.3f, 0, -1.1f).Green < lawn.Green - 20);
 
