@@ -73,7 +73,9 @@ public sealed class Meter : IDisposable
     public void Report(string what, double value, string unit, double? atMost = null)
     {
         HasMissed |= value > atMost;
-        string verdict = atMost is null ? "" : FormattableString.Invariant($"at most {atMost,-7:0.##} {(value > atMost ? "MISSED" : "ok")}");
+        string verdict = atMost is null
+            ? ""
+            : FormattableString.Invariant($"at most {atMost,-7:0.##} {(value > atMost ? "MISSED" : "ok")}");
         Console.WriteLine(FormattableString.Invariant($"{what,-68} {value,9:0.00} {unit,-6} {verdict}").TrimEnd());
     }
 

@@ -59,9 +59,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteBuffer(indices);
     }
 
-    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Bone, byte Other)
+    private readonly record struct PackedVertex(
+        Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Bone, byte Other)
     {
         public static PackedVertex Of(in Vertex v) => new(
-            v.Position, v.Normal, v.Uv, v.Color.Packed, new Color(v.Glow, v.Matte, v.Bones.OtherShare).Packed, v.Bones.Bone, v.Bones.Other);
+            v.Position, v.Normal, v.Uv, v.Color.Packed,
+            new Color(v.Glow, v.Matte, v.Bones.OtherShare).Packed, v.Bones.Bone, v.Bones.Other);
     }
 }

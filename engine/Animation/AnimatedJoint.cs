@@ -14,7 +14,10 @@ internal sealed class AnimatedJoint
         this.transform = transform;
         string name = transform.SceneObject.Name;
         tracksByClip =
-            [.. clips.Select(clip => (clip.Track(name, Channel.Move), clip.Track(name, Channel.Turn), clip.Track(name, Channel.Scale)))];
+        [
+            .. from clip in clips
+               select (clip.Track(name, Channel.Move), clip.Track(name, Channel.Turn), clip.Track(name, Channel.Scale)),
+        ];
         moves = tracksByClip.Any(tracks => tracks.Move is not null);
         turns = tracksByClip.Any(tracks => tracks.Turn is not null);
         scales = tracksByClip.Any(tracks => tracks.Scale is not null);

@@ -36,7 +36,9 @@ public sealed class Animator : Component
     /// <param name="normalizedLength">How long the old pose takes to fade, as a share of the new clip's length.</param>
     public void CrossFade(string name, float normalizedLength = 0)
     {
-        clip = IndexOf(name) is var index and >= 0 ? index : throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
+        clip = IndexOf(name) is var index and >= 0
+            ? index
+            : throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
         time = 0;
 
         // A pose that nobody saw is out of date, and nothing to fade from.

@@ -23,7 +23,8 @@ public sealed class Camera : Component
         get
         {
             float aspect = Screen.Size.X / Screen.Size.Y;
-            return new Vector2(aspect, 1) * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * MathF.Max(1, NarrowestAspect / aspect);
+            float halfHeight = MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+            return new Vector2(aspect, 1) * halfHeight * MathF.Max(1, NarrowestAspect / aspect);
         }
     }
 

@@ -84,7 +84,8 @@ public sealed record ParticleStyle
 
     internal float SizeAt(float age) => Sample(SizeOverLife, age, float.Lerp);
 
-    internal Color ColorAt(float age) => Sample(ColorOverLife, age, Color.Lerp) * new Color(1, 1, 1, Sample(AlphaOverLife, age, float.Lerp));
+    internal Color ColorAt(float age) =>
+        Sample(ColorOverLife, age, Color.Lerp) * new Color(1, 1, 1, Sample(AlphaOverLife, age, float.Lerp));
 
     private static T Sample<T>(T[] steps, float age, Func<T, T, float, T> lerp)
     {

@@ -9,6 +9,7 @@ namespace Pawvale.Engine;
 public sealed class ParticleSystem : Renderer
 {
     private const float LongestStride = 5;
+    private const int UsualCount = 64;
 
     private static readonly LiveList<ParticleSystem> running = new();
 
@@ -172,6 +173,7 @@ public sealed class ParticleSystem : Renderer
         if (particles.Count >= Style.MaxParticles)
             return;
 
+        particles.EnsureCapacity(Math.Min(Style.MaxParticles, UsualCount));
         Ray start = Style.Shape.Draw(random);
         Vector3 velocity = start.Direction * Style.Speed.Draw(random);
         particles.Add(new Particle

@@ -7,8 +7,9 @@ public sealed class DrawBatch
 {
     private static readonly MaterialProperties Unchanged = new();
 
-    private readonly List<DrawInstance> instances = [];
-    private readonly List<Placement> bones = [];
+    // A batch serves another mesh from frame to frame, so each starts with room for most of them.
+    private readonly List<DrawInstance> instances = new(64);
+    private readonly List<Placement> bones = new(Skeleton.MaxBones);
 
     public Mesh Mesh { get; private set; } = FlatShapes.Puff;
     public Material Material { get; private set; } = Material.Soft;

@@ -58,7 +58,8 @@ public sealed class DrawList
         return batch;
     }
 
-    public void AddFlat(IFlat flat, Vector3 sortPoint, int order) => blended.Add(new(null, flat, order, DepthOf(sortPoint), blended.Count));
+    public void AddFlat(IFlat flat, Vector3 sortPoint, int order) =>
+        blended.Add(new(null, flat, order, DepthOf(sortPoint), blended.Count));
 
     /// <summary>Stretches a flat shape's y axis along a vector, and turns it about that toward the camera.</summary>
     internal Matrix4x4 Band(Vector3 middle, Vector3 along, float width)

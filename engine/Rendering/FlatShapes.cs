@@ -47,7 +47,8 @@ public static class FlatShapes
         from loop in loops
         from corner in Enumerable.Range(0, corners)
         let point = outline((float)corner / corners) * loop.Reach / 2
-        select new Vertex(new Vector3(point, 0), -Vector3.Forward, Color.White with { A = loop.Alpha }) { Uv = point + new Vector2(0.5f) },
+        let color = Color.White with { A = loop.Alpha }
+        select new Vertex(new Vector3(point, 0), -Vector3.Forward, color) { Uv = point + new Vector2(0.5f) },
         from loop in Enumerable.Range(0, loops.Length - 1)
         from corner in Enumerable.Range(0, corners)
         let here = loop * corners + corner

@@ -56,7 +56,8 @@ public sealed record Portrait(Mesh Mesh)
         Vector3[] framed = [.. from vertex in vertices where vertex.Uv.Y >= Above select vertex.Position];
         Bounds bounds = framed.Aggregate(new Bounds(framed[0], framed[0]), (box, point) => box.Including(point));
         float scale = side * (1 - 2 * (Margin + Outline)) / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        return [.. vertices.Select(vertex => vertex with { Position = (vertex.Position - bounds.Center) * scale + new Vector3(side / 2f) })];
+        Vector3 shift = new Vector3(side / 2f) - bounds.Center * scale;
+        return [.. vertices.Select(vertex => vertex with { Position = vertex.Position * scale + shift })];
     }
 
     /// <summary>The lit surface of the host's shaders, with the sun over the viewer's shoulder.</summary>

@@ -23,7 +23,8 @@ internal sealed class PortraitRaster(int side)
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                Vector3 shares = new Vector3(Vector2.Cross(pb - p, pc - p), Vector2.Cross(pc - p, pa - p), Vector2.Cross(pa - p, pb - p)) / area;
+                Vector3 shares = new Vector3(
+                    Vector2.Cross(pb - p, pc - p), Vector2.Cross(pc - p, pa - p), Vector2.Cross(pa - p, pb - p)) / area;
                 float Mix(float atA, float atB, float atC) => Vector3.Dot(shares, new(atA, atB, atC));
 
                 float depth = Mix(a.Position.Z, b.Position.Z, c.Position.Z);
@@ -31,7 +32,8 @@ internal sealed class PortraitRaster(int side)
                     continue;
 
                 Vector3 normal = (a.Normal * shares.X + b.Normal * shares.Y + c.Normal * shares.Z).Normalized;
-                var color = Color.FromVector(a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z);
+                var color = Color.FromVector(
+                    a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z);
                 depths[y * side + x] = depth;
                 colors[y * side + x] = shade(
                     new Vertex(default, normal, color) { Glow = Mix(a.Glow, b.Glow, c.Glow), Matte = Mix(a.Matte, b.Matte, c.Matte) });

@@ -37,7 +37,8 @@ public static class ContactSheets
         /// <param name="pitch">How steeply the camera looks down.</param>
         /// <param name="seconds">How long its animation and particles run first.</param>
         /// <param name="span">The height in the world that the picture shows; by default the model just fills it.</param>
-        public SKBitmap Shoot(ISceneMember model, int size = 300, float turn = 205, float pitch = 20, float seconds = 0, float? span = null)
+        public SKBitmap Shoot(
+            ISceneMember model, int size = 300, float turn = 205, float pitch = 20, float seconds = 0, float? span = null)
         {
             SceneObject set = studio.Stage.Child("Set");
             set.Child("Lawn").Turned(90, 0, 0).Scaled(400).AddModel(FlatShapes.Square, Material.Matte).Color = Color.Hex(0xB5E39A);

@@ -41,7 +41,7 @@ public static class TestModels
         });
     }
 
-    /// <summary>A surface turned about the y axis: each row of vertices is a ring, and the rows run from the top outward and down.</summary>
+    /// <summary>A surface turned about the y axis: rings of vertices that run from the top outward and down.</summary>
     public static MeshData Lathe(int rows, int sides, Func<float, Vector3, Vertex> vertex) => new(
         from row in Enumerable.Range(0, rows + 1)
         from side in Enumerable.Range(0, sides)
@@ -61,6 +61,7 @@ public static class TestModels
             return vertex with { Uv = new(0, down * 5), Bones = new(Bones.IndexOf(bone)) };
         });
 
-    private static MeshData Join(params MeshData[] parts) => parts.Aggregate((all, part) =>
-        new MeshData([.. all.Vertices, .. part.Vertices], [.. all.Indices, .. part.Indices.ToArray().Select(i => i + all.Vertices.Length)]));
+    private static MeshData Join(params MeshData[] parts) => parts.Aggregate((all, part) => new MeshData(
+        [.. all.Vertices, .. part.Vertices],
+        [.. all.Indices, .. part.Indices.ToArray().Select(i => i + all.Vertices.Length)]));
 }

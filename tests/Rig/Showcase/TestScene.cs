@@ -62,7 +62,8 @@ public sealed class TestScene
         Material[] materials = [Material.Toy, Material.Toy, Material.Matte, Material.Glass, Striped()];
         foreach ((int i, Material material) in materials.Index())
         {
-            MeshRenderer ball = Root.Child("Ball", new(i * 1.9f - 3.8f, 0.8f, 3.6f)).Scaled(1.6f).AddModel(TestModels.UnitBall, material);
+            MeshRenderer ball = Root.Child("Ball", new(i * 1.9f - 3.8f, 0.8f, 3.6f)).Scaled(1.6f)
+                .AddModel(TestModels.UnitBall, material);
             ball.Color = Color.Hex(0xFF8A3D, 0.6f);
             ball.SceneObject.Add(new BlobShadow { Radius = 0.5f });
             if (i != 1)

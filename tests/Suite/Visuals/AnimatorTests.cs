@@ -6,7 +6,8 @@ public class AnimatorTests
     public void A_clip_passes_through_its_keys_from_the_rest_pose_without_overshooting_and_holds_its_end() => Install.Bare(game =>
     {
         (Animator animator, Transform letter) = Wordmark(AnimationClip.Once("Drop", 2)
-            .At(0).Move("Letter", 0, 0, 0).At(0.25f).Move("Letter", 0, 4, 0).At(0.5f).Move("Letter", 0, 4, 0).At(1).Move("Letter", 0, 1, 0));
+            .At(0).Move("Letter", 0, 0, 0).At(0.25f).Move("Letter", 0, 4, 0)
+            .At(0.5f).Move("Letter", 0, 4, 0).At(1).Move("Letter", 0, 1, 0));
         letter.LocalScale = new(3);
 
         float highest = 0;

@@ -11,7 +11,8 @@ public class DrawnSceneTests
     {
         using var folder = new TempFolder();
         string tool = Path.Combine(AppContext.BaseDirectory, "Pawvale.Pictures.dll");
-        using (var process = Process.Start(new ProcessStartInfo("dotnet", [tool, "TestScene", folder.Path]) { RedirectStandardOutput = true })!)
+        var start = new ProcessStartInfo("dotnet", [tool, "TestScene", folder.Path]) { RedirectStandardOutput = true };
+        using (Process process = Process.Start(start)!)
         {
             process.WaitForExit();
             Assert.Equal(0, process.ExitCode);

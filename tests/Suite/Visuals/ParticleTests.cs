@@ -52,5 +52,6 @@ public class ParticleTests
         Assert.False(trail.IsPlaying);
     });
 
-    private static ParticleSystem Spawn(ParticleStyle style) => new SceneObject("Particles").Spawn().Add(new ParticleSystem { Style = style });
+    private static ParticleSystem Spawn(ParticleStyle style) =>
+        new SceneObject("Particles").Spawn().Add(new ParticleSystem { Style = style });
 }
