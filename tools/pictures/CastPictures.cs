@@ -16,6 +16,14 @@ public static class CastPictures
         select (child.Caption(view.CloseUp), studio.Shoot(child.Build(view.CloseUp), 400, view.Turn, view.Pitch, span: 3.1f)));
 
     [Picture]
+    public static void Tmp(Studio studio)
+    {
+        studio.SaveSheet("tmp", new[] { Children.Boy, Children.Girl }.SelectMany(c => new[]{170f, 20f}.Select(t => ("", studio.Shoot(c.Build(true), 780, t, 14, span: 2.9f)))), 2);
+        foreach ((int page, RideLook[] rides) in Rides.All.Chunk(8).Index())
+        studio.SaveSheet("tmp" + page, rides.Select(r => ("", studio.Shoot(Riding(r, false, true), 480, 125, 25, 0.1f, span: 3.9f))), 4);
+    }
+
+    [Picture]
     public static void ChildFrames(Studio studio) => studio.SaveSheet("child-frames",
         from take in new (PlayerAnimation Animation, float Seconds, float Turn)[]
         {

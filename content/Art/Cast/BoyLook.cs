@@ -18,15 +18,15 @@ internal static class BoyLook
             shirt.Paint(Shirt).Paint(Snow, Zone.Below(0.85f)) + Paw(0.15f).On(shirt, 0, -5)
                 + Ring(0.15f, 0.04f).At(0, 1.36f, 0.01f).Paint(Snow),
             Arm(Skin, Lathe((0.115f, -0.19f), (0.118f, -0.02f), (0, 0.1f)).Paint(Shirt).Paint(Snow, Zone.Below(-0.15f))),
-            Ball(0.31f, 0.2f, 0.25f).At(0, 0.79f, 0).Paint(Shorts),
-            Leg(Skin, shoe: Cherry, Lathe((0.155f, 0.52f), (0.15f, 0.74f), (0, 0.87f)).Paint(Shorts)));
+            Ball(0.28f, 0.17f, 0.19f).At(0, 0.8f, 0).Paint(Shorts),
+            Leg(Skin, shoe: Cherry, Lathe((0.165f, 0.52f), (0.155f, 0.76f), (0, 0.9f)).Scaled(1, 1, 1.2f).At(-0.01f, 0, 0).Paint(Shorts)));
     }
 
     private static Shape Mop() => (Scalp
-        + Strand((-22, 66, 0, 0.17f), (2, 46, 0.01f, 0.14f), (13, 27, 0.03f, 0.02f))
-        + Strand((0, 72, 0, 0.17f), (32, 48, 0.01f, 0.145f), (48, 24, 0.04f, 0.02f))
-        + Strand((-40, 62, 0, 0.15f), (-28, 44, 0, 0.12f), (-15, 30, 0.02f, 0.02f))
-        + Strand((-55, 58, 0, 0.14f), (-52, 38, 0, 0.125f), (-52, 19, 0.03f, 0.02f))
+        + Strand((-22, 66, 0, 0.17f), (2, 46, 0.01f, 0.14f), (13, 24, 0.03f, 0.02f))
+        + Strand((0, 72, 0, 0.17f), (32, 48, 0.01f, 0.145f), (48, 21, 0.04f, 0.02f))
+        + Strand((-40, 62, 0, 0.15f), (-28, 44, 0, 0.12f), (-15, 27, 0.02f, 0.02f))
+        + Strand((-55, 58, 0, 0.14f), (-52, 38, 0, 0.125f), (-52, 16, 0.03f, 0.02f))
         + Strand((72, 48, -0.02f, 0.15f), (70, 20, 0, 0.11f), (67, -8, 0.02f, 0.025f)).Mirrored()
         + Strand((105, 50, -0.02f, 0.18f), (108, 28, 0.06f, 0.14f), (110, 14, 0.21f, 0.025f)).Mirrored()
         + Strand((150, 62, 0, 0.19f), (150, 36, 0.1f, 0.15f), (152, 17, 0.28f, 0.025f)).Mirrored()

@@ -21,8 +21,9 @@ internal static class ChildBody
     /// <summary>A little wider at the cheeks than at the brow.</summary>
     public static Shape Skull { get; } = Ball(HeadRadii.X, HeadRadii.Y, HeadRadii.Z).Flared(-0.1f).At(HeadCenter);
 
-    /// <summary>Set up and back, so that where it sinks into the skull is the hairline.</summary>
-    public static Shape Scalp { get; } = Ball(0.64f, 0.56f, 0.58f).At(0, 1.95f, -0.08f);
+    /// <summary>Set up and back, so that it sinks into the skull at the brow; a roll of hair edges the nape.</summary>
+    public static Shape Scalp { get; } = Ball(0.64f, 0.56f, 0.58f).At(0, 1.95f, -0.08f)
+        + Strand((92, 12, -0.04f, 0.11f), (108, -16, -0.05f, 0.11f), (140, -38, -0.05f, 0.1f), (180, -44, -0.05f, 0.09f)).Mirrored().Detailed(0.7f);
 
     /// <summary>A paw print of about this radius, as a sticker.</summary>
     public static Shape Paw(float size) => (
@@ -40,11 +41,11 @@ internal static class ChildBody
     public static Shape Head(Color skin, Color iris, Color brows, Shape hair, bool lashes = false) => (
         Skull.Without(Zone.Where(p => p.Z + 0.2f + 0.5f * (HeadCenter.Y - p.Y))).Paint(skin).Matte().Glow(SkinGlow).Detailed(1.4f)
         + Ball(0.07f, 0.11f, 0.09f).Turned(0, -25, -10).At(0.6f, 1.76f, 0.08f).Mirrored().Paint(skin).Matte().Glow(SkinGlow)
-        + Ball(0.05f, 0.036f, 0.035f).On(Skull, 0, -10).Paint(Color.Lerp(skin, Coral, 0.3f)).Matte().Glow(SkinGlow).Detailed(2)
-        + Face.Eyes(Skull, 0.14f, spread: 25, rise: 0, iris, lashes)
-        + Face.Brows(Skull, 0.13f, spread: 26, rise: 21, slant: -6, brows)
-        + Face.Cheeks(Skull, 0.095f, spread: 42, rise: -16, Color.Lerp(skin, Cherry, 0.33f)).Matte().Glow(SkinGlow)
-        + Face.Grin(0.23f).On(Skull, 0, -20).Glow(SkinGlow)
+        + Ball(0.05f, 0.036f, 0.035f).On(Skull, 0, -14).Paint(Color.Lerp(skin, Coral, 0.3f)).Matte().Glow(SkinGlow).Detailed(2)
+        + Face.Eyes(Skull, 0.14f, spread: 25, rise: -4, iris, lashes)
+        + Face.Brows(Skull, 0.13f, spread: 26, rise: 17, slant: -6, brows)
+        + Face.Cheeks(Skull, 0.095f, spread: 42, rise: -20, Color.Lerp(skin, Cherry, 0.33f)).Matte().Glow(SkinGlow)
+        + Face.Grin(0.22f).On(Skull, 0, -24).Glow(SkinGlow)
         + hair.Matte(0.6f)).Jointed("Head", 0, 1.38f, 0);
 
     /// <param name="skin">Of the arm and the hand.</param>

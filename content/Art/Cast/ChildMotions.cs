@@ -42,11 +42,11 @@ internal static class ChildMotions
         float hop = t.During(0.1f, 0.4f, 0.15f), dip = t.During(0, 0.16f, 0.08f) + t.During(0.34f, 0.52f, 0.08f), wave = t.Wave(4);
         Pose greeting = Pose.Rest
             .Turn("Chest", -3, -6, 10).Turn("Head", -13, 4, 9 + 2 * wave)
-            .Move("ArmR", 0.05f, 0.02f, 0.07f).Turn("ArmR", 0, -22, 52 + 9 * wave).Turn("ForearmR", z: 26 + 26 * t.Wave(4, 0.12f))
-            .Scale("HandR", 1.25f).Arm("L", 40, -8, 25)
+            .Move("ArmR", 0.05f, 0.02f, 0.07f).Turn("ArmR", 0, -22, 54 + 7 * wave).Turn("ForearmR", z: 38 + 26 * t.Wave(4, 0.12f))
+            .Scale("ArmR", 1.15f).Scale("HandR", 1.15f).Arm("L", 40, -8, 25)
             .Scale("Mouth", 1.25f, 1.4f, 1).Move("Brow", y: 0.02f)
             .Turn("Pigtail", z: 14 * t.Wave(3, 0.2f)).Turn("Tuft", z: 14 * wave);
-        Pose standing = Pose.Rest.Turn("Head", -12).Arm("", 24, 0, 16);
+        Pose standing = Pose.Rest.Turn("Head", -11).Arm("", 24, 0, 16);
         return Pose.Mix(standing, greeting, t.During(0.02f, 1, 0.16f))
             .Crouched(0.012f + 0.09f * dip, spread: 4).Move("Hips", y: 0.28f * hop).Turn("Foot", 25 * hop).Blink(t.Blink(0.42f));
     }

@@ -12,7 +12,7 @@ internal static class ChildPoses
     /// <summary>Blinks and breathes, with the chin up so that the camera above sees the face.</summary>
     public static Pose Alive(Beat t, int breaths = 2) => Pose.Rest
         .Blink(t.Blink(0.62f))
-        .Turn("Head", -12 - 1.5f * t.Wave(breaths, 0.15f))
+        .Turn("Head", -11 - 1.5f * t.Wave(breaths, 0.15f))
         .Stretch("Chest", 0.015f * t.Wave(breaths))
         .Turn("Pigtail", z: 4 * t.Wave(breaths, 0.3f))
         .Turn("Tuft", 5 * t.Wave(breaths, 0.3f));

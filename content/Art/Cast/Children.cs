@@ -5,10 +5,17 @@ namespace Pawvale.Content.Art;
 /// <summary>The boy and the girl. Each model has the clips for going on foot; the player's pair has them all.</summary>
 public static class Children
 {
-    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot) { Framing = HeadShot };
+    private const float Tolerance = 0.012f;
+
+    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot) { Tolerance = Tolerance, Framing = HeadShot };
 
     // Hers is the fuller skeleton: it has the pigtails.
-    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) { SharesSkeletonOf = Girl, Framing = HeadShot };
+    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) 
+    {
+        SharesSkeletonOf = Girl,
+        Tolerance = Tolerance,
+        Framing = HeadShot,
+    };
 
     public static Skeleton Skeleton => Girl.Skeleton;
 
@@ -26,7 +33,7 @@ public static class Children
             .Add(new SkinnedMeshRenderer { Mesh = closeUp ? child.CloseUpMesh : child.Mesh, RootBone = bones[0], Bones = bones });
     }
 
-    private static Portrait HeadShot(Portrait shot) => shot with { Above = 1.3f, Turn = 190, Pitch = 0 };
+    private static Portrait HeadShot(Portrait shot) => shot with { Above = 1.36f, Turn = 190, Pitch = 0 };
 }
 
 public sealed record ChildPair(SkinnedMeshRenderer Boy, SkinnedMeshRenderer Girl, Animator Animator) : ISceneMember

@@ -34,7 +34,7 @@ public static class Face
         + (Dot(0.31f).At(0.24f, 0.42f, 0) + Dot(0.14f).At(-0.3f, -0.36f, 0)).Glow().At(0, 0, 2 * Layer / size)).Matte().Detailed(1.5f).Scaled(size);
 
     public static Shape Cheeks(Shape head, float size, float spread = 44, float rise = -13, Color? color = null) =>
-        Flat(Contour.Oval(size, size * 0.66f)).Paint(color ?? Pink).At(0, 0, -Layer / 2).On(head, spread, rise).Mirrored();
+        Flat(Contour.Oval(size, size * 0.66f)).Paint(color ?? Pink).At(0, 0, -Layer / 3).On(head, spread, rise).Mirrored();
 
     /// <summary>On the joints "BrowL" and "BrowR". A positive slant lowers their inner ends: mischief. Negative: worry.</summary>
     public static Shape Brows(Shape head, float width, float spread = 25, float rise = 26, float slant = 0, Color? color = null) =>

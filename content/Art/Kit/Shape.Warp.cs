@@ -72,7 +72,7 @@ public sealed partial class Shape
     {
         Corner spot = body.Exit(way);
         Quaternion facing = Quaternion.LookAlong(spot.Normal);
-        return Edited((part, _) =>
+        return Edited((part, tolerance) =>
         {
             float reach = 0.01f;
             foreach (Corner corner in part.Corners)
@@ -80,7 +80,7 @@ public sealed partial class Shape
             foreach (Joint joint in part.Joints)
                 reach = MathF.Max(reach, joint.Pivot.XY.Length());
             var relief = new Relief(body.Surface, spot.Position, facing, reach);
-            part.Refine(p => relief.Under(p.XY).Position, StickerGap * 0.8f);
+            part.Refine(p => relief.Under(p.XY).Position, MathF.Min(tolerance, StickerGap * 0.6f));
             foreach (ref Corner corner in part.Corners)
             {
                 Corner ground = relief.Under(corner.Position.XY);

@@ -3,6 +3,7 @@ using Pawvale.Player;
 using static Pawvale.Content.Art.ChildPoses;
 using static Pawvale.Content.Art.Kit.Palette;
 using static Pawvale.Content.Art.Kit.Shapes;
+using static Pawvale.Content.Art.RideParts;
 
 namespace Pawvale.Content.Art;
 
@@ -23,10 +24,11 @@ internal static class CactusBoots
         Shape trunk = Lathe((0.19f, -Sole + 0.05f), (0.235f, 0), (0.21f, 0.28f), (0.15f, 0.4f));
         Shape flower = Puff(Contour.Flower(0.14f), 0.06f).Paint(Pink).Detailed(0.7f) + Ball(0.045f).At(0, 0, 0.03f).Paint(Lemon);
         Shape boot = trunk.Gores(12, Grass, Pine.Lighter(0.1f)).Studded(Cone(0.022f, 0, 0.1f).Paint(Cream), 16, Zone.Between(-0.1f, 0.33f) & Zone.Where(p => -0.1f - p.X))
+            + Ring(0.14f, 0.045f).At(0, 0.4f, 0).Paint(Lemon) + Cylinder(0.13f, 0.41f).Paint(Pine.Darker(0.6f))
             + Ball(0.2f, 0.19f, 0.26f).At(0, -0.1f, 0.17f).Paint(Grass, Lime)
             + Tube((0.18f, 0.02f, 0, 0.075f), (0.36f, 0.06f, 0, 0.085f), (0.4f, 0.3f, 0, 0.09f)).Paint(Grass, Lime) + flower.Turned(-60, 20, 0).At(0.41f, 0.39f, 0.02f)
             + Cylinder(0.235f, 0.11f, 0.035f).Scaled(1, 1, 1.5f).At(0, -Sole, 0.1f).Paint(Terracotta).Matte();
-        return boot.At(ChildBody.HipWidth + 0.05f, 0, 0).Jointed("Foot").Mirrored();
+        return Footwear(boot.At(0.04f, 0, 0));
     }
 
     private static Pose Bound(Beat t)

@@ -28,7 +28,7 @@ internal static class CoolerCart
             + Slab(Contour.Polygon(0.17f, (-0.2f, 0.5f), (0.2f, 0.5f), (0.17f, 1.1f), (-0.17f, 1.1f)), 0.14f, 0.05f)
                 .Paint(Lemon).Paint(Orange, Zone.Above(0.7f)).Paint(Pink, Zone.Above(0.88f));
         Shape body = tub.Paint(Cherry) + flake.On(tub, 90).Mirrored() + flake.On(tub, 180)
-            + Box(1.26f, 0.18f, 1.28f, 0.08f).At(0, 0.93f, -0.38f).Paint(Snow)
+            + Box(1.26f, 0.18f, 1.28f, 0.08f).At(0, 0.93f, -0.38f).Paint(Ice).Paint(Sky, Zone.Stripes(Vector3.Right, -0.36f, 0.24f, 2))
             + Box(0.9f, 0.12f, 1.8f, 0.05f).At(0, 0.3f, -0.02f).Paint(Turquoise)
             + Rod(0.055f, (0, 0.3f, 0.78f), (0, Place.Y + Grip.Y, Place.Z + Grip.Z + 0.1f)).Paint(Silver)
             + Handlebar(Place + Grip, Turquoise) + Lamp(0.13f, Cherry).At(0, 1.15f, 0.72f)

@@ -3,6 +3,7 @@ using Pawvale.Player;
 using static Pawvale.Content.Art.ChildPoses;
 using static Pawvale.Content.Art.Kit.Palette;
 using static Pawvale.Content.Art.Kit.Shapes;
+using static Pawvale.Content.Art.RideParts;
 
 namespace Pawvale.Content.Art;
 
@@ -20,11 +21,11 @@ internal static class CrystalSkates
     {
         Shape boot = (Dome(0.165f, 0.25f, 0.27f).At(0, 0.04f, 0.07f) + Cylinder(0.145f, 0.32f).At(0, 0.04f, -0.01f)).Paint(Magenta, Pink)
             + Cylinder(0.175f, 0.08f, 0.03f).Scaled(1, 1, 1.62f).At(0, -0.02f, 0.07f).Paint(Snow)
-            + Ring(0.135f, 0.05f).At(0, 0.37f, -0.01f).Paint(Snow).Matte();
-        Shape crystals = Gem(4, (0, -0.36f), (0.125f, -0.2f), (0.125f, 0.26f), (0, 0.5f)).Scaled(0.65f, 1, 1).Turned(90, 0, 0).At(0, 0.125f - Blade, 0.07f)
-            + Many(3, i => Crystal(0.06f, 0.46f - 0.08f * i, 4).Turned(-20 - 28 * i, -35, -22)).At(0.13f, 0.2f, -0.05f)
-            + Gem(5, (0.07f, 0), (0.08f, 0.04f), (0, 0.1f)).Turned(35, 0, 0).At(0, 0.22f, 0.2f);
-        return (boot + crystals.Paint(Cyan).Glinting(0.35f).Glow(0.5f)).At(ChildBody.HipWidth + 0.01f, 0, 0).Jointed("Foot").Mirrored();
+            + Ring(0.135f, 0.05f).At(0, 0.37f, -0.01f).Paint(Snow).Matte() + Cylinder(0.11f, 0.03f).At(0, 0.35f, -0.01f).Paint(Plum);
+        Shape blade = Gem(4, (0, -0.36f), (0.125f, -0.2f), (0.125f, 0.26f), (0, 0.5f)).Scaled(0.65f, 1, 1).Turned(90, 0, 0).At(0, 0.125f - Blade, 0.07f)
+            + Gem(5, (0.07f, 0), (0.08f, 0.04f), (0, 0.1f)).Turned(35, 0, 0).At(0, 0.17f, 0.25f);
+        Shape wings = Many(3, i => Crystal(0.07f, 0.52f - 0.08f * i, 4).Turned(-25 - 28 * i, -40, -25)).At(0.13f, 0.22f, -0.05f);
+        return Footwear(boot + blade.Paint(Cyan).Glinting(0.35f).Glow(0.5f), cuff: wings.Paint(Cyan).Glinting(0.35f).Glow(0.5f));
     }
 
     private static Pose Glide(Beat t)

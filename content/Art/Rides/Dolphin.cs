@@ -27,11 +27,11 @@ internal static class Dolphin
     {
         Shape head = Ball(0.5f, 0.5f, 0.58f).At(0, 0.05f, 0.68f);
         Shape hide = (head + Tube((0, 0.02f, 0.55f, 0.47f), (0, 0, -0.2f, 0.45f), (0, 0.02f, -0.9f, 0.27f), (0, 0.3f, -1.4f, 0.11f)))
-            .Paint(Sky, Blue.Lighter(0.1f)).Paint(Ice, Zone.Below(-0.14f));
-        Shape beak = Ball(0.23f, 0.12f, 0.34f).At(0, -0.05f, 1.22f).Paint(Sky) + Ball(0.19f, 0.08f, 0.3f).Turned(18, 0, 0).At(0, -0.2f, 1.17f).Paint(Ice)
+            .Paint(Sky.Lighter(0.25f), Sky).Paint(Ice, Zone.Below(-0.14f));
+        Shape beak = Ball(0.21f, 0.125f, 0.42f).At(0, -0.04f, 1.24f).Paint(Sky) + Ball(0.18f, 0.08f, 0.36f).Turned(14, 0, 0).At(0, -0.2f, 1.2f).Paint(Ice)
             + Ball(0.16f, 0.06f, 0.22f).Turned(10, 0, 0).At(0, -0.14f, 1.2f).Paint(Pink);
         Shape fin = Puff(Contour.Leaf(0.66f, 0.36f), 0.12f).Paint(Blue.Lighter(0.15f));
-        Shape dolphin = hide + beak + Face.Eyes(head, 0.135f, 36, 17, Turquoise) + Face.Cheeks(head, 0.08f, 55, -3)
+        Shape dolphin = hide + beak + Face.Eyes(head, 0.135f, 38, 17, Violet) + Face.Cheeks(head, 0.08f, 55, -3)
             + fin.Turned(90, 120, 0).Turned(0, 0, -15).Jointed("Flipper").At(0.38f, -0.15f, 0.55f).Mirrored()
             + fin.Turned(105, 118, 0).At(0, 0.3f, -1.36f).Mirrored()
             + Puff(Contour.Fin(0.45f, 0.5f), 0.14f).Turned(0, 90, 0).At(0, 0.27f, -0.74f).Paint(Blue.Lighter(0.15f));

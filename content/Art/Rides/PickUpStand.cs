@@ -4,7 +4,7 @@ using static Pawvale.Content.Art.Kit.Shapes;
 
 namespace Pawvale.Content.Art;
 
-/// <summary>A low golden stand with circling stars, which tells a child that the thing on it is there to be taken.</summary>
+/// <summary>A low, bright stand with circling stars, which tells a child that the thing on it is there to be taken.</summary>
 internal static class PickUpStand
 {
     private static readonly Model Stand = new("PickUp", Recipe, Motion.Loop("Show", 7, t => Pose.Rest
@@ -22,9 +22,9 @@ internal static class PickUpStand
     }
 
     private static Shape Recipe() =>
-        Cylinder(1.4f, 0.08f).Paint(Cream).Glow(0.35f).Matte()
-        + Flat(Contour.Flower(1.15f, 8, 0.8f)).Turned(-90, 0, 0).At(0, 0.09f, 0).Paint(Lemon).Glow(0.35f).Matte()
-        + Ring(1.42f, 0.1f).At(0, 0.06f, 0).Paint(Gold).Glow(0.3f)
-        + Puff(Contour.Star(0.26f, round: 0), 0.14f).Turned(-35, 0, 0).At(0, 0.75f, 1.6f).Around(3).Paint(Lemon).Glow(0.7f).Jointed("Stars")
+        Cylinder(1.4f, 0.08f).Paint(Blue.Lighter(0.15f)).Glow(0.35f).Matte()
+        + Flat(Contour.Flower(1.15f, 8, 0.8f)).Turned(-90, 0, 0).At(0, 0.09f, 0).Paint(Color.Lerp(Cyan, Ice, 0.6f)).Glow(0.35f).Matte()
+        + Ring(1.42f, 0.1f).Detailed(1.5f).At(0, 0.06f, 0).Paint(Gold).Glow(0.3f)
+        + Puff(Contour.Star(0.3f, round: 0), 0.2f).Turned(-75, 0, 0).At(0, 0.6f, 1.75f).Around(4).Paint(Lemon).Glow(0.5f).Jointed("Stars")
         + Shape.Empty.Jointed("Display", 0, 0.36f, 0);
 }

@@ -36,7 +36,7 @@ public sealed class RideLook
     /// <summary>How thick the soles of what is worn are.</summary>
     private float Lift { get; init; }
 
-    private float ShownScale { get; init; } = 0.85f;
+    private float ShownScale { get; init; } = 0.92f;
     private Vector3 ShownFoot { get; init; }
 
     /// <summary>For a place beside the child's pair, with the same origin. It takes the child onto its seat by itself.</summary>

@@ -22,6 +22,11 @@ internal static class RideParts
             .Turned(0, 90, 0).At(width / 2 + 0.008f, 0, 0).Mirrored())
         .Detailed(0.8f).Jointed(WheelJoint + name).At(0, radius, 0);
 
+    /// <summary>A pair of boots from one drawn around x = 0, which bends at the ankle. What is on the cuff stays with the shin.</summary>
+    public static Shape Footwear(Shape boot, Shape? cuff = null) =>
+        (boot.Flexing("Foot", (0, 0.36f, -0.03f), (0, 0.16f, 0.03f)) + (cuff ?? Shape.Empty))
+            .Jointed("Shin").At(ChildBody.HipWidth + 0.01f, 0, 0).Mirrored();
+
     /// <summary>A bar between a grip and its mirror image, swept forward in the middle.</summary>
     public static Shape Handlebar(Vector3 grip, Color grips) => (
         Pipe(0.045f, 0, (0, 0, 0.1f), (grip.X - 0.1f, 0, 0)).Paint(Silver)
@@ -35,7 +40,7 @@ internal static class RideParts
     /// <summary>The bit of sea that a water ride brings ashore, on the joint "Water", with a wake on "Wake".</summary>
     public static Shape Splash(float width, float length) => (
         Dome(width, 0.3f, length).Paint(Turquoise, Cyan).Glow(0.25f)
-        + Many(12, i => Dome(0.24f, 0.17f + 0.05f * (i % 2), 0.3f).Detailed(0.7f)
+        + Many(12, i => Dome(0.24f, 0.17f + 0.05f * (i % 2), 0.3f)
             .At(0.92f * width * MathF.Sin(MathF.Tau * i / 12), 0, 0.92f * length * MathF.Cos(MathF.Tau * i / 12))).Paint(Snow).Glow(0.3f)
         + (Ball(0.25f).At(0, 0.2f, -0.1f) + (Ball(0.18f).At(0.34f, 0.16f, 0.05f) + Ball(0.09f).At(0.45f, 0.5f, -0.3f)).Mirrored())
             .Paint(Ice, Snow).Glow(0.3f).Detailed(0.7f).Jointed("Wake").At(0, 0, -length)).Jointed("Water");

@@ -25,7 +25,7 @@ internal static class RollingStone
         Shape sun = Flat(Contour.Star(0.4f, 8, 0.65f, 0)).Paint(Terracotta) + Dot(0.18f).At(0, 0, 2 * Face.Layer).Paint(Gold);
         Shape band = Ring(Radius - 0.06f, Contour.Rectangle(0.16f, 0.44f, 0.04f)).Paint(Teal)
             + Gem(4, (0.15f, 0), (0.11f, 0.04f), (0, 0.05f)).Turned(90, 0, 0).At(0, 0, Radius + 0.01f).Around(9).Paint(Gold);
-        Shape stone = ball.Paint(Sand.Darker(0.08f)).Matte() + sun.On(ball, 90).Mirrored() + band.Turned(0, 0, 90);
+        Shape stone = ball.Detailed(0.5f).Faceted().Paint(Color.Lerp(Sand, Steel, 0.25f)).Glinting(0.22f).Matte() + sun.On(ball, 90).Mirrored() + band.Turned(0, 0, 90);
         return stone.Jointed(WheelJoint).At(0, Radius + 0.03f, 0) + Seat(new(0, Radius + 0.01f, 0)).Jointed("Body").At(0, Radius + 0.03f, 0);
     }
 

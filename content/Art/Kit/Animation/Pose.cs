@@ -33,7 +33,7 @@ public sealed class Pose
     public Pose Stretch(string joint, float share) => Scale(joint, 1 / MathF.Sqrt(1 + share), 1 + share, 1 / MathF.Sqrt(1 + share));
 
     /// <summary>Shuts the eyes of <see cref="Face.Eyes"/>, fully at 1.</summary>
-    public Pose Blink(float shut) => Scale("Eye", 1 + 0.1f * shut, 1 - 0.88f * shut, 1 - 0.5f * shut);
+    public Pose Blink(float shut) => Scale("Eye", 1 + 0.1f * shut, 1 - 0.83f * shut, 1 - 0.5f * shut);
 
     internal Offset Of(string joint)
     {
