@@ -26,9 +26,6 @@ public sealed class Animator : Component
     /// <summary>How many lengths of the current clip have passed. It counts on past 1, also while a last pose is held.</summary>
     public float NormalizedTime => (float)time;
 
-    /// <summary>Raised after each posing, before anything is drawn: for what rides on a bone.</summary>
-    public event Action? Posed;
-
     public bool HasClip(string name) => IndexOf(name) >= 0;
 
     /// <summary>Starts the clip from its beginning, also when it is the one that plays.</summary>
@@ -58,7 +55,6 @@ public sealed class Animator : Component
         float share = fadeLength > 0 ? Scalar.SmoothStep(0, fadeLength, NormalizedTime) : 1;
         foreach (AnimatedJoint joint in joints ??= FindJoints())
             joint.Apply(clip, moment, share);
-        Log.Guard(Posed);
     }
 
     protected override void OnEnabled() => running.Add(this);

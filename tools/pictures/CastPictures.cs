@@ -12,16 +12,9 @@ public static class CastPictures
     [Picture]
     public static void ChildTurnaround(Studio studio) => studio.SaveSheet("children",
         from child in new[] { Children.Boy, Children.Girl }
-        from view in new (float Turn, float Pitch, bool CloseUp)[] { (180, 8, true), (215, 15, true), (280, 10, true), (20, 30, true), (195, 45, false) }
+        from view in new (float Turn, float Pitch, bool CloseUp)[] { (180, 8, true), (215, 15, true), (280, 10, true),
+            (20, 30, true), (195, 45, false) }
         select (child.Caption(view.CloseUp), studio.Shoot(child.Build(view.CloseUp), 400, view.Turn, view.Pitch, span: 3.1f)));
-
-    [Picture]
-    public static void Tmp(Studio studio)
-    {
-        studio.SaveSheet("tmp", new[] { Children.Boy, Children.Girl }.SelectMany(c => new[]{170f, 20f}.Select(t => ("", studio.Shoot(c.Build(true), 780, t, 14, span: 2.9f)))), 2);
-        foreach ((int page, RideLook[] rides) in Rides.All.Chunk(8).Index())
-        studio.SaveSheet("tmp" + page, rides.Select(r => ("", studio.Shoot(Riding(r, false, true), 480, 125, 25, 0.1f, span: 3.9f))), 4);
-    }
 
     [Picture]
     public static void ChildFrames(Studio studio) => studio.SaveSheet("child-frames",
@@ -43,11 +36,22 @@ public static class CastPictures
         Sheet("rides-moving", moving: true, turn: 100, pitch: 12);
         Sheet("rides-from-above", moving: true, turn: 200, pitch: 45);
         Sheet("rides-from-behind", moving: true, turn: 35, pitch: 45);
-        studio.SaveSheet("pick-ups", Rides.All.Select(ride => (ride.Model.Name, studio.Shoot(ride.BuildPickUp(), 300, 130, 45, span: 4.4f))));
+        studio.SaveSheet("pick-ups",
+            Rides.All.Select(ride => (ride.Model.Name, studio.Shoot(ride.BuildPickUp(), 300, 130, 45, span: 4.4f))));
 
         void Sheet(string name, bool moving, float turn, float pitch) => studio.SaveSheet(name, Rides.All.Select((ride, i) =>
-            (ride.Model.Caption(), studio.Shoot(Riding(ride, moving, boy: i % 2 == 0 == moving), 400, turn, pitch, 0.2f, span: 4.7f))));
+            (ride.Model.Caption(), studio.Shoot(Riding(ride, moving, boy: i % 2 == 0 == moving), 400, turn, pitch,
+                0.2f, span: 4.7f))));
     }
+
+    /// <summary>A tap makes the child stand up and wave, whatever it rides.</summary>
+    [Picture]
+    public static void WavingOnRides(Studio studio) => studio.SaveSheet("rides-waving", Rides.All.Select((ride, i) =>
+    {
+        SceneObject riding = Riding(ride, moving: false, boy: i % 2 == 0);
+        riding.GetInTree<Animator>().First().CrossFade(nameof(PlayerAnimation.ClickReaction));
+        return (ride.Model.Name, studio.Shoot(riding, 300, 160, 35, seconds: 0.9f, span: 5));
+    }));
 
     [Picture]
     public static void RideFrames(Studio studio)
@@ -57,7 +61,8 @@ public static class CastPictures
             studio.SaveSheet($"ride-frames-{page + 1}",
                 from ride in rides
                 from frame in Enumerable.Range(0, Frames)
-                select ($"{ride.Model.Name} {frame * 0.1f:0.0} s", studio.Shoot(Riding(ride, true, page == 1), 240, 125, 20, frame * 0.1f, span: 4.8f)),
+                select ($"{ride.Model.Name} {frame * 0.1f:0.0} s",
+                    studio.Shoot(Riding(ride, true, page == 1), 240, 125, 20, frame * 0.1f, span: 4.8f)),
                 Frames);
         }
     }

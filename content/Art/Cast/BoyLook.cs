@@ -8,7 +8,8 @@ namespace Pawvale.Content.Art;
 /// <summary>A tousled boy in a T-shirt with a paw print, shorts and trainers.</summary>
 internal static class BoyLook
 {
-    private static readonly Color Skin = Color.Hex(0xF7BC8C), Hair = Color.Hex(0x7A4226), Shirt = Color.Hex(0x2FA8F5), Shorts = Orange;
+    private static readonly Color Skin = Color.Hex(0xF7BC8C), Hair = Color.Hex(0x7A4226);
+    private static readonly Color Shirt = Color.Hex(0x2FA8F5), Shorts = Orange;
 
     public static Shape Recipe()
     {
@@ -19,7 +20,8 @@ internal static class BoyLook
                 + Ring(0.15f, 0.04f).At(0, 1.36f, 0.01f).Paint(Snow),
             Arm(Skin, Lathe((0.115f, -0.19f), (0.118f, -0.02f), (0, 0.1f)).Paint(Shirt).Paint(Snow, Zone.Below(-0.15f))),
             Ball(0.28f, 0.17f, 0.19f).At(0, 0.8f, 0).Paint(Shorts),
-            Leg(Skin, shoe: Cherry, Lathe((0.165f, 0.52f), (0.155f, 0.76f), (0, 0.9f)).Scaled(1, 1, 1.2f).At(-0.01f, 0, 0).Paint(Shorts)));
+            Leg(Skin, shoe: Cherry, Lathe((0.165f, 0.52f), (0.155f, 0.76f), (0, 0.9f)).Scaled(1, 1, 1.2f).At(-0.01f, 0, 0)
+                .Paint(Shorts)));
     }
 
     private static Shape Mop() => (Scalp

@@ -23,15 +23,18 @@ internal static class ChildBody
 
     /// <summary>Set up and back, so that it sinks into the skull at the brow; a roll of hair edges the nape.</summary>
     public static Shape Scalp { get; } = Ball(0.64f, 0.56f, 0.58f).At(0, 1.95f, -0.08f)
-        + Strand((92, 12, -0.04f, 0.11f), (108, -16, -0.05f, 0.11f), (140, -38, -0.05f, 0.1f), (180, -44, -0.05f, 0.09f)).Mirrored().Detailed(0.7f);
+        + Strand((92, 12, -0.04f, 0.11f), (108, -16, -0.05f, 0.11f), (140, -38, -0.05f, 0.1f), (180, -44, -0.05f, 0.09f))
+            .Mirrored().Detailed(0.7f);
 
     /// <summary>A paw print of about this radius, as a sticker.</summary>
     public static Shape Paw(float size) => (
         Flat(Contour.Blob((0, 0.2f), (0.55f, -0.5f), (0, -0.68f), (-0.55f, -0.5f)))
         + (Dot(0.24f).At(0.29f, 0.62f, 0) + Dot(0.22f).At(0.76f, 0.2f, 0)).Mirrored()).Scaled(size);
 
-    /// <summary>A lock of hair through places on the head, each by its bearing in degrees and its height above the skull.</summary>
-    public static Shape Strand(params (float Turn, float Rise, float Lift, float Radius)[] places) => Tube([.. places.Select(place =>
+    /// <summary>
+    /// A lock of hair through places on the head, each by its bearing in degrees and its height above the skull.
+    /// </summary>
+    public static Shape Strand(params (float Turn, float Rise, float Lift, float Radius)[] path) => Tube([.. path.Select(place =>
     {
         Vector3 way = Quaternion.Euler(-place.Rise, place.Turn, 0).Rotate(Vector3.Forward);
         Vector3 point = HeadCenter + way * (HeadRadii + new Vector3(place.Lift));
@@ -61,7 +64,8 @@ internal static class ChildBody
     /// <param name="shoe">The colour of the trainer.</param>
     /// <param name="trouser">Around x = 0.</param>
     public static Shape Leg(Color skin, Color shoe, Shape trouser) => (trouser.Matte()
-        + (Tube((0, 0.68f, 0, 0.105f), (0, 0.2f, 0, 0.085f)).Paint(skin).Paint(Snow, Zone.Below(0.31f)).Matte().Glow(SkinGlow) + Shoe(shoe))
+        + (Tube((0, 0.68f, 0, 0.105f), (0, 0.2f, 0, 0.085f)).Paint(skin).Paint(Snow, Zone.Below(0.31f)).Matte().Glow(SkinGlow)
+            + Shoe(shoe))
         .Flexing("Shin", (0, KneeHeight + 0.07f, 0), (0, KneeHeight - 0.07f, 0)))
         .Jointed("Leg", 0, HipHeight, 0).At(HipWidth, 0, 0);
 

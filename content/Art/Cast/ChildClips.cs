@@ -6,7 +6,8 @@ namespace Pawvale.Content.Art;
 public static class ChildClips
 {
     private static readonly Lazy<AnimationClip[]> all = new(() =>
-        [.. Children.Girl.Clips, .. Rides.All.SelectMany(ride => ride.RiderMotions).Select(motion => motion.ToClip(Children.Skeleton))]);
+        [.. Children.Girl.Clips, .. Rides.All.SelectMany(ride => ride.RiderMotions)
+            .Select(motion => motion.ToClip(Children.Skeleton))]);
 
     public static IReadOnlyList<AnimationClip> All => all.Value;
 

@@ -26,9 +26,8 @@ internal static class ChildPoses
             .Scale("Mouth", 1.1f, 1.2f, 1);
 
         /// <summary>Looks to one side and then to the other, once in the clip.</summary>
-        public Pose Glancing(Beat t) => (t.During(0.12f, 0.42f) - t.During(0.6f, 0.9f)) is var side
-            ? pose.Turn("Head", 0, 16 * side, 4 * side).Turn("Chest", y: 4 * side)
-            : pose;
+        public Pose Glancing(Beat t) => pose
+            + Pose.Rest.Turn("Head", 0, 16, 4).Turn("Chest", y: 4) * (t.During(0.12f, 0.42f) - t.During(0.6f, 0.9f));
 
         /// <summary>In degrees: out from hanging straight down, swung forward, and bent at the elbow.</summary>
         /// <param name="side">"R", "L", or empty for both.</param>

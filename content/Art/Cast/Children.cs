@@ -7,7 +7,11 @@ public static class Children
 {
     private const float Tolerance = 0.012f;
 
-    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot) { Tolerance = Tolerance, Framing = HeadShot };
+    public static Model Girl { get; } = new("Girl", GirlLook.Recipe, ChildMotions.OnFoot)
+    {
+        Tolerance = Tolerance,
+        Framing = HeadShot,
+    };
 
     // Hers is the fuller skeleton: it has the pigtails.
     public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) 
@@ -22,7 +26,7 @@ public static class Children
     public static IEnumerable<Action> Preparations => [Boy.Prepare, Girl.Prepare, () => _ = ChildClips.All];
 
     /// <summary>Both children on one skeleton under one animator. Both are showing: hide one.</summary>
-    public static ChildPair BuildPair(bool closeUp = false)
+    public static ChildPair BuildPair()
     {
         var root = new SceneObject("Child");
         Transform[] bones = Skeleton.Build(root);
@@ -30,7 +34,7 @@ public static class Children
         return new(Skin(Boy), Skin(Girl), root.Add(new Animator { Clips = ChildClips.All }));
 
         SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name)
-            .Add(new SkinnedMeshRenderer { Mesh = closeUp ? child.CloseUpMesh : child.Mesh, RootBone = bones[0], Bones = bones });
+            .Add(new SkinnedMeshRenderer { Mesh = child.Mesh, RootBone = bones[0], Bones = bones });
     }
 
     private static Portrait HeadShot(Portrait shot) => shot with { Above = 1.36f, Turn = 190, Pitch = 0 };

@@ -28,15 +28,17 @@ internal static class GirlLook
         Shape hair = Scalp
             + Strand((0, 72, -0.02f, 0.16f), (0, 48, 0, 0.135f), (2, 26, 0, 0.035f))
             + (Strand((10, 72, 0, 0.16f), (27, 50, 0.01f, 0.145f), (38, 25, 0.01f, 0.035f))
-                + Strand((40, 64, -0.01f, 0.16f), (62, 32, 0.01f, 0.135f), (68, -4, 0.02f, 0.08f), (60, -28, 0.05f, 0.02f))).Mirrored()
+                + Strand((40, 64, -0.01f, 0.16f), (62, 32, 0.01f, 0.135f), (68, -4, 0.02f, 0.08f), (60, -28, 0.05f, 0.02f)))
+                    .Mirrored()
             + (Strand((180, 68, 0, 0.14f), (180, 18, 0.03f, 0.2f), (180, -18, 0.04f, 0.16f), (180, -38, 0.12f, 0.04f))
                 + Strand((150, 66, -0.01f, 0.14f), (146, 18, 0.02f, 0.2f), (146, -16, 0.02f, 0.15f), (142, -36, 0.11f, 0.04f))
                     .Mirrored()).Detailed(0.8f)
             + Strand((0, 88, 0.08f, 0.04f), (-60, 86, 0.22f, 0.04f), (-85, 75, 0.26f, 0.015f)).Jointed("Tuft", 0, 2.42f, -0.12f);
-        Shape tail = Tube((0, 0, 0, 0.09f), (0.22f, -0.04f, -0.03f, 0.2f), (0.29f, -0.32f, -0.04f, 0.19f), (0.31f, -0.54f, -0.02f, 0.1f), (0.44f, -0.68f, 0, 0.025f))
+        Shape tail = Tube((0, 0, 0, 0.09f), (0.22f, -0.04f, -0.03f, 0.2f), (0.29f, -0.32f, -0.04f, 0.19f),
+            (0.31f, -0.54f, -0.02f, 0.1f), (0.44f, -0.68f, 0, 0.025f))
             .Paint(Hair, Hair.Lighter(0.1f)).Jointed("Pigtail");
         Shape bow = (Puff(Contour.Blob((0, 0), (0.2f, -0.12f), (0.26f, 0.02f), (0.19f, 0.15f)), 0.13f).Mirrored() + Ball(0.07f))
-            .Turned(-25, 15, -42).At(0.04f, 0.15f, 0.17f).Paint(Turquoise);
+            .Turned(-25, 15, -42).At(0.01f, 0.11f, 0.15f).Paint(Turquoise);
         return hair.Paint(Hair.Darker(0.12f), Color.Lerp(Hair, Gold, 0.35f)) + (tail + bow).At(0.55f, 2.2f, -0.16f).Mirrored();
     }
 }

@@ -37,7 +37,8 @@ public sealed class Contour
     public static Contour Flower(float radius, int petals = 5, float waist = 0.6f) => Blob(
         [.. Enumerable.Range(0, petals).SelectMany(i => new[]
         {
-            Polar(radius * 0.92f, (i - 0.26f) / petals), Polar(radius * 0.92f, (i + 0.26f) / petals), Polar(radius * waist, (i + 0.5f) / petals),
+            Polar(radius * 0.92f, (i - 0.26f) / petals), Polar(radius * 0.92f, (i + 0.26f) / petals),
+            Polar(radius * waist, (i + 0.5f) / petals),
         })]);
 
     public static Contour Heart(float r) => Blob(
@@ -49,11 +50,13 @@ public sealed class Contour
     /// <param name="width">At its widest.</param>
     /// <param name="belly">How far along it is widest, from 0 to 1.</param>
     public static Contour Leaf(float length, float width, float belly = 0.4f) => Blob(
-        (0, 0), (width / 2, length * belly), (width * 0.07f, length * 0.97f), (-width * 0.07f, length * 0.97f), (-width / 2, length * belly));
+        (0, 0), (width / 2, length * belly), (width * 0.07f, length * 0.97f), (-width * 0.07f, length * 0.97f),
+        (-width / 2, length * belly));
 
     /// <summary>Rooted along x at the origin, rising on +y and swept toward +x.</summary>
     public static Contour Fin(float length, float height) => Blob(
-        (-length / 2, 0), (-length * 0.15f, height * 0.65f), (length * 0.5f, height), (length * 0.38f, height * 0.5f), (length / 2, 0));
+        (-length / 2, 0), (-length * 0.15f, height * 0.65f), (length * 0.5f, height), (length * 0.38f, height * 0.5f),
+        (length / 2, 0));
 
     /// <summary>Rooted at the origin and spread toward +x, with three scallops below.</summary>
     public static Contour Wing(float span) => Blob([.. new (float X, float Y)[]
@@ -70,7 +73,7 @@ public sealed class Contour
 
     private static Vector4[] CounterClockwise((float X, float Y)[] points)
     {
-        float area = points.Select((p, i) => points[(i + 1) % points.Length] is var q ? p.X * q.Y - q.X * p.Y : 0).Sum();
+        float area = points.Zip([.. points[1..], points[0]], (p, q) => p.X * q.Y - q.X * p.Y).Sum();
         return [.. (area < 0 ? Enumerable.Reverse(points) : points).Select(point => new Vector4(point.X, point.Y, 0, 0))];
     }
 }

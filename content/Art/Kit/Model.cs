@@ -28,7 +28,9 @@ public sealed class Model
     public string Name { get; }
     public float Tolerance { get; init; } = Shape.PlayTolerance;
 
-    /// <summary>For what is worn: its joints are the wearer's, found by name, and the pivots in its own recipe play no part.</summary>
+    /// <summary>
+    /// For what is worn: its joints are the wearer's, found by name, and the pivots in its own recipe play no part.
+    /// </summary>
     public Model? SharesSkeletonOf { get; init; }
 
     /// <summary>Changes how <see cref="Portrait"/> is taken: <c>shot => shot with { Turn = 240 }</c>.</summary>
@@ -45,8 +47,8 @@ public sealed class Model
 
     public Sprite Portrait => portrait.Value;
 
-    public AnimationClip Clip(string name) =>
-        Array.Find(clips.Value, clip => clip.Name == name) ?? throw new ArgumentException($"{Name} has no clip \"{name}\".", nameof(name));
+    public AnimationClip Clip(string name) => Array.Find(clips.Value, clip => clip.Name == name)
+        ?? throw new ArgumentException($"{Name} has no clip \"{name}\".", nameof(name));
 
     /// <summary>For a scene's <see cref="SceneDefinition.Preparations"/>.</summary>
     public void Prepare()

@@ -16,15 +16,11 @@ public sealed partial class Shape
     public Shape Flexing(string name, (float X, float Y, float Z) from, (float X, float Y, float Z) to)
     {
         Vector3 start = new(from.X, from.Y, from.Z), way = new Vector3(to.X, to.Y, to.Z) - start;
-        return Edited((part, _) => Slice(part))
-            .Bound(name, start + way / 2, p => Progress(p, from, to));
 
-        // A straight limb has no corners between its ends, and so nothing to bend with.
-        void Slice(DraftPart part)
-        {
-            foreach (float share in (ReadOnlySpan<float>)[0, 0.5f, 1])
-                part.Split(p => Vector3.Dot(p - start, way) - share * way.LengthSquared());
-        }
+        // Uncut, a straight limb has no corners between its ends, and so nothing to bend with.
+        return SplitBy([CutAt(0), CutAt(0.5f), CutAt(1)]).Bound(name, start + way / 2, p => Progress(p, from, to));
+
+        Func<Vector3, float> CutAt(float share) => p => Vector3.Dot(p - start, way) - share * way.LengthSquared();
     }
 
     private Shape Bound(string name, Vector3 pivot, Func<Vector3, float> share) => Edited((part, _) =>

@@ -12,7 +12,8 @@ public sealed partial class Shape
     /// <summary>One mesh, built when it is first needed. Halving the tolerance about doubles the triangles.</summary>
     /// <param name="tolerance">How far a triangle may stray from the true surface.</param>
     /// <param name="skeleton">Must know every joint of the shape by name. Without one the mesh is rigid.</param>
-    public Mesh ToMesh(float tolerance = PlayTolerance, Skeleton? skeleton = null) => new(() => Weld(Draw(tolerance), skeleton), skeleton);
+    public Mesh ToMesh(float tolerance = PlayTolerance, Skeleton? skeleton = null) =>
+        new(() => Weld(Draw(tolerance), skeleton), skeleton);
 
     /// <summary>The shape's joints. Parts that name the same joint share it, at the pivot that was given first.</summary>
     public Skeleton ToSkeleton()
@@ -35,7 +36,8 @@ public sealed partial class Shape
         for (int i = 0; i < draft.Corners.Count; i += 3)
         {
             Corner a = draft.Corners[i], b = draft.Corners[i + 1], c = draft.Corners[i + 2];
-            bool facesOut = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) >= 0;
+            Vector3 front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            bool facesOut = Vector3.Dot(front, a.Normal + b.Normal + c.Normal) >= 0;
             indices.AddRange(IndexOf(a), IndexOf(facesOut ? b : c), IndexOf(facesOut ? c : b));
         }
         return new(vertices, indices);

@@ -91,7 +91,7 @@ public sealed partial class Shape
 
     private Shape SplitBy(Func<Vector3, float>[] borders) => Edited((part, _) => Array.ForEach(borders, part.Split));
 
-    private Shape PaintPatches(Func<Vector3, float>[] borders, Func<Vector3, Color?> colorAt) => SplitBy(borders).Edited((part, _) =>
+    private Shape PaintPatches(Func<Vector3, float>[] cuts, Func<Vector3, Color?> colorAt) => SplitBy(cuts).Edited((part, _) =>
     {
         Span<Corner> corners = part.Corners;
         for (int i = 0; i < corners.Length; i += 3)

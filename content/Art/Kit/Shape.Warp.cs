@@ -19,7 +19,8 @@ public sealed partial class Shape
             Vector3 x = warp(from + Vector3.UnitX * Step) - to, y = warp(from + Vector3.UnitY * Step) - to;
             Vector3 z = warp(from + Vector3.UnitZ * Step) - to;
             corner.Position = to;
-            corner.Normal = ((n.X * Vector3.Cross(y, z) + n.Y * Vector3.Cross(z, x) + n.Z * Vector3.Cross(x, y)) / (Step * Step)).Normalized;
+            corner.Normal = ((n.X * Vector3.Cross(y, z) + n.Y * Vector3.Cross(z, x) + n.Z * Vector3.Cross(x, y)) / (Step * Step))
+                .Normalized;
         }
         foreach (ref Joint joint in part.Joints)
             joint = joint with { Pivot = warp(joint.Pivot) };
@@ -59,8 +60,15 @@ public sealed partial class Shape
 
     private static Vector3 Bearing(float turn, float rise) => Quaternion.Euler(-rise, turn, 0).Rotate(Vector3.Forward);
 
-    private Shape Strewn(int count, Zone? zone, int seed, Func<int, Vector3, Shape> place) => this + Drawn(Later(() => Join(
-        Scatter.OverSphere(count, seed).Where(way => zone?.Contains(Exit(way).Position) ?? true).Select((way, i) => place(i, way)))).draw);
+    private Shape Strewn(int count, Zone? zone, int seed, Func<int, Vector3, Shape> place)
+    {
+        Shape strewn = Later(() => Join(Scatter.OverSphere(count, seed)
+            .Where(way => zone?.Contains(Exit(way).Position) ?? true)
+            .Select((way, i) => place(i, way))));
+
+        // Decoration has no joints, so asking for the skeleton need not find places for it.
+        return this + Drawn(strewn.draw);
+    }
 
     private Shape Planted(Shape body, Vector3 way, float sink) => Later(() =>
     {

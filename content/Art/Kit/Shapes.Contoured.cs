@@ -12,8 +12,8 @@ public static partial class Shapes
     {
         List<Knot> knots = contour.Trace(tolerance);
         float half = thickness / 2;
-        Corner[][] rings = [.. Curves
-            .Cornered([new(-thickness, -half, 0, 0), new(0, -half, 0, 0), new(0, half, 0, 0), new(-thickness, half, 0, 0)], false, round, tolerance)[1..^1]
+        Vector4[] section = [new(-thickness, -half, 0, 0), new(0, -half, 0, 0), new(0, half, 0, 0), new(-thickness, half, 0, 0)];
+        Corner[][] rings = [.. Curves.Cornered(section, closed: false, round, tolerance)[1..^1]
             .Select(edge => knots.Select(knot => new Corner(
                 new(knot.Flat + knot.Outward * edge.Point.X, edge.Point.Y),
                 new(knot.Outward * edge.Outward.X, edge.Outward.Y))).ToArray())];
@@ -50,8 +50,10 @@ public static partial class Shapes
         Vector4[] path = [.. points.Select(point => new Vector4(point.X, point.Y, 0, 0))];
         List<Knot> knots = Curves.Through(path, 2 * path[0] - path[1], 2 * path[^1] - path[^2], tolerance / 4, fewestSteps: 2);
         Corner Edge(int i, float side) => new(
-            new(knots[i].Flat + knots[i].Outward * side * width * (i == 0 || i == knots.Count - 1 ? 0.36f : 0.5f), 0), Vector3.Forward);
-        Corner Tip(int i, float way) => new((knots[i].Point + knots[i].Tangent * way * width * 0.35f).AsVector3(), Vector3.Forward);
+            new(knots[i].Flat + knots[i].Outward * side * width * (i == 0 || i == knots.Count - 1 ? 0.36f : 0.5f), 0),
+                Vector3.Forward);
+        Corner Tip(int i, float way) =>
+            new((knots[i].Point + knots[i].Tangent * way * width * 0.35f).AsVector3(), Vector3.Forward);
 
         draft.Add(Tip(0, -1), Edge(0, 1), Edge(0, -1));
         for (int i = 1; i < knots.Count; i++)

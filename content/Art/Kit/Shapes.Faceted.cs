@@ -7,7 +7,8 @@ public static partial class Shapes
     public static Shape Rock(float x, float y, float z, int seed = 0, int facets = 18) => Shape.Drawn((draft, _) =>
     {
         var random = new Random(seed);
-        Plane[] cuts = [.. Scatter.OverSphere(facets, seed).Select(normal => new Plane(normal, -0.82f - 0.14f * random.NextSingle()))];
+        Plane[] cuts = [.. Scatter.OverSphere(facets, seed)
+            .Select(normal => new Plane(normal, -0.82f - 0.14f * random.NextSingle()))];
         foreach (Plane facet in cuts)
         {
             Quaternion turn = Quaternion.Between(Vector3.Up, facet.Normal);

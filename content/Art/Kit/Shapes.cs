@@ -12,9 +12,11 @@ public static partial class Shapes
     public static Shape Dome(float x, float y, float z) => Globe(x, y, z, fromDegrees: 0);
 
     /// <summary>Stands on the origin, blunt end down.</summary>
-    public static Shape Egg(float radius, float height) => Lathed(tolerance => Curves.Sample(
-        t => MathF.SinCos(MathF.PI * t) is var at ? new(radius * at.Sin * (0.985f + 0.17f * at.Cos), height * (1 - at.Cos) / 2, 0, 0) : default,
-        tolerance, fewestSteps: 4));
+    public static Shape Egg(float radius, float height) => Lathed(tolerance => Curves.Sample(t =>
+    {
+        (float sin, float cos) = MathF.SinCos(MathF.PI * t);
+        return new(radius * sin * (0.985f + 0.17f * cos), height * (1 - cos) / 2, 0, 0);
+    }, tolerance, fewestSteps: 4));
 
     /// <summary>Stands on the origin.</summary>
     public static Shape Cylinder(float radius, float height, float round = 0) => Cone(radius, radius, height, round);
@@ -37,7 +39,8 @@ public static partial class Shapes
 
     /// <summary>A form about y with straight sides and rounded corners: up the outside and, for a bowl, down the inside.</summary>
     public static Shape Lathe(float round, params (float Radius, float Y)[] profile) => Lathed(tolerance => Curves.Cornered(
-        [.. profile.Prepend((0, profile[0].Y)).Append((0, profile[^1].Y)).Distinct().Select(p => new Vector4(p.Item1, p.Item2, 0, 0))],
+        [.. profile.Prepend((0, profile[0].Y)).Append((0, profile[^1].Y)).Distinct()
+            .Select(p => new Vector4(p.Item1, p.Item2, 0, 0))],
         closed: false, round, tolerance));
 
     /// <summary>A doughnut about y, by the radius of its centre line and that of its section.</summary>
@@ -50,7 +53,9 @@ public static partial class Shapes
         return [.. knots.Append(knots[0]).Select(knot => knot with { Point = knot.Point + radius * Vector4.UnitX })];
     });
 
-    /// <summary>A smooth tube with round ends through points that each have a radius: limbs, tails, horns, locks of hair.</summary>
+    /// <summary>
+    /// A smooth tube with round ends through points that each have a radius: limbs, tails, horns, locks of hair.
+    /// </summary>
     public static Shape Tube(params (float X, float Y, float Z, float Radius)[] points) => Swept(tolerance =>
     {
         Vector4[] path = [.. points.Select(point => new Vector4(point.X, point.Y, point.Z, point.Radius))];
@@ -59,9 +64,11 @@ public static partial class Shapes
 
     /// <summary>A tube of one radius with straight runs and bends of a given radius: frames, handles, rails.</summary>
     public static Shape Pipe(float radius, float bend, params (float X, float Y, float Z)[] points) => Swept(tolerance =>
-        Curves.Cornered([.. points.Select(point => new Vector4(point.X, point.Y, point.Z, radius))], closed: false, bend, tolerance));
+        Curves.Cornered([.. points.Select(point => new Vector4(point.X, point.Y, point.Z, radius))], closed: false,
+            bend, tolerance));
 
-    public static Shape Rod(float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to) => Pipe(radius, 0, from, to);
+    public static Shape Rod(float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to) =>
+        Pipe(radius, 0, from, to);
 
     /// <summary>Joins the shapes made for 0, 1, 2 and so on.</summary>
     public static Shape Many(int count, Func<int, Shape> shape) => Shape.Join(Enumerable.Range(0, count).Select(shape));
@@ -124,8 +131,12 @@ public static partial class Shapes
         {
             (float sin, float cos) = MathF.SinCos(latitude);
             float girth = knot.Point.W * cos;
-            return Circle(Curves.Sides(girth > 0.5f * widest ? widest : girth, tolerance), across, Vector3.Cross(heading, across),
-                outward => outward * cos + heading * sin is var normal ? new(knot.Point.AsVector3() + normal * knot.Point.W, normal) : default);
+            int sides = Curves.Sides(girth > 0.5f * widest ? widest : girth, tolerance);
+            return Circle(sides, across, Vector3.Cross(heading, across), outward =>
+            {
+                Vector3 normal = outward * cos + heading * sin;
+                return new(knot.Point.AsVector3() + normal * knot.Point.W, normal);
+            });
         }
     });
 

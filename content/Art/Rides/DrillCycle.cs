@@ -15,15 +15,21 @@ internal static class DrillCycle
     public static RideLook Look { get; } = RideLook.Ridden(nameof(DrillCycle), Recipe,
         new(PlayerAnimation.DrillCycle_Idle, 4, t => Alive(t).Glancing(t).Astride().Turn("Chest", 7).Holding(Grip),
             t => Rattle(t, 30, 0.014f).Turn("Drill", z: t.Spin(2))),
-        new(PlayerAnimation.DrillCycle_Move, 2.4f, t => Alive(t).Windswept(t, 9).Astride().Turn("Chest", 15 + 2 * t.Wave(6)).Turn("Head", -13).Holding(Grip),
+        new(PlayerAnimation.DrillCycle_Move, 2.4f,
+            t => Alive(t).Windswept(t, 9).Astride().Turn("Chest", 15 + 2 * t.Wave(6)).Turn("Head", -13).Holding(Grip),
             t => Rattle(t, 18, 0.035f).Turn(Shape.Root, z: 4 * t.Wave(2)).Turn("Drill", z: t.Spin(8))));
 
     private static Shape Recipe()
     {
         const int Steps = 16;
-        Shape thread = Tube([.. Enumerable.Range(0, Steps + 1).Select(i => (Along: (float)i / Steps, Way: MathF.SinCos(i * MathF.Tau / 6)))
-            .Select(at => (0.37f * (1.1f - at.Along) * at.Way.Sin, 0.85f * at.Along, 0.37f * (1.1f - at.Along) * at.Way.Cos, 0.06f - 0.03f * at.Along))]);
-        Shape drill = (Cone(0.4f, 0.02f, 1).Paint(Steel, Snow) + thread.Paint(Magenta).Detailed(0.7f)).Turned(90, 0, 0).Jointed("Drill");
+        Shape thread = Tube([.. Enumerable.Range(0, Steps + 1).Select(i =>
+        {
+            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / 6);
+            float along = 0.85f * i / Steps, radius = 0.41f - 0.38f * along;
+            return (radius * sin, along, radius * cos, 0.06f - 0.03f * along);
+        })]);
+        Shape drill = (Cone(0.4f, 0.02f, 1).Paint(Steel, Snow) + thread.Paint(Magenta).Detailed(0.7f)).Turned(90, 0, 0)
+            .Jointed("Drill");
         Shape body = Tube((0, 0.78f, -0.95f, 0.22f), (0, 0.7f, -0.3f, 0.23f), (0, 0.9f, 0.42f, 0.38f)).Paint(Gold)
             + Cylinder(0.45f, 0.26f, 0.06f).Gores(12, Gold, Plum).Turned(90, 0, 0).At(0, 0.92f, 0.55f) + drill.At(0, 0.92f, 0.81f)
             + Box(0.46f, 0.16f, 0.75f, 0.08f).At(0, 0.95f, -0.45f).Paint(Plum)

@@ -23,8 +23,10 @@ internal static class PickUpStand
 
     private static Shape Recipe() =>
         Cylinder(1.4f, 0.08f).Paint(Blue.Lighter(0.15f)).Glow(0.35f).Matte()
-        + Flat(Contour.Flower(1.15f, 8, 0.8f)).Turned(-90, 0, 0).At(0, 0.09f, 0).Paint(Color.Lerp(Cyan, Ice, 0.6f)).Glow(0.35f).Matte()
+        + Flat(Contour.Flower(1.15f, 8, 0.8f)).Turned(-90, 0, 0).At(0, 0.09f, 0).Paint(Color.Lerp(Cyan, Ice, 0.6f))
+            .Glow(0.35f).Matte()
         + Ring(1.42f, 0.1f).Detailed(1.5f).At(0, 0.06f, 0).Paint(Gold).Glow(0.3f)
-        + Puff(Contour.Star(0.3f, round: 0), 0.2f).Turned(-75, 0, 0).At(0, 0.6f, 1.75f).Around(4).Paint(Lemon).Glow(0.5f).Jointed("Stars")
+        + Puff(Contour.Star(0.3f, round: 0), 0.2f).Turned(-75, 0, 0).At(0, 0.6f, 1.75f).Around(4).Paint(Lemon).Glow(0.5f)
+            .Jointed("Stars")
         + Shape.Empty.Jointed("Display", 0, 0.36f, 0);
 }

@@ -40,15 +40,18 @@ public sealed class RideLook
     private Vector3 ShownFoot { get; init; }
 
     /// <summary>For a place beside the child's pair, with the same origin. It takes the child onto its seat by itself.</summary>
-    public Figure Build(bool closeUp = false)
+    public Figure Build()
     {
-        Figure figure = Model.Build(closeUp);
-        Transform seat = IsWorn ? figure.SceneObject.Child(RideParts.SeatJoint, Vector3.Up * Lift).Transform : figure.Bone(RideParts.SeatJoint);
+        Figure figure = Model.Build();
+        Transform seat = IsWorn
+            ? figure.SceneObject.Child(RideParts.SeatJoint, Vector3.Up * Lift).Transform
+            : figure.Bone(RideParts.SeatJoint);
         figure.SceneObject.Add(new Saddle { Seat = seat, Animator = figure.Animator });
         foreach (Bone wheel in Model.Skeleton.Bones)
         {
+            float radius = MathF.Max(wheel.Position.Y, SmallestRollingRadius);
             if (wheel.Name.StartsWith(RideParts.WheelJoint, StringComparison.Ordinal))
-                figure.Bone(wheel.Name).SceneObject.Add(new DeltaDistanceRotation { Radius = MathF.Max(wheel.Position.Y, SmallestRollingRadius) });
+                figure.Bone(wheel.Name).SceneObject.Add(new DeltaDistanceRotation { Radius = radius });
         }
         return figure;
     }
@@ -58,7 +61,11 @@ public sealed class RideLook
 
     /// <summary>The recipe marks the child's place with <see cref="RideParts.Seat"/>.</summary>
     internal static RideLook Ridden(string name, Func<Shape> recipe, Act idle, Act move) =>
-        new(new Model(name, recipe, RideMotion(IdleClip, idle), RideMotion(MoveClip, move)) { Framing = shot => shot with { Turn = 128, Pitch = 26 } }, idle, move);
+        new(new Model(name, recipe, RideMotion(IdleClip, idle), RideMotion(MoveClip, move))
+        {
+            Tolerance = 0.012f,
+            Framing = shot => shot with { Turn = 128, Pitch = 26 },
+        }, idle, move);
 
     /// <param name="name">The model's name.</param>
     /// <param name="recipe">Drawn on the child at rest, with the child's joints. Thick soles reach below 0.</param>
@@ -66,13 +73,16 @@ public sealed class RideLook
     /// <param name="shownScale">Its size as a pick-up.</param>
     /// <param name="idle">While standing.</param>
     /// <param name="move">On the move.</param>
-    internal static RideLook Worn(string name, Func<Shape> recipe, Vector3 foot, float shownScale, Act idle, Act move) =>
-        new(new Model(name, recipe) { SharesSkeletonOf = Children.Girl, Framing = shot => shot with { Turn = foot.Z < 0 ? 20 : 145 } }, idle, move)
+    internal static RideLook Worn(string name, Func<Shape> recipe, Vector3 foot, float shownScale, Act idle, Act move)
+    {
+        bool onTheBack = foot.Z < 0;
+        var model = new Model(name, recipe)
         {
-            Lift = MathF.Max(0, -foot.Y),
-            ShownFoot = foot,
-            ShownScale = shownScale,
+            SharesSkeletonOf = Children.Girl,
+            Framing = shot => shot with { Turn = onTheBack ? 20 : 145, Pitch = 22 },
         };
+        return new(model, idle, move) { Lift = MathF.Max(0, -foot.Y), ShownFoot = foot, ShownScale = shownScale };
+    }
 
     private static Motion RideMotion(string name, Act act) => Motion.Loop(name, act.Seconds, act.Ride ?? (_ => Pose.Rest));
 }

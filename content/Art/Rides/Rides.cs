@@ -19,7 +19,8 @@ public static class Rides
         CactusBoots.Look, LandSurfer.Look, RollingStone.Look, Scooter.Look, QuadBike.Look,
     ];
 
-    public static IEnumerable<Action> Preparations => All.Select<RideLook, Action>(ride => ride.Model.Prepare).Append(PickUpStand.Prepare);
+    public static IEnumerable<Action> Preparations =>
+        All.Select<RideLook, Action>(ride => ride.Model.Prepare).Append(PickUpStand.Prepare);
 
     public static RideLook Of(RideKind kind) => All[(int)kind];
 }

@@ -11,18 +11,20 @@ namespace Pawvale.Content.Art;
 internal static class Surfboard
 {
     public static RideLook Look { get; } = RideLook.Ridden(nameof(Surfboard), Recipe,
-        new(PlayerAnimation.Levitate, 4, Float, t => Ripple(t, 2, 0).Move("Body", y: 0.04f * t.Wave(2)).Turn("Body", 2 * t.Wave(2, 0.2f), 0, 3 * t.Wave())),
+        new(PlayerAnimation.Levitate, 4, Float,
+            t => Ripple(t, 2, 0).Move("Body", y: 0.04f * t.Wave(2)).Turn("Body", 2 * t.Wave(2, 0.2f), 0, 3 * t.Wave())),
         new(PlayerAnimation.Surfing, 2.4f, Surf, t => Ripple(t, 4, 1).Move("Body", y: 0.08f + 0.06f * t.Wave(4))
             .Turn("Body", -7 + 3 * t.Wave(4, 0.2f), 7 * t.Wave(2), -8 * t.Wave(2, 0.1f))));
 
     private static Shape Recipe()
     {
-        Shape blank = Puff(Contour.Blob((0, -1.2f), (0.36f, -1.08f), (0.58f, 0), (0.36f, 1.05f), (0, 1.55f), (-0.36f, 1.05f), (-0.58f, 0), (-0.36f, -1.08f)), 0.2f);
+        Shape blank = Puff(Contour.Blob((0, -1.2f), (0.36f, -1.08f), (0.58f, 0), (0.36f, 1.05f), (0, 1.55f), (-0.36f, 1.05f),
+            (-0.58f, 0), (-0.36f, -1.08f)), 0.2f);
         Shape board = blank.Paint(Lemon).Paint(Coral, Zone.Middle(0.36f)).Paint(Snow, Zone.Middle(0.1f))
-            + (Flat(Contour.Flower(0.25f, 5, 0.5f)).Paint(Snow) + Dot(0.08f).At(0, 0, Face.Layer).Paint(Orange)).At(0, -0.85f, 0.003f).Turned(0, 0, 180).On(blank, 180);
-        return Splash(0.8f, 1.15f)
-            + (board.Turned(90, 0, 0).Warped(p => p + Vector3.Up * 0.22f * MathF.Pow(MathF.Max(0, p.Z - 0.5f), 2)) + Seat(new(0, 0.08f, 0)))
-                .Jointed("Body").At(0, 0.38f, 0);
+            + (Flat(Contour.Flower(0.25f, 5, 0.5f)).Paint(Snow) + Dot(0.08f).At(0, 0, Face.Layer).Paint(Orange))
+                .At(0, -0.85f, 0.003f).Turned(0, 0, 180).On(blank, 180);
+        Shape curled = board.Turned(90, 0, 0).Warped(p => p + Vector3.Up * 0.22f * MathF.Pow(MathF.Max(0, p.Z - 0.5f), 2));
+        return Splash(0.8f, 1.15f) + (curled + Seat(new(0, 0.08f, 0))).Jointed("Body").At(0, 0.38f, 0);
     }
 
     private static Pose Float(Beat t) => Alive(t).Glancing(t).Turn(Shape.Root, y: 25).Turn("Head", y: -15)

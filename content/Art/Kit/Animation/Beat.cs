@@ -21,7 +21,9 @@ public readonly record struct Beat(float Time, float Seconds)
     /// <summary>1 between two moments and 0 outside, easing in and out within them.</summary>
     public float During(float from, float to, float ease = 0.1f) => Ramp(from, from + ease) - Ramp(to - ease, to);
 
-    /// <summary>How far the eyes are shut for a blink at this moment; it takes a fifth of a second in a clip of any length.</summary>
+    /// <summary>
+    /// How far the eyes are shut for a blink at this moment; it takes a fifth of a second in a clip of any length.
+    /// </summary>
     public float Blink(float at) => 1 - Scalar.SmoothStep(0.025f, 0.11f, MathF.Abs(Time - at) * Seconds);
 
     /// <summary>Eases from key pose to key pose.</summary>

@@ -24,11 +24,13 @@ public sealed record Motion(string Name, float Seconds, bool Loops, Func<Beat, P
             void Key(Converter<Pose.Offset, Vector3> channel, Action<Vector3> set)
             {
                 Vector3[] values = Array.ConvertAll(offsets, channel);
+                if (Array.TrueForAll(values, value => value == Vector3.Zero))
+                    return;
+
                 for (int step = 0; step <= steps; step++)
                 {
                     // A value that stands still needs keys only where it stops and starts.
-                    bool still = step > 0 && step < steps && values[step - 1] == values[step] && values[step] == values[step + 1];
-                    if (still || Array.TrueForAll(values, value => value == Vector3.Zero))
+                    if (step > 0 && step < steps && values[step - 1] == values[step] && values[step] == values[step + 1])
                         continue;
                     clip.At((float)step / steps);
                     set(values[step]);

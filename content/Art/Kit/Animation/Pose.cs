@@ -14,11 +14,14 @@ public sealed class Pose
 
     public static Pose operator +(Pose a, Pose b) => new([.. a.offsets, .. b.offsets]);
 
-    public static Pose operator *(Pose pose, float share) => new([.. pose.offsets.Select(each => (each.Joint, each.Offset * share))]);
+    public static Pose operator *(Pose pose, float share) =>
+        new([.. pose.offsets.Select(each => (each.Joint, each.Offset * share))]);
 
     public static Pose Mix(Pose from, Pose to, float t) => from * (1 - t) + to * t;
 
-    /// <summary>In degrees: +x nods forward (and swings what hangs backward), +y turns to the right, +z lifts the right side.</summary>
+    /// <summary>
+    /// In degrees: +x nods forward (and swings what hangs backward), +y turns to the right, +z lifts the right side.
+    /// </summary>
     public Pose Turn(string joint, float x = 0, float y = 0, float z = 0) => With(joint, new(default, new(x, y, z), default));
 
     public Pose Turn(string joint, Quaternion rotation) => With(joint, new(default, rotation.EulerAngles, default));
@@ -27,10 +30,12 @@ public sealed class Pose
 
     public Pose Scale(string joint, float scale) => Scale(joint, scale, scale, scale);
 
-    public Pose Scale(string joint, float x, float y, float z) => With(joint, new(default, default, new Vector3(x, y, z) - Vector3.One));
+    public Pose Scale(string joint, float x, float y, float z) =>
+        With(joint, new(default, default, new Vector3(x, y, z) - Vector3.One));
 
     /// <summary>Taller by a share and thinner to match; negative squashes.</summary>
-    public Pose Stretch(string joint, float share) => Scale(joint, 1 / MathF.Sqrt(1 + share), 1 + share, 1 / MathF.Sqrt(1 + share));
+    public Pose Stretch(string joint, float share) =>
+        Scale(joint, 1 / MathF.Sqrt(1 + share), 1 + share, 1 / MathF.Sqrt(1 + share));
 
     /// <summary>Shuts the eyes of <see cref="Face.Eyes"/>, fully at 1.</summary>
     public Pose Blink(float shut) => Scale("Eye", 1 + 0.1f * shut, 1 - 0.83f * shut, 1 - 0.5f * shut);
@@ -42,7 +47,8 @@ public sealed class Pose
         {
             if (name == joint)
                 sum += offset;
-            else if (joint.Length == name.Length + 1 && joint[^1] is 'L' or 'R' && joint.StartsWith(name, StringComparison.Ordinal))
+            else if (joint.Length == name.Length + 1 && joint[^1] is 'L' or 'R'
+                && joint.StartsWith(name, StringComparison.Ordinal))
                 sum += joint[^1] == 'R' ? offset : offset.Mirrored;
         }
         return sum;

@@ -21,7 +21,8 @@ public static class Reach
             Vector3 elbow = way * along + aside * MathF.Sqrt(MathF.Max(0, upper.LengthSquared() - along * along));
 
             Quaternion swing = Quaternion.Between(upper, elbow);
-            return pose.Turn(top.Name, swing).Turn(middle.Name, Quaternion.Between(lower, Quaternion.Inverse(swing).Rotate(goal - elbow)));
+            return pose.Turn(top.Name, swing)
+                .Turn(middle.Name, Quaternion.Between(lower, Quaternion.Inverse(swing).Rotate(goal - elbow)));
         }
 
         /// <summary>From a joint's own axes to the model's.</summary>

@@ -12,9 +12,13 @@ internal readonly record struct Knot(Vector4 Point, Vector4 Tangent)
 /// <summary>Turns curves into as few knots as keep their chords within a tolerance.</summary>
 internal static class Curves
 {
-    /// <summary>How many sides a circle needs. Always even, so that it is its own mirror image.</summary>
-    public static int Sides(float radius, float tolerance) =>
-        radius < 1e-4f ? 1 : Math.Max(radius < 2.5f * tolerance ? 4 : 6, 2 * (int)MathF.Round(MathF.PI * MathF.Sqrt(radius / tolerance / 8)));
+    /// <summary>How many sides a circle needs. Even, so that it is its own mirror image.</summary>
+    public static int Sides(float radius, float tolerance) => radius switch
+    {
+        < 1e-4f => 1,
+        _ when radius < 2.5f * tolerance => 4,
+        _ => Math.Max(6, 2 * (int)MathF.Round(MathF.PI * MathF.Sqrt(radius / tolerance / 8))),
+    };
 
     /// <summary>Knots on a curve from 0 to 1, both ends included, closest together where it bends most.</summary>
     public static List<Knot> Sample(Func<float, Vector4> curve, float tolerance, int fewestSteps = 1, int probes = 48)
@@ -44,7 +48,9 @@ internal static class Curves
         Knot KnotAt(float t) => new(curve(t), Direction(curve(MathF.Min(t + 0.002f, 1)) - curve(MathF.Max(t - 0.002f, 0))));
     }
 
-    /// <summary>A smooth curve through the points. An open one runs as if it came from and went on to the given neighbours.</summary>
+    /// <summary>
+    /// A smooth curve through the points. An open one runs as if it came from and went on to the given neighbours.
+    /// </summary>
     public static List<Knot> Through(Vector4[] points, Vector4 before, Vector4 after, float tolerance, int fewestSteps = 1)
     {
         Vector4[] all = [before, .. points, after];
@@ -73,7 +79,8 @@ internal static class Curves
         List<Knot> knots = [];
         for (int i = 0; i < points.Length; i++)
         {
-            Vector4 corner = points[i], previous = points[(i + points.Length - 1) % points.Length], next = points[(i + 1) % points.Length];
+            Vector4 corner = points[i];
+            Vector4 previous = points[(i + points.Length - 1) % points.Length], next = points[(i + 1) % points.Length];
             Vector4 arriving = Direction(corner - previous), leaving = Direction(next - corner);
             if (!closed && (i == 0 || i == points.Length - 1))
             {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pawvale.Content.Art.Kit;
 
-/// <summary>Loose triangles, three corners each, and the joints that they follow. Winding is settled last, by the normals.</summary>
+/// <summary>
+/// Loose triangles, three corners each, and the joints that they follow. Winding is settled last, by the normals.
+/// </summary>
 internal sealed class Draft
 {
     public List<Corner> Corners { get; } = [];
@@ -54,9 +56,11 @@ internal sealed class Draft
         bool IsEar(int i)
         {
             Vector2 a = At(i - 1).Position.XY, b = At(i).Position.XY, c = At(i + 1).Position.XY;
-            return Vector2.Cross(b - a, c - b) > -1e-9f && !left.Exists(corner => corner.Position.XY is var p
-                && Vector2.Cross(b - a, p - a) > 1e-9f && Vector2.Cross(c - b, p - b) > 1e-9f && Vector2.Cross(a - c, p - c) > 1e-9f);
+            return !IsLeft(b, a, c) && !left.Select(other => other.Position.XY)
+                .Any(p => IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
         }
+
+        static bool IsLeft(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) > 1e-9f;
     }
 
     private void Stitch(Corner[] lower, Corner[] upper)
@@ -122,7 +126,9 @@ internal readonly record struct DraftPart(Draft Draft, int FirstCorner, int Firs
         Vector3 Mapped(Vector3 point) => known.TryGetValue(point, out Vector3 mapped) ? mapped : known[point] = map(point);
 
         float LengthIfBent(Vector3 from, Vector3 to) =>
-            Vector3.Distance(Mapped((from + to) / 2), (Mapped(from) + Mapped(to)) / 2) > tolerance ? Vector3.Distance(from, to) : 0;
+            Vector3.Distance(Mapped((from + to) / 2), (Mapped(from) + Mapped(to)) / 2) > tolerance
+                ? Vector3.Distance(from, to)
+                : 0;
 
         void Divide(Corner a, Corner b, Corner c, int depth)
         {
