@@ -15,8 +15,8 @@ public static class ActorFigures
         ground.Steer(1, 0);
 
         meter.Report("Allocated by a frame of a walk with followers", Meter.BytesAllocated(Frame), "bytes", atMost: 0);
-        meter.Report("  the distance that the last follower is behind",
-            ground.Followers.SpawnedPets.Max(pet => Vector3.Distance(pet.GetPosition(), ground.Player.GetPosition())), "units", atMost: 4);
+        float lag = ground.Followers.SpawnedPets.Max(pet => Vector3.Distance(pet.GetPosition(), ground.Player.GetPosition()));
+        meter.Report("  the farthest follower's distance, which shows that they did follow", lag, "units", atMost: 4);
 
         void Frame()
         {

@@ -11,7 +11,10 @@ public static class ActorSetup
     internal const int RaysOnly = 13;
 
     private static readonly int[] AllLayers =
-        [Layers.DEFAULT, Layers.PET, Layers.PLAYER, Layers.ENEMY, Layers.PLAYER_INTERACTABLE, Layers.ISLAND_FLOOR, Layers.PLAYER_ABILITY, RaysOnly];
+    [
+        Layers.DEFAULT, Layers.PET, Layers.PLAYER, Layers.ENEMY,
+        Layers.PLAYER_INTERACTABLE, Layers.ISLAND_FLOOR, Layers.PLAYER_ABILITY, RaysOnly,
+    ];
 
     // Floors meet nothing, since characters keep their height by themselves. Enemies must not meet each other: a walking
     // enemy takes whatever it touches for its target.

@@ -27,7 +27,8 @@ public static class BossTemplate
 
     private static readonly Sprite HealingHeart = Sprite.FromSvg(96, 90, """
         <path d='M48 83C20 64 6 48 6 30C6 6 38 -2 48 21C58 -2 90 6 90 30C90 48 76 64 48 83Z' fill='#5CC24E' stroke='#57336F'
-         stroke-width='9' stroke-linejoin='round'/><path d='M48 32V58M35 45H61' stroke='#FFFDF8' stroke-width='10' stroke-linecap='round'/>
+         stroke-width='9' stroke-linejoin='round'/>
+        <path d='M48 32V58M35 45H61' stroke='#FFFDF8' stroke-width='10' stroke-linecap='round'/>
         """);
 
     internal static IEnumerable<Action> Preparations =>
@@ -44,13 +45,18 @@ public static class BossTemplate
         var animator = root.Add(new BossAnimator
         {
             ModelAnimator = figure.Animator,
-            ClipTable = new() { AnimationData = [.. Enum.GetValues<BossAnimation>().Select(value => new BossAnimationData(value, [model.Clip($"{value}")]))] },
+            ClipTable = ClipTable(model),
         });
         HealthBar bar = root.Adopt(HealthBarTemplate.Build(BarWidth, HealthBarTemplate.Foe, height: 0.5f).At(0, BarHeight, 0));
 
         return (root.Add(new BossController { CharacterRigidbody = body, Pivot = pivot, Animator = animator }),
             root.Add(new RegenerativeHealthController { HealthBar = bar, DpsDisplay = RateDisplay(bar.SceneObject) }));
     }
+
+    private static BossAnimationDataHolder ClipTable(Model model) => new()
+    {
+        AnimationData = [.. Enum.GetValues<BossAnimation>().Select(value => new BossAnimationData(value, [model.Clip($"{value}")]))],
+    };
 
     private static HealthRegenRateDisplay RateDisplay(SceneObject bar)
     {

@@ -41,6 +41,10 @@ public static class EnemyTemplates
 
     private static EnemyAnimationDataHolder ClipTable(EnemyType type) => new()
     {
-        AnimationData = [.. Enum.GetValues<EnemyAnimation>().Select(value => new EnemyAnimationData(value, [EnemyLooks.Of(type).Clip($"{value}")]))],
+        AnimationData =
+        [
+            .. from value in Enum.GetValues<EnemyAnimation>()
+               select new EnemyAnimationData(value, [EnemyLooks.Of(type).Clip($"{value}")]),
+        ],
     };
 }

@@ -37,7 +37,8 @@ public static class Equipment
     public static EquipmentObjectDataRef PickUp(AreaType island)
     {
         Item item = Items[island - AreaType.Beach1];
-        var root = new SceneObject($"{item.Kind} pick-up") { Tag = EquipmentDetector.EQUIP_OBJECT_TAG, Layer = Layers.PLAYER_INTERACTABLE };
+        var root = new SceneObject($"{item.Kind} pick-up");
+        (root.Tag, root.Layer) = (EquipmentDetector.EQUIP_OBJECT_TAG, Layers.PLAYER_INTERACTABLE);
         root.Add(new SphereCollider { Radius = PickUpRadius, Center = Vector3.Up, IsTrigger = true, BlocksRays = false });
         root.Adopt(Rides.Of(item.Kind).BuildPickUp());
         return root.Add(new EquipmentObjectDataRef { Data = item.Data });
@@ -81,7 +82,10 @@ public static class Equipment
             var animator = root.Add(new EquipObjectAnimator
             {
                 ObjectAnimator = root.Adopt(Look.Build()).Animator,
-                ClipTable = new() { AnimationData = [new(EquipObjectAnimation.Idle, [Look.Idle!]), new(EquipObjectAnimation.Move, [Look.Move!])] },
+                ClipTable = new()
+                {
+                    AnimationData = [new(EquipObjectAnimation.Idle, [Look.Idle!]), new(EquipObjectAnimation.Move, [Look.Move!])],
+                },
             });
             return root.Add(new EquipObject { Data = Data, Animator = animator });
         }

@@ -26,7 +26,8 @@ public static class HealthBarTemplate
         root.Add(new ParallelToScreen());
         AddPill(root, "Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
         AddPill(root, "Track", new(width, height), Palette.Cream, order: 1);
-        return root.Add(new HealthBar { BarSpriteRenderer = AddPill(root, "Fill", new(width, height), color ?? Palette.Lime, order: 2) });
+        SpriteRenderer fill = AddPill(root, "Fill", new(width, height), color ?? Palette.Lime, order: 2);
+        return root.Add(new HealthBar { BarSpriteRenderer = fill });
     }
 
     private static SpriteRenderer AddPill(SceneObject bar, string name, Vector2 size, Color color, int order) =>

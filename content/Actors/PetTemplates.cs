@@ -15,7 +15,8 @@ public static class PetTemplates
     public const int TeamSize = 4;
 
     // Beside and behind the child as the camera sees it, so that no pet hides it and none is hidden.
-    private static readonly Vector3[] FormationSpots = [new(-2.3f, 0, -0.9f), new(2.3f, 0, -0.9f), new(-2.1f, 0, 1.9f), new(2.1f, 0, 1.9f), new(0, 0, -2.8f)];
+    private static readonly Vector3[] Spots =
+        [new(-2.3f, 0, -0.9f), new(2.3f, 0, -0.9f), new(-2.1f, 0, 1.9f), new(2.1f, 0, 1.9f), new(0, 0, -2.8f)];
 
     /// <summary>Its collider only senses enemies: a pet's walk ends nowhere but at its target, so nothing may block it.</summary>
     public static PetController Pet()
@@ -45,7 +46,7 @@ public static class PetTemplates
             SpawnParent = root.Transform,
             PetFormation = formation.Add(new PetFormation
             {
-                FormationSpots = [.. FormationSpots.Select((spot, i) => formation.Child($"Spot {i + 1}", spot).Add(new PetFormationSpot()))],
+                FormationSpots = [.. Spots.Select((at, i) => formation.Child($"Spot {i + 1}", at).Add(new PetFormationSpot()))],
             }),
             PetCollectionRadius = 7,
             PetReturnThreshold = 11,

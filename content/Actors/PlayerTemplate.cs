@@ -26,9 +26,10 @@ public static class PlayerTemplate
         root.Tag = Tags.PLAYER_TAG;
         root.Add(CharacterBody.Capsule(Radius, Height, isTrigger: false));
 
-        var children = pivot.SceneObject.Adopt(Children.BuildPair());
+        ChildPair children = pivot.SceneObject.Adopt(Children.BuildPair());
         pivot.SceneObject.Turned(0, 180, 0);
 
+        var remapper = root.Add(new WearableObjectRemapper { SkinnedMeshData = children.Boy, Root = children.Skeleton });
         PlayerController player = root.Add(new PlayerController
         {
             CharacterRigidbody = body,
@@ -43,7 +44,7 @@ public static class PlayerTemplate
                 EquipmentDetector = root.Add(new EquipmentDetector()),
                 EquipmentToggle = equipmentToggle,
                 EquipmentParent = pivot.SceneObject.Child("Equipment").Transform,
-                WearableObjectRemapper = root.Add(new WearableObjectRemapper { SkinnedMeshData = children.Boy, Root = children.Skeleton }),
+                WearableObjectRemapper = remapper,
             }),
         });
         AddTapTarget(player);
@@ -55,7 +56,7 @@ public static class PlayerTemplate
     {
         SceneObject target = player.SceneObject.Child("Tap target");
         (target.Tag, target.Layer) = (Tags.INTERACTABLE_TAG, ActorSetup.RaysOnly);
-        var collider = target.Add(new CapsuleCollider { Radius = 0.85f, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true });
-        target.Add(new InteractableObject { InteractionCollider = collider }).TouchStart += _ => player.OnTouchStart();
+        var collider = new CapsuleCollider { Radius = 0.85f, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true };
+        target.Add(new InteractableObject { InteractionCollider = target.Add(collider) }).TouchStart += _ => player.OnTouchStart();
     }
 }

@@ -10,7 +10,8 @@ public sealed class EffectManager : Component
     private readonly Dictionary<EffectType, Queue<Effect>> effectPools = [];
     private Dictionary<EffectType, Template<Effect>> templates = [];
 
-    public static EffectManager Instance => instance.OrNull() ?? throw new InvalidOperationException("No effect manager is initialised.");
+    public static EffectManager Instance =>
+        instance.OrNull() ?? throw new InvalidOperationException("No effect manager is initialised.");
 
     public required IReadOnlyList<EffectData> Effects { get; init; }
 
@@ -34,7 +35,8 @@ public sealed class EffectManager : Component
         effect.SetParent(parent ?? Transform);
     }
 
-    public Effect GetEffect(EffectType type) => effectPools[type].TryDequeue(out Effect? free) ? free : templates[type].Spawn(Transform);
+    public Effect GetEffect(EffectType type) =>
+        effectPools[type].TryDequeue(out Effect? free) ? free : templates[type].Spawn(Transform);
 
     public void ReleaseEffect(Effect effect)
     {

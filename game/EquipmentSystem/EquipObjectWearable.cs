@@ -7,7 +7,8 @@ public sealed class EquipObjectWearable : EquipObject
 {
     public required SkinnedMeshDataTransfer SkinnedMeshDataTransfer { get; init; }
 
-    public void SetSkinnedMeshData(SceneObject root, SkinnedMeshRenderer skinnedMesh) => SkinnedMeshDataTransfer.Init(root, skinnedMesh);
+    public void SetSkinnedMeshData(SceneObject root, SkinnedMeshRenderer skinnedMesh) =>
+        SkinnedMeshDataTransfer.Init(root, skinnedMesh);
 }
 
 /// <summary>Lends the player's skeleton to wearables.</summary>

@@ -48,5 +48,6 @@ public sealed class PetSlotsController : Component
         return true;
     }
 
-    private static int StrengthOf(PetSaveData pet) => ProgressionDataHandler.ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea);
+    private static int StrengthOf(PetSaveData pet) =>
+        ProgressionDataHandler.ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea);
 }

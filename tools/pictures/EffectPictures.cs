@@ -99,8 +99,8 @@ public static class EffectPictures
         egg.Active = false;
         foreach (PetRarity rarity in Enum.GetValues<PetRarity>())
         {
-            Figure pet = ground.SceneObject.Adopt(PetLooks.Of(PetType.Coconut, (int)rarity + 1).Build().At(camera.Position + camera.Forward * 8));
-            pet.SceneObject.Transform.LookAt(camera.Position);
+            Figure pet = ground.SceneObject.Adopt(PetLooks.Of(PetType.Coconut, (int)rarity + 1).Build());
+            pet.At(camera.Position + camera.Forward * 8).SceneObject.Transform.LookAt(camera.Position);
             pet.Scaled(0).SceneObject.Transform.TweenScale(1, 0.6f).WithEase(Ease.InSine);
             ground.SceneObject.Adopt(EggEffects.Hatch().At(egg.Transform.Position));
             reveal.Show(rarity);

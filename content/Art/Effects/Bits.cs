@@ -29,7 +29,8 @@ internal static class Bits
     public static Mesh Hoop { get; } = FlatShapes.Banded((0.7f, 0), (0.89f, 0.3f), (0.91f, 1), (0.98f, 1), (1, 0));
 
     /// <summary>Five arms that wind in to the middle.</summary>
-    public static Mesh Whirl { get; } = Stroke(0.085f, [.. Enumerable.Range(0, 9).Select(i => OnSpiral(i / 8f))]).Spoked(5).ToMesh(0.004f);
+    public static Mesh Whirl { get; } =
+        Stroke(0.085f, [.. Enumerable.Range(0, 9).Select(i => OnSpiral(i / 8f))]).Spoked(5).ToMesh(0.004f);
 
     public static IEnumerable<Action> Preparations =>
         new[] { Cloud, Chip, Paper, Shell, Star, Twinkle, Heart, Bang, Bolt, Hoop, Whirl }.Select(mesh => (Action)mesh.Prepare);

@@ -8,8 +8,22 @@ namespace Pawvale.Content.Art.Effects;
 public static class PetEffects
 {
     public static SceneObject RareTrail() => Mix.AtOnce("Rare trail",
-        (Trail(Stars) with { Mesh = Bits.Twinkle, Rate = 2.5f, RatePerDistance = 1.1f, Size = (0.55f, 0.9f), Colors = [Sky, Cyan, Ice] }, 0.6f),
-        (Trail(Glints) with { Mesh = FlatShapes.Disc, Rate = 1.5f, RatePerDistance = 0.6f, Size = (0.18f, 0.3f), Colors = [Snow, Ice] }, 0.5f))
+        (Trail(Stars) with
+        {
+            Mesh = Bits.Twinkle,
+            Rate = 2.5f,
+            RatePerDistance = 1.1f,
+            Size = (0.55f, 0.9f),
+            Colors = [Sky, Cyan, Ice],
+        }, 0.6f),
+        (Trail(Glints) with
+        {
+            Mesh = FlatShapes.Disc,
+            Rate = 1.5f,
+            RatePerDistance = 0.6f,
+            Size = (0.18f, 0.3f),
+            Colors = [Snow, Ice],
+        }, 0.5f))
         .SceneObject;
 
     public static SceneObject LegendaryTrail() => Mix.AtOnce("Legendary trail",
@@ -20,8 +34,8 @@ public static class PetEffects
     /// <summary>Plays where a pet that was left behind turns up again.</summary>
     public static ParticleSystem Teleport() => Mix.OnCue("Teleport",
         (GroundWave with { Size = 3.6f, Colors = [Cyan] }, Layer.Floor),
-        (Clouds with { Burst = 8, Shape = Sphere(0.5f), Speed = (4, 7), Size = (0.8f, 1.2f), Colors = [Snow, Lilac] }, 0.7f),
-        (Glints with { Burst = 10, Shape = Ring(0.9f, rise: 70), Speed = (3, 8), Size = (0.6f, 1), Colors = Magic }, 0.3f));
+        (Clouds.Thrown(8, Sphere(0.5f), speed: (4, 7), size: (0.8f, 1.2f)) with { Colors = [Snow, Lilac] }, 0.7f),
+        (Glints.Thrown(10, Ring(0.9f, rise: 70), speed: (3, 8), size: (0.6f, 1)) with { Colors = Magic }, 0.3f));
 
     private static ParticleStyle Trail(ParticleStyle spray) =>
         spray with

@@ -30,41 +30,60 @@ public static class PooledEffects
 
     // Played at the foot of the thing that was hit, so everything has to start outside it or leave it quickly.
     private static ParticleSystem ResourceHit() => Mix.OnCue("Resource hit",
-        (Stars with { Burst = 3, Shape = Ring(0.8f, rise: 60), Speed = (9, 12), Gravity = 24, Size = (0.75f, 1.1f), Lifetime = (0.45f, 0.6f) }, 1.2f),
-        (Chips with { Burst = 4, Shape = Ring(0.8f, rise: 45), Speed = (6, 9), Size = (0.3f, 0.5f), Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
-        (Clouds with { Burst = 5, Shape = Ring(1.1f, rise: 10), Speed = (4, 8), Size = (0.7f, 1.1f), Lifetime = (0.3f, 0.4f) }, 0.3f),
-        (Streaks with { Burst = 6, Shape = Ring(1.2f, rise: 35), Speed = (11, 16), Size = 0.2f }, 1.3f));
+        (Stars.Thrown(3, Ring(0.8f, rise: 60), speed: (9, 12), size: (0.75f, 1.1f))
+            with { Gravity = 24, Lifetime = (0.45f, 0.6f) }, 1.2f),
+        (Chips.Thrown(4, Ring(0.8f, rise: 45), speed: (6, 9), size: (0.3f, 0.5f))
+            with { Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
+        (Clouds.Thrown(5, Ring(1.1f, rise: 10), speed: (4, 8), size: (0.7f, 1.1f)) with { Lifetime = (0.3f, 0.4f) }, 0.3f),
+        (Streaks.Thrown(6, Ring(1.2f, rise: 35), speed: (11, 16), size: 0.2f), 1.3f));
 
     private static ParticleSystem CoinCollect() => Mix.OnCue("Coin collect",
         Wave with { Size = 1.9f, Lifetime = 0.25f, Colors = [Lemon] },
-        Stars with { Burst = 2, Shape = Sphere(0.2f), Speed = (4, 7), Drag = 4, Gravity = -5, Size = (0.5f, 0.7f), Lifetime = (0.35f, 0.45f) },
+        Stars.Thrown(2, Sphere(0.2f), speed: (4, 7), size: (0.5f, 0.7f)) with { Drag = 4, Gravity = -5, Lifetime = (0.35f, 0.45f) },
         Glints with { Burst = 1, Shape = Sphere(0.3f), Size = 1.3f, Lifetime = 0.3f, SizeOverLife = [0.4f, 1, 0.5f, 0] });
 
     private static ParticleSystem AreaUnlock() => Mix.OnCue("Area unlock",
         (Flash with { Size = 10, Lifetime = 0.45f }, 3),
         (GroundWave with { Size = 16, Lifetime = 0.6f, Colors = [Lemon] }, Layer.Floor),
         (GroundWave with { Size = 12, Lifetime = 0.6f, Delay = 0.12f, Colors = [Pink] }, Layer.Floor),
-        (Clouds with { Burst = 16, Shape = Sphere(1), Speed = (8, 18), Size = (1.5f, 2.6f), Lifetime = (0.5f, 0.8f) }, 1.2f),
-        (Stars with { Burst = 16, Shape = Cone(70), Speed = (12, 20), Drag = 2, Gravity = 12, Size = (1, 1.7f), Lifetime = (0.9f, 1.4f) }, 1),
-        (Confetti with { Burst = 70, Shape = Cone(80), Speed = (12, 28), Size = (0.5f, 0.75f) }, 1),
-        (Confetti with { Rate = 110, Delay = 0.15f, Duration = 0.5f, Shape = Cone(30), Speed = (14, 24), Size = (0.5f, 0.75f) }, 1),
-        (Glints with { Rate = 30, Delay = 0.2f, Duration = 1.1f, Shape = Sphere(5), Size = (0.8f, 1.5f), Colors = [Snow, Lemon] }, 4));
+        (Clouds.Thrown(16, Sphere(1), speed: (8, 18), size: (1.5f, 2.6f)) with { Lifetime = (0.5f, 0.8f) }, 1.2f),
+        (Stars.Thrown(16, Cone(70), speed: (12, 20), size: (1, 1.7f)) with { Drag = 2, Gravity = 12, Lifetime = (0.9f, 1.4f) }, 1),
+        (Confetti.Thrown(70, Cone(80), speed: (12, 28), size: (0.5f, 0.75f)), 1),
+        (Confetti.Poured(110, 0.5f, Cone(30), speed: (14, 24), size: (0.5f, 0.75f)) with { Delay = 0.15f }, 1),
+        (Glints with
+        {
+            Rate = 30,
+            Delay = 0.2f,
+            Duration = 1.1f,
+            Shape = Sphere(5),
+            Size = (0.8f, 1.5f),
+            Colors = [Snow, Lemon],
+        }, 4));
 
     // The first wave ends about where the stomp stops hurting.
     private static ParticleSystem GroundSlam() => Mix.OnCue("Ground slam",
         (GroundWave with { Size = 8, Delay = 0.05f, Colors = [Snow] }, Layer.Floor),
         (GroundWave with { Size = 6, Colors = [Orange] }, Layer.Floor),
         (Bang with { Facing = ParticleFacing.Ground, Size = 5.4f, Lifetime = 0.26f, Spin = 0 }, Layer.Floor / 2),
-        (Clouds with { Burst = 18, Shape = Ring(1.4f, rise: 3), Speed = (10, 13), Size = (0.8f, 1.25f) }, 0.3f),
-        (Chips with { Burst = 7, Shape = Ring(0.9f, rise: 58), Speed = (7, 11), Size = (0.25f, 0.45f), Colors = [Cream, Ochre], Lifetime = 0.55f }, 0.2f));
+        (Clouds.Thrown(18, Ring(1.4f, rise: 3), speed: (10, 13), size: (0.8f, 1.25f)), 0.3f),
+        (Chips.Thrown(7, Ring(0.9f, rise: 58), speed: (7, 11), size: (0.25f, 0.45f))
+            with { Colors = [Cream, Ochre], Lifetime = 0.55f }, 0.2f));
 
     private static ParticleSystem SmokePuff()
     {
         ParticleSystem trail = Mix.OnCue("Smoke puff",
-            (Clouds with { RatePerDistance = 1.6f, Duration = 0.2f, Shape = Sphere(0.3f), Speed = 1.5f, Size = (0.55f, 0.9f), Lifetime = (0.25f, 0.4f) }, -0.3f));
+            (Clouds with
+            {
+                RatePerDistance = 1.6f,
+                Duration = 0.2f,
+                Shape = Sphere(0.3f),
+                Speed = 1.5f,
+                Size = (0.55f, 0.9f),
+                Lifetime = (0.25f, 0.4f),
+            }, -0.3f));
         trail.SceneObject.Adopt(Mix.OnCue("Take-off",
             (GroundWave with { Size = 3.4f, Lifetime = 0.3f }, Layer.Floor),
-            (Clouds with { Burst = 9, Shape = Ring(0.4f, rise: 8), Speed = (5, 8), Size = (0.8f, 1.2f) }, 0.3f)))
+            (Clouds.Thrown(9, Ring(0.4f, rise: 8), speed: (5, 8), size: (0.8f, 1.2f)), 0.3f)))
             .SceneObject.Add(new StayOnGround());
         return trail;
     }
@@ -72,7 +91,14 @@ public static class PooledEffects
     private static ParticleSystem Electricute() => Mix.OnCue("Electrocution",
         (Flash with { Size = 6, Colors = [Cyan], Lifetime = 0.45f }, 1.6f),
         (GroundWave with { Size = 5, Colors = [Cyan] }, Layer.Floor),
-        (Bang with { Size = 2.6f, Colors = [Snow], Lifetime = 0.4f, Spin = 500, SizeOverLife = [0.6f, 1, 0.7f, 1, 0.7f, 0.9f, 0] }, 1.7f),
+        (Bang with
+        {
+            Size = 2.6f,
+            Colors = [Snow],
+            Lifetime = 0.4f,
+            Spin = 500,
+            SizeOverLife = [0.6f, 1, 0.7f, 1, 0.7f, 0.9f, 0],
+        }, 1.7f),
         (Stars with
         {
             Mesh = Bits.Bolt,
@@ -85,6 +111,8 @@ public static class PooledEffects
             Lifetime = 0.11f,
             SizeOverLife = [0.8f, 1],
         }, 1.8f),
-        (Streaks with { Burst = 8, Rate = 30, Duration = 0.35f, Shape = Sphere(0.5f), Speed = (10, 16), Size = 0.16f, Colors = [Cyan, Lemon] }, 1.2f),
-        (Clouds with { Burst = 8, Delay = 0.35f, Shape = Sphere(0.6f), Speed = (4, 8), Gravity = -12, Size = (0.7f, 1.2f), Colors = [Lilac, Silver] }, 1));
+        (Streaks.Thrown(8, Sphere(0.5f), speed: (10, 16), size: 0.16f)
+            with { Rate = 30, Duration = 0.35f, Colors = [Cyan, Lemon] }, 1.2f),
+        (Clouds.Thrown(8, Sphere(0.6f), speed: (4, 8), size: (0.7f, 1.2f))
+            with { Delay = 0.35f, Gravity = -12, Colors = [Lilac, Silver] }, 1));
 }

@@ -9,6 +9,7 @@ public static class RarityReveal
     private const float LetterWidth = 84;
     private const float WordHeight = 250;
     private const string Outline = "#57336F";
+    private const string Star = "M0 -30L9 -11L30 -8L15 7L18 28L0 18L-18 28L-15 7L-30 -8L-9 -11Z";
 
     // Centre lines of the letters, in a box 56 wide and 76 high.
     private static readonly Dictionary<char, string> Letters = new()
@@ -54,12 +55,13 @@ public static class RarityReveal
             .Add(new SpriteRenderer { UnitSize = 0.0068f, SortingOrder = 20, AlwaysOnTop = true });
 
         // It comes and goes with the word, so that a common pet too stands out from whatever lies behind it.
-        word.SceneObject.Child("Backdrop", new(0, 2, 3)).Add(new SpriteRenderer { Sprite = Backdrop, Size = new(11), SortingOrder = -4 });
+        word.SceneObject.Child("Backdrop", new(0, 2, 3))
+            .Add(new SpriteRenderer { Sprite = Backdrop, Size = new(11), SortingOrder = -4 });
 
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
         glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = -1 });
-        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, degreesPerSecond: -22, order: -3);
-        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, degreesPerSecond: 30, order: -2);
+        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, spin: -22, order: -3);
+        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, spin: 30, order: -2);
 
         return root.Add(new PetRarityDisplay
         {
@@ -72,13 +74,13 @@ public static class RarityReveal
         });
     }
 
-    private static SpriteRenderer TurningRays(SceneObject glow, string name, Sprite sprite, float size, float degreesPerSecond, int order)
+    private static SpriteRenderer TurningRays(SceneObject glow, string name, Sprite sprite, float size, float spin, int order)
     {
         const string Turning = "Rays";
         SceneObject hub = glow.Child(name);
         SpriteRenderer rays = hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order });
-        AnimationClip turn = AnimationClip.Looping("Turn", 360 / MathF.Abs(degreesPerSecond))
-            .At(0).Turn(Turning, 0, 0, 0).At(1).Turn(Turning, 0, 0, MathF.CopySign(360, degreesPerSecond));
+        AnimationClip turn = AnimationClip.Looping("Turn", 360 / MathF.Abs(spin))
+            .At(0).Turn(Turning, 0, 0, 0).At(1).Turn(Turning, 0, 0, MathF.CopySign(360, spin));
         hub.Add(new Animator { Clips = [turn] });
         return rays;
     }
@@ -96,10 +98,11 @@ public static class RarityReveal
         string letters = string.Concat(text.Select((letter, i) =>
         {
             float side = i - (text.Length - 1) / 2f;
-            return Invariant($"<path d='{Letters[letter]}' transform='translate({width / 2 + side * LetterWidth - 28} {34 + side * side}) rotate({side * 1.5f} 28 38)'/>");
+            (float x, float y) = (width / 2 + side * LetterWidth - 28, 34 + side * side);
+            return Invariant($"<path d='{Letters[letter]}' transform='translate({x} {y}) rotate({side * 1.5f} 28 38)'/>");
         }));
         string ranks = string.Concat(Enumerable.Range(0, stars).Select(i => Invariant(
-            $"<path d='M0 -30L9 -11L30 -8L15 7L18 28L0 18L-18 28L-15 7L-30 -8L-9 -11Z' transform='translate({width / 2 + (i - (stars - 1) / 2f) * 88} 192)'/>")));
+            $"<path d='{Star}' transform='translate({width / 2 + (i - (stars - 1) / 2f) * 88} 192)'/>")));
 
         return Sprite.FromSvg(width, WordHeight, $"""
             <linearGradient id='g' gradientUnits='userSpaceOnUse' x1='0' y1='0' x2='0' y2='70'>

@@ -38,7 +38,8 @@ internal static class Sprays
         AlphaOverLife = Solid,
     };
 
-    public static ParticleStyle Hearts { get; } = Stars with { Mesh = Bits.Heart, Colors = [Pink, Blush, Cherry], Angle = (-25, 25), Spin = (-40, 40) };
+    public static ParticleStyle Hearts { get; } =
+        Stars with { Mesh = Bits.Heart, Colors = [Pink, Blush, Cherry], Angle = (-25, 25), Spin = (-40, 40) };
 
     public static ParticleStyle Chips { get; } = Stars with
     {
@@ -114,4 +115,15 @@ internal static class Sprays
     };
 
     public static ParticleStyle GroundWave { get; } = Wave with { Facing = ParticleFacing.Ground };
+
+    extension(ParticleStyle spray)
+    {
+        /// <summary>So many at once.</summary>
+        public ParticleStyle Thrown(int count, EmitterShape from, Spread speed, Spread size) =>
+            spray with { Burst = count, Shape = from, Speed = speed, Size = size };
+
+        /// <summary>So many a second, for a while.</summary>
+        public ParticleStyle Poured(float rate, float seconds, EmitterShape from, Spread speed, Spread size) =>
+            spray with { Rate = rate, Duration = seconds, Shape = from, Speed = speed, Size = size };
+    }
 }

@@ -13,13 +13,15 @@ public class EnemyTests
     public void EveryKindGlidesInForTwoSecondsAndThenWalksToItsTarget() => InPlayground((game, ground) =>
     {
         StaticEnemyTarget entrance = ground.Mark(10, 6), mark = ground.Mark(20, 6);
-        EnemyController[] enemies = [.. Enum.GetValues<EnemyType>().Select(type => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance))];
+        EnemyController[] enemies =
+            [.. Enum.GetValues<EnemyType>().Select(type => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance))];
         Assert.Equal(("Squid", 40), (enemies[^1].SceneObject.Name, enemies[^1].Hp));
 
         game.Wait(1);
         Near.Equal(new(10, 0, 10), enemies[0].GetPosition(), 0.01f);
         game.Wait(1.05f);
-        Assert.All(enemies, enemy => Assert.Equal((EnemyState.Idle, new Vector3(10, 0, 6)), (enemy.StateHandler.CurrentState, enemy.GetPosition())));
+        Assert.All(enemies, enemy =>
+            Assert.Equal((EnemyState.Idle, new Vector3(10, 0, 6)), (enemy.StateHandler.CurrentState, enemy.GetPosition())));
 
         foreach (EnemyController enemy in enemies)
         {

@@ -37,7 +37,8 @@ public class EquipmentTests
         game.Until(() => ride.IsDestroyed);
         Assert.Equal("CactusBoots_Move", ground.Pose);
         Assert.Same(boots.Data.Icon, ground.ItemButton.EquipmentImage.Sprite);
-        Assert.Equal(player.BoyModel.Get<SkinnedMeshRenderer>()!.Bones, game.Find<EquipObjectWearable>().SkinnedMeshDataTransfer.CopyToSkinnedMesh!.Bones);
+        Assert.Equal(player.BoyModel.Get<SkinnedMeshRenderer>()!.Bones,
+            game.Find<EquipObjectWearable>().SkinnedMeshDataTransfer.CopyToSkinnedMesh!.Bones);
         Assert.False(Heard(GameSounds.VibroTamperLoop));
 
         ground.LetGo();
@@ -78,7 +79,8 @@ public class EquipmentTests
             game.Wait(0.3f);
             ground.LetGo();
             game.Wait(0.4f);
-            Assert.Equal(($"{item.PlayerIdle}", EquipObjectState.Idle), (ground.Pose, game.Find<EquipObject>().StateHandler.CurrentState));
+            Assert.Equal($"{item.PlayerIdle}", ground.Pose);
+            Assert.Equal(EquipObjectState.Idle, game.Find<EquipObject>().StateHandler.CurrentState);
         }
     });
 
@@ -86,7 +88,8 @@ public class EquipmentTests
     public void AWearableWithoutItsComponentLeavesThePlayerOnFoot() => InPlayground((game, ground) =>
     {
         EquipmentObjectDataRef pickUp = Lay(ground, Boots, x: 3);
-        pickUp.Data = pickUp.Data with { Template = () => new SceneObject("Hat").Add(new EquipObject { Animator = null, Data = pickUp.Data }) };
+        EquipObject Hat() => new SceneObject("Hat").Add(new EquipObject { Animator = null, Data = pickUp.Data });
+        pickUp.Data = pickUp.Data with { Template = Hat };
         game.Log.ExpectError("EquipObject Hat is marked as wearable object, but is missing EquipObjectWearable component.");
 
         ground.Steer(1, 0);

@@ -84,7 +84,8 @@ public class PetTests
     [Fact]
     public void ANewPetTakesAFreeSlotOrReplacesTheFirstOfTheWeakest() => InPlayground((game, ground) =>
     {
-        PetController[] team = [ground.AddFollower(PetRarity.Legendary), ground.AddFollower(), ground.AddFollower(), ground.AddFollower()];
+        PetController[] team =
+            [ground.AddFollower(PetRarity.Legendary), ground.AddFollower(), ground.AddFollower(), ground.AddFollower()];
         Assert.Equal([25, 10, 10, 10], team.Select(pet => pet.PetDamage));
         Assert.False(ground.Slots.TryReplaceLowestTierPet(Own(), out _, invokeCallback: true));
 
@@ -97,7 +98,8 @@ public class PetTests
         Assert.Same(team[1].PetSaveData, replaced);
         Assert.Same(rare, SavedPets.GetPetForSlot(1));
         Assert.True(leaving == team[1] && leaving.IsDestroyed);
-        Assert.Equal(["Coconut_3", "Coconut_1", "Coconut_1", "Coconut_2"], ground.Followers.SpawnedPets.Select(pet => pet.SceneObject.Name));
+        Assert.Equal(["Coconut_3", "Coconut_1", "Coconut_1", "Coconut_2"],
+            ground.Followers.SpawnedPets.Select(pet => pet.SceneObject.Name));
     });
 
     [Fact]
@@ -119,12 +121,15 @@ public class PetTests
     public void EveryPetOfTheCatalogueCanBeShown() => InPlayground((game, ground) =>
     {
         foreach (PetData kind in PetCatalogue.Holder.PetDataList)
-            ground.Followers.SpawnPet(kind, new(kind.Type, kind.Id, kind.Rarity, AreaType.Beach1, Rng.NextGuid()), default, AreaType.Beach1);
+        {
+            var owned = new PetSaveData(kind.Type, kind.Id, kind.Rarity, AreaType.Beach1, Rng.NextGuid());
+            ground.Followers.SpawnPet(kind, owned, Vector3.Zero, owned.HatchArea);
+        }
         game.Step();
 
         Assert.Equal(45, ground.Followers.SpawnedPets.DistinctBy(pet => pet.SceneObject.Name).Count());
-        Assert.All(ground.Followers.SpawnedPets, pet =>
-            Assert.Equal(pet.PetData.Rarity != PetRarity.Common, pet.Pivot.SceneObject.GetInTree<ParticleSystem>().Any(trail => trail.IsPlaying)));
+        Assert.All(ground.Followers.SpawnedPets, pet => Assert.Equal(pet.PetData.Rarity != PetRarity.Common,
+            pet.Pivot.SceneObject.GetInTree<ParticleSystem>().Any(trail => trail.IsPlaying)));
     });
 
     [Fact]
