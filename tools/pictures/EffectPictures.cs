@@ -43,7 +43,7 @@ public static class EffectPictures
         studio.Aim(Vector3.Up * 2, 15);
         ground.Player.Jump();
         List<(string, SKBitmap)> cells = Strip(studio, "Jump", step: 0.085f, count: 12);
-        foreach (Color color in Grounds[1..])
+        foreach (Color color in Grounds[1..].Concat(Grounds))
         {
             floor.Color = color;
             ground.Enemies.SpawnEnemy(EnemyType.Crabby, new(2, 0, 0), AreaType.Beach1, null);

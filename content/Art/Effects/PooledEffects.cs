@@ -30,7 +30,7 @@ public static class PooledEffects
 
     // Played at the foot of the thing that was hit, so everything has to start outside it or leave it quickly.
     private static ParticleSystem ResourceHit() => Mix.OnCue("Resource hit",
-        (Stars.Thrown(3, Ring(0.8f, rise: 60), speed: (9, 12), size: (0.75f, 1.1f))
+        (Stars.Thrown(3, Ring(1.1f, rise: 50), speed: (9, 12), size: (0.75f, 1.1f))
             with { Gravity = 24, Lifetime = (0.45f, 0.6f) }, 1.2f),
         (Chips.Thrown(4, Ring(0.8f, rise: 45), speed: (6, 9), size: (0.3f, 0.5f))
             with { Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
