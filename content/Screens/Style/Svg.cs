@@ -34,12 +34,11 @@ public static class Svg
     public static string Fill(string outline, Color color) => $"<path d='{outline}' {Paint("fill", color)}/>";
 
     /// <summary>Blends from top to bottom. A swell fattens the shape by that much and rounds its corners.</summary>
-    public static string Fill(string outline, Color top, Color bottom, float swell = 0)
-    {
-        int id = Interlocked.Increment(ref lastId);
-        return $"<linearGradient id='i{id}' x2='0' y2='1'>{Stop(0.1f, top)}{Stop(0.9f, bottom)}</linearGradient>"
-            + Invariant($"<path d='{outline}' fill='url(#i{id})' stroke='{(swell > 0 ? $"url(#i{id})" : "none")}' stroke-width='{2 * swell}'/>");
-    }
+    public static string Fill(string outline, Color top, Color bottom, float swell = 0) => Blend(top, bottom, out string paint)
+        + Invariant($"<path d='{outline}' fill='{paint}' stroke='{(swell > 0 ? paint : "none")}' stroke-width='{2 * swell}'/>");
+
+    public static string Line(string course, Color top, Color bottom, float width) =>
+        Blend(top, bottom, out string paint) + Invariant($"<path d='{course}' fill='none' stroke='{paint}' stroke-width='{width}'/>");
 
     public static string Line(string course, Color color, float width) =>
         Invariant($"<path d='{course}' fill='none' {Paint("stroke", color)} stroke-width='{width}'/>");
@@ -70,6 +69,13 @@ public static class Svg
 
     public static Sprite Picture(float width, float height, string elements, Insets border = default) =>
         Sprite.FromSvg(width, height, $"<g stroke-linejoin='round' stroke-linecap='round'>{elements}</g>", border);
+
+    private static string Blend(Color top, Color bottom, out string paint)
+    {
+        int id = Interlocked.Increment(ref lastId);
+        paint = $"url(#i{id})";
+        return $"<linearGradient id='i{id}' x2='0' y2='1'>{Stop(0.1f, top)}{Stop(0.9f, bottom)}</linearGradient>";
+    }
 
     private static string Paint(string what, Color color) => Invariant($"{what}='{Hex(color)}' {what}-opacity='{color.A}'");
 
