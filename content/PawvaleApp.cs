@@ -11,7 +11,7 @@ public static class PawvaleApp
         Scenes =
         [
             new SceneDefinition("BriskletIntro", root => BriskletIntro.BrandScene.Build(root, Sdk.SdkSetup.Services())),
-            new SceneDefinition("IntroAnimated", root => root.Adopt(Sdk.AdsSetup.StartPanel())),
+            Intro.IntroScene.Definition,
         ],
         Resources = new Dictionary<string, Func<object>>(Actors.ActorSetup.Resources)
         {
