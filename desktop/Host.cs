@@ -35,6 +35,7 @@ public sealed unsafe class Host
     {
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
         using var window = new Window(app.ProductName, width, height);
+        window.SetIcon(Content.Intro.Logo.Emblem);
         using OpenAlOutput? sound = OpenAlOutput.TryOpen();
         Speakers.Output = sound;
 

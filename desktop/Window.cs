@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable
 {
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 320;
+    private const int IconSize = 128;
     private const float StandardDpi = 96;
 
     private readonly SDL_GLContextState* context;
@@ -55,6 +56,16 @@ public sealed unsafe class Window : IDisposable
     {
         get;
         set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        fixed (byte* pixels = icon.ToPixels(IconSize, IconSize))
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     /// <summary>Tells the engine the window's size in pixels and its safe area.</summary>

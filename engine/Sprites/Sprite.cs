@@ -59,5 +59,16 @@ public sealed class Sprite
             _ = drawing.Value;
     }
 
+    /// <summary>For the host's own use: rows from the top, four bytes R, G, B, A a pixel, with straight alpha.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Draw(canvas);
+        return bitmap.Bytes;
+    }
+
     internal void Draw(SKCanvas canvas) => drawing.Value(canvas);
 }
