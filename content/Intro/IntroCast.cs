@@ -45,7 +45,7 @@ internal static class IntroCast
         figure.Animator.Speed = 1 + side * 0.07f;
 
         SceneObject indicator = root.Child("Chosen").Hidden();
-        indicator.Child("Halo").Holding(new SceneObject("Ring").AddModel(Halo))
+        indicator.Child("Halo").AddModel(Halo).SceneObject
             .Add(new ScaleInOnEnable { Duration = 0.3f, ScaleCurve = t => Ease.OutQuad.Apply(t) });
         indicator.Child("Tick", new(side * 1.05f, 2.9f, -0.6f)).Bobbing(
             new SceneObject("Picture").Add(new SpriteRenderer { Sprite = Icons.Check, Size = new(0.75f) }), height: 0.1f, degrees: 8, seconds: 1.6f);
