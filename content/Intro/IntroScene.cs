@@ -64,7 +64,7 @@ public static class IntroScene
     }
 
     private static UiRect Title() => Ui.Box("Title").Sized(0, 0).Pinned(Align.Top, 0, -128)
-        .Bobbing(Ui.Image(Logo.Title).Sized(706, 225), height: 5, degrees: 0.8f, seconds: 6);
+        .Bobbing(Ui.Image(Logo.Title).Sized(714, 221), height: 5, degrees: 0.8f, seconds: 6);
 
     /// <summary>A hand to either side of the words points up at a child.</summary>
     private static UiRect Prompt()

@@ -13,22 +13,25 @@ public static class Logo
     // Centre lines, on a baseline at y = 90 of a box whose middle is (50, 50).
     private const string Bowl = "M84 20V90M84 55a35 35 0 0 0-70 0a35 35 0 0 0 70 0z";
 
+    private const string OuterEars = "M14 16L13-28 46 2zM92 14L93-28 58 2z";
+    private const string InnerEars = "M21-1v-12l11 10zM85-2v-11l-11 10z";
+
     private static readonly Color Sunny = Color.Hex(0xFF8E2B), Leafy = Color.Hex(0x2FBF6B);
 
     private static readonly Letter[] Letters =
     [
-        new("M10 96V-34H48a42 42 0 0 1 0 84H10", 92, 158, -9, Lemon, Sunny, "M3-26v-14h22"),
-        new(Bowl, 196, 146, -5, Lemon, Sunny, "M11 42q6-19 24-26"),
-        new("M-6 22L20 90L50 38L80 90L106 22", 326, 136, -2, Lemon, Sunny, "M-10 20l7 19"),
-        new("M16 22L50 90L84 22", 460, 136, 2, Lime, Leafy, "M12 20l9 18"),
-        new(Bowl, 570, 142, 4, Lime, Leafy, "M11 42q6-19 24-26"),
-        new("M44-30V70q0 20 20 20", 658, 149, 6, Lime, Leafy, "M38-31v26"),
-        new("M18 56H86C86 6 14 6 14 56C14 94 56 98 76 87", 744, 162, 9, Lime, Leafy, "M12 38q7-17 24-23") { Weight = 30 },
+        new("M10 96V-34H48a42 42 0 0 1 0 84H10", 104, 158, -9, Lemon, Sunny, "M3-26v-14h22"),
+        new(Bowl, 218, 148, -5, Lemon, Sunny, "M11 42q6-19 24-26"),
+        new("M-6 22L20 90L50 38L80 90L106 22", 349, 138, -2, Lemon, Sunny, "M-10 20l7 19"),
+        new("M16 22L50 90L84 22", 484, 137, 2, Lime, Leafy, "M12 20l9 18"),
+        new(Bowl, 595, 142, 4, Lime, Leafy, "M11 42q6-19 24-26"),
+        new("M44-30V70q0 20 20 20", 682, 149, 6, Lime, Leafy, "M38-31v26"),
+        new("M16 55H88C88 0 12 0 12 55C12 98 56 101 78 91", 778, 162, 9, Lime, Leafy, "M10 36q7-18 24-24") { Weight = 30 },
     ];
 
-    public static Sprite Title { get; } = Picture(840, 268,
+    public static Sprite Title { get; } = Picture(866, 268,
         Moved(Silhouette(Inky, 25), 0, 11) + Silhouette(Inky, 25) + Silhouette(Snow, 18)
-        + Ears(part => Line(part, Inky, 20) + Fill(part, Lemon, Gold, 4)) + Ears(_ => Fill(InnerEars, Pink, Pink, 2))
+        + Ears(part => Line(part, Inky, 20) + Fill(part, Lemon, Lemon, 4)) + Letters[1].Put(Fill(InnerEars, Blush, Pink, 2))
         + Sprout(part => Inked(part, Lime, ink: 6))
         + string.Concat(Letters.Select(letter => letter.Draw()))
         + PawPrint(part => Inked(part, Color.Hex(0xFF5F9E), ink: 8)));
@@ -37,9 +40,6 @@ public static class Logo
     public static Sprite Emblem { get; } = Icon(
         Fill(Box(1, 1, 98, 98, 25), Inky) + Fill(Box(5, 5, 90, 90, 21), Lemon, Sunny)
         + Placed(Icons.PawPrint(part => Inked(part, Cream)), 50, 50, 0.8f));
-
-    private static string OuterEars => "M9 26L4-18 40 6zM91 22L90-20 58 4z";
-    private static string InnerEars => "M15 6l-2-13 11 8zM82 3v-12l-10 8z";
 
     private static string Silhouette(Color color, float reach) =>
         string.Concat(Letters.Select(letter => letter.Put(Fill(letter.Strokes, color) + Line(letter.Strokes, color, letter.Weight + 2 * reach))))
@@ -51,7 +51,7 @@ public static class Logo
 
     private static string Sprout(Func<string, string> draw) => Letters[5].Put(draw("M52-34C52-62 76-72 104-68C104-42 82-28 52-34z"));
 
-    private static string PawPrint(Func<string, string> draw) => Placed(Icons.PawPrint(draw), 452, 58, 0.72f, 14);
+    private static string PawPrint(Func<string, string> draw) => Placed(Icons.PawPrint(draw), 484, 54, 0.72f, 14);
 
     private sealed record Letter(string Strokes, float X, float Y, float Lean, Color Top, Color Bottom, string Gleam)
     {

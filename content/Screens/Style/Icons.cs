@@ -58,9 +58,9 @@ public static class Icons
     public static Sprite Monster { get; } = Icon(
         Inked("M22 38Q10 24 17 9q6 13 22 16zM61 25q16-3 22-16 7 15-5 29z", Cream, 1)
         + Inked("M50 20c25 0 39 20 39 42S72 91 50 91 11 84 11 62s14-42 39-42z", Violet)
-        + Fill(Oval(36, 52, 10, 11) + Oval(64, 52, 10, 11), Snow) + Fill(Disc(38, 54, 5.5f) + Disc(62, 54, 5.5f), Inky)
-        + Line("M25 38l19 7M75 38l-19 7", Inky, 5) + Fill("M33 69q17 5 34 0-3 14-17 14T33 69z", Inky)
-        + Fill("M38 70l9 1.5-4 6.5zM53 71.5l9-1.5-5 8z", Snow));
+        + Fill(Oval(35, 52, 11, 12) + Oval(65, 52, 11, 12), Snow) + Fill(Disc(38, 53, 7) + Disc(62, 53, 7), Inky)
+        + Fill(Disc(36, 50, 2.4f) + Disc(60, 50, 2.4f), Snow) + Line("M26 36l16 3M74 33l-16 5", Inky, 4.5f)
+        + Fill("M54 73v6l9-2-1-7z", Snow) + Line("M36 71q15 7 30-2", Inky, 4.5f));
 
     public static Sprite Check { get; } = Icon(Badge(Grass) + Line("M30 51l14 15 26-30", Snow, 14));
     public static Sprite Minus { get; } = Icon(Badge(Cherry) + Line("M31 50h38", Snow, 15));
