@@ -48,4 +48,10 @@ public sealed class DesktopDevice(AppSettings settings) : IDevice
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
 }

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 using Mellowbay.Cryptography;
 
 namespace Pawvale.Content.Sdk;
@@ -13,9 +12,6 @@ internal static class ValueStoreSecrets
 
     public static AESSecrets From(AppSettings settings)
     {
-        if (Encoding.UTF8.GetByteCount(settings.ValueStoreVector) is not (0 or VectorLength))
-            Log.Error($"The setting {nameof(settings.ValueStoreVector)} must have {VectorLength} ASCII characters; no value can be stored.");
-
         // Not among the preferences: resetting the saved data clears those, and the stored values outlive that.
         var drawn = new KeyValueFile(Path.Combine(Application.Device.DataFolder, "secrets.json"));
         var secrets = new AESSecrets

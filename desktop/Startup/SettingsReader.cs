@@ -62,11 +62,11 @@ public static class SettingsReader
 
         if (name == nameof(AppSettings.WindowSize))
             ParseWindowSize(value);
-        else if (name.Contains("Url") && value != "" && !IsWebAddress(value))
+        else if (name.Contains("Url") && value != "" && !Http.IsWebAddress(value))
             throw new StartupException($"Set {name} to an address that begins with http:// or https://, or leave it empty.");
         else if (name == nameof(AppSettings.ConsoleKey) && value != "" && (value.Length != 128 || !value.All(char.IsAsciiHexDigitLower)))
             throw new StartupException($"Set {name} to the 128 lower-case hexadecimal digits of the pass phrase's SHA-512 digest, or leave it empty.");
+        else if (name == nameof(AppSettings.ValueStoreVector) && value != "" && (value.Length != 16 || !value.All(char.IsAscii)))
+            throw new StartupException($"Set {name} to exactly 16 ASCII characters, or leave it empty.");
     }
-
-    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
 }

@@ -16,6 +16,9 @@ public interface IDevice
     Random Random { get; }
     bool IsNetworkReachable { get; }
     string Clipboard { get; set; }
+
+    /// <summary>Hands an address to whichever other app the device has for it.</summary>
+    void OpenUrl(string url);
 }
 
 /// <summary>What does not change about a device while the app runs.</summary>

@@ -14,6 +14,9 @@ public sealed class Mellowbay : SdkService<Mellowbay>
         adOverlay = Transform.Children.FirstOrDefault(child => child.SceneObject.Name == AD_OVERLAY_NAME);
         SetOverlay(false);
         Init();
+
+        // Other components hear of the quit after this one, and what they store then must not be lost.
+        Application.Quitting += SavedData.SaveIfModified;
     }
 
     protected override void OnFrame()

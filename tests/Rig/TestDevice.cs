@@ -20,6 +20,9 @@ public sealed class TestDevice(string dataFolder, string launchLink, DateTimeOff
     public Random Random { get; } = new(seed);
     public bool IsNetworkReachable { get; set; } = true;
     public string Clipboard { get; set; } = "";
+    public List<string> OpenedUrls { get; } = [];
 
     TimeProvider IDevice.Calendar => Calendar;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
 }

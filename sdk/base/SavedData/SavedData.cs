@@ -139,6 +139,12 @@ public static partial class SavedData
     /// <summary>Starts writing a copy of the store into a sub-folder of the persistent data folder.</summary>
     public static void Export(string folder) => SavedDataFiles.SaveToFile(SavedDataFiles.GenerateJSON(UnescapedPairs()), folder);
 
+    internal static void SaveIfModified()
+    {
+        if (has_modifications)
+            Save();
+    }
+
     private static IEnumerable<KeyValuePair<string, string>> UnescapedPairs() =>
         (pairs ?? []).Select(pair => escaped_keys.Contains(pair.Key) ? new(pair.Key, Unescape(pair.Value)) : pair);
 

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using Mellowbay;
+using Pawvale.StandIns.Analytics;
+
+namespace Pawvale.Tests.SdkBase;
+
+public sealed class RecoveryTests : IDisposable
+{
+    private readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Theory]
+    [InlineData("good", "good", "good", "main", 0, null)]
+    [InlineData("truncated", "good", "good", "temporary", 1, null)]
+    [InlineData("missing", "good", "good", "temporary", 0, null)]
+    [InlineData("missing", "missing", "good", "backup", 0, null)]
+    [InlineData("empty", "zeros", "good", "backup", 2, null)]
+    [InlineData("random", "null", "truncated", "preferences", 3, "file_parse_failed")]
+    [InlineData("missing", "missing", "missing", "preferences", 0, "file_does_not_exist")]
+    public void Damage_falls_back_in_order(string main, string temporary, string backup, string source, int reports, string? cause)
+    {
+        using var api = new LoopbackServer(_ => Reply.Text(""));
+        install.Settings = new() { ApiUrl = api.Url };
+        string id = "";
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            id = SavedData.player_id;
+            SavedData.SetString("source", "preferences");
+        });
+
+        string saved = File.ReadAllText(InFiles("saved_data.json"));
+        Damage("saved_data.json", main, saved.Replace("preferences", "main"));
+        Damage("saved_data_temp.json", temporary, saved.Replace("preferences", "temporary"));
+        Damage("saved_data_backup.json", backup, saved.Replace("preferences", "backup"));
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            game.Step();
+            Assert.Equal((source, id, 2), (SavedData.GetString("source"), SavedData.player_id, SavedData.session_num));
+            Assert.Equal(reports, game.Log.Count("SavedData::GetSavedData: Failed To read "));
+        });
+
+        Assert.Equal(reports, api.Requests.Count);
+        Assert.All(api.Requests, report => Assert.StartsWith(
+            "/v3/insert/temp_event?title=test&bundle_id=com.mellowbay.app.pawvale&param1=saved_data_error_v2&param2=error_message&event_data=SavedData",
+            report.Url.PathAndQuery));
+        Assert.Equal(cause is null ? [] : [true], RecoveryEvents().Select(line => line.Contains(cause!)));
+    }
+
+    [Fact]
+    public void A_moved_data_folder_is_noticed_and_nothing_is_lost()
+    {
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            SavedData.SetInt("gold", 9);
+            Preferences.Delete("gold");
+            Preferences.Set("android_persistentDataPath", "/somewhere/else");
+        });
+
+        install.Launch(Apps.SdkAlone, game => Assert.Equal(9, SavedData.GetInt("gold")));
+        Assert.Contains("data_path_changed", Assert.Single(RecoveryEvents()));
+    }
+
+    [Fact]
+    public void Odd_files_do_not_stop_the_start_and_reports_are_limited()
+    {
+        using var api = new LoopbackServer(_ => Reply.Text(""));
+        install.Settings = new() { ApiUrl = api.Url };
+        Directory.CreateDirectory(install.FilesFolder);
+        File.WriteAllText(InFiles("saved_data.json"), """{"pairs":[{"k":"a","v":"1"},{"k":"session_num","v":"x"},{"k":"a","v":"2"}]}""");
+        File.WriteAllText(Path.Combine(install.DataFolder, "preferences.json"), "{ broken");
+
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            Assert.Equal((false, 1, 2, "2"), (SavedData.first_run, SavedData.session_num, SavedData.GetInt("a"), Preferences.Get("a")));
+            Assert.True(game.Log.Has("'session_num' holds 'x'"));
+            for (int i = 0; i < 6; i++)
+                Assert.False(SavedDataFiles.IsJsonFileValid("nowhere.json"));
+            game.Step();
+        });
+
+        Assert.Equal(5, api.Requests.Count);
+        Assert.Equal("{ broken", File.ReadAllText(Path.Combine(install.DataFolder, "preferences.json.damaged1")));
+    }
+
+    [Fact]
+    public void A_process_killed_while_saving_comes_back_with_its_last_save()
+    {
+        (string? id, int completed) = (null, 0);
+        for (int round = 0; round < 12; round++)
+        {
+            using var saver = Process.Start(new ProcessStartInfo(
+                "dotnet", [Path.Combine(AppContext.BaseDirectory, "Pawvale.Probe.dll"), "save", "--DataDir", install.DataFolder])
+            { RedirectStandardOutput = true })!;
+            string[] found = saver.StandardOutput.ReadLine()!.Split(' ');
+
+            // Odd rounds may die within the save of the start-up itself.
+            string first = round % 2 == 0 ? saver.StandardOutput.ReadLine()! : "";
+            Thread.Sleep(Random.Shared.Next(40));
+            saver.Kill();
+
+            Assert.Equal((id ??= found[0], round == 0, found[2]), (found[0], bool.Parse(found[1]), found[3]));
+
+            // One more may have been complete and not yet printed.
+            Assert.InRange(int.Parse(found[2]), completed, completed + 1);
+            completed = int.Parse($"{found[2]}\n{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n').Last(line => line != ""));
+
+            // The files have to hold without the mirror's help.
+            File.Delete(Path.Combine(install.DataFolder, "preferences.json"));
+        }
+    }
+
+    private string InFiles(string name) => Path.Combine(install.FilesFolder, name);
+
+    private IEnumerable<string> RecoveryEvents() => Directory.GetFiles(install.DataFolder, RecordingAnalytics.FileName)
+        .SelectMany(File.ReadAllLines).Where(line => line.Contains("saved_data_recovered"));
+
+    private void Damage(string name, string how, string good)
+    {
+        File.Delete(InFiles(name));
+        if (how == "random")
+            File.WriteAllBytes(InFiles(name), new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 5000));
+        else if (how != "missing")
+            File.WriteAllText(InFiles(name), how switch { "good" => good, "truncated" => good[..90], "zeros" => new('\0', 4096), "empty" => "", _ => how });
+    }
+}
