@@ -84,16 +84,12 @@ public static class Json
     /// <summary>The stock reader refuses half a surrogate pair, which a text cut in the middle of an emoji has.</summary>
     private sealed class ExactTextConverter : JsonConverter<string>
     {
-        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.String ? ReadAsPropertyName(ref reader, type, options) : throw new JsonException();
-
         // The reader has checked the escapes, and those of JSON all mean the same in a regular expression.
-        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Regex.Unescape(Encoding.UTF8.GetString(reader.ValueSpan));
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String
+                ? Regex.Unescape(Encoding.UTF8.GetString(reader.ValueSpan))
+                : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
-
-        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WritePropertyName(value);
     }
 }

@@ -61,9 +61,10 @@ public sealed class KeyValueFile
     {
         try
         {
-            IEnumerable<string> members = snapshot.Select(pair => $"  {Json.Quote(pair.Key)}: {Json.Quote(pair.Value)}");
+            // A list of pairs, since a JSON reader is fussier about member names than about texts.
+            IEnumerable<string> rows = snapshot.Select(pair => $"  [{Json.Quote(pair.Key)}, {Json.Quote(pair.Value)}]");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, $"{{\n{string.Join(",\n", members)}\n}}\n");
+            AtomicFile.Write(path, $"[\n{string.Join(",\n", rows)}\n]\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -77,7 +78,10 @@ public sealed class KeyValueFile
     {
         try
         {
-            return File.Exists(path) ? Json.Read<Dictionary<string, string>>(File.ReadAllText(path)) : [];
+            Dictionary<string, string> values = [];
+            foreach (string[] row in File.Exists(path) ? Json.Read<string[][]>(File.ReadAllText(path)) : [])
+                values[row is [var key, _] ? key : throw new JsonException("A row is no pair.")] = row[1];
+            return values;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

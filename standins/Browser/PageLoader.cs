@@ -42,7 +42,8 @@ internal sealed class PageLoader(Func<string, string?> readPackaged)
     private static LoadedPage Read(string url, string html) => new(url, PageReader.Read(html, new Uri(url)));
 
     private static LoadedPage Failure(string url, string error) =>
-        Read(NoAddress, $"<h1>This page won't open</h1><p>{WebUtility.HtmlEncode(url)}<p>{error}") with { Url = url, Error = error };
+        Read(NoAddress, $"<title>Oops!</title><h1>This page won't open</h1><p>{WebUtility.HtmlEncode(url)}<p>{error}")
+            with { Url = url, Error = error };
 
     private LoadedPage FromPackage(string url)
     {
