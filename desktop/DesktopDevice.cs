@@ -12,7 +12,8 @@ public sealed class DesktopDevice(AppSettings settings) : IDevice
     private const long ReachabilityMilliseconds = 5000;
 
     // A service on this machine can be reached with the cable pulled.
-    private readonly bool hasLocalService = new[] { settings.ConfigUrl1, settings.ConfigUrl2, settings.ApiUrl, settings.TelemetryUrl }
+    private readonly bool hasLocalService =
+        new[] { settings.ConfigUrl1, settings.ConfigUrl2, settings.ApiUrl, settings.TelemetryUrl, settings.PrivacyUrlMellowbay }
         .Any(address => Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsLoopback);
 
     private long nextReachabilityCheck;

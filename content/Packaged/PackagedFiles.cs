@@ -11,5 +11,6 @@ public static class PackagedFiles
     }
 
     /// <summary>A text resource that the app cannot do without.</summary>
-    public static Func<object> Text(string path) => () => Read(path) ?? throw new FileNotFoundException($"Packaged/{path} is missing.");
+    public static Func<object> Text(string path) =>
+        () => Read(path) ?? throw new FileNotFoundException($"Packaged/{path} is missing.");
 }

@@ -31,7 +31,8 @@ public static class Http
     /// <summary>A service's base address and a path joined by one slash; empty while the service has no address.</summary>
     public static string Address(string service, string path) => service == "" ? "" : $"{service.TrimEnd('/')}/{path.TrimStart('/')}";
 
-    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
 
     public static Task<HttpResponse> Get(string url, HttpOptions? options = null) => Send(url, null, options);
 
@@ -44,7 +45,8 @@ public static class Http
         foreach (FormFile file in form)
         {
             ByteArrayContent part = Part(file.Content, file.ContentType);
-            part.Headers.TryAddWithoutValidation("Content-Disposition", $"form-data; name={Quote(file.Field)}; filename={Quote(file.FileName)}");
+            part.Headers.TryAddWithoutValidation(
+                "Content-Disposition", $"form-data; name={Quote(file.Field)}; filename={Quote(file.FileName)}");
             content.Add(part);
         }
         return Send(url, content, options);
@@ -71,7 +73,8 @@ public static class Http
             foreach ((string name, string value) in options.Headers)
                 request.Headers.Add(name, value);
 
-            using HttpResponseMessage answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            using HttpResponseMessage answer =
+                await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             await answer.Content.LoadIntoBufferAsync(options.MaximumBytes, patience.Token);
             return new HttpResponse
             {
@@ -103,7 +106,8 @@ public static class Http
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => ConnectionFault.NameNotResolved,
         HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => ConnectionFault.Untrusted,
         HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.ProxyTunnelError }
-            or HttpRequestException { InnerException: IOException } or IOException or OperationCanceledException => ConnectionFault.Aborted,
+            or HttpRequestException { InnerException: IOException }
+            or IOException or OperationCanceledException => ConnectionFault.Aborted,
         _ => ConnectionFault.Other,
     };
 

@@ -90,6 +90,7 @@ public static class Json
                 ? Regex.Unescape(Encoding.UTF8.GetString(reader.ValueSpan))
                 : throw new JsonException();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -48,7 +48,8 @@ public sealed class BrowserLibrary
     }
 
     /// <summary>For the page in front.</summary>
-    public void SetDisplayOptions(Options options) => (fullScreen?.View ?? Subview.View).NavigationEnabled = options.Navigation_enabled;
+    public void SetDisplayOptions(Options options) =>
+        (fullScreen?.View ?? Subview.View).NavigationEnabled = options.Navigation_enabled;
 
     public void ExecuteJS(string script) => Log.Info("Browser library: this viewer runs no scripts");
 

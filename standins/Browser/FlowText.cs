@@ -82,7 +82,8 @@ public sealed class FlowText : Graphic, IMeasured, IClickable
 
     /// <summary>A word with the one piece that clings to it, so that the full stop after a link never starts a line.</summary>
     private float UnbrokenLength(int index) =>
-        words[index].Text.Measure().X + (index + 1 < words.Length && words[index + 1].Word.Gap == Gap.None ? words[index + 1].Text.Measure().X : 0);
+        words[index].Text.Measure().X
+        + (index + 1 < words.Length && words[index + 1].Word.Gap == Gap.None ? words[index + 1].Text.Measure().X : 0);
 
     private Rect PlaceOf(int index)
     {

@@ -25,7 +25,9 @@ internal sealed class PageLoader(Func<string, string?> readPackaged)
     private static Task<LoadedPage> FromWeb(string url, Task<HttpResponse> download) => Background.Track(Task.Run(async () =>
     {
         HttpResponse response = await download;
-        return response.StatusCode == 0 ? Failure(url, ErrorOf(response)) : Read(response.Url, response.Text) with { StatusCode = response.StatusCode };
+        return response.StatusCode == 0
+            ? Failure(url, ErrorOf(response))
+            : Read(response.Url, response.Text) with { StatusCode = response.StatusCode };
     }));
 
     private static string ErrorOf(HttpResponse response) => response switch
@@ -41,9 +43,11 @@ internal sealed class PageLoader(Func<string, string?> readPackaged)
 
     private static LoadedPage Read(string url, string html) => new(url, PageReader.Read(html, new Uri(url)));
 
-    private static LoadedPage Failure(string url, string error) =>
-        Read(NoAddress, $"<title>Oops!</title><h1>This page won't open</h1><p>{WebUtility.HtmlEncode(url)}<p>{error}")
-            with { Url = url, Error = error };
+    private static LoadedPage Failure(string url, string error)
+    {
+        string html = $"<title>Oops!</title><h1>This page won't open</h1><p>{WebUtility.HtmlEncode(url)}<p>{error}";
+        return Read(NoAddress, html) with { Url = url, Error = error };
+    }
 
     private LoadedPage FromPackage(string url)
     {

@@ -51,7 +51,8 @@ internal static class PageLook
         Ui.Column(10, [.. page.Blocks.Select((block, index) => Layout(block, isFirst: index == 0, view))]).Padded(new(34, 22, 38, 30)),
         ScrollAxes.Vertical, Ink with { A = 0.45f });
 
-    public static Label Waiting() => Ui.Label("Loading…", Body with { Size = 28, Bold = true, Color = Accent, Align = Align.Center }).Stretched();
+    public static Label Waiting() =>
+        Ui.Label("Loading…", Body with { Size = 28, Bold = true, Color = Accent, Align = Align.Center }).Stretched();
 
     private static ISceneMember Layout(Block block, bool isFirst, PageView view)
     {
@@ -75,6 +76,7 @@ internal static class PageLook
             text.Holding(Ui.Label(block.Marker, Body with { Bold = true, Color = Accent, Align = Align.Right })
                 .Sized(Indent, style.Size * FlowText.LineSpacing).Pinned(Align.TopLeft, -Indent - 10));
         }
-        return Ui.Column(0, text).FillWidth().Padded(new(Left: Indent * Math.Min(block.Depth, DeepestIndent), Top: isFirst ? 0 : above));
+        return Ui.Column(0, text).FillWidth()
+            .Padded(new(Left: Indent * Math.Min(block.Depth, DeepestIndent), Top: isFirst ? 0 : above));
     }
 }

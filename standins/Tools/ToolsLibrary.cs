@@ -3,7 +3,7 @@ using static Mellowbay.Tools.Utils;
 
 namespace Pawvale.StandIns.Tools;
 
-/// <summary>Stands in for the publisher's tools library. It keeps its records in the data folder and answers from another thread.</summary>
+/// <summary>Stands in for the publisher's tools library: records in the data folder, answers from another thread.</summary>
 public sealed class ToolsLibrary
 {
     public const string FileName = "tools.json";
@@ -25,7 +25,8 @@ public sealed class ToolsLibrary
     private ToolsLibrary() => trackers = new InstallTrackers(file);
 
     /// <summary>What a phone would find in the app's package: its id and the permissions that it asks for.</summary>
-    private static string Manifest => $"{Application.Identifier}\nandroid.permission.INTERNET\nandroid.permission.ACCESS_NETWORK_STATE";
+    private static string Manifest =>
+        $"{Application.Identifier}\nandroid.permission.INTERNET\nandroid.permission.ACCESS_NETWORK_STATE";
 
     public static void Link() => Native.Register(ANDROID_NATIVE_BRIDGE_CLASS, () => new ToolsLibrary());
 
@@ -105,7 +106,8 @@ public sealed class ToolsLibrary
     public void RemoveInstallTrackerByTarget(string target) => trackers.Remove(record => record.Target == target);
 
     /// <summary>The source names an app: by its bundle id alone, or with its version and test behind it.</summary>
-    public void RemoveInstallTrackerBySource(string source) => trackers.Remove(record => record.SourceBundleId == source.Split(';')[0]);
+    public void RemoveInstallTrackerBySource(string source) =>
+        trackers.Remove(record => record.SourceBundleId == source.Split(';')[0]);
 
     public void RemoveInstallTrackerOlderThan(long time) => trackers.Remove(record => record.Timestamp < time);
 

@@ -7,7 +7,7 @@ using Pawvale.Rig;
 
 namespace Pawvale.Probe;
 
-/// <summary>The SDK in a process of its own, for tests that kill it or click on it. After the job's name come the game's settings.</summary>
+/// <summary>The SDK in its own process, for tests that kill it or click on it. Takes a job, then the game's settings.</summary>
 internal static class Probe
 {
     private static void Main(string[] args)

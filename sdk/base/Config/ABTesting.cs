@@ -77,7 +77,8 @@ public static class ABTesting
     public static void DisableTest() => state = STATE_DISABLED;
 
     public static bool CountriesStringHasCurrentCountry(string? countries_str) =>
-        !string.IsNullOrEmpty(countries_str) && (countries_str == "ALL" || countries_str.Split(';').Contains(AppConfig.info?.country));
+        !string.IsNullOrEmpty(countries_str)
+        && (countries_str == "ALL" || countries_str.Split(';').Contains(AppConfig.info?.country));
 
     private static AppConfigABTest? DrawTest()
     {

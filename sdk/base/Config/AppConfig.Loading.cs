@@ -58,7 +58,7 @@ public static partial class AppConfig
         config_urls = [Http.Address(CONFIG_URL_1, request), Http.Address(CONFIG_URL_2, request)];
         url_index = 0;
         LoadConfig();
-        load_config_start_time = Time.Unscaled;
+        load_config_start_time = Time.Real;
     }
 
     private static void LoadConfig()
@@ -131,7 +131,8 @@ public static partial class AppConfig
     private static void WriteConfigToFile(string data, AppConfigData document)
     {
         FileWrapper.WriteFileAsync(CachePath, data);
-        FileWrapper.WriteFileAsync(Path.Combine(Application.PersistentDataPath, CONFIG_FILE_NAME_XML), GenerateAppConfigXML(document));
+        FileWrapper.WriteFileAsync(
+            Path.Combine(Application.PersistentDataPath, CONFIG_FILE_NAME_XML), GenerateAppConfigXML(document));
     }
 
     private static string GenerateAppConfigXML(AppConfigData document) =>
@@ -141,6 +142,6 @@ public static partial class AppConfig
     private static void LogConfigInitData(string source)
     {
         LumoLogger.Log($"Config loaded from: {source}");
-        LumoPulseListener.TrackConfigLoaded(source, (int)((Time.Unscaled - load_config_start_time) * 1000));
+        LumoPulseListener.TrackConfigLoaded(source, (int)((Time.Real - load_config_start_time) * 1000));
     }
 }

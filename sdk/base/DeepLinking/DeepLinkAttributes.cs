@@ -11,7 +11,8 @@ public sealed class DLControllerAttribute(string? authority = null) : Attribute
     public string scheme { get; init; } = DEFAULT_SCHEME;
     public string authority { get; } = authority ?? "";
 
-    public override bool Equals(object? obj) => obj is DLControllerAttribute other && scheme == other.scheme && authority == other.authority;
+    public override bool Equals(object? obj) =>
+        obj is DLControllerAttribute other && scheme == other.scheme && authority == other.authority;
 
     public override int GetHashCode() => scheme.GetHashCode() + authority.GetHashCode();
 }

@@ -14,5 +14,6 @@ public sealed record PlatformDeepLinkData(bool enabled, string platform, IReadOn
 
 public sealed record DeepLinkData(bool enabled, string scheme, string authority, string route)
 {
-    public bool Matches(Uri uri) => scheme.ToLowerInvariant() == uri.Scheme && authority.ToLowerInvariant() == uri.Authority && uri.HasRoute(route);
+    public bool Matches(Uri uri) =>
+        scheme.ToLowerInvariant() == uri.Scheme && authority.ToLowerInvariant() == uri.Authority && uri.HasRoute(route);
 }

@@ -6,7 +6,8 @@ namespace Mellowbay.DeepLinking;
 public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 {
     private const string current_platform = AppConfig.PLATFORM_NAME_ANDROID;
-    private const BindingFlags method_binding_flags = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags method_binding_flags =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly HashSet<object> deep_link_controller_instances = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<DLControllerAttribute, List<RouteMethodInstance>> controller_routes = [];

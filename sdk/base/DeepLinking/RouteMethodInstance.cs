@@ -5,7 +5,8 @@ namespace Mellowbay.DeepLinking;
 /// <summary>One route method of one controller.</summary>
 internal sealed record RouteMethodInstance(object class_instance, MethodInfo method, DLRouteAttribute route_attribute)
 {
-    public void Invoke(Uri uri) => method.Invoke(class_instance, BindingFlags.DoNotWrapExceptions, null, GetMethodParameters(uri), null);
+    public void Invoke(Uri uri) =>
+        method.Invoke(class_instance, BindingFlags.DoNotWrapExceptions, null, GetMethodParameters(uri), null);
 
     private static object? Argument(ParameterInfo parameter, string value)
     {
@@ -16,7 +17,8 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
         catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             DeepLinkingManager.Log(
-                $"Error! Provided parameter {parameter.Name} cannot be converted to {parameter.ParameterType.Name}. \nFull message: {failure.Message}");
+                $"Error! Provided parameter {parameter.Name} cannot be converted to {parameter.ParameterType.Name}. "
+                + $"\nFull message: {failure.Message}");
             return null;
         }
     }

@@ -8,7 +8,8 @@ internal sealed class FileData
     public FileData(string path, string contents, FileWrapper.OnFileSavedCallback? write_callback) =>
         (this.path, this.contents, this.write_callback) = (path, contents, write_callback);
 
-    public FileData(string path, FileWrapper.OnFileReadCallback read_callback) => (this.path, this.read_callback) = (path, read_callback);
+    public FileData(string path, FileWrapper.OnFileReadCallback read_callback) =>
+        (this.path, this.read_callback) = (path, read_callback);
 
     public string path { get; }
 

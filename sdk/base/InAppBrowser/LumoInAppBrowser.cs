@@ -36,7 +36,8 @@ public sealed class LumoInAppBrowser : ILumoInAppBrowserListener
     public void OpenLocalFile(string _file_name, DisplayOptions? _display_options = null) =>
         browser.OpenLocalFile(_file_name, OrDefault(_display_options));
 
-    public void LoadHTML(string _html, DisplayOptions? _display_options = null) => browser.LoadHTML(_html, OrDefault(_display_options));
+    public void LoadHTML(string _html, DisplayOptions? _display_options = null) =>
+        browser.LoadHTML(_html, OrDefault(_display_options));
 
     public void SetDisplayOptions(DisplayOptions _display_options) => browser.SetDisplayOptions(_display_options);
 
@@ -69,9 +70,11 @@ public sealed class LumoInAppBrowser : ILumoInAppBrowserListener
 
     public void OnBrowserStartedLoading(string url) => Post(() => BrowserStartedLoadingEvent?.Invoke(url));
 
-    public void OnBrowserHttpResponse(string url, string status_code) => Post(() => BrowserHttpResponseEvent?.Invoke(url, status_code));
+    public void OnBrowserHttpResponse(string url, string status_code) =>
+        Post(() => BrowserHttpResponseEvent?.Invoke(url, status_code));
 
-    public void OnBrowserFinishedLoadingWithError(string url, string error) => Post(() => BrowserFinishedLoadingWithErrorEvent?.Invoke(url, error));
+    public void OnBrowserFinishedLoadingWithError(string url, string error) =>
+        Post(() => BrowserFinishedLoadingWithErrorEvent?.Invoke(url, error));
 
     public void OnBrowserClosed() => Post(() => BrowserClosedEvent?.Invoke());
 

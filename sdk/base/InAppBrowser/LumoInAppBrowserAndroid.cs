@@ -16,7 +16,8 @@ public sealed class LumoInAppBrowserAndroid : ILumoInAppBrowser
         bridge_class.Call("setActivity", Tools.Utils.CurrentActivity);
     }
 
-    public void OpenURL(string _url, DisplayOptions _display_options) => bridge_class.Call("openURL", _url, _display_options.ToAndroidJavaObject());
+    public void OpenURL(string _url, DisplayOptions _display_options) =>
+        bridge_class.Call("openURL", _url, _display_options.ToAndroidJavaObject());
 
     public void OpenLocalFile(string _file_name, DisplayOptions _display_options)
     {
@@ -26,16 +27,19 @@ public sealed class LumoInAppBrowserAndroid : ILumoInAppBrowser
             OpenURL(PACKAGED_FOLDER + _file_name, _display_options);
     }
 
-    public void LoadHTML(string _html, DisplayOptions _display_options) => bridge_class.Call("loadHTML", _html, _display_options.ToAndroidJavaObject());
+    public void LoadHTML(string _html, DisplayOptions _display_options) =>
+        bridge_class.Call("loadHTML", _html, _display_options.ToAndroidJavaObject());
     public void CloseBrowser() => bridge_class.Call("closeBrowser");
     public void ExecuteJS(string js_command) => bridge_class.Call("executeJS", js_command);
     public void ClearCache() => bridge_class.Call("clearCache");
-    public void SetDisplayOptions(DisplayOptions _display_options) => bridge_class.Call("setDisplayOptions", _display_options.ToAndroidJavaObject());
+    public void SetDisplayOptions(DisplayOptions _display_options) =>
+        bridge_class.Call("setDisplayOptions", _display_options.ToAndroidJavaObject());
     public bool IsInAppBrowserOpened() => bridge_class.Call<bool>("isInAppBrowserOpened");
     public void ShowSubview(int top, int bottom, int left, int right) => bridge_class.Call("showSubview", top, bottom, left, right);
     public void OpenSubviewUrl(string url) => bridge_class.Call("loadSubviewUrl", url);
     public void OpenSubviewHtml(string html) => bridge_class.Call("loadSubviewHtml", html);
-    public void ResizeSubview(int top, int bottom, int left, int right) => bridge_class.Call("resizeSubview", top, bottom, left, right);
+    public void ResizeSubview(int top, int bottom, int left, int right) =>
+        bridge_class.Call("resizeSubview", top, bottom, left, right);
     public void HideSubView(bool clearCache) => bridge_class.Call("hideSubview", clearCache);
 
     // A browser undoes escapes and drops blanks and line breaks before it resolves a path, so this looks at what is left then.
@@ -50,7 +54,8 @@ public sealed class LumoInAppBrowserAndroid : ILumoInAppBrowser
         public void onBrowserFinishedLoading(string url) => listener?.OnBrowserFinishedLoading(url);
         public void onBrowserStartedLoading(string url) => listener?.OnBrowserStartedLoading(url);
         public void onBrowserHttpResponse(string url, string status_code) => listener?.OnBrowserHttpResponse(url, status_code);
-        public void onBrowserFinishedLoadingWithError(string url, string error) => listener?.OnBrowserFinishedLoadingWithError(url, error);
+        public void onBrowserFinishedLoadingWithError(string url, string error) =>
+            listener?.OnBrowserFinishedLoadingWithError(url, error);
         public void onBrowserClosed() => listener?.OnBrowserClosed();
     }
 }

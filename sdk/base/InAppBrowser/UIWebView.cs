@@ -2,7 +2,7 @@ using Pawvale.Engine.UI;
 
 namespace Mellowbay.IABrowser;
 
-/// <summary>Shows the browser's subview over its own rectangle while it is enabled. There is one subview, so one element at a time.</summary>
+/// <summary>Shows the browser's subview over its own rectangle while it is enabled; one element at a time.</summary>
 public sealed class UIWebView : Graphic
 {
     private static UIWebView? currentInstance;

@@ -17,7 +17,8 @@ public static class LumoLogger
         Pawvale.Engine.Log.Error(Line(message, tag, context));
 
     public static void LogException(Exception exception, object? context = null) =>
-        Pawvale.Engine.Log.Write(new(LogLevel.Exception, Line(exception.Message, exception.GetType().Name, context), exception.ToString()));
+        Pawvale.Engine.Log.Write(
+            new(LogLevel.Exception, Line(exception.Message, exception.GetType().Name, context), exception.ToString()));
 
     public static void LogFormat(LogLevel logType, string format, params object?[] args) =>
         Pawvale.Engine.Log.Write(new(logType, string.Format(format, args), ""));

@@ -10,7 +10,8 @@ public interface ILumoPulseBaseListener
     void TrackLocationFPS(string source, int fps);
     void TrackCustomEvent(string eventName, string? category, string? action, string? label, double? value, Action<int>? onEventSent);
     void TrackPageView(string label, int? timeSpent);
-    void TrackAdLoaded(int adLoadTime, bool adLoadSuccess, string? loadFailReason, int loadAttempt, string adNetworkName, string adFormat);
+    void TrackAdLoaded(
+        int adLoadTime, bool adLoadSuccess, string? loadFailReason, int loadAttempt, string adNetworkName, string adFormat);
     void TrackLumoclubConfigLoaded(string url, int time);
     void TrackInstall(InstallTrackerData data);
     void TrackAdFinished(string network, string? source, string format, string? location);

@@ -11,7 +11,8 @@ public static class LumoPulseListener
 
     public static void TrackConfigLoaded(string source, int loadTime) => lumoPulseListener?.TrackConfigLoaded(source, loadTime);
 
-    public static void TrackFPS(int seconds, int fps_total, int fps_minute) => lumoPulseListener?.TrackFPS(seconds, fps_total, fps_minute);
+    public static void TrackFPS(int seconds, int fps_total, int fps_minute) =>
+        lumoPulseListener?.TrackFPS(seconds, fps_total, fps_minute);
 
     public static void TrackLocationFPS(string source, int fps) => lumoPulseListener?.TrackLocationFPS(source, fps);
 

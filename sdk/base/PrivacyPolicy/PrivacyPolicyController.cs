@@ -27,8 +27,9 @@ public static class PrivacyPolicyController
             UrlOpener.Show(GetPrivacyPolicyURL());
     }
 
-    public static string GetPrivacyPolicyURL() => AppConfig.settings?.privacy_policy_link is { Length: > 0 } link ? link : AppConfig.account switch
+    public static string GetPrivacyPolicyURL() => AppConfig.account switch
     {
+        _ when AppConfig.settings?.privacy_policy_link is { Length: > 0 } link => link,
         AppConfig.ACCOUNT_FENNICK => PRIVACY_POLICY_FENNICK,
         AppConfig.ACCOUNT_ORLANTO => PRIVACY_POLICY_ORLANTO,
         AppConfig.ACCOUNT_BRISKLET => PRIVACY_POLICY_BRISKLET,

@@ -6,7 +6,8 @@ namespace Mellowbay;
 public static class UrlOpener
 {
     private static readonly DisplayOptions options_navigation_enabled = new(navigation_enabled: true, input_html_tags_enabled: false);
-    private static readonly DisplayOptions options_navigation_disabled = options_navigation_enabled with { navigation_enabled = false };
+    private static readonly DisplayOptions options_navigation_disabled =
+        options_navigation_enabled with { navigation_enabled = false };
 
     private static readonly string[] ConnectionErrors =
     [
@@ -35,7 +36,8 @@ public static class UrlOpener
             Browser.OpenLocalFile(GetNoWifiUrl(url), options_navigation_enabled);
     }
 
-    public static string GetNoWifiUrl(string url) => $"PrivacyPolicy/PrivacyPolicyNoWifi.html?redirectUrl={Uri.EscapeDataString(url)}";
+    public static string GetNoWifiUrl(string url) =>
+        $"PrivacyPolicy/PrivacyPolicyNoWifi.html?redirectUrl={Uri.EscapeDataString(url)}";
 
     private static void OnBrowserFinishedLoadingWithError(string url, string error)
     {
@@ -53,7 +55,8 @@ public static class UrlOpener
             return;
 
         StopWatchingLoads();
-        Browser.SetDisplayOptions(AppConfig.settings is { allow_webview_navigation: true } ? options_navigation_enabled : options_navigation_disabled);
+        bool allowed = AppConfig.settings is { allow_webview_navigation: true };
+        Browser.SetDisplayOptions(allowed ? options_navigation_enabled : options_navigation_disabled);
     }
 
     private static void OnBrowserClosed()

@@ -98,7 +98,8 @@ public static partial class SavedData
     }
 
     private static string NewPlayerId() =>
-        $"{Clock.UtcNow.Millisecond:000}{string.Concat(Enumerable.Range(0, IdRandomLength).Select(_ => IdSymbols[Rng.Range(0, IdSymbols.Length)]))}";
+        $"{Clock.UtcNow.Millisecond:000}"
+        + string.Concat(Enumerable.Range(0, IdRandomLength).Select(_ => IdSymbols[Rng.Range(0, IdSymbols.Length)]));
 
     private static bool SetSaveParameters(IReadOnlyDictionary<string, string>? given)
     {

@@ -19,7 +19,8 @@ public static class SavedDataFiles
     private static readonly WriteQueue pending_saves = new();
 
     public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string>> pairs) => new StringBuilder("{\n\t\"pairs\":[")
-        .AppendJoin(',', pairs.Select(pair => $"\n\t\t{{\n\t\t\t\"k\":{Json.Quote(pair.Key)},\n\t\t\t\"v\":{Json.Quote(pair.Value)}\n\t\t}}"))
+        .AppendJoin(',', pairs.Select(pair =>
+            $"\n\t\t{{\n\t\t\t\"k\":{Json.Quote(pair.Key)},\n\t\t\t\"v\":{Json.Quote(pair.Value)}\n\t\t}}"))
         .Append("\n\t]\n}");
 
     public static void AddPadding(StringBuilder file_data)
@@ -76,7 +77,8 @@ public static class SavedDataFiles
     public static SavedDataParserPairs GetSavedData()
     {
         WaitForPendingSaves();
-        return LoadOrder.Select(InDataFolder).Select(ReadSavedData).FirstOrDefault(record => record is not null) ?? new() { pairs = [] };
+        return LoadOrder.Select(InDataFolder).Select(ReadSavedData).FirstOrDefault(record => record is not null)
+            ?? new() { pairs = [] };
     }
 
     internal static void DeleteAll()

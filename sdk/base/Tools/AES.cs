@@ -59,13 +59,15 @@ public sealed class AES(AESSecrets secrets)
         return Encoding.UTF8.GetString(cipher.DecryptCbc(cipherTextBytes, BytesOr(initialVector, InitVectorBytes)));
     }
 
-    private static byte[] BytesOr(string? text, byte[] configured) => string.IsNullOrEmpty(text) ? configured : Encoding.UTF8.GetBytes(text);
+    private static byte[] BytesOr(string? text, byte[] configured) =>
+        string.IsNullOrEmpty(text) ? configured : Encoding.UTF8.GetBytes(text);
 
     private Aes Cipher(string? password, string? salt)
     {
         var cipher = Aes.Create();
         cipher.Key = Rfc2898DeriveBytes.Pbkdf2(
-            string.IsNullOrEmpty(password) ? secrets.PASSWORD : password, BytesOr(salt, SaltBytes), KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
+            string.IsNullOrEmpty(password) ? secrets.PASSWORD : password, BytesOr(salt, SaltBytes),
+            KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
         return cipher;
     }
 }

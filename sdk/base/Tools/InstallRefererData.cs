@@ -26,7 +26,8 @@ public sealed class InstallRefererData
             query[key] = value;
         }
 
-        (name, medium, source) = (query.GetValueOrDefault(NAME_KEY), query.GetValueOrDefault(MEDIUM_KEY), query.GetValueOrDefault(SOURCE_KEY));
+        (name, medium, source) =
+            (query.GetValueOrDefault(NAME_KEY), query.GetValueOrDefault(MEDIUM_KEY), query.GetValueOrDefault(SOURCE_KEY));
         SavedData.SetJSON(SAVED_DATA_KEY, Json.Write(new SavedForm(name ?? "", medium ?? "", source ?? "")));
     }
 

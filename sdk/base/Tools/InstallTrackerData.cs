@@ -22,7 +22,8 @@ public sealed class InstallTrackerData
         (this.keyword, this.target, this.referrer) = (keyword ?? "", target ?? "", referrer ?? "");
         timestamp = Clock.UtcNow.ToUnixTimeSeconds();
         source = string.Join(DELIMITER,
-            SystemUtils.GetBundleID(), SystemUtils.ConvertVersionStringToCode(Application.Version), ABTesting.test_id, ABTesting.variant_id);
+            SystemUtils.GetBundleID(), SystemUtils.ConvertVersionStringToCode(Application.Version),
+            ABTesting.test_id, ABTesting.variant_id);
     }
 
     /// <summary>When the record was made, in Unix seconds.</summary>
@@ -42,5 +43,6 @@ public sealed class InstallTrackerData
 
     private string SourceGetString(int index) => source.Split(DELIMITER).ElementAtOrDefault(index) ?? "";
 
-    private int SourceGetInt(int index) => int.TryParse(SourceGetString(index), CultureInfo.InvariantCulture, out int number) ? number : 0;
+    private int SourceGetInt(int index) =>
+        int.TryParse(SourceGetString(index), CultureInfo.InvariantCulture, out int number) ? number : 0;
 }

@@ -6,7 +6,9 @@ public sealed partial class LumoTools
     private static readonly TimeSpan TrackerLifetime = TimeSpan.FromHours(72);
 
     public List<InstallTrackerData>? GetInstallTrackerByTarget(string target) =>
-        lumoTools.GetInstallTrackerByTarget(target) is { Length: > 0 } list ? TryParse(list, Json.Read<List<InstallTrackerData>>) : null;
+        lumoTools.GetInstallTrackerByTarget(target) is { Length: > 0 } list
+            ? TryParse(list, Json.Read<List<InstallTrackerData>>)
+            : null;
 
     public void SaveInstallTracker(InstallTrackerData data) => lumoTools.SaveInstallTracker(data);
 

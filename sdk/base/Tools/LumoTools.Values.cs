@@ -48,7 +48,8 @@ public sealed partial class LumoTools
 
     private Task<string> EncryptAsync(string text) => Background.Run(() => Attempt(() => aes.Encrypt(text), ""));
 
-    private Task<string> DecryptAsync(string text, string default_value) => Background.Run(() => Attempt(() => aes.Decrypt(text), default_value));
+    private Task<string> DecryptAsync(string text, string default_value) =>
+        Background.Run(() => Attempt(() => aes.Decrypt(text), default_value));
 
     private bool TryQueue(string? key, IEnumerator<Wait> operation)
     {
@@ -104,7 +105,8 @@ public sealed partial class LumoTools
 
     private LumoToolsAsyncData? TakeAnswer(string operation, string sealedKey)
     {
-        LumoToolsAsyncData? answer = receivedAsyncValues.Find(received => received.operation == operation && received.key == sealedKey);
+        LumoToolsAsyncData? answer =
+            receivedAsyncValues.Find(received => received.operation == operation && received.key == sealedKey);
         if (answer is not null)
             receivedAsyncValues.Remove(answer);
         return answer;

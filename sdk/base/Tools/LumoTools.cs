@@ -50,7 +50,8 @@ public sealed partial class LumoTools : SdkService<LumoTools>
 
     public void TrackSubscriptionInstall(string tracking_url) => lumoTools.TrackSubscriptionInstall(tracking_url);
 
-    public void TrackSubscriptionClick(string ad_bundle_id, string referrer) => lumoTools.TrackSubscriptionClick(ad_bundle_id, referrer);
+    public void TrackSubscriptionClick(string ad_bundle_id, string referrer) =>
+        lumoTools.TrackSubscriptionClick(ad_bundle_id, referrer);
 
     public void SetPlatformName(string platform_name) => lumoTools.SetPlatformName(platform_name);
 

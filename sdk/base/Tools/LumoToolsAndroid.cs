@@ -30,7 +30,8 @@ public sealed class LumoToolsAndroid : ILumoToolsNativeBridge
     public void RequestDeviceId() => Library?.Call("requestDeviceId");
     public void RequestInstallReferer() => Library?.Call("requestInstallReferer");
     public void TrackSubscriptionInstall(string tracking_url) => Library?.Call("trackSubscriptionInstall", tracking_url);
-    public void TrackSubscriptionClick(string ad_bundle_id, string referrer) => Library?.Call("trackSubscriptionClick", ad_bundle_id, referrer);
+    public void TrackSubscriptionClick(string ad_bundle_id, string referrer) =>
+        Library?.Call("trackSubscriptionClick", ad_bundle_id, referrer);
     public void SetProductionAppId(string production_app_id) => Library?.Call("setProductionAppId", production_app_id);
     public void SetPlatformName(string platform_name) => Library?.Call("setPlatformName", platform_name);
     public void GetValueAsync(string key, string default_value) => Library?.Call("getValueAsync", key, default_value);

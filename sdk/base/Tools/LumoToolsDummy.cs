@@ -13,11 +13,13 @@ public sealed class LumoToolsDummy : SilentToolsBridge
         LumoTools.instance?.TryInvokeEvent(LumoTools.EVENT_ON_RECEIVED_DEVICE_APP_SET_ID, "DummyDeviceId");
     }
 
-    public override void RequestInstallReferer() => LumoTools.instance?.TryInvokeEvent(LumoTools.EVENT_ON_RECEIVED_INSTALL_REFERER, null);
+    public override void RequestInstallReferer() =>
+        LumoTools.instance?.TryInvokeEvent(LumoTools.EVENT_ON_RECEIVED_INSTALL_REFERER, null);
 
     public override int GetCurrentlyUsedMemory() => (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20);
 
     public override int GetTotalAvailableMemory() => Application.Device.Figures.MemoryMegabytes;
 
-    public override void SaveInstallTracker(InstallTrackerData data) => LumoLogger.Log($"Saving Install tracker data:\n{data.ToJson()}");
+    public override void SaveInstallTracker(InstallTrackerData data) =>
+        LumoLogger.Log($"Saving Install tracker data:\n{data.ToJson()}");
 }

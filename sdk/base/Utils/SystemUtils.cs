@@ -33,9 +33,12 @@ public static class SystemUtils
         if (Number(pieces[0]) is var code and > SmallestVersionCode)
             return code;
 
-        return pieces is [{ Length: > 0 } major, var minor, var patch] ? Number(major + minor.PadLeft(3, '0') + patch.PadLeft(3, '0')) : 0;
+        return pieces is [{ Length: > 0 } major, var minor, var patch]
+            ? Number(major + minor.PadLeft(3, '0') + patch.PadLeft(3, '0'))
+            : 0;
 
-        static int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : 0;
+        static int Number(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : 0;
     }
 
     public static string ConvertVersionCodeToString(int code) => $"{code / 1_000_000}_{code / 1000 % 1000}_{code % 1000}";
@@ -52,7 +55,8 @@ public static class SystemUtils
     public static DateTime DateTimeParse(string text) => DateTimeParse(text, Clock.Now.DateTime);
 
     public static DateTime DateTimeParse(string text, DateTime default_date) =>
-        CultureSearch.Parse(culture => CultureSearch.Attempt("DateTime", () => DateTime.Parse(text, culture)), ref current_culture) is { } date
+        CultureSearch.Parse(culture => CultureSearch.Attempt("DateTime", () => DateTime.Parse(text, culture)), ref current_culture)
+            is { } date
             ? GetValidatedDate(date, default_date)
             : default_date;
 

@@ -10,7 +10,8 @@ public static class TimeUtils
     /// <summary>Capped by the configuration.</summary>
     public static float unscaled_delta_time => GetUnscaledDeltaTime();
 
-    public static float GetUnscaledDeltaTime() => CappedAt(AppConfig.settings?.unscaled_delta_time_cap ?? DEFAULT_UNSCALED_DELTA_TIME_CAP);
+    public static float GetUnscaledDeltaTime() =>
+        CappedAt(AppConfig.settings?.unscaled_delta_time_cap ?? DEFAULT_UNSCALED_DELTA_TIME_CAP);
 
     private static float CappedAt(float cap) => MathF.Max(MathF.Min(Time.UnscaledDelta, cap), float.Epsilon);
 }

@@ -119,7 +119,8 @@ public class BrowserTests
             """);
         Page page = AwaitPage(game, "Top");
         Assert.Equal("A & B", page.Title);
-        Assert.Equal(["0 Top", "11. one", "2• inner", "12. two", "0 1 < 2 plain"], page.Blocks.Select(block => $"{block.Depth}{block.Marker} {block.Text}"));
+        Assert.Equal(["0 Top", "11. one", "2• inner", "12. two", "0 1 < 2 plain"],
+            page.Blocks.Select(block => $"{block.Depth}{block.Marker} {block.Text}"));
 
         Browser.LoadHTML("<h1>Deep</h1>" + string.Concat(Enumerable.Repeat("<div><ul><li><b>again ", 100_000)));
         Assert.Equal("…", AwaitPage(game, "Deep").Blocks[^1].Words[^1].Text);
@@ -167,7 +168,8 @@ public class BrowserTests
         game.Until(() => display.Capture()[230, 400] == button);
 
         display.Click(230, 400);
-        game.Until(() => display.Capture() is var page && page[230, 400] == paper && Enumerable.Range(260, 400).Any(x => page[x, 150] != paper));
+        game.Until(() => display.Capture() is var page && page[230, 400] == paper
+            && Enumerable.Range(260, 400).Any(x => page[x, 150] != paper));
 
         display.Click(1056, 54);
         game.Until(() => display.Capture()[230, 400] == button);

@@ -22,12 +22,14 @@ public sealed class DeepLinkTests : IDisposable
             {
                 Platform_deep_link_data =
                 [
-                    new(enabled: true, "android", [new(enabled: true, "EngineDL", "Shop", "/item/"), new(enabled: false, "enginedl", "shop", "off")]),
+                    new(enabled: true, "android",
+                        [new(enabled: true, "EngineDL", "Shop", "/item/"), new(enabled: false, "enginedl", "shop", "off")]),
                     new(enabled: true, "ios", [new(enabled: true, "enginedl", "shop", "off")]),
                 ],
             },
         });
-        foreach (string link in new[] { "not a link", "enginedl://shop/Item", "enginedl://shop/off", "enginedl://shop/item/?count=many&name=" })
+        string[] later = ["not a link", "enginedl://shop/Item", "enginedl://shop/off", "enginedl://shop/item/?count=many&name="];
+        foreach (string link in later)
             Application.DeliverLink(link);
 
         Assert.Equal(["3 big egg Friday a|b||c True", "0  Sunday  False"], shop.Calls);
@@ -37,7 +39,8 @@ public sealed class DeepLinkTests : IDisposable
             line => Assert.Equal("[DeepLinking] Error! Cannot register a null controller", line),
             line => Assert.EndsWith("Class 'String' is missing DLControllerAttribute", line),
             line => Assert.Contains("malformed link", line),
-            line => Assert.StartsWith("[DeepLinking] Error! Provided parameter count cannot be converted to Int32. \nFull message: ", line));
+            line => Assert.StartsWith(
+                "[DeepLinking] Error! Provided parameter count cannot be converted to Int32. \nFull message: ", line));
     });
 
     [Fact]

@@ -34,8 +34,10 @@ public sealed class ToolsTests : IDisposable
     [Fact]
     public void The_library_is_bound_in_order_and_asked_for_install_records_on_the_first_run_only()
     {
-        const string binding = "getInstance setEventObjectName setEventDispatcherListener init initAnrWatchdog setPlatformName setProductionAppId";
-        Assert.Equal(binding + " removeInstallTrackerOlderThan getInstallTrackerByTarget removeInstallTrackerByTarget", StartUpCalls());
+        const string binding =
+            "getInstance setEventObjectName setEventDispatcherListener init initAnrWatchdog setPlatformName setProductionAppId";
+        Assert.Equal(
+            binding + " removeInstallTrackerOlderThan getInstallTrackerByTarget removeInstallTrackerByTarget", StartUpCalls());
         Assert.Equal(binding + " setDebugMode", StartUpCalls());
 
         string StartUpCalls()
@@ -55,7 +57,8 @@ public sealed class ToolsTests : IDisposable
     public void Without_the_library_defaults_answer() => Install.Bare(game =>
     {
         new SceneObject("LumoTools").Spawn().Add(new LumoTools());
-        Assert.Equal((-1, false, null), (Tools.GetCurrentlyUsedMemory(), Tools.ContainsDataInPackage(BundleId), Tools.GetSharedPrefValue("a")));
+        Assert.Equal((-1, false, null),
+            (Tools.GetCurrentlyUsedMemory(), Tools.ContainsDataInPackage(BundleId), Tools.GetSharedPrefValue("a")));
     });
 
     [Fact]
@@ -72,7 +75,8 @@ public sealed class ToolsTests : IDisposable
         });
         Assert.DoesNotContain("Coco", File.ReadAllText(Path.Combine(install.DataFolder, ToolsLibrary.FileName)));
 
-        Launch(game => Assert.Equal(("Coco", "none", deviceId), (Tools.GetValue("pet"), Tools.GetValue("gone", "none"), AskDeviceId(game))));
+        Launch(game =>
+            Assert.Equal(("Coco", "none", deviceId), (Tools.GetValue("pet"), Tools.GetValue("gone", "none"), AskDeviceId(game))));
 
         install.Settings = new() { ValueStorePassword = "another" };
         Launch(game => Assert.Equal("none", Tools.GetValue("pet", "none")));
@@ -116,7 +120,8 @@ public sealed class ToolsTests : IDisposable
         LumoTools.onReceivedInstallReferer += referrer => referrers.Add($"{referrer}");
         game.Log.ExpectError("Failed invoking 'receivedInstallReferer' event. Too few event arguments provided.");
 
-        foreach (string text in new[] { "", "{}", "no json", """{"key":"receivedAsyncValue","value":"["}""", """{"key":"other","value":"1"}""" })
+        string[] bad = ["", "{}", "no json", """{"key":"receivedAsyncValue","value":"["}""", """{"key":"other","value":"1"}"""];
+        foreach (string text in bad)
             Tools.OnReceiveNativeEvent(text);
         Tools.TryInvokeEvent("receivedInstallReferer", "utm_source=a&");
         Tools.TryInvokeEvent("receivedInstallReferer", "utm_campaign=summer%20sale+&utm_source=a=b");
@@ -146,7 +151,9 @@ public sealed class ToolsTests : IDisposable
         install.Launch(TelemetrySpy.OnSdk, game =>
         {
             InstallTrackerData record = Assert.Single(TelemetrySpy.Installs);
-            Assert.Equal($$"""{"source":"x.y.z;105;2;2","referrer":"r","keyword":"first","target":"{{BundleId}}","timestamp":1749117600}""", record.ToJson());
+            Assert.Equal(
+                $$"""{"source":"x.y.z;105;2;2","referrer":"r","keyword":"first","target":"{{BundleId}}","timestamp":1749117600}""",
+                record.ToJson());
             Assert.Equal(("x.y.z", 105, 2), (record.SourceBundleId, record.SourceVersion, record.SourceABTestVariantId));
             Assert.Equal((0, 1), (Tools.GetInstallTrackerByTarget(BundleId)!.Count, Tools.GetInstallTrackerByTarget("other")!.Count));
         });

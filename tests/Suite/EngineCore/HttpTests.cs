@@ -8,7 +8,8 @@ public class HttpTests
         using var server = new LoopbackServer(_ => Reply.Text("ké", contentType: "application/zip"));
         Install.Bare(game =>
         {
-            HttpResponse answer = Http.Get(server.Url, new() { Headers = new Dictionary<string, string> { ["login-username"] = "ann" } }).Result;
+            HttpResponse answer =
+                Http.Get(server.Url, new() { Headers = new Dictionary<string, string> { ["login-username"] = "ann" } }).Result;
             Assert.Equal((HttpResult.Success, "ké", "application/zip"), (answer.Result, answer.Text, answer.Headers["content-type"]));
             _ = Http.Post(server.Url, "[\"ö\"]", "application/json").Result;
             _ = Http.Post(server.Url, [new FormFile("my \"ö\"", "a.zip", "application/zip", "PK"u8.ToArray())]).Result;
@@ -27,7 +28,8 @@ public class HttpTests
         {
             Assert.True(Http.Get(server.Url).Result is { Result: HttpResult.ProtocolError, StatusCode: 403, Text: "a reason" });
             Assert.Equal(HttpResult.DataProcessingError, Http.Get(server.Url, new() { MaximumBytes = 4 }).Result.Result);
-            Assert.Equal(ConnectionFault.TimedOut, Http.Get(server.Url + "/silent", new() { Timeout = TimeSpan.FromMilliseconds(50) }).Result.Fault);
+            Assert.Equal(ConnectionFault.TimedOut,
+                Http.Get(server.Url + "/silent", new() { Timeout = TimeSpan.FromMilliseconds(50) }).Result.Fault);
             Assert.True(Http.Get(Http.Address("", "path")) is { IsCompleted: true, Result.Fault: ConnectionFault.Offline });
 
             game.Device.IsNetworkReachable = false;

@@ -21,14 +21,15 @@ public sealed class AppConfigTests : IDisposable
     }
 
     [Fact]
-    public void Without_addresses_the_packaged_document_applies_at_once_and_opens_the_whole_game() => Install.Once(TelemetrySpy.OnSdk, game =>
+    public void Without_addresses_the_packaged_document_opens_the_whole_game_at_once() => Install.Once(TelemetrySpy.OnSdk, game =>
     {
         (int, int)? seenByHandlers = null;
         AppConfig.OnConfigInitialized += () => seenByHandlers = (AppConfig.state, SavedData.GetInt("ab_test_variant_id"));
         game.Step(2);
 
         Assert.Equal((AppConfig.STATE_LOADING, 2), seenByHandlers);
-        Assert.Equal((AppConfig.STATE_LOADED, "XX", true), (AppConfig.state, AppConfig.info!.country, AppConfig.using_embedded_config));
+        Assert.Equal(
+            (AppConfig.STATE_LOADED, "XX", true), (AppConfig.state, AppConfig.info!.country, AppConfig.using_embedded_config));
         Assert.Equal((ABTesting.STATE_ENABLED, 2, 2), (ABTesting.state, ABTesting.test_id, ABTesting.variant_id));
         Assert.Contains(AppConfig.settings!.ab_tests!.tests, test => test is { test_id: 2, variants: [{ variant_id: 1 }] });
         Assert.Equal("embedded", Assert.Single(TelemetrySpy.Configs).Source);
@@ -103,7 +104,7 @@ public sealed class AppConfigTests : IDisposable
     {
         LoopbackServer server = primary;
         primary.Answer = fallback.Answer = _ => Reply.Text("down", 503);
-        install.Launch(app => Apps.SdkAlone(app) with { Resources = app.Resources.Where(r => r.Key != "app_config.android").ToDictionary() }, game =>
+        install.Launch(WithoutPackagedDocument, game =>
         {
             game.FrameTime = 0.25f;
             game.Until(() => AppConfig.state == AppConfig.STATE_FAILED);
@@ -141,6 +142,9 @@ public sealed class AppConfigTests : IDisposable
             },
         }));
     }
+
+    private static AppDefinition WithoutPackagedDocument(AppDefinition app) =>
+        Apps.SdkAlone(app) with { Resources = app.Resources.Where(entry => entry.Key != "app_config.android").ToDictionary() };
 
     private string LoadedFrom(Action check)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 using Mellowbay;
 using Pawvale.StandIns.Analytics;
 
@@ -42,7 +44,8 @@ public sealed class RecoveryTests : IDisposable
 
         Assert.Equal(reports, api.Requests.Count);
         Assert.All(api.Requests, report => Assert.StartsWith(
-            "/v3/insert/temp_event?title=test&bundle_id=com.mellowbay.app.pawvale&param1=saved_data_error_v2&param2=error_message&event_data=SavedData",
+            "/v3/insert/temp_event?title=test&bundle_id=com.mellowbay.app.pawvale"
+            + "&param1=saved_data_error_v2&param2=error_message&event_data=SavedData",
             report.Url.PathAndQuery));
         Assert.Equal(cause is null ? [] : [true], RecoveryEvents().Select(line => line.Contains(cause!)));
     }
@@ -67,12 +70,14 @@ public sealed class RecoveryTests : IDisposable
         using var api = new LoopbackServer(_ => Reply.Text(""));
         install.Settings = new() { ApiUrl = api.Url };
         Directory.CreateDirectory(install.FilesFolder);
-        File.WriteAllText(InFiles("saved_data.json"), """{"pairs":[{"k":"a","v":"1"},{"k":"session_num","v":"x"},{"k":"a","v":"2"}]}""");
+        File.WriteAllText(
+            InFiles("saved_data.json"), """{"pairs":[{"k":"a","v":"1"},{"k":"session_num","v":"x"},{"k":"a","v":"2"}]}""");
         File.WriteAllText(Path.Combine(install.DataFolder, "preferences.json"), "{ broken");
 
         install.Launch(Apps.SdkAlone, game =>
         {
-            Assert.Equal((false, 1, 2, "2"), (SavedData.first_run, SavedData.session_num, SavedData.GetInt("a"), Preferences.Get("a")));
+            Assert.Equal(
+                (false, 1, 2, "2"), (SavedData.first_run, SavedData.session_num, SavedData.GetInt("a"), Preferences.Get("a")));
             Assert.True(game.Log.Has("'session_num' holds 'x'"));
             for (int i = 0; i < 6; i++)
                 Assert.False(SavedDataFiles.IsJsonFileValid("nowhere.json"));
@@ -118,9 +123,17 @@ public sealed class RecoveryTests : IDisposable
     private void Damage(string name, string how, string good)
     {
         File.Delete(InFiles(name));
-        if (how == "random")
-            File.WriteAllBytes(InFiles(name), new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 5000));
-        else if (how != "missing")
-            File.WriteAllText(InFiles(name), how switch { "good" => good, "truncated" => good[..90], "zeros" => new('\0', 4096), "empty" => "", _ => how });
+        if (how == "missing")
+            return;
+
+        File.WriteAllBytes(InFiles(name), how switch
+        {
+            "good" => Encoding.UTF8.GetBytes(good),
+            "truncated" => Encoding.UTF8.GetBytes(good[..90]),
+            "zeros" => new byte[4096],
+            "random" => RandomNumberGenerator.GetBytes(5000),
+            "null" => [.. "null"u8],
+            _ => [],
+        });
     }
 }

@@ -26,7 +26,8 @@ public sealed class SavedDataTests : IDisposable
 
         install.Launch(app => app with { Version = "1.2.3" }, game =>
         {
-            Assert.Equal((false, 2, id, 2.0), (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time));
+            Assert.Equal(
+                (false, 2, id, 2.0), (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time));
             Assert.Equal((2000, 1002003), (SavedData.last_launch_version_code, SavedData.GetInt("last_launch_version_code")));
         });
     }
@@ -38,9 +39,11 @@ public sealed class SavedDataTests : IDisposable
     public void Any_key_and_value_survive_restarts_exactly(string writtenIn, string readIn)
     {
         Gen<string> text = Gen.OneOf(Gen.String, Gen.String[Gen.Char["\"\\{}[]\n\r\t\0 un/é\ud83d\ude00\ufeff"], 0, 12]);
-        Gen<string> json = Gen.Select(text, text).Select((a, b) => JsonSerializer.Serialize(new[] { a, JsonSerializer.Serialize(new { b }) }));
+        Gen<string> json =
+            Gen.Select(text, text).Select((a, b) => JsonSerializer.Serialize(new[] { a, JsonSerializer.Serialize(new { b }) }));
         Gen<string> nested = text.Select(a => $"{{{Json.Quote(a)}:{Json.Quote(Json.Quote(a))}}}");
-        Gen<(string, string, string, int, double)[]> stores = Gen.Select(text, text, Gen.OneOf(json, nested), Gen.Int, Gen.Double.Where(double.IsFinite)).Array[300];
+        Gen<(string, string, string, int, double)[]> stores =
+            Gen.Select(text, text, Gen.OneOf(json, nested), Gen.Int, Gen.Double.Where(double.IsFinite)).Array[300];
 
         stores.Sample(values => RoundTrip([.. values.DistinctBy(value => value.Item1)], writtenIn, readIn), iter: 1, threads: 1);
     }
@@ -184,7 +187,8 @@ public sealed class SavedDataTests : IDisposable
         {
             CultureInfo.CurrentCulture = new(readIn);
             Assert.Equal(values, values.Select(value => (value.Key, SavedData.GetString(value.Key, "missing"),
-                SavedData.GetJSON("json " + value.Key), SavedData.GetInt("int " + value.Key), SavedData.GetDouble("double " + value.Key))));
+                SavedData.GetJSON(
+                    "json " + value.Key), SavedData.GetInt("int " + value.Key), SavedData.GetDouble("double " + value.Key))));
         }
     }
 

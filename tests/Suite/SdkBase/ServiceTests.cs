@@ -67,19 +67,22 @@ public class ServiceTests
     [InlineData("1.2.beta", 0)]
     [InlineData("v1.2.3", 0)]
     [InlineData("99999.0.0", 0)]
-    public void A_version_becomes_a_code(string version, int code) => Assert.Equal(code, SystemUtils.ConvertVersionStringToCode(version));
+    public void A_version_becomes_a_code(string version, int code) =>
+        Assert.Equal(code, SystemUtils.ConvertVersionStringToCode(version));
 
     [Fact]
     public void Numbers_and_dates_of_other_cultures_are_read() => Install.Bare(game =>
     {
         CultureInfo.CurrentCulture = new("en-US");
-        Assert.Equal([1.5, 1.5, 1234.5, 1234.5, -1], new[] { "1.5", "1,5", "1,234.5", "1.234,5", "x" }.Select(text => MathUtils.ParseDouble(text, -1)));
+        Assert.Equal([1.5, 1.5, 1234.5, 1234.5, -1],
+            new[] { "1.5", "1,5", "1,234.5", "1.234,5", "x" }.Select(text => MathUtils.ParseDouble(text, -1)));
         Assert.Equal(-1, MathUtils.ParseFloat("NaN", -1));
 
         // Today is the 2nd of June 2025.
         Assert.Equal(
             [new(2025, 6, 5), new(2025, 5, 12), new(2025, 5, 25), default, default(DateTime)],
-            new[] { "6/5/2025", "12/5/2025", "25/5/2025", "12/25/2025", "12/11/2025" }.Select(text => SystemUtils.DateTimeParse(text, default)));
+            new[] { "6/5/2025", "12/5/2025", "25/5/2025", "12/25/2025", "12/11/2025" }.Select(text =>
+                SystemUtils.DateTimeParse(text, default)));
     });
 
     [Fact]
