@@ -27,7 +27,7 @@ internal sealed class TelemetrySpy : ILumoPulseBaseListener
         int adLoadTime, bool adLoadSuccess, string? loadFailReason, int loadAttempt, string adNetworkName, string adFormat)
     { }
     public void TrackLumoclubConfigLoaded(string url, int time) { }
-    public void TrackAdFinished(string network, string source, string format, string location) { }
-    public void TrackAdClick(string network, string source, string format, string location) { }
+    public void TrackAdFinished(string network, string? source, string format, string? location) { }
+    public void TrackAdClick(string network, string? source, string format, string? location) { }
     public void TrackAdMisconfiguration(string location, List<AppConfigAd> locationAds) { }
 }
