@@ -49,7 +49,9 @@ public sealed class ToolsTests : IDisposable
                 game.Step();
                 SavedData.SetInt("SDKDebugging_LumoTools_enabled", 1);
             });
-            return string.Join(' ', calls);
+
+            // The requests are the telemetry package's.
+            return string.Join(' ', calls.Where(call => !call.StartsWith("request")));
         }
     }
 
