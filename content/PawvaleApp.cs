@@ -12,6 +12,7 @@ public static class PawvaleApp
         [
             new SceneDefinition("BriskletIntro", root => BriskletIntro.BrandScene.Build(root, Sdk.SdkSetup.Services())),
             Intro.IntroScene.Definition,
+            Hub.HubScene.Definition,
         ],
         Resources = new Dictionary<string, Func<object>>(Actors.ActorSetup.Resources)
         {

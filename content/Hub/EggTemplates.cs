@@ -1,0 +1,51 @@
+using Pawvale.Content.Actors;
+using Pawvale.Content.Art.Effects;
+using Pawvale.Content.Art.Props;
+using Pawvale.Content.Screens;
+using Pawvale.Content.World;
+using Pawvale.Eggs;
+using Pawvale.Shared;
+using Pawvale.Utils;
+
+namespace Pawvale.Content.Hub;
+
+/// <summary>The fifteen eggs, and the stand that offers one.</summary>
+public static class EggTemplates
+{
+    /// <summary>The egg's foot above the ground: the top of its pedestal.</summary>
+    public const float StandHeight = 0.6f;
+
+    /// <summary>With the player's own radius, less than half the way to the next stand.</summary>
+    private const float Reach = 1.3f;
+
+    private static readonly Dictionary<PetRarity, float> DropRates = new()
+    {
+        [PetRarity.Common] = 55,
+        [PetRarity.Rare] = 33,
+        [PetRarity.Legendary] = 12,
+    };
+
+    public static EggModelHolder Models { get; } = new([.. Archipelago.GameIslands.Select(island => island.Area)
+        .Select(area => new EggVisualData(area, () => EggModels.Build(area), EggModels.Icon(area)))]);
+
+    public static EggData EggOf(AreaType island) => new(island, (int)island,
+        [.. PetCatalogue.OfIsland(island).Select(pet => new PetHatchData(pet, OverrideDropRate: true, DropRates[pet.Rarity]))]);
+
+    /// <summary>The egg flies to the camera when it is bought; the signs and the pedestal stay behind.</summary>
+    public static EggBase AddStand(SceneObject parent, Vector3 position)
+    {
+        SceneObject stand = parent.Child("Egg stand", position + Vector3.Up * StandHeight);
+        SceneObject egg = stand.Child("Egg");
+        (egg.Tag, egg.Layer) = (Tags.INTERACTABLE_TAG, Layers.PLAYER_INTERACTABLE);
+        return egg.Add(new EggBase
+        {
+            Collider = egg.Add(new SphereCollider { Radius = Reach, Center = Vector3.Up, IsTrigger = true }),
+            EggRenderer = egg.Adopt(EggModels.Build(AreaType.Beach1)),
+            EggPopup = stand.Adopt(WorldSigns.EggPopup().At(0, 2.4f, 0)),
+            EggLock = stand.Adopt(WorldSigns.Padlock().At(0, 1.3f, -1)),
+            NewIndicator = stand.Adopt(WorldSigns.NewEggMarker().At(0, 2.8f, 0).Hidden()),
+            EggCrackFx = egg.Adopt(EggEffects.Crack()),
+            EggHatchFx = EggEffects.Hatch,
+        });
+    }
+}

@@ -1,0 +1,75 @@
+using Pawvale.Content.World;
+using Pawvale.Enemy;
+using Pawvale.Hub.Islands;
+using Pawvale.Saves;
+using Pawvale.Shared;
+using static Pawvale.Rig.HubVisit;
+using static Pawvale.Shared.PetRarity;
+
+namespace Pawvale.Tests.Hub;
+
+public class DefenceTests
+{
+    [Theory, InlineData(false), InlineData(true)]
+    public void EnemiesRoamTheOpenIslandsAndTheNextInTheirVariantOnly(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        IReadOnlyList<EnemyController> enemies = hub.Root.EnemyManager.SpawnedEnemies;
+        Assert.Equal(withDefence ? [AreaType.Beach1, AreaType.Beach2] : [], enemies.Select(enemy => enemy.GetAreaType()).Distinct());
+
+        for (AreaType island = AreaType.Beach2; island <= AreaType.Desert5; island++)
+        {
+            Progress.UnlockArea(island, bossDefeated: false);
+            hub[island].DebugUnlockArea();
+        }
+
+        // Left alone, none of them runs into a shore, not even on its way in.
+        int lost = 0;
+        foreach (EnemyController enemy in enemies.ToList())
+            hub.Root.EnemyManager.DespawnEnemy(enemy);
+        hub.Root.EnemyManager.EnemyDespawned += _ => lost++;
+        game.FrameTime = 0.05f;
+        game.Wait(40);
+        Assert.Equal((0, withDefence ? hub.Root.AreaContainer.Areas.Sum(area => area.AreaData.EnemyCount) : 0), (lost, enemies.Count));
+        Assert.All(enemies, enemy => Assert.True(enemy.GetAreaType().Layout.Edge.Contains(enemy.GetPosition())));
+    });
+
+    [Fact]
+    public void FollowersBeatTheEnemiesThatComeForThem() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2, Common, Common);
+        hub[AreaType.Beach2].ToggleResourceColliders(false);
+        int beaten = 0;
+        hub.Root.EnemyManager.EnemyDespawned += enemy => beaten += enemy.Hp <= 0 ? 1 : 0;
+
+        hub.PlaceAt(AreaType.Beach2.Layout.Centre);
+        game.Until(() => beaten >= 4, seconds: 40);
+    });
+
+    [Fact]
+    public void StrongEnoughDefendersSecureAnIslandStopItsEnemiesAndEarnTheBonus() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2);
+        GameArea area = hub[AreaType.Beach2];
+        PetSaveData first = Playground.Own(Rare, AreaType.Beach2), second = Playground.Own(Rare, AreaType.Beach2);
+        area.EnableDefenderListeners();
+        SavedPets.SetDefenderForSlot("Beach2_0", first.UniqueId);
+        Assert.False(Progress.IsAreaSecured(AreaType.Beach2));
+        SavedPets.SetDefenderForSlot("Beach2_1", second.UniqueId);
+        Assert.Equal((true, 1), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
+
+        List<EnemyState> fates = [];
+        foreach (EnemyController enemy in hub.Root.EnemyManager.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList())
+            hub.Root.EnemyManager.DespawnEnemy(enemy);
+        hub.Root.EnemyManager.EnemyDespawned += enemy => fates.Add(enemy.StateHandler.CurrentState);
+        game.Wait(15);
+        Assert.InRange(fates.Count, 6, 12);
+        Assert.All(fates, state => Assert.Equal(EnemyState.Spawning, state));
+
+        hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 40);
+        game.Wait(3);
+        Assert.Equal(44, Gold);
+        SavedPets.ClearDefenderFromSlot(first.UniqueId);
+        Assert.Equal((false, 0), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
+    });
+}

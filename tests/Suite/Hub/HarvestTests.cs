@@ -1,0 +1,145 @@
+using Pawvale.Content.World;
+using Pawvale.Hub.Coins;
+using Pawvale.Hub.Harvest;
+using Pawvale.Hub.Islands;
+using Pawvale.Pets;
+using Pawvale.Shared;
+using static Pawvale.Rig.HubVisit;
+using static Pawvale.Shared.PetRarity;
+
+namespace Pawvale.Tests.Hub;
+
+public class HarvestTests
+{
+    [Fact]
+    public void AChildWithNothingStompsForGoldWhichIsPaidOnceAndGrowsBack() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        ResourceObject crate = hub[AreaType.Beach1].Resources[0];
+        int broken = 0;
+        hub.Root.ResourceCollectController.ResourceConsumed += _ => broken++;
+        hub.WalkTo(crate.Transform.Position);
+        Assert.Equal(crate.Hp, crate.CurrentHitPoints);
+
+        for (int jumps = 0; broken == 0; jumps++)
+        {
+            Assert.InRange(jumps, 0, 12);
+            hub.Jump();
+        }
+        hub.Root.ResourceCollectController.TryConsumeTarget(crate, 1);
+        game.Wait(2);
+        Assert.Equal((1, crate.RewardAmount), (broken, Gold));
+
+        game.Until(() => crate.SceneObject.Active, seconds: 10);
+        Assert.Equal(crate.Hp, crate.CurrentHitPoints);
+    });
+
+    [Fact]
+    public void PetsFollowATapWorkByThemselvesAndCatchUp() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1, Common, Common);
+        GameArea beach = hub[AreaType.Beach1];
+        ResourceObject large = beach.Resources.Single(resource => resource.Size == ResourceSize.Large), other = beach.Resources[2];
+        hub.PlaceAt(AreaType.Beach1.Layout.Centre + new Vector3(2, 0, -2));
+        Assert.All(hub.Followers, pet => Assert.IsType<ResourceObject>(pet.Target));
+
+        game.Tap(other);
+        game.Tap(large);
+        Assert.Equal((true, false), (large.FxHighlight.Active, other.FxHighlight.Active));
+        Assert.All(hub.Followers, pet => Assert.Same(large, pet.Target));
+        game.Until(() => hub.Followers.All(pet => pet.StateHandler.CurrentState == PetState.Attacking));
+        int before = large.CurrentHitPoints;
+        game.Wait(2);
+        Assert.Equal(2 * 2 * 2 * 10, before - large.CurrentHitPoints);
+
+        // They finish their work and walk back; pets that are left standing far behind don't walk.
+        bool AreBack() => hub.Followers.All(pet => Vector3.Distance(pet.GetPosition(), hub.Position) < 4);
+        hub.Player.SetPositionOnPlane(Archipelago.Home.Centre);
+        game.Until(() => !large.Active, seconds: 15);
+        Assert.Equal(large.RewardAmount, Scenes.FindAll<CollectableCurrency>().Count(
+            coin => Vector3.Distance(coin.Transform.Position, large.Transform.Position) < 4.5f));
+        game.Until(AreBack);
+        game.Wait(3);
+        hub.Player.SetPositionOnPlane(AreaType.Beach5.Layout.Centre);
+        game.Until(AreBack, seconds: 0.4f);
+    });
+
+    [Fact]
+    public void ABossOuthealsAWeakTeamWhichGivesUpWhenTheChildLeaves() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2, Common, Common, Common, Common);
+        BossResourceObject boss = hub[AreaType.Beach2].Boss!;
+        hub.PlaceAt(boss.Transform.Position - Vector3.Right * 5);
+        game.Tap(boss);
+        game.Wait(12);
+        Assert.InRange(boss.CurrentHitPoints, boss.Hp * 0.9, boss.Hp);
+        Assert.False(boss.BossClickHint.SceneObject.Active);
+
+        hub.WalkTo(AreaType.Beach2.Layout.TeleportPoint);
+        game.Wait(1);
+        Assert.All(hub.Followers, pet => Assert.NotSame(boss, pet.Target));
+    });
+
+    [Fact]
+    public void ABeatenBossOpensTheWayAndAnIslandIsPaidForOnce()
+    {
+        using var install = new Install();
+        install.Launch(Apps.Hub(), game =>
+        {
+            HubVisit hub = Resume(game, AreaType.Beach2, Legendary, Legendary, Legendary);
+            (BossResourceObject boss, GameArea next) = (hub[AreaType.Beach2].Boss!, hub[AreaType.Beach3]);
+            game.Until(() => boss.BossClickHint.SceneObject.Active);
+            hub.PlaceAt(boss.Transform.Position + new Vector3(2, 0, -3));
+            Purse.UpdateCount(ResourceType.Gold, next.AreaData.LockPrice);
+            game.Tap(next.AreaLock);
+            Assert.False(next.IsUnlocked);
+
+            game.Tap(boss);
+            Assert.False(boss.BossClickHint.SceneObject.Active);
+            game.Until(() => Progress.IsBossDefeated(AreaType.Beach2), seconds: 20);
+            hub[AreaType.Beach2].ToggleResourceColliders(false);
+            game.Wait(8);
+
+            Purse.UpdateCount(ResourceType.Gold, next.AreaData.LockPrice - 1 - Gold);
+            game.Tap(next.AreaLock);
+            Assert.Equal((false, Color.Red, false), (next.IsUnlocked, next.AreaLock.AreaPrice.Color, next.AreaLock.HandHint.SceneObject.Active));
+            Purse.UpdateCount(ResourceType.Gold, 1);
+            Assert.Equal((Color.White, true), (next.AreaLock.AreaPrice.Color, next.AreaLock.HandHint.SceneObject.Active));
+            game.Tap(next.AreaLock);
+            Assert.Equal((true, 0, false), (next.IsUnlocked, Gold, hub.EggOf(AreaType.Beach3).Locked));
+
+            Progress.SetBossDefeated(AreaType.Beach3);
+            Purse.UpdateCount(ResourceType.Gold, 9999);
+            next.AreaLock.OnTouchStart();
+            Assert.Equal((9999, true), (Gold, Progress.IsBossDefeated(AreaType.Beach3)));
+        });
+        install.Launch(Apps.Hub(), game =>
+        {
+            HubVisit hub = Begin(game);
+            Assert.Equal((9999, 3), (Gold, hub.Followers.Count));
+            Assert.Equal((false, false), (hub[AreaType.Beach2].Boss!.SceneObject.Active, hub[AreaType.Beach3].EntranceColliders.Active));
+            Assert.All(hub[AreaType.Beach4].Resources, resource => Assert.False(resource.Active));
+        });
+    }
+
+    [Fact]
+    public void APauseStopsEveryoneButTheCoins() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2, Common);
+        hub.PlaceAt(AreaType.Beach2.Layout.Centre);
+        for (int i = 0; i < 10; i++)
+            hub.Steer(Vector3.Right);
+        game.Tap(game.AimAt(hub.Hud.PauseButton), finger: 1);
+        game.Wait(3);
+
+        int before = Gold;
+        Vector3[] Places() => [hub.Position, hub.Followers[0].GetPosition(), .. hub.Root.EnemyManager.SpawnedEnemies.Select(enemy => enemy.GetPosition())];
+        Vector3[] places = Places();
+        hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 173);
+        Assert.Equal([3, 23], Scenes.FindAll<CollectableCurrency>().CountBy(coin => coin.Type).Select(count => count.Value));
+        game.Wait(3);
+
+        Assert.Equal(before + 173, Gold);
+        Assert.All(places.Zip(Places()), pair => Near.Equal(pair.First, pair.Second, 0.01f));
+    });
+}

@@ -1,0 +1,85 @@
+using Pawvale.Content.Hub;
+using Pawvale.Eggs;
+using Pawvale.Hub.Hatching;
+using Pawvale.Pets;
+using Pawvale.Shared;
+using static Pawvale.Rig.HubVisit;
+using static Pawvale.Shared.PetRarity;
+
+namespace Pawvale.Tests.Hub;
+
+public class HatchingTests
+{
+    [Fact]
+    public void ANewPlayerIsLedToAFreeEggAndTheFirstThreeShowAllRarities()
+    {
+        using var install = new Install();
+        install.Launch(Apps.Hub(), game =>
+        {
+            HubVisit hub = Begin(game);
+            EggBase egg = hub.EggOf(AreaType.Beach1);
+            Assert.Equal((100, false, false), (Gold, hub.Player.Active, hub.Hud.JumpButton.SceneObject.Active));
+            Assert.InRange(game.Until(() => egg.EggPopup.SceneObject.Active), 0.9f, 1.1f);
+            Assert.Equal(("Free", false), (egg.EggPopup.PriceText.Text, egg.EggPopup.PriceIcon.SceneObject.Active));
+            Assert.Equal(["55% 20", "33% 30", "12% 50"], egg.EggPopup.Slots.Take(3).Select(card => $"{card.DropChance.Text} {card.Power.Text}"));
+            Vector3 stand = egg.Transform.Position;
+
+            hub.Hatch(AreaType.Beach1);
+            Assert.Equal((100, true, $"{egg.Price}"), (Gold, hub.Hud.JumpButton.SceneObject.Active, egg.EggPopup.PriceText.Text));
+            Near.Equal(stand, egg.Transform.Position);
+            hub.Hatch(AreaType.Beach1);
+            hub.Hatch(AreaType.Beach1);
+
+            Assert.Equal([Common, Rare, Legendary], hub.Followers.Select(pet => pet.PetData.Rarity));
+            Assert.Equal(100 - 2 * egg.Price, Gold);
+            Assert.All(hub.Followers, pet => Assert.Equal(0, pet.GetPosition().Y, 1e-3f));
+        });
+        install.Launch(Apps.Hub(), game =>
+        {
+            HubVisit hub = Begin(game);
+            Assert.Equal((true, 3, 100 - 2 * hub.EggOf(AreaType.Beach1).Price), (hub.Player.Active, hub.Followers.Count, Gold));
+        });
+    }
+
+    [Fact]
+    public void APetJoinsAFullTeamOnlyIfItIsStrongerAndNoEggIsSoldOnCredit() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2, Common, Common, Common, Common);
+        hub.Hatch(AreaType.Beach1);
+        Assert.Equal(5, SavedPets.GetPetCount());
+        Assert.All(hub.Followers, pet => Assert.Equal(AreaType.Beach2, pet.PetSaveData.HatchArea));
+
+        SavedPets.LegendaryPetDropCounter = 10;
+        hub.Hatch(AreaType.Beach2);
+        Assert.Equal([Common, Common, Common, Legendary], hub.Followers.Select(pet => pet.PetData.Rarity));
+
+        EggBase egg = hub.EggOf(AreaType.Beach2);
+        Purse.UpdateCount(ResourceType.Gold, egg.Price - 1);
+        game.Wait(1);
+        game.Tap(egg.EggPopup.BuyButton);
+        Assert.Equal((Color.Red, true, egg.Price - 1), (egg.EggPopup.PriceText.Color, hub.Player.Active, Gold));
+
+        hub.WalkTo(hub.Position - Vector3.Forward * 5);
+        game.Until(() => !egg.EggPopup.SceneObject.Active, seconds: 1);
+    });
+
+    [Fact]
+    public void OddsFavourWeakPetsAndEveryDrawHatchesSomething() => Install.Once(Apps.SdkOnly, _ =>
+    {
+        new SceneObject("Balance").Spawn().Add(Balance.Handler());
+        EggData shipped = EggTemplates.EggOf(AreaType.Beach2);
+        PetData[] pets = [.. shipped.PetHatchData.Select(entry => entry.PetData)];
+        EggData Egg(params float[] rates) => shipped with { PetHatchData = [.. rates.Select((rate, i) => new PetHatchData(pets[i], true, rate))] };
+        double Share(EggData egg, PetRarity rarity) => Enumerable.Range(0, 3000).Count(_ => HatchOdds.Draw(egg, 10).Rarity == rarity) / 3000.0;
+
+        // Strengths 20, 30 and 50 give the weights 31, 21 and 1.
+        EggData unrated = shipped with { Area = AreaType.Beach1, PetHatchData = [.. pets.Select(pet => new PetHatchData(pet))] };
+        Assert.Equal([58.49, 39.62, 1.89], unrated.PetHatchData.Select(entry => Math.Round(HatchOdds.GetDropChance(entry, unrated), 2)));
+        Assert.Equal(0.12, Share(shipped, Legendary), 0.02);
+        Assert.Equal(0.9, Share(Egg(10, 10, 0), Rare), 0.03);
+        Assert.Equal(1, Share(Egg(0, 0, 0), Legendary));
+
+        SavedPets.LegendaryPetDropCounter = 10;
+        Assert.Equal((1, 1), (Share(shipped, Legendary), Share(Egg(90, 10), Rare)));
+    });
+}
