@@ -1,5 +1,4 @@
 using Mellowbay;
-using Pawvale.Content.Sdk;
 using Pawvale.StandIns.Ads;
 
 namespace Pawvale.Pictures;
@@ -10,9 +9,7 @@ public static class AdPictures
     public static void Ads(Studio studio)
     {
         Game game = studio.Game;
-        game.Wait(5);
-        studio.Stage.Adopt(AdsSetup.StartPanel());
-        game.Wait(1);
+        game.Wait(7);
         studio.Save("ad-panel");
 
         foreach (string keyword in new[] { "start", "forced", "movie_theater", "custom_more_apps" })
