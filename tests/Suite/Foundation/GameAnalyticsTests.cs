@@ -1,4 +1,3 @@
-using System.Reflection;
 using Mellowbay;
 using Pawvale.Analytics;
 using Pawvale.Progression;
@@ -73,20 +72,6 @@ public class GameAnalyticsTests
     private static List<string> Listen()
     {
         new SceneObject("Balance").Spawn().Add(new ProgressionDataHandler { TestData = [new(ProgressionTestVariant.NoEnemiesProgression, new())] });
-        ILumoPulseBaseListener listener = DispatchProxy.Create<ILumoPulseBaseListener, Recorder>();
-        LumoPulseListener.SetListener(listener);
-        return ((Recorder)listener).Sent;
-    }
-
-    public class Recorder : DispatchProxy
-    {
-        public List<string> Sent { get; } = [];
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
-        {
-            if (targetMethod?.Name == nameof(ILumoPulseBaseListener.TrackCustomEvent))
-                Sent.Add(string.Join(" ", args![..5]));
-            return null;
-        }
+        return PulseRecorder.Listen();
     }
 }

@@ -1,0 +1,105 @@
+using Pawvale.Content.Screens;
+using Pawvale.Engine.UI;
+using Pawvale.Hub.UI;
+using Pawvale.Hub.UI.Collection;
+using Pawvale.Intro;
+using Pawvale.Player;
+using Pawvale.Shared;
+using static Pawvale.Rig.HubVisit;
+
+namespace Pawvale.Tests.Screens;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void EachResumeCountsOnceKeysRestDuringAPauseAndHomeLeadsToTheIntro() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        UIManager hud = hub.Hud;
+        int resumes = 0;
+        hud.PausePopupClosed += () => resumes++;
+        for (int round = 1; round <= 3; round++)
+        {
+            game.Tap(hud.PauseButton);
+            UiInput.SetKeys(Vector2.UnitX, action: true);
+            game.Wait(0.3f);
+            Assert.Equal((PlayerState.Idle, Vector2.Zero), (hub.Player.StateHandler.CurrentState, hud.Joystick.Direction));
+            UiInput.SetKeys(default, action: false);
+            game.Tap(hud.PausePopUp.ResumeButton);
+            Assert.Equal(round, resumes);
+        }
+
+        Vector3 start = hub.Position;
+        UiInput.SetKeys(Vector2.UnitX, action: false);
+        game.Until(() => hub.Position.X > start.X + 2, seconds: 1);
+        UiInput.SetKeys(Vector2.UnitX, action: true);
+        game.Until(() => hub.Player.StateHandler.CurrentState == PlayerState.Jumping, seconds: 0.1f);
+
+        game.Tap(hud.PauseButton);
+        game.Wait(0.3f);
+        game.Tap(hud.PausePopUp.HomeButton);
+        game.Until(() => Scenes.ActiveName == nameof(Scene.IntroAnimated), seconds: 1.2f);
+    });
+
+    [Fact]
+    public void EverythingStaysInViewAsTheWindowChanges() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach3, PetRarity.Common);
+        UIManager hud = hub.Hud;
+        game.Wait(20);
+        foreach ((int width, int height, float scale) in new[] { (960, 720, 1), (1920, 1080, 1.072f), (2800, 1080, 1.2f), (600, 900, 1) })
+        {
+            CollectionPopup popup = hub.OpenCollection();
+            Screen.Resize(width, height);
+            game.Step(2);
+            Assert.Equal(scale, popup.Transform.LocalScale.X, 0.001f);
+            Assert.All<ISceneMember>([popup, popup.CloseButton], ScreenChecks.IsInFullView);
+            game.Tap(popup.CloseButton);
+            game.Wait(0.6f);
+
+            Assert.All<ISceneMember>(
+                [hud.PauseButton, hud.JumpButton, hud.CollectionButton, hud.Joystick, hud.TeleportAreasDisplay], ScreenChecks.IsInFullView);
+            Assert.True(hud.ResourcePanel.UiRect.ScreenBounds.Within(hud.TeleportAreasDisplay.UiRect.ScreenBounds).IsEmpty);
+        }
+    });
+
+    [Fact]
+    public void TheEggNoticeFitsItsEggsAndNeedsTheMap() => Install.Once(Apps.Hub(), game =>
+    {
+        UIManager hud = Resume(game, AreaType.Beach2).Hud;
+        UIEggNotification notice = hud.EggNotification;
+        foreach (int count in new[] { 5, 15, 2 })
+        {
+            Sprite[] eggs = [.. Enumerable.Range(0, count).Select(_ => Svg.Icon(""))];
+            hud.ShowNewEggNotification(eggs);
+            game.Wait(0.5f);
+
+            Image[] shown = [.. notice.Grid.SceneObject.GetInTree<Image>()];
+            Assert.Equal(eggs, shown.Select(image => image.Sprite));
+            Rect strip = notice.NotificationRect.ScreenBounds.Within(new(0, 0, Screen.Width, Screen.Height));
+            Assert.All(shown, egg => Assert.True(strip.Contains(egg.UiRect.ScreenBounds.Min) && strip.Contains(egg.UiRect.ScreenBounds.Max)));
+        }
+        game.Until(() => notice.NotificationRect.LocalScale.X > 1.09f, seconds: 1);
+
+        hud.ToggleUI(false);
+        hud.ShowNewEggNotification([Icons.Egg]);
+        hud.ToggleUI(true);
+        Assert.False(notice.SceneObject.Active);
+    });
+
+    [Fact]
+    public void ASteadyHudAllocatesNothing() => Install.Once(Apps.SdkOnly, game =>
+    {
+        Hud hud = HudTemplate.Build();
+        hud.Canvas.SceneObject.Spawn();
+        hud.Manager.ToggleTeleportDisplay(true);
+        hud.Manager.EggNotification.Init();
+        hud.Manager.ShowNewEggNotification([Icons.Egg]);
+        game.Wait(2);
+
+        game.WaitsForBackground = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+}

@@ -1,0 +1,18 @@
+using Pawvale.Engine.UI;
+
+namespace Pawvale.Tests.Screens;
+
+internal static class ScreenChecks
+{
+    /// <summary>A finger hits it in its middle and near each corner, and all of it is on the screen.</summary>
+    public static void IsInFullView(ISceneMember target)
+    {
+        Rect bounds = target.UiRect.ScreenBounds;
+        Assert.True(bounds.Min is { X: >= 0, Y: >= 0 } && bounds.Max.X <= Screen.Width && bounds.Max.Y <= Screen.Height, $"{target} is cut off.");
+        foreach (Vector2 spot in new Vector2[] { new(0.5f), new(0.05f), new(0.95f), new(0.05f, 0.95f), new(0.95f, 0.05f) })
+        {
+            Graphic? hit = UiEventSystem.Instance.GraphicAt(bounds.At(spot));
+            Assert.True(hit?.Transform.IsWithin(target.UiRect), $"{target} is covered by {hit}.");
+        }
+    }
+}
