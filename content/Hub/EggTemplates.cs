@@ -41,7 +41,7 @@ public static class EggTemplates
         {
             Collider = egg.Add(new SphereCollider { Radius = Reach, Center = Vector3.Up, IsTrigger = true }),
             EggRenderer = egg.Adopt(EggModels.Build(AreaType.Beach1)),
-            EggPopup = stand.Adopt(WorldSigns.EggPopup().At(0, 2.4f, 0)),
+            EggPopup = stand.Adopt(EggPopupTemplate.Build().At(0, 2.1f, 0)),
             EggLock = stand.Adopt(WorldSigns.Padlock().At(0, 1.3f, -1)),
             NewIndicator = stand.Adopt(WorldSigns.NewEggMarker().At(0, 2.8f, 0).Hidden()),
             EggCrackFx = egg.Adopt(EggEffects.Crack()),

@@ -94,8 +94,8 @@ public static class HudTemplate
 
     private static EquipmentToggle Equipment()
     {
-        Button button = RoundButton(Blue, null, 96, out Image item);
-        item.Sized(72, 72);
+        Button button = RoundButton(Pale, null, 96, out Image item);
+        item.Sized(80, 80);
         return Ui.Box("Equipment", button).Sized(96, 96).SceneObject.Add(new EquipmentToggle { EquipmentImage = item, ToggleButton = button });
     }
 

@@ -12,17 +12,16 @@ namespace Pawvale.Content.Screens;
 internal static class IslandMapTemplate
 {
     private const float Width = 720, Height = 104;
-    private const float ButtonWidth = 88;
+    private const float ButtonWidth = 92;
     private const float HomeWidth = 112;
     private const float EggSize = 52, NoticeEnd = 24, NoticeHeight = 80;
 
     private static readonly Sprite Lagoon = Icon(Fill(Disc(50, 50, 49), Inky) + Fill(Disc(50, 50, 44), Palette.Ice, Palette.Sky));
     private static readonly Sprite FaceDisc = Icon(Inked(Disc(50, 50, 42), Palette.Lemon, ink: 7));
-    private static readonly Sprite Tail = Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Palette.Snow));
 
     public static TeleportAreasDisplay Build(out UIEggNotification notice)
     {
-        TeleportAreaButton home = AreaButton().Named("Home").Pinned(Align.Left, 1.5f * Theme.Gap, 0);
+        TeleportAreaButton home = AreaButton().Named("Home").CenteredOn(Align.Left, HomeWidth / 2, 0);
         home.Icon.Sprite = Icons.Home;
         home.Icon.Sized(50, 50);
         home.LockObject.Hide();
@@ -57,7 +56,7 @@ internal static class IslandMapTemplate
             Theme.Icon(IslandIcons.Of(AreaType.Home), 66).Pinned(Align.Center, 0, 3).As(out Image icon),
             Theme.Icon(Icons.Lock, 34).CenteredOn(Align.Center, 23, -19).As(out Image padlock),
             Theme.Text("", 24).CenteredOn(Align.Center, -22, -22).As(out Label number),
-            marks).Sized(ButtonWidth, Height));
+            marks).Sized(ButtonWidth, Height - 2 * Theme.Gap));
         return button.SceneObject.Add(new TeleportAreaButton
         {
             Icon = icon,
@@ -76,7 +75,7 @@ internal static class IslandMapTemplate
     }
 
     private static PlayerIndicator Indicator() => Ui.Box("Player indicator",
-            Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -21, 25).Holding(Theme.Icon(null, 40).As(out Image face)))
+            Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -23, 24).Holding(Theme.Icon(null, 40).As(out Image face)))
         .Sized(0, 0).SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
 
     // The notice keeps its right edge in place and grows to the left, where the screen ends: so it hangs in a mirror.
@@ -87,7 +86,7 @@ internal static class IslandMapTemplate
                 Ui.Image(Theme.Panel).Stretched(),
                 Ui.Box("Middle", grid).Sized(EggSize, NoticeHeight).As(out UiRect middle),
                 Ui.Box("Far end", Theme.Icon(Icons.Burst, 44).CenteredOn(Align.TopLeft, 4, -10)).Sized(NoticeEnd, NoticeHeight).As(out UiRect far),
-                Ui.Box("Near end", Ui.Image(Tail).Pinned(Align.Top, -EggSize / 2 - NoticeEnd / 2, 17))
+                Ui.Box("Near end", Ui.Image(Theme.TailUp).Pinned(Align.Top, -EggSize / 2 - NoticeEnd / 2, 17))
                     .Sized(NoticeEnd, NoticeHeight).As(out UiRect near))
             .Sized(EggSize, NoticeHeight).Hidden();
         notice = rect.SceneObject.Add(new UIEggNotification

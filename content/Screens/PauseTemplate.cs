@@ -1,4 +1,5 @@
 using Pawvale.Content.Actors;
+using Pawvale.Content.Art.Kit;
 using Pawvale.Engine.UI;
 using Pawvale.Hub.UI;
 using Pawvale.Shared;
@@ -7,20 +8,25 @@ using static Pawvale.Content.Screens.Theme;
 
 namespace Pawvale.Content.Screens;
 
-/// <summary>The pause popup: a big way on, a smaller way out, and three pets who peep over its edge.</summary>
+/// <summary>The pause popup: a big way on, a smaller way out, and two pets who peep over its edge.</summary>
 internal static class PauseTemplate
 {
+    private static readonly Sprite PawTrail = Svg.Picture(520, 300, string.Concat(
+        new (float X, float Y, float Turn)[] { (52, 238, 30), (50, 84, -20), (104, 52, 50), (222, 252, 70), (236, 76, 25), (466, 238, -25), (468, 62, 20) }
+            .Select(step => Svg.Placed(Icons.PawPrint(part => Svg.Fill(part, Palette.Sand)), step.X, step.Y, 0.4f, step.Turn))));
+
     public static PausePopUp Build()
     {
         UiRect card = Ui.Box("Card",
                 Peeper(AreaType.Beach1, -186, 14), Peeper(AreaType.Cave1, 186, -14),
                 Ui.Panel(Panel,
+                    Ui.Image(PawTrail).Pinned(Align.Center, 0, 4),
                     Heading(Purple, Icons.Pause, "Paused", 250),
                     RoundButton(Amber, Icons.Home, 128).Named("Home").CenteredOn(Align.Center, -120, -12).As(out Button home),
                     RoundButton(Green, Icons.Play, 184).Named("Resume").CenteredOn(Align.Center, 88, -12).As(out Button resume)))
             .Sized(520, 300).Pinned(Align.Center, 0, -30)
             .With(new ScaleInOnEnable { Duration = 0.25f, StartScale = new(0.7f), ScaleCurve = t => Ease.OutQuad.Apply(t) });
-        return Ui.Panel(Svg.Inky with { A = 0.7f }, card).Named("Pause popup").Hidden()
+        return Ui.Panel(Palette.Ink with { A = 0.78f }, card).Named("Pause popup").Hidden()
             .SceneObject.Add(new PausePopUp { HomeButton = home, ResumeButton = resume });
     }
 

@@ -1,5 +1,4 @@
 using Pawvale.Content.Art.Kit;
-using Pawvale.Eggs;
 using Pawvale.Engine.UI;
 using Pawvale.Hints;
 using Pawvale.Hub.UI;
@@ -14,52 +13,12 @@ public static class WorldSigns
     public const float CameraPitch = 45;
 
     /// <summary>At this size a UI unit near the player is about as large as one on the screen.</summary>
-    private const float UnitSize = 0.028f;
+    internal const float UnitSize = 0.026f;
 
-    /// <summary>A pop-up's pivot grows to 1.6.</summary>
-    private const float PopUpUnitSize = UnitSize / 1.6f;
-
-    private const int PopupOrder = 5, HintOrder = 10;
-    private const int CardsPerEgg = 3;
-
-    private static readonly Vector2 CardSize = new(104, 128);
-    private static readonly Sprite ChanceRing = Svg.Icon(Svg.Line(Svg.Disc(50, 50, 43.5f), Color.White, 9));
-
-    private static readonly Sprite ChanceDial = Svg.Icon(
-        Svg.Fill(Svg.Disc(50, 50, 50), Palette.Sand.Darker(0.12f)) + Svg.Fill(Svg.Disc(50, 50, 39), Palette.Snow));
+    internal const int PopupOrder = 5;
+    private const int HintOrder = 10;
 
     private static readonly Sprite TouchRing = Svg.Icon(Svg.InkedLine(Svg.Disc(50, 50, 42), Palette.Lemon, 8, 3));
-
-    /// <summary>Its origin is its bottom middle, under the button.</summary>
-    public static EggPopup EggPopup()
-    {
-        EggPopupSlot[] slots = [.. Enumerable.Range(0, CardsPerEgg).Select(_ => EggCard())];
-        GridLayout grid = Ui.Grid(CardSize, Gap, slots).Pinned(Align.Center);
-        Button buy = WideButton(Green, 176, 68,
-            Icon(Icons.Coin, 42).Pinned(Align.Left, 1.5f * Gap, 0).As(out Image coin),
-            Text("", 32).Sized(104, 44).Pinned(Align.Center, 18, 0).As(out Label price));
-        UiRect board = Ui.Box("Board",
-                Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-20, -14, -20, -34)), grid).Sized(0, CardSize.Y).As(out UiRect middle),
-                Ui.Box("Left", Icon(Icons.Sparkle, 36).CenteredOn(Align.Top, -14, 6)).Sized(0, CardSize.Y).As(out UiRect left),
-                Ui.Box("Right", Icon(Icons.Sparkle, 28).CenteredOn(Align.Bottom, 16, -12)).Sized(0, CardSize.Y).As(out UiRect right))
-            .Sized(0, 0).Pinned(Align.Center, 0, 116);
-
-        SceneObject root = Facing("Egg popup").Hidden();
-        SceneObject pivot = root.Child("Pivot").Scaled(0);
-        pivot.Adopt(Sign(PopUpUnitSize, PopupOrder, board, buy.Named("Buy").CenteredOn(Align.Center, 0, 16)));
-        return root.Add(new EggPopup
-        {
-            Pivot = pivot.Transform,
-            BuyButton = buy,
-            PriceText = price,
-            PriceIcon = coin,
-            GridLayoutGroup = grid,
-            PanelMain = middle,
-            PanelLeftSide = left,
-            PanelRightSide = right,
-            Slots = slots,
-        });
-    }
 
     public static SceneObject Padlock() => Facing("Padlock").Holding(Picture(Icons.Lock, 1.35f, alwaysOnTop: false));
 
@@ -104,18 +63,9 @@ public static class WorldSigns
         return root.Add(new ClickSequence { TouchStartedIndicator = ring });
     }
 
-    private static EggPopupSlot EggCard() => Ui.Box("Card",
-            Icon(ChanceDial, 100).Pinned(Align.Top).Holding(
-                Ui.Image(ChanceRing).Filled(FillShape.Radial).Stretched().As(out Image ring),
-                Icon(null, 80).As(out Image pet),
-                Icon(null, 34).CenteredOn(Align.TopLeft, 13, -13).As(out Image rarity),
-                Text("", 19).CenteredOn(Align.BottomRight, -18, 14).As(out Label chance)),
-            Ui.Row(0, Icon(Icons.Bolt, 24), Text("", 21).As(out Label power)).Pinned(Align.Bottom))
-        .SceneObject.Add(new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
+    internal static SceneObject Facing(string name) => new SceneObject(name).Turned(CameraPitch, 0, 0);
 
-    private static SceneObject Facing(string name) => new SceneObject(name).Turned(CameraPitch, 0, 0);
-
-    private static Canvas Sign(float unitSize, int order, params ReadOnlySpan<ISceneMember> parts) =>
+    internal static Canvas Sign(float unitSize, int order, params ReadOnlySpan<ISceneMember> parts) =>
         Ui.New("Canvas", new Canvas { InWorld = true, AlwaysOnTop = true, SortOrder = order }).Scaled(unitSize).Holding(parts);
 
     private static SpriteRenderer Picture(Sprite sprite, float size, bool alwaysOnTop = true, int order = 0) =>

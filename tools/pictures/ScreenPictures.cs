@@ -2,8 +2,10 @@ using Pawvale.Content.Intro;
 using Pawvale.Content.Screens;
 using Pawvale.Content.World;
 using Pawvale.Engine.UI;
+using Pawvale.Hub.UI.Collection;
 using Pawvale.Intro;
 using Pawvale.Shared;
+using Pawvale.Variants;
 
 namespace Pawvale.Pictures;
 
@@ -44,6 +46,70 @@ public static class ScreenPictures
         game.Tap(intro.StartButton);
         game.Wait(0.7f);
         studio.Save("intro-leaving");
+    }
+
+    [Picture(RealApp = true)]
+    public static void Popups(Studio studio)
+    {
+        Game game = studio.Game;
+        HubVisit hub = Veteran(game, pets: 30);
+        hub.TeleportTo(AreaType.Cave2);
+        hub.WalkTo(AreaType.Cave2.Layout.PickUp!.Value);
+        game.Wait(1);
+        studio.SaveEveryShape("hud");
+
+        CollectionPopup popup = hub.OpenDefenders(AreaType.Cave2);
+        game.Tap(popup.Tiles[9]);
+        studio.Save("defenders");
+        game.Tap(popup.Tiles[4]);
+        game.Tap(popup.Tiles[5]);
+        game.Tap(popup.CloseButton);
+        hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 50);
+        game.Wait(1.4f);
+        studio.Save("secured");
+
+        game.Tap(hub.OpenCollection().ActivePetsDisplay.PetSlots[2]);
+        studio.SaveEveryShape("collection");
+        game.Tap(popup.CloseButton);
+        game.Wait(1);
+
+        game.Tap(hub.Hud.PauseButton);
+        game.Wait(1);
+        studio.Save("pause");
+    }
+
+    [Picture(RealApp = true)]
+    public static void Signs(Studio studio)
+    {
+        Game game = studio.Game;
+        HubVisit hub = Veteran(game, pets: 0);
+        foreach (AreaType island in new[] { AreaType.Beach2, AreaType.Cave2 })
+        {
+            hub.PlaceAt(hub.EggOf(island).Transform.Position - Vector3.Forward);
+            studio.Save($"egg-popup-{island}");
+        }
+
+        HubVisit.Progress.SetBossDefeated(AreaType.Cave2);
+        hub.PlaceAt(AreaType.Cave3.Layout.Entrance!.West - Vector3.Right * 3);
+        HubVisit.Purse.UpdateCount(ResourceType.Gold, 1);
+        game.Wait(0.3f);
+        studio.Save("price-too-high");
+        HubVisit.Purse.UpdateCount(ResourceType.Gold, 20000);
+        game.Wait(0.9f);
+        studio.Save("price-inviting");
+    }
+
+    /// <summary>A player of the variant with enemies who has come to the second cave, and has left its last two eggs unopened.</summary>
+    private static HubVisit Veteran(Game game, int pets)
+    {
+        AbTestingManager.SetDebugTestOverride(AbTest.IslandDefence, true, (int)IslandDefenceTestVariant.WithIslandDefence);
+        HubVisit.Progress.SetPlayerType(PlayerType.Girl);
+        HubVisit.Purse.UpdateCount(ResourceType.Gold, 1250);
+        for (AreaType island = AreaType.Beach1; island < AreaType.Cave1; island++)
+            HubVisit.Progress.SetEggPurchased(island);
+        for (int i = 0; i < pets; i++)
+            Playground.Own((PetRarity)(i % 3), AreaType.Beach1 + i / 3 % 6);
+        return HubVisit.Resume(game, AreaType.Cave2, PetRarity.Legendary, PetRarity.Rare, PetRarity.Common, PetRarity.Common);
     }
 
     private static void SaveEveryShape(this Studio studio, string name)

@@ -11,7 +11,7 @@ public static class PetWidgets
 {
     public const float TileSpacing = 1.5f * Theme.Gap;
 
-    private const float MarkSize = 34;
+    private const float MarkSize = 32;
     private const float PowerHeight = 28;
 
     private static readonly Sprite PlainCard = Card(Snow, Color.Hex(0xFFE9C4));
@@ -37,7 +37,7 @@ public static class PetWidgets
             Ui.Box("Badge",
                 Theme.Icon(Icons.Bolt, 24).Pinned(Align.BottomLeft, 7, 8),
                 Theme.Text("", 21).FillWidth().Tall(PowerHeight).Pinned(Align.Bottom, 0, 7).As(out Label power),
-                Theme.Icon(null, MarkSize).CenteredOn(Align.TopLeft, 13, -13).As(out Image rarity)).As(out UiRect badge),
+                Theme.Icon(null, MarkSize).CenteredOn(Align.TopLeft, 16, -15).As(out Image rarity)).As(out UiRect badge),
             Corner(Icons.Shield).Hidden().As(out Image defenderMarker),
             Corner(Icons.Minus).Hidden().As(out Image removeMarker));
         power.UiRect.OffsetMin += new Vector2(30, 0);
@@ -76,7 +76,7 @@ public static class PetWidgets
     public static SelectedPetsUICollection Slots(int count) =>
         SlotRow(count, out PetUIItem[] slots).SceneObject.Add(new SelectedPetsUICollection { SlotBackground = SlotBackground, Slots = slots });
 
-    private static Image Corner(Sprite mark) => Theme.Icon(mark, MarkSize).CenteredOn(Align.TopRight, -12, -12);
+    private static Image Corner(Sprite mark) => Theme.Icon(mark, MarkSize).CenteredOn(Align.TopRight, -14, -14);
 
     private static Sprite Card(Color top, Color bottom) => Picture(104, 120,
         Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), top, bottom) + Fill(Disc(52, 52, 36), Color.White with { A = 0.5f }));

@@ -26,7 +26,7 @@ public static class Icons
     public static Sprite SoundOff { get; } = Icon(Moved(Inked(SpeakerShape, Silver, 3), 14, 0) + Slash);
     public static Sprite MusicOn { get; } = Icon(Inked(Notes, Paper, 1));
     public static Sprite MusicOff { get; } = Icon(Inked(Notes, Silver, 1) + Slash);
-    public static Sprite Bolt { get; } = Icon(Inked("M58 11L24 56h22l-6 33 37-48H53z", Gold, swell: 3, ink: 6));
+    public static Sprite Bolt { get; } = Icon(Inked("M57 13L24 56h22l-5 31 36-46H53z", Gold, swell: 3, ink: 8));
     public static Sprite Trade { get; } = Icon(InkedLine("M18 32h60M63 16l17 16-17 16M82 68H22M37 52L20 68l17 16", Snow, 11));
 
     public static Sprite Privacy { get; } =
@@ -64,7 +64,7 @@ public static class Icons
 
     public static Sprite Check { get; } = Icon(Badge(Grass) + Line("M30 51l14 15 26-30", Snow, 14));
     public static Sprite Minus { get; } = Icon(Badge(Cherry) + Line("M31 50h38", Snow, 15));
-    public static Sprite Attention { get; } = Icon(Badge(Cherry) + Line("M50 27v26M50 73v.1", Snow, 15));
+    public static Sprite Attention { get; } = Icon(Badge(Orange) + Line("M50 27v26M50 73v.1", Snow, 15));
 
     /// <summary>Something new.</summary>
     public static Sprite Burst { get; } =

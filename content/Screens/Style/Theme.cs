@@ -35,6 +35,10 @@ public static class Theme
         + Fill(Box(5, 5, 86, 86, Radius), Biscuit) + Fill(Box(5, 5, 86, 79, Radius), Snow) + Fill(Box(5, 9, 86, 75, Radius), Cream),
         new(Left: 40, Top: 40, Right: 40, Bottom: 52));
 
+    // These make a speech bubble of a panel: they lie over its outline, and open it.
+    public static Sprite TailUp { get; } = Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Snow));
+    public static Sprite TailDown { get; } = Picture(44, 26, Fill("M0 4L19 24q3 3 6 0L44 4z", Inky) + Fill("M3 0L22 19 41 0z", Biscuit));
+
     /// <summary>A hollow in a panel, for a list.</summary>
     public static Sprite Well { get; } = Hollow(Biscuit);
 

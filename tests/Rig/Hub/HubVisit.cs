@@ -5,6 +5,7 @@ using Pawvale.Hub;
 using Pawvale.Hub.Islands;
 using Pawvale.Hub.Teleport;
 using Pawvale.Hub.UI;
+using Pawvale.Hub.UI.Collection;
 using Pawvale.Pets;
 using Pawvale.Player;
 using Pawvale.Saves;
@@ -117,6 +118,15 @@ public sealed class HubVisit(Game game)
         game.Until(() => Player.Active && Player.GetAreaType() == island);
     }
 
+    public CollectionPopup OpenCollection() => Open(Hud.CollectionButton);
+
+    /// <summary>Goes to the island's defence post by the shortcut, and taps the sign over it.</summary>
+    public CollectionPopup OpenDefenders(AreaType island)
+    {
+        PlaceAt(island.Layout.Defence!.Post - Vector3.Forward * 3);
+        return Open(this[island].EnemySpawnStatus.Icon);
+    }
+
     /// <summary>Walks up to the island's gate and taps its price sign.</summary>
     public void TapSign(AreaType island)
     {
@@ -126,6 +136,13 @@ public sealed class HubVisit(Game game)
     }
 
     private static int IslandUnder(Vector3 point) => Archipelago.GameIslands.Count(island => island.Entrance!.Gate.X < point.X);
+
+    private CollectionPopup Open(ISceneMember opener)
+    {
+        game.Tap(opener);
+        game.Wait(Pops.Duration);
+        return Hud.CollectionPopup;
+    }
 
     private IEnumerable<Vector3> BendsOnTheWayTo(Vector3 goal)
     {

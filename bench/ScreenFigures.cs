@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Pawvale.Shared;
+
+namespace Pawvale.Bench;
+
+public static class ScreenFigures
+{
+    [Figure(RealApp = true)]
+    public static void CollectionOfAThousand(Meter meter)
+    {
+        Game game = meter.Game;
+        for (int i = 0; i < 1000; i++)
+            Playground.Own((PetRarity)(i % 3), AreaType.Beach1 + i / 3 % 15);
+        HubVisit hub = HubVisit.Resume(game, AreaType.Beach2);
+        var popup = hub.Hud.CollectionPopup;
+        meter.Report("Allocated by a drawn frame of the hub under its HUD", Meter.BytesAllocated(meter.Frame), "bytes", atMost: 0);
+
+        meter.Report("First opening of the collection with 1,000 pets", Tap(hub.Hud.CollectionButton), "ms", atMost: 100);
+        game.Wait(1);
+        meter.Report("  allocated by a drawn frame while it is open", Meter.BytesAllocated(meter.Frame), "bytes", atMost: 0);
+        meter.Report("  a tap on a pet", Tap(popup.Tiles[0]), "ms", atMost: 50);
+        game.Tap(popup.CloseButton);
+        game.Wait(1);
+        meter.Report("  a later opening", Tap(hub.Hud.CollectionButton), "ms", atMost: 50);
+
+        double Tap(ISceneMember target)
+        {
+            Vector2 point = game.AimAt(target);
+            long start = Stopwatch.GetTimestamp();
+            game.Tap(point);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Pawvale.Content.Art.Kit;
+using Pawvale.Eggs;
+using Pawvale.Engine.UI;
+using Pawvale.Utils;
+using static Pawvale.Content.Screens.Theme;
+
+namespace Pawvale.Content.Screens;
+
+/// <summary>The speech bubble over an egg. It is long and low, to fit between the egg and the island map.</summary>
+public static class EggPopupTemplate
+{
+    /// <summary>A pop-up's pivot grows to 1.6.</summary>
+    private const float UnitSize = WorldSigns.UnitSize / 1.6f;
+
+    private const int Cards = 3;
+    private const float ButtonRoom = 168;
+
+    private static readonly Vector2 CardSize = new(104, 104);
+    private static readonly Sprite ChanceRing = Svg.Icon(Svg.Line(Svg.Disc(50, 50, 45), Color.White, 10));
+
+    private static readonly Sprite ChanceDial = Svg.Icon(
+        Svg.Fill(Svg.Disc(50, 50, 50), Palette.Sand.Darker(0.1f)) + Svg.Fill(Svg.Disc(50, 50, 40), Palette.Snow));
+
+    /// <summary>Its origin is the tip of its tail.</summary>
+    public static EggPopup Build()
+    {
+        EggPopupSlot[] slots = [.. Enumerable.Range(0, Cards).Select(_ => Card())];
+        GridLayout grid = Ui.Grid(CardSize, Gap, slots).Pinned(Align.Center);
+        Button buy = BuyButton(out Label price, out Image coin).CenteredOn(Align.Center, ButtonRoom / 2 + Gap / 2, -2);
+        UiRect board = Ui.Box("Board",
+                Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-22, -13, -ButtonRoom - 14, -28)), grid).Sized(0, CardSize.Y).As(out UiRect middle),
+                Ui.Box("Left", Icon(Icons.Sparkle, 34).CenteredOn(Align.Bottom, -18, -12)).Sized(0, CardSize.Y).As(out UiRect left),
+                Ui.Box("Right", buy).Sized(0, CardSize.Y).As(out UiRect right))
+            .Sized(0, 0).Pinned(Align.Center, -ButtonRoom / 2, 86);
+
+        SceneObject root = WorldSigns.Facing("Egg popup").Hidden();
+        SceneObject pivot = root.Child("Pivot").Scaled(0);
+        pivot.Adopt(WorldSigns.Sign(UnitSize, WorldSigns.PopupOrder, board, Ui.Image(TailDown).Pinned(Align.Center, 0, 9)));
+        return root.Add(new EggPopup
+        {
+            Pivot = pivot.Transform,
+            BuyButton = buy,
+            PriceText = price,
+            PriceIcon = coin,
+            GridLayoutGroup = grid,
+            PanelMain = middle,
+            PanelLeftSide = left,
+            PanelRightSide = right,
+            Slots = slots,
+        });
+    }
+
+    // It breathes, since it is the first thing that a new player must press.
+    private static Button BuyButton(out Label price, out Image coin) => WideButton(Green, 156, 84,
+            Icon(Icons.Coin, 38).Pinned(Align.Left, 1.5f * Gap, 0).As(out coin),
+            Text("", 34).Sized(92, 48).Pinned(Align.Center, 19, 0).As(out price))
+        .Named("Buy").With(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.04f), PulseSpeed = 5 });
+
+    private static EggPopupSlot Card() => Ui.Box("Card",
+            Icon(ChanceDial, 100).Pinned(Align.Top).Holding(
+                Ui.Image(ChanceRing).Filled(FillShape.Radial).Stretched().As(out Image ring),
+                Icon(null, 80).As(out Image pet),
+                Icon(null, 32).CenteredOn(Align.TopLeft, 12, -12).As(out Image rarity),
+                Ui.Label("", Numerals with { Size = 17, Outline = 2.5f, Shadow = 0 }).CenteredOn(Align.TopRight, -17, -6).As(out Label chance)),
+            Ui.Row(0, Icon(Icons.Bolt, 26), Text("", 22).As(out Label power)).Pinned(Align.Bottom, -4, -6))
+        .SceneObject.Add(new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
+}
