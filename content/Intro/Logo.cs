@@ -1,7 +1,7 @@
 using Pawvale.Content.Art.Kit;
 using Pawvale.Content.Screens;
 using static Pawvale.Content.Art.Kit.Palette;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Intro;
 

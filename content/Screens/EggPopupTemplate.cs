@@ -16,10 +16,10 @@ public static class EggPopupTemplate
     private const float ButtonRoom = 168;
 
     private static readonly Vector2 CardSize = new(104, 104);
-    private static readonly Sprite ChanceRing = Svg.Icon(Svg.Line(Svg.Disc(50, 50, 45), Color.White, 10));
+    private static readonly Sprite ChanceRing = Pen.Icon(Pen.Line(Pen.Disc(50, 50, 45), Color.White, 10));
 
-    private static readonly Sprite ChanceDial = Svg.Icon(
-        Svg.Fill(Svg.Disc(50, 50, 50), Palette.Sand.Darker(0.1f)) + Svg.Fill(Svg.Disc(50, 50, 40), Palette.Snow));
+    private static readonly Sprite ChanceDial = Pen.Icon(
+        Pen.Fill(Pen.Disc(50, 50, 50), Palette.Sand.Darker(0.1f)) + Pen.Fill(Pen.Disc(50, 50, 40), Palette.Snow));
 
     /// <summary>Its origin is the tip of its tail.</summary>
     public static EggPopup Build()
@@ -53,7 +53,7 @@ public static class EggPopupTemplate
     // It breathes, since it is the first thing that a new player must press.
     private static Button BuyButton(out Label price, out Image coin) => WideButton(Green, 156, 84,
             Icon(Icons.Coin, 38).Pinned(Align.Left, 1.5f * Gap, 0).As(out coin),
-            Text("", 34).Sized(92, 48).Pinned(Align.Center, 19, 0).As(out price))
+            Ui.Label("", Price).Sized(92, 48).Pinned(Align.Center, 19, 0).As(out price))
         .Named("Buy").With(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.04f), PulseSpeed = 5 });
 
     private static EggPopupSlot Card() => Ui.Box("Card",

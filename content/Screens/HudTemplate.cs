@@ -20,12 +20,12 @@ public sealed record Hud(
 
 public static class HudTemplate
 {
-    private const float StickArea = 300;
+    private const float StickArea = 272;
     private const float JumpSize = 152;
 
-    private static readonly Sprite StickBase = Svg.Picture(200, 200,
-        Svg.Fill(Svg.Disc(100, 100, 96), Svg.Inky with { A = 0.28f }) + Svg.Line(Svg.Disc(100, 100, 95), Palette.Snow with { A = 0.9f }, 6)
-        + string.Concat(Enumerable.Range(0, 4).Select(way => Svg.Placed(Svg.Line("M38-14l12-12 12 12", Palette.Snow, 8), 100, 100, 1, way * 90))));
+    private static readonly Sprite StickBase = Pen.Picture(200, 200,
+        Pen.Fill(Pen.Disc(100, 100, 96), Pen.Inky with { A = 0.28f }) + Pen.Line(Pen.Disc(100, 100, 95), Palette.Snow with { A = 0.9f }, 6)
+        + string.Concat(Enumerable.Range(0, 4).Select(way => Pen.Placed(Pen.Line("M38-14l12-12 12 12", Palette.Snow, 8), 100, 100, 1, way * 90))));
 
     public static IEnumerable<Action> Preparations =>
     [
@@ -88,7 +88,7 @@ public static class HudTemplate
         Image handle = Icon(Pale.Round, 92);
         Image background = Icon(StickBase, 184).Holding(handle).With(new KeyTarget(KeyRole.Direction));
         return Ui.Panel(Color.Clear, background).Named("Joystick").Sized(StickArea, StickArea)
-            .CenteredOn(Align.BottomLeft, StickArea / 2 - Gap, StickArea / 2 - 2 * Gap)
+            .CenteredOn(Align.BottomLeft, StickArea / 2, StickArea / 2)
             .SceneObject.Add(new DynamicJoystick { Background = background.UiRect, Handle = handle.UiRect, DeadZone = 0.1f });
     }
 

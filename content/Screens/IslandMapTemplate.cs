@@ -4,7 +4,7 @@ using Pawvale.Engine.UI;
 using Pawvale.Hub.Teleport;
 using Pawvale.Hub.UI;
 using Pawvale.Shared;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 

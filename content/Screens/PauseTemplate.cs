@@ -11,9 +11,9 @@ namespace Pawvale.Content.Screens;
 /// <summary>The pause popup: a big way on, a smaller way out, and two pets who peep over its edge.</summary>
 internal static class PauseTemplate
 {
-    private static readonly Sprite PawTrail = Svg.Picture(520, 300, string.Concat(
+    private static readonly Sprite PawTrail = Pen.Picture(520, 300, string.Concat(
         new (float X, float Y, float Turn)[] { (52, 238, 30), (50, 84, -20), (104, 52, 50), (222, 252, 70), (236, 76, 25), (466, 238, -25), (468, 62, 20) }
-            .Select(step => Svg.Placed(Icons.PawPrint(part => Svg.Fill(part, Palette.Sand)), step.X, step.Y, 0.4f, step.Turn))));
+            .Select(step => Pen.Placed(Icons.PawPrint(part => Pen.Fill(part, Palette.Sand)), step.X, step.Y, 0.4f, step.Turn))));
 
     public static PausePopUp Build()
     {

@@ -18,7 +18,7 @@ public static class WorldSigns
     internal const int PopupOrder = 5;
     private const int HintOrder = 10;
 
-    private static readonly Sprite TouchRing = Svg.Icon(Svg.InkedLine(Svg.Disc(50, 50, 42), Palette.Lemon, 8, 3));
+    private static readonly Sprite TouchRing = Pen.Icon(Pen.InkedLine(Pen.Disc(50, 50, 42), Palette.Lemon, 8, 3));
 
     public static SceneObject Padlock() => Facing("Padlock").Holding(Picture(Icons.Lock, 1.35f, alwaysOnTop: false));
 
@@ -27,10 +27,10 @@ public static class WorldSigns
     /// <summary>Centred on its origin.</summary>
     public static (SceneObject Root, Label Price) PriceSign()
     {
-        Image board = Ui.Image(Panel).Sized(184, 92).Holding(
+        Image board = Ui.Image(Panel).Sized(200, 96).Holding(
             Icon(Icons.Lock, 60).CenteredOn(Align.Top, 0, 14),
             Icon(Icons.Coin, 44).Pinned(Align.Left, 2 * Gap, 1),
-            Text("", 34).Sized(108, 44).Pinned(Align.Center, 22, 1).As(out Label price));
+            Ui.Label("", Price).Sized(116, 48).Pinned(Align.Center, 24, 2).As(out Label price));
         return (Facing("Sign").Holding(Sign(UnitSize, 0, board)), price);
     }
 

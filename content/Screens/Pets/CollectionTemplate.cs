@@ -18,8 +18,8 @@ internal static class CollectionTemplate
     private static readonly Sprite TeamBand = Hollow(Color.Hex(0xC4EE96));
     private static readonly Sprite DefenceBand = Hollow(Color.Hex(0xB5DEFF));
 
-    private static readonly Sprite BarFill = Svg.Picture(40, 32,
-        Svg.Fill(Svg.Box(0, 0, 40, 32, 16), Palette.Lime, Palette.Grass) + Svg.Shine("M14 8h12"), Insets.Symmetric(16, 0));
+    private static readonly Sprite BarFill = Pen.Picture(40, 32,
+        Pen.Fill(Pen.Box(0, 0, 40, 32, 16), Palette.Lime, Palette.Grass) + Pen.Shine("M14 8h12"), Insets.Symmetric(16, 0));
 
     public static CollectionPopup Build()
     {

@@ -2,7 +2,7 @@ using Pawvale.Content.Art.Kit;
 using Pawvale.Engine.UI;
 using Pawvale.Hub.UI.Collection;
 using static Pawvale.Content.Art.Kit.Palette;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 

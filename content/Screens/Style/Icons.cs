@@ -1,6 +1,6 @@
 using Pawvale.Content.Art.Kit;
 using static Pawvale.Content.Art.Kit.Palette;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 

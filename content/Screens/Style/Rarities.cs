@@ -1,7 +1,7 @@
 using Pawvale.Content.Art.Kit;
 using Pawvale.Pets;
 using Pawvale.Shared;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 

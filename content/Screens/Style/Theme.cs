@@ -1,7 +1,7 @@
 using Pawvale.Content.Art.Kit;
 using Pawvale.Engine.UI;
 using static Pawvale.Content.Art.Kit.Palette;
-using static Pawvale.Content.Screens.Svg;
+using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 
@@ -26,6 +26,9 @@ public static class Theme
     {
         Size = 32, Bold = true, Wrap = false, Rich = false, Outline = 4, Shadow = 2.5f, OutlineColor = Inky,
     };
+
+    /// <summary>A price turns pure red, which a thick outline would swallow.</summary>
+    public static TextStyle Price { get; } = Numerals with { Size = 38, MinSize = 20, Outline = 2.4f, Shadow = 2 };
 
     /// <summary>For running text on a cream panel.</summary>
     public static TextStyle Body { get; } = new() { Size = 24, Bold = true, Color = Inky };

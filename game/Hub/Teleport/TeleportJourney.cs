@@ -87,7 +87,9 @@ internal sealed class TeleportJourney(
         var all = new TweenSequence(player);
         foreach (PetController pet in pets.SpawnedPets)
         {
-            all.Join(Hop(pet.Transform, portal, pet.Target?.GetPosition() ?? portal, PetHopHeight, PetHopTime));
+            // The formation trails the player by a frame, so its spots still hang at the height of the player's hop.
+            Vector3 spot = (pet.Target?.GetPosition() ?? portal) with { Y = 0 };
+            all.Join(Hop(pet.Transform, portal, spot, PetHopHeight, PetHopTime));
             all.Join(pet.Transform.TweenScale(1, PetHopTime).WithEase(Ease.OutSine));
         }
         return Until(all);

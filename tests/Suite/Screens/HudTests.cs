@@ -70,7 +70,7 @@ public sealed class HudTests
         UIEggNotification notice = hud.EggNotification;
         foreach (int count in new[] { 5, 15, 2 })
         {
-            Sprite[] eggs = [.. Enumerable.Range(0, count).Select(_ => Svg.Icon(""))];
+            Sprite[] eggs = [.. Enumerable.Range(0, count).Select(_ => Pen.Icon(""))];
             hud.ShowNewEggNotification(eggs);
             game.Wait(0.5f);
 

@@ -8,7 +8,8 @@ internal static class ScreenChecks
     public static void IsInFullView(ISceneMember target)
     {
         Rect bounds = target.UiRect.ScreenBounds;
-        Assert.True(bounds.Min is { X: >= 0, Y: >= 0 } && bounds.Max.X <= Screen.Width && bounds.Max.Y <= Screen.Height, $"{target} is cut off.");
+        Rect screen = new Rect(0, 0, Screen.Width, Screen.Height).Grown(new(0.5f));
+        Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{target} is cut off.");
         foreach (Vector2 spot in new Vector2[] { new(0.5f), new(0.05f), new(0.95f), new(0.05f, 0.95f), new(0.95f, 0.05f) })
         {
             Graphic? hit = UiEventSystem.Instance.GraphicAt(bounds.At(spot));

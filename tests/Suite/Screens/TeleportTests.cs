@@ -51,7 +51,7 @@ public sealed class TeleportTests
         hub.TeleportTo(AreaType.Home);
         AssertAllAt(AreaType.Home);
         Assert.False(hub.Hud.EggNotification.SceneObject.Active);
-        hub.WalkTo(hub.Position + Vector3.Left * 3);
+        hub.WalkTo(hub.Position - Vector3.Right * 3);
 
         void AssertAllAt(AreaType island)
         {

@@ -4,7 +4,7 @@ using static System.FormattableString;
 namespace Pawvale.Content.Screens;
 
 /// <summary>The words that sprites are drawn in. Outlines are SVG path data, and join with +; so do the elements. y runs down.</summary>
-public static class Svg
+public static class Pen
 {
     /// <summary>The width of the line around an icon that is 100 across.</summary>
     public const float InkWidth = 5;
