@@ -69,15 +69,7 @@ internal sealed record IslandSketch(AreaType Area)
 
     private Outline EdgeAround(Vector3 centre) => Around(centre, EdgeRadius);
 
-    // A cubic through the four nearest radii.
-    private float EdgeRadius(float bearing)
-    {
-        float place = bearing / 360 * Radii.Length;
-        float t = place % 1;
-        float Radius(int offset) => Radii[((int)place + offset + Radii.Length) % Radii.Length];
-        (float a, float b, float c, float d) = (Radius(-1), Radius(0), Radius(1), Radius(2));
-        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-    }
+    private float EdgeRadius(float bearing) => Radii.RadiusAt(bearing);
 
     private float ShoreRadius(float bearing)
     {

@@ -58,6 +58,8 @@ internal sealed class SurfacePass
             return;
         if (!batch.Bones.IsEmpty)
             features |= SurfaceFeatures.Skinned;
+        if (batch.Material.IsWindy)
+            features |= SurfaceFeatures.Windy;
         if (!programs.TryGetValue(features, out SurfaceProgram? program))
             programs[features] = program = new SurfaceProgram(gl, features);
 

@@ -16,9 +16,10 @@ internal enum SurfaceFeatures
     Shadowed = 16,
     TwoSided = 32,
     DepthOnly = 64,
+    Windy = 128,
 
     /// <summary>Adds or takes light instead of covering what is behind, so the haze weakens it rather than colours it.</summary>
-    Filter = 128,
+    Filter = 256,
 }
 
 /// <summary>The surface shaders, built for one set of features.</summary>

@@ -47,6 +47,9 @@ public sealed record Material
     public float RimOpacity { get; init; } = 0.35f;
     public bool TwoSided { get; init; }
 
+    /// <summary>Lets the vertices sway and bob, each as far as its <see cref="Vertex.Uv"/> says.</summary>
+    public bool IsWindy { get; init; }
+
     /// <summary>The sea's colour at the shore.</summary>
     public Color Shallows { get; init; } = Color.Hex(0x86EFE2);
 

@@ -40,7 +40,10 @@ public sealed class MeshData
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
 {
-    /// <summary>The place in the material's texture. On the sea, x is the distance to the nearest shore instead.</summary>
+    /// <summary>
+    /// The place in the material's texture. On the sea, x is the distance to the nearest shore instead; in a windy material,
+    /// x is how far the vertex sways and y how far it bobs.
+    /// </summary>
     public Vector2 Uv { get; init; }
 
     /// <summary>From 0, lit by the sun, to 1, shining in its own colour like a crystal or the glint in an eye.</summary>

@@ -46,6 +46,7 @@ public sealed partial class Shape
         {
             var vertex = new Vertex(corner.Position, corner.Normal, corner.Color)
             {
+                Uv = corner.Wind,
                 Glow = corner.Glow,
                 Matte = corner.Matte,
                 Bones = corner.WeightA == 0

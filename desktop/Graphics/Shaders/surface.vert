@@ -47,6 +47,12 @@ void main()
 #endif
     vec3 world = vec4(aPosition, 1.0) * placement;
 
+#ifdef WINDY
+    // Gusts and swells travel east. Both fit a whole number of times into the clock's 100 seconds.
+    vec2 wind = sin(uTime * 6.2831853 * vec2(0.27, 0.33) - (world.x + 0.6 * world.z) * vec2(0.3, 0.35)) * aUv;
+    world += vec3(wind.x, wind.y, 0.4 * wind.x);
+#endif
+
 #ifdef DEPTH_ONLY
     gl_Position = uSunProjection * vec4(world, 1.0);
 #else

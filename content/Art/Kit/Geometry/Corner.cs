@@ -5,6 +5,7 @@ internal record struct Corner(Vector3 Position, Vector3 Normal)
 {
     public Color Color = Color.White;
     public float Glow, Matte;
+    public Vector2 Wind;
     public int JointA, JointB;
     public float WeightA, WeightB;
 
@@ -15,6 +16,7 @@ internal record struct Corner(Vector3 Position, Vector3 Normal)
         mixed.Normal = Vector3.Lerp(from.Normal, to.Normal, t).Normalized;
         mixed.Color = Color.Lerp(from.Color, to.Color, t);
         mixed.Glow = float.Lerp(from.Glow, to.Glow, t);
+        mixed.Wind = Vector2.Lerp(from.Wind, to.Wind, t);
         if (from.JointA == to.JointA && from.JointB == to.JointB)
             (mixed.WeightA, mixed.WeightB) = (float.Lerp(from.WeightA, to.WeightA, t), float.Lerp(from.WeightB, to.WeightB, t));
         return mixed;

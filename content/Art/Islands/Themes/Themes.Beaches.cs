@@ -1,0 +1,89 @@
+using Pawvale.Content.Art.Kit;
+using static Pawvale.Content.Art.Islands.BeachThings;
+using static Pawvale.Content.Art.Islands.Decals;
+using static Pawvale.Content.Art.Islands.Fixtures;
+using static Pawvale.Content.Art.Islands.Plants;
+using static Pawvale.Content.Art.Kit.Palette;
+
+namespace Pawvale.Content.Art.Islands;
+
+internal static partial class Themes
+{
+    private static Theme PalmCove() => new()
+    {
+        Ground = Hex(0xFBDF9A), Rim = Hex(0x84D35A), Cliff = Hex(0xDDA066), Strand = Hex(0xFDEBBE),
+        Pattern = mark => [mark.Patches(9, 3.6f, Hex(0xFEEBB6)), mark.Strewn(22, 1, _ => Ripple(Hex(0xEDC47C)), turn: 15)],
+        Path = mark => [mark.Trail(3.1f, Hex(0xF1C880)), Planks(mark, Hex(0xD9A066), Hex(0xE6B478))],
+        Specks = [Starfish(Coral), Tuft(Lime), Shell(Pink), Pebbles(Cream), Tuft(Lime)],
+        Tall = [Palm(Grass), Palm(Hex(0x3FB868), -0.8f), Parasol(Coral), Palm(Grass, -0.4f)],
+        Low = [Bush(Grass, Coral), Fern(Pine), Flowers(Snow), Boulders(Steel.Lighter(0.3f)), Flowers(Coral)],
+        Fence = RopeFence(Wood, Cream),
+        Afloat = [Sailboat(Cherry, Turquoise), Buoy(Cherry), Whale()],
+        Landmark = Landmarks.Lighthouse(),
+        Bridge = Boardwalk(Turquoise),
+    };
+
+    private static Theme ParasolBay() => new()
+    {
+        Ground = Hex(0xFFEFC4), Rim = Hex(0x72DCD6), Cliff = Hex(0xF2B48C), Strand = Cream,
+        Pattern = mark => [mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f), mark.Strewn(8, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40)],
+        Path = mark => [mark.Trail(3.2f, Snow, wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
+        Specks = [Shell(Sky), Pebbles(Snow), Starfish(Orange), Pebbles(Peach)],
+        Tall = [Parasol(Cherry), Hut(Sky), Parasol(Gold), Hut(Pink), Parasol(Violet), Palm(Grass), Hut(Orange)],
+        Low = [DeckChair(Coral), BeachBall(), Fern(Grass), Lifebuoy(Pink), DeckChair(Blue), Shell(Pink).Scaled(1.8f)],
+        Fence = RopeFence(Snow, Coral),
+        Afloat = [Duck(), Lifebuoy(Cherry).Scaled(1.6f).Bobbing(0.08f), Sailboat(Gold, Pink)],
+        Landmark = Landmarks.IceCreamKiosk(),
+        Bridge = Boardwalk(Snow) with { Planks = [.. Candy.Select(color => color.Lighter(0.3f))] },
+    };
+
+    private static Theme CoralLagoon() => new()
+    {
+        Ground = Hex(0xFFD5BE), Rim = Hex(0xFF9FA6), Cliff = Hex(0xC985B4), Strand = Hex(0xFFE6D6),
+        Pattern = mark => [mark.Patches(10, 3.2f, Hex(0xFFE4D0)), mark.Strewn(5, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x7FE6DE)), 20) + mark.Strewn(7, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x7FE6DE)), 20)],
+        Path = mark => [mark.Trail(3, Hex(0xFBBFAE)), SteppingStones(mark, Snow, Hex(0xFFF0E4))],
+        Specks = [Starfish(Violet.Lighter(0.2f)), Shell(Snow), Pebbles(Pink), Starfish(Coral), Shell(Turquoise)],
+        Tall = [Staghorn(Cherry.Lighter(0.1f)), SeaFan(Violet), Staghorn(Gold), SeaFan(Turquoise), Staghorn(Magenta), Sponges(Orange).Scaled(2.4f)],
+        Low = [Sponges(Violet), Fern(Turquoise), Shell(Lemon).Scaled(2), Staghorn(Snow).Scaled(0.4f), Sponges(Gold), Starfish(Turquoise).Scaled(1.6f)],
+        Fence = Shapes.Ball(0.26f).Paint(Blush, Snow).Glow(0.3f).Row(3, 0.66f, 0, 0).At(0, 0.2f, 0),
+        Afloat = [Whale(), Buoy(Violet), LilyPads(Coral)],
+        Landmark = Landmarks.GiantClam(),
+        Bridge = Boardwalk(Pink) with { Planks = [Cream, Peach] },
+    };
+
+    private static Theme PirateSands() => new()
+    {
+        Ground = Hex(0xF2CB86), Rim = Hex(0x3FA873), Cliff = Hex(0x8F86AE), Strand = Sand,
+        Pattern = mark => [mark.Contours(0.9f, Hex(0xE8BA72), 0.9f) + mark.Stripes(0.1f, 5, Hex(0xE8BA72)) + mark.Stripes(0.1f, 5, Hex(0xE8BA72), turn: 90),
+            mark.Strewn(1, 2.2f, _ => Compass(), turn: 0) + mark.Strewn(5, 1.1f, _ => Cross(1.7f, Hex(0xE2574C)), turn: 20)],
+        Path = mark => [mark.Trail(2.8f, Hex(0xFCE5B0)), mark.AlongPath(1.6f, _ => Tile(0.95f, 0.34f, Hex(0xE2574C), 0.15f))],
+        Specks = [Pebbles(Steel.Lighter(0.3f)), Tuft(Pine.Lighter(0.2f)), Shell(Cream)],
+        Tall = [Palm(Pine, 1), Flag(Plum, 3.2f), Palm(Teal.Lighter(0.1f), -0.9f), Anchor(), Palm(Pine, -0.5f), Torch(Cocoa)],
+        Low = [Boulders(Steel), Fern(Lime), Cannon(), Bush(Pine, Gold), Fern(Grass)],
+        Fence = RopeFence(Cocoa, Sand),
+        Afloat = [Sailboat(Cocoa, Plum), CaveThings.Raft(Gold), Buoy(Navy)],
+        Landmark = Landmarks.PirateShip(),
+        Bridge = Boardwalk(Cocoa) with { Planks = [Wood, Wood.Darker(0.15f)] },
+    };
+
+    private static Theme VolcanoJungle() => new()
+    {
+        Ground = Hex(0xFCE6A0), Rim = Hex(0x45B85F), Cliff = Hex(0x8C6478), Strand = Hex(0xC9A9A6),
+        Pattern = mark => [mark.Patches(15, 4.2f, Hex(0xBCE670)), mark.Patches(9, 2.2f, Hex(0x9CD962))],
+        Path = mark => [mark.Trail(3, Hex(0xF7CF8C)), SteppingStones(mark, Hex(0xB58E94), Hex(0xC9A4A2))],
+        Specks = [Daisy(Cherry, Lemon).Scaled(1.3f), Tuft(Grass), Daisy(Orange, Lemon), Tuft(Grass)],
+        Tall = [Bamboo(), Totem(Turquoise, Coral), Fern(Pine).Scaled(2.2f), Palm(Lime.Darker(0.1f), fruit: Gold), Torch(Ochre), Bamboo(), Totem(Orange, Violet)],
+        Low = [Fern(Lime), Bush(Pine, Cherry), Flowers(Orange), Fern(Teal), Flowers(Magenta)],
+        Fence = RailFence(Lemon.Darker(0.15f)),
+        Afloat = [DesertThings.ReedBoat(Orange), LilyPads(Magenta), Whale()],
+        Landmark = Landmarks.Volcano(),
+        Bridge = Boardwalk(Grass) with { Planks = [Sand, Lime.Lighter(0.3f)], Finial = Flame() },
+    };
+
+    private static Color[] Candy => [Coral, Gold, Turquoise, Sky, Pink];
+
+    private static BridgeStyle Boardwalk(Color posts) => new([Hex(0xD9A066), Hex(0xE6B478)], posts, Cream, Shapes.Ball(0.36f).Paint(Coral).At(0, 0.3f, 0));
+
+    private static Shape Compass() => Disc(1.7f, Hex(0xC9925A)).Under(Disc(1.5f, Hex(0xFCE5B0))
+        .Under(Star(1.4f, Hex(0xE2574C), 4, 0.3f).Turned(0, 45, 0).Under(Star(2.2f, Teal, 4, 0.22f))));
+}
