@@ -1,5 +1,6 @@
 using Pawvale.Content.Actors;
 using Pawvale.Content.Art.Effects;
+using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Art.Props;
 using Pawvale.Content.Screens;
 using Pawvale.Content.World;
@@ -12,9 +13,6 @@ namespace Pawvale.Content.Hub;
 /// <summary>The fifteen eggs, and the stand that offers one.</summary>
 public static class EggTemplates
 {
-    /// <summary>The egg's foot above the ground: the top of its pedestal.</summary>
-    public const float StandHeight = 0.6f;
-
     /// <summary>With the player's own radius, less than half the way to the next stand.</summary>
     private const float Reach = 1.3f;
 
@@ -34,7 +32,7 @@ public static class EggTemplates
     /// <summary>The egg flies to the camera when it is bought; the signs and the pedestal stay behind.</summary>
     public static EggBase AddStand(SceneObject parent, Vector3 position)
     {
-        SceneObject stand = parent.Child("Egg stand", position + Vector3.Up * StandHeight);
+        SceneObject stand = parent.Child("Egg stand", position + Vector3.Up * EggGardens.StandHeight);
         SceneObject egg = stand.Child("Egg");
         (egg.Tag, egg.Layer) = (Tags.INTERACTABLE_TAG, Layers.PLAYER_INTERACTABLE);
         return egg.Add(new EggBase

@@ -59,7 +59,7 @@ internal static class IslandTemplates
         SceneObject root = Land(island);
         root.Adopt(Equipment.PickUp(island.Area).At(pickUp));
         SceneObject gate = root.Child("Gate");
-        gate.Adopt(IslandLooks.Gate(island).At(bridge.Gate));
+        gate.Adopt(IslandLooks.Gate().At(bridge.Gate));
         IslandColliders.AddGate(gate, bridge);
 
         // All that belongs to the defence hangs below the spawn handler, which hides itself in the variant without enemies.

@@ -1,4 +1,5 @@
 using Mellowbay;
+using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Screens;
 using Pawvale.Content.Sdk;
 using Pawvale.Content.Sound;
@@ -18,7 +19,7 @@ public static class IntroScene
 
     public static SceneDefinition Definition { get; } = new(nameof(Scene.IntroAnimated), Build)
     {
-        Preparations = () => [.. IntroCast.Preparations, Logo.Title.Prepare, .. SoundSetup.IntroPreparations],
+        Preparations = () => [.. IntroIsland.Preparations, .. IntroCast.Preparations, Logo.Title.Prepare, .. SoundSetup.IntroPreparations],
     };
 
     private static void Build(SceneObject root)
@@ -26,6 +27,7 @@ public static class IntroScene
         root.Adopt(SoundSetup.Manager());
         root.Adopt(SceneFade.Build());
         root.Adopt(AdsSetup.StartPanel());
+        root.Adopt(IntroIsland.Build());
         IntroCast.AddPets(root);
 
         ButtonToggle start = StartButton(out PulsatingScale pulse);

@@ -8,6 +8,7 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>The home island's three beds of egg stands, each in the colours of the islands that its eggs come from.</summary>
 internal static class EggGardens
 {
+    /// <summary>Where an egg has its foot.</summary>
     public const float StandHeight = 0.6f;
 
     private static readonly (Color Bed, Color Border, Color Stand, Color Cushion)[] Families =

@@ -61,7 +61,7 @@ internal static partial class Landmarks
         Shape Mast(float size) => (Cylinder(0.14f, 3.6f).Paint(Cocoa) + sail.At(0, 2, 0.4f) + Rod(0.09f, (-1.55f, 3, 0.2f), (1.55f, 3, 0.2f)).Paint(Cocoa)
             + Fixtures.Flag(Plum, 1).At(0, 3.4f, 0)).Scaled(size);
         Shape cabin = Box(1.7f, 1.2f, 2, 0.1f).Paint(Cherry.Darker(0.2f)) + Box(2, 0.2f, 2.3f, 0.08f).Paint(Gold).At(0, 0.65f, 0) + Fixtures.Window(0.3f, Gold).At(0, 0.1f, 1);
-        Shape ship = BeachThings.Hull(Wood.Darker(0.25f), Gold, Ochre).Scaled(3.9f, 2, 3.4f) + cabin.At(-2.4f, 2.1f, 0) + Mast(1).At(0, 1.6f, 0) + Mast(0.62f).At(2.4f, 1.6f, 0)
+        Shape ship = Floaters.Hull(Wood.Darker(0.25f), Gold, Ochre).Scaled(3.9f, 2, 3.4f) + cabin.At(-2.4f, 2.1f, 0) + Mast(1).At(0, 1.6f, 0) + Mast(0.62f).At(2.4f, 1.6f, 0)
             + Rod(0.12f, (3.5f, 1.8f, 0), (4.8f, 2.5f, 0)).Paint(Cocoa) + Many(3, i => Fixtures.Window(0.24f, Gold).Turned(12, 8 * (i - 1), 0).At(1.3f * (i - 1), 1.05f, i == 1 ? 1.5f : 1.4f));
         return ship.Turned(7, 0, 5).At(0, -0.2f, 1.3f) + Dome(3.6f, 0.5f, 2.1f).Paint(Sand).Matte().At(0, -0.05f, 1.3f);
     }

@@ -23,7 +23,7 @@ internal static partial class Landmarks
         Shape cap = Dome(3, 2, 2.8f);
         Shape house = Lathe((1.7f, -0.05f), (1.95f, 1), (1.5f, 3.3f)).Paint(Cream).Glow(0.3f) + Fixtures.Door(1, 1.7f, Teal).At(0, 0, 1.85f)
             + Fixtures.Window(0.33f, Wood).At(0, 1.3f, 1.88f).Turned(0, 42, 0).Mirrored()
-            + (cap.Paint(Magenta.Darker(0.1f), Pink).Spotted(Dot(0.45f).Paint(Snow), 26, Zone.Above(0.45f)) + Cone(1.4f, 3, 0.3f).Scaled(1, 1, 0.93f).Paint(Blush).At(0, -0.3f, 0)).Glow(0.25f).Turned(-12, 0, 0).At(0, 3.1f, -0.2f);
+            + (cap.Paint(Magenta.Darker(0.1f), Pink) + Many(11, i => Dome(0.45f, 0.12f, 0.45f).Paint(Snow).Planted(cap, 137.5f * i, 5.5f * i - 8)) + Cone(1.4f, 3, 0.3f).Scaled(1, 1, 0.93f).Paint(Blush).At(0, -0.3f, 0)).Glow(0.25f).Turned(-12, 0, 0).At(0, 3.1f, -0.2f);
         return house.At(0, 0, 1.2f) + Plants.Mushroom(Cyan, Snow).Scaled(1.1f).At(3, 0, 2.2f) + Plants.Mushroom(Gold, Snow).Scaled(0.85f).At(-2.9f, 0, 2.5f);
     }
 

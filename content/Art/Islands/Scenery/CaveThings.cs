@@ -33,16 +33,11 @@ internal static class CaveThings
             + Cone(0.36f, 0.05f, 0.6f).Paint(Magenta).At(0, 2.1f, -0.08f) + Rod(0.05f, (0.6f, 1, 0), (1.2f, 1.5f, 0)).Mirrored().Paint(Cocoa);
     }
 
-    public static Shape Floe() => (Gem(7, (1.4f, -0.3f), (1.3f, 0.3f), (0, 0.35f)) + Rock(0.7f, 0.9f, 0.6f, facets: 10).At(-0.3f, 0.6f, 0) + Gem(5, (0.55f, -0.3f), (0.5f, 0.2f), (0, 0.2f)).At(1.9f, 0, 0.8f))
-        .Paint(Cyan, Snow).Glow(0.4f).Bobbing(0.06f);
-
     public static Shape Jewel(Color color, float size) => Gem(6, (0, -1.2f), (0.8f, 0.15f), (0.5f, 0.65f), (0, 0.65f)).Paint(color, color.Lighter(0.45f)).Glinting(0.22f).Glow(0.65f).Scaled(size);
 
     public static Shape Beacon(Shape light) => Gem(6, (0.7f, -0.05f), (0.65f, 0.3f), (0.38f, 0.45f), (0.3f, 1.6f), (0.55f, 1.85f), (0, 1.85f)).Paint(Slate, Lilac).Matte() + light.At(0, 2.9f, 0).Bobbing(0.15f);
 
     public static Shape PlumpStar(float radius) => Puff(Contour.Star(radius), radius * 0.6f).Paint(Gold, Lemon).Glow(0.75f).Turned(-25, 0, 0);
-
-    public static Shape Raft(Color light) => (Cylinder(0.2f, 1.7f).At(0, -0.85f, 0).Turned(0, 0, 90).Row(4, 0, 0, 0.38f).Paint(Wood) + Fixtures.Lantern(light).Scaled(1.4f).At(0, 0.28f, 0)).Bobbing(0.08f);
 
     private static Shape Peak(float radius, float height) => Gem(6, (radius, -0.3f), (radius * 0.62f, height * 0.35f), (radius * 0.5f, height * 0.6f), (radius * 0.2f, height * 0.95f), (0, height));
 }

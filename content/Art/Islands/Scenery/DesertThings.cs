@@ -44,8 +44,5 @@ internal static class DesertThings
     public static Shape Tent(Color color) => (Gem(8, (1.1f, -0.05f), (1, 1.3f), (1.25f, 1.25f), (0.45f, 2), (0, 2.7f)).Turned(0, 22.5f, 0).Gores(16, color, Cream)
         + Fixtures.Doorway(0.65f, 1.1f, Plum).At(0, 0, 0.94f)).Matte() + Fixtures.Flag(Gold, 1.3f).Scaled(0.6f).At(0, 2.5f, 0);
 
-    public static Shape ReedBoat(Color sail) => (Tube((-1.9f, 1.1f, 0, 0.1f), (-1.3f, 0.2f, 0, 0.36f), (0, 0.05f, 0, 0.55f), (1.3f, 0.2f, 0, 0.36f), (1.9f, 1.1f, 0, 0.1f)).Paint(Ochre, Sand)
-        + Cylinder(0.07f, 2.9f).Paint(Cocoa) + Box(1.7f, 1.6f, 0.05f).At(0, 1.9f, 0.1f).Paint(Cream).Paint(sail, Zone.Stripes(Vector3.Right, -0.86f, 0.345f, 3)).Glow(0.4f)).Bobbing(0.09f);
-
     private static Shape Bloom(Color color) => Decals.Daisy(color, Lemon).Glow(0.3f).At(0, 0.02f, 0);
 }

@@ -2,6 +2,7 @@ using Pawvale.Content.Art.Kit;
 using static Pawvale.Content.Art.Islands.BeachThings;
 using static Pawvale.Content.Art.Islands.Decals;
 using static Pawvale.Content.Art.Islands.Fixtures;
+using static Pawvale.Content.Art.Islands.Floaters;
 using static Pawvale.Content.Art.Islands.Plants;
 using static Pawvale.Content.Art.Kit.Palette;
 
@@ -61,7 +62,7 @@ internal static partial class Themes
         Tall = [Palm(Pine, 1), Flag(Plum, 3.2f), Palm(Teal.Lighter(0.1f), -0.9f), Anchor(), Palm(Pine, -0.5f), Torch(Cocoa)],
         Low = [Boulders(Steel), Fern(Lime), Cannon(), Bush(Pine, Gold), Fern(Grass)],
         Fence = RopeFence(Cocoa, Sand),
-        Afloat = [Sailboat(Cocoa, Plum), CaveThings.Raft(Gold), Buoy(Navy)],
+        Afloat = [Sailboat(Cocoa, Plum), Raft(Gold), Buoy(Navy)],
         Landmark = Landmarks.PirateShip(),
         Bridge = Boardwalk(Cocoa) with { Planks = [Wood, Wood.Darker(0.15f)] },
     };
@@ -75,7 +76,7 @@ internal static partial class Themes
         Tall = [Bamboo(), Totem(Turquoise, Coral), Fern(Pine).Scaled(2.2f), Palm(Lime.Darker(0.1f), fruit: Gold), Torch(Ochre), Bamboo(), Totem(Orange, Violet)],
         Low = [Fern(Lime), Bush(Pine, Cherry), Flowers(Orange), Fern(Teal), Flowers(Magenta)],
         Fence = RailFence(Lemon.Darker(0.15f)),
-        Afloat = [DesertThings.ReedBoat(Orange), LilyPads(Magenta), Whale()],
+        Afloat = [ReedBoat(Orange), LilyPads(Magenta), Whale()],
         Landmark = Landmarks.Volcano(),
         Bridge = Boardwalk(Grass) with { Planks = [Sand, Lime.Lighter(0.3f)], Finial = Flame() },
     };

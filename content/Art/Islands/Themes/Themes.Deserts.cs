@@ -2,6 +2,7 @@ using Pawvale.Content.Art.Kit;
 using static Pawvale.Content.Art.Islands.DesertThings;
 using static Pawvale.Content.Art.Islands.Decals;
 using static Pawvale.Content.Art.Islands.Fixtures;
+using static Pawvale.Content.Art.Islands.Floaters;
 using static Pawvale.Content.Art.Islands.Plants;
 using static Pawvale.Content.Art.Kit.Palette;
 

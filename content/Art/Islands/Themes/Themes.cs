@@ -3,6 +3,7 @@ using Pawvale.Shared;
 using static Pawvale.Content.Art.Islands.BeachThings;
 using static Pawvale.Content.Art.Islands.Decals;
 using static Pawvale.Content.Art.Islands.Fixtures;
+using static Pawvale.Content.Art.Islands.Floaters;
 using static Pawvale.Content.Art.Islands.Plants;
 using static Pawvale.Content.Art.Kit.Palette;
 
