@@ -9,13 +9,9 @@ public static class Apps
 
     /// <summary>The SDK as it is shipped, with its hooks and stand-ins, in a first scene that holds nothing else.</summary>
     public static AppDefinition SdkAlone(AppDefinition app) =>
-        app with { Scenes = [new SceneDefinition("Sdk", root => root.Adopt(Content.Sdk.SdkSetup.Services()))] };
+        app with { Scenes = [new SceneDefinition("Sdk", root => root.Adopt(SdkSetup.Services()))] };
 
     /// <summary>The engine alone: one empty scene, the packaged resources, and none of the load-time hooks.</summary>
     public static AppDefinition Bare(AppDefinition app) =>
         app with { Scenes = [new SceneDefinition("Empty", _ => { })], BeforeFirstScene = [], AfterFirstScene = [] };
-
-    /// <summary>The SDK's services, the saved-data store among them, in an otherwise empty scene.</summary>
-    public static AppDefinition SdkOnly(AppDefinition app) =>
-        app with { Scenes = [new SceneDefinition("Services", root => root.Adopt(SdkSetup.Services()))] };
 }

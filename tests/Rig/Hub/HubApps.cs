@@ -10,7 +10,7 @@ public static class HubApps
     {
         /// <summary>The SDK, and the hub ready for <see cref="HubVisit.Begin"/>, without the two scenes that lead there.</summary>
         public static Func<AppDefinition, AppDefinition> Hub(bool withDefence = false) => app =>
-            Apps.Assigning(withDefence)(app with { Scenes = [.. Apps.SdkOnly(app).Scenes, .. app.Scenes.Skip(1)] });
+            Apps.Assigning(withDefence)(app with { Scenes = [.. Apps.SdkAlone(app).Scenes, .. app.Scenes.Skip(1)] });
 
         /// <summary>The shipped app, with a packaged configuration that gives every new install one variant.</summary>
         public static Func<AppDefinition, AppDefinition> Assigning(bool withDefence) => app => app with

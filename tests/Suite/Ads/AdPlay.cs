@@ -31,7 +31,7 @@ public sealed class ScriptedNetwork(int id) : AdService(id)
 {
     public bool Throws { get; set; }
 
-    public static Func<AppDefinition, AppDefinition> Adding(params int[] ids) => app => Apps.SdkOnly(app) with
+    public static Func<AppDefinition, AppDefinition> Adding(params int[] ids) => app => Apps.SdkAlone(app) with
     {
         BeforeFirstScene = [.. app.BeforeFirstScene,
             () => AdServices.unintialized_ad_services.AddRange(ids.Select(id => new ScriptedNetwork(id)))],

@@ -57,7 +57,7 @@ public sealed class Backend : IDisposable
     }
 
     /// <summary>A launch of the SDK alone, one second in: the configurations are read and the first ads loaded.</summary>
-    public void Launch(Action<Game> play) => Install.Launch(Apps.SdkOnly, game =>
+    public void Launch(Action<Game> play) => Install.Launch(Apps.SdkAlone, game =>
     {
         game.Wait(1);
         play(game);

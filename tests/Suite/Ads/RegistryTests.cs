@@ -86,7 +86,7 @@ public sealed class RegistryTests : IDisposable
     public void Failed_loads_back_off_until_the_attempts_are_used_up(LoadOutcome outcome, double secondsToFail)
     {
         backend.Networks = """{ "ad_network_id": 17, "settings": { "enabled": true, "max_interstitial_attempts": 4 } }""";
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             List<double> loads = [];
             AdsLibrary.Shared.Loads = outcome;
@@ -160,7 +160,7 @@ public sealed class RegistryTests : IDisposable
     public void An_app_that_asks_for_privacy_answers_holds_the_networks_back_and_the_answers_outlive_overrides()
     {
         backend.Install.Launch(
-            app => Apps.SdkOnly(app) with
+            app => Apps.SdkAlone(app) with
             {
                 BeforeFirstScene = [.. app.BeforeFirstScene, () => AdServices.WaitForPrivacySettings(true)],
             },

@@ -125,7 +125,7 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
-    public void The_start_panel_comes_when_it_is_ready_and_goes_with_its_object() => backend.Install.Launch(Apps.SdkOnly, game =>
+    public void The_start_panel_comes_when_it_is_ready_and_goes_with_its_object() => backend.Install.Launch(Apps.SdkAlone, game =>
     {
         for (int visit = 0; visit < 2; visit++)
         {
@@ -196,7 +196,7 @@ public sealed class ShowingTests : IDisposable
         backend.Settings =
             """ "lumo_ads_queue_limit": 7, "lumo_ads_capping_game_capping_enabled": true, "lumo_ads_capping_by_game_limit": 1""";
         backend.Locations = [Location("start", Ad("interstitial"))];
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             List<string> calls = [];
             Native.Calling += call => calls.AddRange(call.ClassName == AdsLibrary.ClassName ? [call.Method] : []);

@@ -110,7 +110,7 @@ public sealed class TrackerTests : IDisposable
     [InlineData(DependencyStatus.UnavailableMissing, 0)]
     public void Early_analytics_events_wait_for_the_SDK(DependencyStatus status, int sent)
     {
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             AnalyticsSdk.Current = new RecordingAnalytics { Dependencies = status };
             if (sent == 0)
@@ -152,7 +152,7 @@ public sealed class TrackerTests : IDisposable
             game.Wait(1);
             Assert.Equal("Succeeded Succeeded Succeeded Succeeded", Verdicts());
         });
-        Install.Once(Apps.SdkOnly, game =>
+        Install.Once(Apps.SdkAlone, game =>
         {
             game.Wait(2);
             Assert.Equal("Succeeded Succeeded Failed Failed", Verdicts());
@@ -164,7 +164,7 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void By_default_every_known_location_has_an_ad_and_idle_frames_allocate_nothing() => Install.Once(Apps.SdkOnly, game =>
+    public void By_default_every_known_location_has_an_ad_and_idle_frames_allocate_nothing() => Install.Once(Apps.SdkAlone, game =>
     {
         AdsSetup.StartPanel().SceneObject.Spawn();
         game.Wait(125);

@@ -13,7 +13,7 @@ public class GameAnalyticsTests
     public void FirstsAreReportedOnceForAnInstallAndUsageEveryTime()
     {
         using var install = new Install();
-        install.Launch(Apps.SdkOnly, _ =>
+        install.Launch(Apps.SdkAlone, _ =>
         {
             Assert.Equal(
                 [
@@ -23,7 +23,7 @@ public class GameAnalyticsTests
                 Report("Boy"));
             Assert.True(SavedData.HasKey("tracked GameFlow_Jump__"));
         });
-        install.Launch(Apps.SdkOnly, _ => Assert.Equal(["UserExperience PetCollectionUsage Open  0"], Report("Girl")));
+        install.Launch(Apps.SdkAlone, _ => Assert.Equal(["UserExperience PetCollectionUsage Open  0"], Report("Girl")));
 
         static List<string> Report(string character)
         {
@@ -37,7 +37,7 @@ public class GameAnalyticsTests
     }
 
     [Fact]
-    public void PlayTimeFallsIntoEverWiderBuckets() => Install.Once(Apps.SdkOnly, game =>
+    public void PlayTimeFallsIntoEverWiderBuckets() => Install.Once(Apps.SdkAlone, game =>
     {
         game.FrameTime = 0.25f;
         game.WaitsForBackground = false;
@@ -53,7 +53,7 @@ public class GameAnalyticsTests
     });
 
     [Fact]
-    public void ProgressIsReportedOnceInEachBucket() => Install.Once(Apps.SdkOnly, game =>
+    public void ProgressIsReportedOnceInEachBucket() => Install.Once(Apps.SdkAlone, game =>
     {
         List<string> sent = Listen();
         for (int id = 1; id <= 18; id++)

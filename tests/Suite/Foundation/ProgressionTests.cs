@@ -36,7 +36,7 @@ public class ProgressionTests
     [InlineData(true, false, 2, 1, false)]
     [InlineData(true, true, 7, 1, false)]
     public void AnOverrideBeatsTheAssignedVariant(bool overridden, bool enabled, int variant, int table, bool hasDefence) =>
-        Install.Once(Apps.SdkOnly, game =>
+        Install.Once(Apps.SdkAlone, game =>
         {
             game.Until(() => AbTestingManager.TryGetActiveTest(out _, out _));
             Assert.Equal((false, -1), (AbTestingManager.IsTestActive(AbTest.Progression, out int other), other));
@@ -52,7 +52,7 @@ public class ProgressionTests
         });
 
     [Fact]
-    public void OnlyOwnedPetsInSlotsMakeTheTeamAndThePlayerStrong() => Install.Once(Apps.SdkOnly, _ =>
+    public void OnlyOwnedPetsInSlotsMakeTheTeamAndThePlayerStrong() => Install.Once(Apps.SdkAlone, _ =>
     {
         new SceneObject("Scene").Spawn().Add(new ProgressionDataHandler
         {

@@ -64,7 +64,7 @@ public class HatchingTests
     });
 
     [Fact]
-    public void OddsFavourWeakPetsAndEveryDrawHatchesSomething() => Install.Once(Apps.SdkOnly, _ =>
+    public void OddsFavourWeakPetsAndEveryDrawHatchesSomething() => Install.Once(Apps.SdkAlone, _ =>
     {
         new SceneObject("Balance").Spawn().Add(Balance.Handler());
         EggData shipped = EggTemplates.EggOf(AreaType.Beach2);

@@ -18,7 +18,7 @@ public class SavedGameTests
     public void TheFourRecordsHaveTheirStoredFormAndSurviveARestart()
     {
         using var install = new Install();
-        install.Launch(Apps.SdkOnly, _ =>
+        install.Launch(Apps.SdkAlone, _ =>
         {
             var pet = new PetSaveData(PetType.CavePet, 6, PetRarity.Rare, AreaType.Cave2, Guid.Parse(FirstId));
             Pets.AddNewPet(pet);
@@ -35,7 +35,7 @@ public class SavedGameTests
             Harvested.AddData(new(GridPoint.Under(new(1.9f, 0, -1.9f)), 1700000000));
             Harvested.Save();
         });
-        install.Launch(Apps.SdkOnly, _ =>
+        install.Launch(Apps.SdkAlone, _ =>
         {
             Assert.Equal(
                 $$$"""{"PetData":[{"Type":1,"Id":6,"Rarity":1,"HatchArea":7,"UniqueId":"{{{FirstId}}}"}],"PetSlotMap":{"1":"{{{NoId}}}","0":"{{{FirstId}}}"},"DefenderSlotMap":{"Beach1_0":"{{{NoId}}}"}}""",
@@ -63,7 +63,7 @@ public class SavedGameTests
     }
 
     [Fact]
-    public void ReadingForgivesMissingAndUnknownMembersAndSeesAReplacedStore() => Install.Once(Apps.SdkOnly, _ =>
+    public void ReadingForgivesMissingAndUnknownMembersAndSeesAReplacedStore() => Install.Once(Apps.SdkAlone, _ =>
     {
         Assert.Equal((PlayerType.None, false, 0), (Progress.GetPlayerType(), Progress.IsOnboardingCompleted, Progress.UnlockedAreaCount));
 
@@ -80,7 +80,7 @@ public class SavedGameTests
     [InlineData("""{"PetData":[null]}""")]
     [InlineData("""{"PetSlotMap":{"0":"no id"}}""")]
     [InlineData("null")]
-    public void AnUnreadableRecordIsSetAsideAndTheOthersStay(string damaged) => Install.Once(Apps.SdkOnly, game =>
+    public void AnUnreadableRecordIsSetAsideAndTheOthersStay(string damaged) => Install.Once(Apps.SdkAlone, game =>
     {
         Purse.UpdateCount(ResourceType.Gold, 50);
         SavedData.SetString("PetSaveData_unreadable_1", "an earlier one");
@@ -97,7 +97,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TwinsAreToldApartByIdAndSlotsReportTheirChanges() => Install.Once(Apps.SdkOnly, game =>
+    public void TwinsAreToldApartByIdAndSlotsReportTheirChanges() => Install.Once(Apps.SdkAlone, game =>
     {
         PetSaveData first = Hatch(PetRarity.Common, AreaType.Beach1), twin = Hatch(PetRarity.Common, AreaType.Beach2);
         Assert.Equal((2, 1, 2), (Pets.GetPetCount(), Pets.GetUniquePetCount(), Pets.LegendaryPetDropCounter));
@@ -128,7 +128,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TheBonusIsPaidInWholeUnitsAndGoldStopsAtItsLimit() => Install.Once(Apps.SdkOnly, _ =>
+    public void TheBonusIsPaidInWholeUnitsAndGoldStopsAtItsLimit() => Install.Once(Apps.SdkAlone, _ =>
     {
         List<int> payouts = [];
         Purse.BonusAdded += (_, payout) => payouts.Add(payout);
@@ -154,7 +154,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void AHarvestedPlaceIsHeldBackForTwentySeconds() => Install.Once(Apps.SdkOnly, _ =>
+    public void AHarvestedPlaceIsHeldBackForTwentySeconds() => Install.Once(Apps.SdkAlone, _ =>
     {
         long now = Clock.UtcNow.ToUnixTimeSeconds();
         ResourceObjectSaveData young = new(new(1, 2), now - 19), old = new(new(2, 1), now - 20);
@@ -169,7 +169,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TheSmallValueTypesComeBackAsTheyWereStored() => Install.Once(Apps.SdkOnly, _ =>
+    public void TheSmallValueTypesComeBackAsTheyWereStored() => Install.Once(Apps.SdkAlone, _ =>
     {
         SavedDataHelper.SetAsJson("point", new SerializableVector2(new GridPoint(3, -4)));
         SavedDataHelper.SetAsFullJson("gradients", new[] { new SerializableColorGradient(Color.Red, Color.Blue) });

@@ -42,7 +42,7 @@ public sealed class DefaultEventTests : IDisposable
             Event("session_start", Named(("minClicks", "2"), ("minSessionLength", "4"))),
         ];
         backend.Install.Launch(
-            app => Apps.SdkOnly(app) with { AfterFirstScene = late ? [MainThreadExecutor.Init] : app.AfterFirstScene },
+            app => Apps.SdkAlone(app) with { AfterFirstScene = late ? [MainThreadExecutor.Init] : app.AfterFirstScene },
             game =>
             {
                 game.Until(() => LumoPulseWrapper.IsInitialized);
@@ -64,7 +64,7 @@ public sealed class DefaultEventTests : IDisposable
     public void Frame_rates_go_out_at_the_listed_seconds_and_once_for_each_place()
     {
         backend.Events = [Event("fps", Named(("tracked_on", "60;x;180"))), Event("fps_location")];
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             new SceneObject("Meter").Spawn().Add(new SceneFPSTracker());
             game.FrameTime = 1 / 8f;

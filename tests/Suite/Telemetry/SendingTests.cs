@@ -24,7 +24,7 @@ public sealed class SendingTests : IDisposable
                 { "test_id": 7, "percentage": 1, "enabled_countries": "ALL", "variants": [{ "variant_id": 3 }] }] }
             """;
         long user = 0;
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             _ = new InstallRefererData("utm_source=shop&utm_medium=card&utm_campaign=summer");
             user = LumoPulseWrapper.UserID;
@@ -115,7 +115,7 @@ public sealed class SendingTests : IDisposable
     public void Early_events_go_in_one_batch_and_the_newest_get_what_a_limit_allows()
     {
         backend.Events = [Event("play", "\"mts\": 2")];
-        backend.Install.Launch(Apps.SdkOnly, game =>
+        backend.Install.Launch(Apps.SdkAlone, game =>
         {
             List<string> reports = [];
             foreach (string label in new[] { "1", "2", "3" })
