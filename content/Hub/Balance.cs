@@ -17,21 +17,21 @@ public static class Balance
         BaseObjectHealth = 1500,
         ObjectHealthGrowthRate = PowerGrowth,
 
-        // Four pets of the boss's own island, three of them rare, just match its healing.
-        BaseBossHeathRegenRate = 105,
+        // Of the boss's own island, two common and two rare pets match its healing; so do any four with a legendary one.
+        BaseBossHeathRegenRate = 96,
         BaseBossHealth = 1400,
         BossHealthGrowthRate = PowerGrowth,
 
         // Gold grows slowly, because the last boss must still pay in no more than a hundred coins.
-        BaseCoinReward = 50,
-        CoinRewardGrowthRate = 1.3f,
+        BaseCoinReward = 60,
+        CoinRewardGrowthRate = 1.285f,
         BossCoinRewardMultiplier = 1.3f,
 
         // The welcome gift fills the team. Prices then outgrow the gold, so the islands slowly get longer.
-        BaseEggCost = 30,
-        EggCostGrowthRate = 1.33f,
-        BaseAreaUnlockCost = 150,
-        AreaUnlockCostGrowthRate = 1.4f,
+        BaseEggCost = 25,
+        EggCostGrowthRate = 1.31f,
+        BaseAreaUnlockCost = 210,
+        AreaUnlockCostGrowthRate = 1.39f,
     };
 
     /// <summary>Islands cost more here, since each secure one adds a tenth to all gold. Spare pets are enough to secure one.</summary>
@@ -39,7 +39,7 @@ public static class Balance
     {
         BaseEnemyHealth = 36,
         EnemyHealthGrowthRate = PowerGrowth,
-        AreaUnlockCostGrowthRate = 1.43f,
+        AreaUnlockCostGrowthRate = 1.425f,
     };
 
     public static ProgressionDataHandler Handler() => new()

@@ -18,9 +18,9 @@ public static class EggTemplates
 
     private static readonly Dictionary<PetRarity, float> DropRates = new()
     {
-        [PetRarity.Common] = 55,
-        [PetRarity.Rare] = 33,
-        [PetRarity.Legendary] = 12,
+        [PetRarity.Common] = 50,
+        [PetRarity.Rare] = 36,
+        [PetRarity.Legendary] = 14,
     };
 
     public static EggModelHolder Models { get; } = new([.. Archipelago.GameIslands.Select(island => island.Area)
