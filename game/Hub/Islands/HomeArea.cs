@@ -46,6 +46,12 @@ public sealed class HomeArea : Area
         }
     }
 
+    public void HideEggPopups(EggBase? except = null)
+    {
+        foreach (EggBase stand in eggObjects.Where(stand => stand != except))
+            stand.EggPopup.HideImmediate();
+    }
+
     private void SetEggModels(EggModelHolder eggModelHolder)
     {
         foreach ((int index, EggBase stand) in eggObjects.Take((int)AreaType.Desert5).Index())
@@ -55,9 +61,5 @@ public sealed class HomeArea : Area
         }
     }
 
-    private void OnEggPopupShown(EggBase egg)
-    {
-        foreach (EggBase other in eggObjects.Where(stand => stand != egg))
-            other.EggPopup.HideImmediate();
-    }
+    private void OnEggPopupShown(EggBase egg) => HideEggPopups(except: egg);
 }

@@ -103,7 +103,12 @@ public sealed class TeleportController : Component
         CompleteTeleportSequence();
     }
 
-    private void PrepareForTeleport() => SetTravelling(true);
+    private void PrepareForTeleport()
+    {
+        // An egg bought on the way out would be paid for, and left hanging in the sky over home.
+        Hub.Areas.HomeArea.HideEggPopups();
+        SetTravelling(true);
+    }
 
     private void CompleteTeleportSequence()
     {

@@ -61,6 +61,11 @@ public class HatchingTests
 
         hub.WalkTo(hub.Position - Vector3.Forward * 5);
         game.Until(() => !egg.EggPopup.SceneObject.Active, seconds: 1);
+
+        hub.WalkTo(egg.Transform.Position, within: 1.3f);
+        game.Until(() => egg.EggPopup.SceneObject.Active);
+        game.Tap(hub.Hud.TeleportAreasDisplay.HomeButton);
+        Assert.False(egg.EggPopup.SceneObject.Active);
     });
 
     [Fact]

@@ -1,5 +1,7 @@
 using Pawvale.Content.Actors;
+using Pawvale.Content.Sound;
 using Pawvale.Content.World;
+using Pawvale.Hub;
 using Pawvale.Hub.Harvest;
 using Pawvale.Hub.Islands;
 using Pawvale.Progression;
@@ -42,6 +44,21 @@ public class HubWorldTests
         Assert.Distinct(Scenes.FindAll<ResourceObject>().Select(resource => resource.SceneObject.Name));
         Assert.Equal(PetCatalogue.Holder.PetDataList, hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaEggs.Single().PetHatchData).Select(entry => entry.PetData));
         Assert.Equal(Enum.GetValues<Enemy.EnemyType>(), hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaData.EnemyTypes).Distinct().Order());
+    });
+
+    [Fact]
+    public void TheTuneChangesOnTheFirstBridgeAndTheCamerasBlend() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        Assert.Same(Soundtracks.Home, hub.Root.IslandMusicController.ActiveSoundtrack);
+        hub.PlaceAt(new(-12, 0, 0));
+        Assert.Same(Soundtracks.Islands, hub.Root.IslandMusicController.ActiveSoundtrack);
+
+        CameraController cameras = hub.Root.CameraController;
+        bool arrived = false;
+        cameras.TransitionToHatchCamera(() => arrived = true);
+        Assert.InRange(game.Until(() => arrived), 1, 1.1f);
+        Near.Equal(cameras.HatchCamera.Transform.Position, cameras.Transform.Position, 0.01f);
     });
 
     [Fact]
