@@ -88,7 +88,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void ASteadyHudAllocatesNothing() => Install.Once(Apps.SdkOnly, game =>
+    public void ASteadyHudAllocatesNothing() => Install.Once(Apps.SdkAlone, game =>
     {
         Hud hud = HudTemplate.Build();
         hud.Canvas.SceneObject.Spawn();
