@@ -1,15 +1,43 @@
 using Pawvale.Content.Art.Kit;
 using Pawvale.Shared;
-using static Pawvale.Content.Art.Kit.Shapes;
+using static Pawvale.Content.Art.Kit.Palette;
 
 namespace Pawvale.Content.Art.Props;
+
+/// <summary>The colours that one island's resources share.</summary>
+internal readonly record struct Livery(Color Main, Color Trim, Color Jewel);
 
 /// <summary>The things that are broken for gold. Each stands on the origin and is seen from -z.</summary>
 public static class ResourceModels
 {
-    private static readonly Mesh Crate = Box(1.6f, 1, 1.6f, 0.12f).At(0, 0.5f, 0).Paint(Palette.Wood).ToMesh();
+    private const float Tolerance = 0.02f;
+    private const int IslandsInFamily = 5;
 
-    public static IEnumerable<Action> Preparations => [Crate.Prepare];
+    private static readonly ResourceSize[] Sizes = [ResourceSize.Small, ResourceSize.Medium, ResourceSize.Large];
+    private static readonly float[] Turns = [-18, 14, -7, 24, 5];
+
+    private static readonly Func<Livery, Shape>[][] Families =
+    [
+        [BeachResources.Crate, BeachResources.Sandcastle, BeachResources.Chest],
+        [CaveResources.Ore, CaveResources.Geode, CaveResources.Cluster],
+        [DesertResources.Pot, DesertResources.Urn, DesertResources.Idol],
+    ];
+
+    /// <summary>From the first beach eastward.</summary>
+    private static readonly Livery[] Liveries =
+    [
+        new(Cherry, Snow, Cyan), new(Pink, Mint, Turquoise), new(Turquoise, Blush, Magenta), new(Blue, Snow, Cherry), new(Violet, Orange, Lime),
+        new(Cyan, Snow, Magenta), new(Lime, Cream, Pink), new(Blue, Ice, Pink), new(Cherry, Peach, Orange), new(Magenta, Blush, Cyan),
+        new(Teal, Cream, Cherry), new(Blue, Snow, Magenta), new(Violet, Cream, Turquoise), new(Cherry, Cream, Blue), new(Navy, Ice, Grass),
+    ];
+
+    private static readonly Dictionary<(AreaType, ResourceSize), Mesh> Meshes = (
+        from island in Liveries.Index()
+        from size in Sizes.Index()
+        let recipe = Families[island.Index / IslandsInFamily][size.Index]
+        select ((AreaType.Beach1 + island.Index, size.Item), recipe(island.Item).ToMesh(Tolerance))).ToDictionary();
+
+    public static IEnumerable<Action> Preparations => Meshes.Values.Select(mesh => (Action)mesh.Prepare);
 
     /// <summary>The upright cylinder that a model of this size fills; its collider, ring and bar are fitted to it.</summary>
     public static (float Radius, float Height) Extent(ResourceSize size) => size switch
@@ -19,13 +47,7 @@ public static class ResourceModels
         _ => (1.7f, 2.8f),
     };
 
-    /// <param name="index">Of the resource on its island, to tell neighbours apart.</param>
-    public static SceneObject Build(AreaType island, ResourceSize size, int index)
-    {
-        var model = new SceneObject("Model");
-        (float radius, float height) = Extent(size);
-        model.Transform.LocalScale = new(radius, height, radius);
-        model.AddModel(Crate);
-        return model;
-    }
+    /// <summary>Neighbours, told apart by their index on the island, are turned a little differently.</summary>
+    public static SceneObject Build(AreaType island, ResourceSize size, int index) =>
+        new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(Meshes[(island, size)]).SceneObject;
 }
