@@ -36,7 +36,7 @@ internal static class BeachResources
             + (Box(1.48f, 0.84f, 1.48f).At(0, 0.42f, 0).Paint(damp, dry) + merlons).Matte()
             + Tower(0.25f, 1).At(0.68f, 0, 0.68f).Around(4) + Tower(0.38f, 1.55f).At(0, 0, -0.1f) + flag.At(0, 2.05f, -0.1f)
             + door.At(0, 0.38f, 0.74f) + Treasure.Brooch(0.14f, livery.Jewel).At(0, 1.22f, 0.31f)
-            + Treasure.Heap(0.42f, 0.2f, 0.36f, coins: 4).At(0, 0.1f, 0.92f);
+            + Treasure.Heap(0.4f, 0.12f, 0.28f, coins: 3).At(0, 0.1f, 1);
     }
 
     public static Shape Chest(Livery livery)
@@ -57,8 +57,8 @@ internal static class BeachResources
             + (Dot(0.1f).At(0, 0.05f, 0) + Flat(Contour.Rectangle(0.09f, 0.22f, 0)).At(0, -0.08f, 0)).Paint(Plum).At(0, 0, 0.09f);
         return walls + bands.Paint(Treasure.DeepGold, Gold).Glow(0.3f) + clasp.At(0, 0.72f, Depth / 2 + 0.05f)
             + lid.At(0, 0, Depth / 2).Turned(-72, 0, 0).At(0, Height + 0.05f, -Depth / 2)
-            + Box(Width - 0.2f, 0.04f, Depth - 0.2f).Paint(Cocoa).At(0, Height + 0.02f, 0)
-            + Treasure.Heap(1.15f, 0.55f, 0.72f, coins: 15).At(0, Height, 0)
+            + Box(Width - 0.2f, 0.04f, Depth - 0.2f).Paint(Treasure.DeepGold.Darker(0.25f)).At(0, Height + 0.02f, 0)
+            + Treasure.Heap(1.2f, 0.58f, 0.78f, coins: 18).At(0, Height, 0)
             + Treasure.Jewel(0.3f, livery.Jewel).Turned(-45, 20, 0).At(0.45f, 1.78f, 0.25f)
             + Treasure.Jewel(0.22f, livery.Trim).Turned(-45, -25, 0).At(-0.6f, 1.66f, 0.35f)
             + Treasure.Stack(3).At(0.8f, 0, 1.2f) + Treasure.Coin().At(0.35f, 0, 1.3f);

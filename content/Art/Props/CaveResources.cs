@@ -28,23 +28,24 @@ internal static class CaveResources
             + Gem(Sides, (1.08f, 0.24f), (0.95f, 0.28f)).Gilded()
             + Gem(Sides, (0.95f, 0.28f), (0.82f, 0.22f)).Paint(livery.Trim).Glow(0.5f)
             + Gem(Sides, (0.82f, 0.22f), (0.6f, -0.2f), (0, -0.35f)).Paint(livery.Main.Darker(0.6f), livery.Main).Glow(0.5f);
-        Shape lining = Treasure.Shard(0.17f, 0.52f, livery.Main).Turned(-15, 0, 0).At(0, -0.15f, 0.62f).Around(Sides)
-            + Treasure.Jewel(0.42f, livery.Jewel).Turned(-90, 0, 0).At(0, 0.2f, 0);
-        return (shell + lining).Turned(42, 0, 0).At(0, 1.05f, 0.1f)
-            + Stony(Rock(0.42f, 0.36f, 0.42f, seed: 5, facets: 12), livery).At(0.78f, 0.18f, 0.3f).Mirrored()
+        Shape lining = Many(8, i => Treasure.Shard(0.18f, 0.65f + 0.14f * (i % 3), livery.Main)
+                .Turned(12, 0, 0).At(0, -0.2f, 0.5f).Turned(0, 45 * i, 0))
+            + Treasure.Shard(0.33f, 1.45f, livery.Jewel).Turned(-20, 0, 0).At(0, -0.25f, 0.1f);
+        return (shell + lining).Turned(17, 0, 8).At(0, 0.85f, 0)
+            + Stony(Rock(0.42f, 0.36f, 0.42f, seed: 5, facets: 12), livery).At(0.85f, 0.15f, 0.4f).Mirrored()
             + Treasure.Nugget(0.23f, 1).At(-0.5f, 0.14f, 0.95f) + Treasure.Nugget(0.17f, 2).At(0.62f, 0.1f, 0.9f);
     }
 
     public static Shape Cluster(Livery livery)
     {
         (float Turn, float Lean, float Height)[] shards =
-            [(80, 24, 2), (-75, 28, 1.8f), (165, 22, 1.9f), (25, 42, 1.3f), (-35, 48, 1.15f), (-130, 45, 1.3f), (115, 52, 1.2f)];
+            [(80, 24, 2), (-75, 28, 1.8f), (165, 22, 1.9f), (38, 20, 1.3f), (-42, 26, 1.15f), (-130, 45, 1.3f), (115, 52, 1.2f)];
         Shape collar = Gem(6, (0.45f, 0), (0.58f, 0.03f), (0.61f, 0.27f), (0.45f, 0.3f)).Gilded();
         return Stony(Rock(1.6f, 0.6f, 1.5f, seed: 7, facets: 26), livery).At(0, 0.1f, 0)
             + Treasure.Shard(0.58f, 2.75f, livery.Main).At(0, 0.2f, 0) + collar.At(0, 1.3f, 0)
             + Many(shards.Length, i => Treasure.Shard(0.08f + 0.15f * shards[i].Height, shards[i].Height, i < 3 ? livery.Main : livery.Jewel)
-                .Turned(shards[i].Lean, 0, 0).At(0, 0.3f, 0.45f).Turned(0, shards[i].Turn, 0))
-            + Many(7, i => Treasure.Nugget(0.32f - 0.05f * (i % 3), i).At(0, 0.2f, 1.38f).Turned(0, 53 * i - 5, 0));
+                .Turned(shards[i].Lean, 0, 0).At(0, 0.3f, 0.62f).Turned(0, shards[i].Turn, 0))
+            + Many(7, i => Treasure.Nugget(0.38f - 0.05f * (i % 3), i).At(0, 0.28f, 1.3f).Turned(0, 53 * i - 5, 0));
     }
 
     private static Shape Stony(Shape rock, Livery livery) =>

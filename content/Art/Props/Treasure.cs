@@ -18,7 +18,7 @@ internal static class Treasure
         + Dot(radius * 0.66f).Detailed(0.5f).Paint(Gold).Glow(0.45f).Turned(-90, 0, 0).At(0, 0.08f, 0);
 
     /// <summary>A mound of coins on the origin, open below.</summary>
-    public static Shape Heap(float x, float y, float z, int coins) => Dome(x, y, z).Paint(DeepGold, Gold).Glow(0.35f) + Many(coins, i =>
+    public static Shape Heap(float x, float y, float z, int coins) => Dome(x, y, z).Paint(DeepGold, Gold).Glow(0.5f) + Many(coins, i =>
     {
         (float sin, float cos) = MathF.SinCos(2.4f * i);
         float reach = 0.85f * MathF.Sqrt((i + 0.4f) / coins);
@@ -29,16 +29,17 @@ internal static class Treasure
     public static Shape Stack(int coins) => Many(coins, i => Coin().At(i % 2 * 0.04f, i * 0.075f, i % 3 * 0.02f));
 
     /// <summary>A cut stone with its table toward +z.</summary>
-    public static Shape Jewel(float radius, Color color) => Gem(6, (0, -0.9f), (1, 0), (0.58f, 0.42f), (0, 0.42f))
-        .Paint(color, color.Lighter(0.2f)).Glinting(0.35f).Glow(0.55f).Turned(90, 0, 0).Scaled(radius);
+    public static Shape Jewel(float radius, Color color) => (
+        Gem(6, (0, -0.9f), (1, 0), (0.58f, 0.42f)).Paint(color.Darker(0.15f)).Glinting(0.3f).Turned(90, 0, 0)
+        + Gem(6, (0.58f, 0.42f), (0, 0.42f)).Turned(90, 0, 0).Paint(color, color.Lighter(0.75f))).Glow(0.7f).Scaled(radius);
 
     /// <summary>A jewel in a gold setting, to be pressed into a wall that faces +z.</summary>
     public static Shape Brooch(float radius, Color color) =>
         Gem(6, (radius * 1.35f, -radius), (radius * 1.35f, 0), (0, 0.02f)).Gilded().Turned(90, 0, 0) + Jewel(radius, color).At(0, 0, 0.02f);
 
     public static Shape Nugget(float radius, int seed) =>
-        Rock(radius, radius * 0.85f, radius, seed, facets: 10).Gilded().Glinting(0.25f);
+        Rock(radius, radius * 0.85f, radius, seed, facets: 10).Paint(Gold, Lemon).Glinting(0.2f).Glow(0.55f);
 
     public static Shape Shard(float radius, float height, Color color) =>
-        Crystal(radius, height).Paint(color.Darker(0.2f), color.Lighter(0.45f)).Glinting(0.3f).Glow(0.5f);
+        Crystal(radius, height).Paint(color.Darker(0.3f), color.Lighter(0.3f)).Glinting(0.25f).Glow(0.65f);
 }
