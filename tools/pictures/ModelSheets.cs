@@ -10,16 +10,21 @@ public static class ModelSheets
     public static string Caption(this Model model, bool closeUp = false) =>
         $"{model.Name} ({(closeUp ? model.CloseUpMesh : model.Mesh).Data.Indices.Length / 3})";
 
-    public static void SavePortraits(this Studio studio, string name, IEnumerable<Model> models)
+    public static void SavePortraits(this Studio studio, string name, IEnumerable<Model> models) =>
+        studio.SaveSprites(name, Color.White, models.Select(model => (model.Name, model.Portrait)));
+
+    /// <summary>A dark tint leaves only the outlines.</summary>
+    public static void SaveSprites(this Studio studio, string name, Color tint, IEnumerable<(string Name, Sprite Sprite)> sprites)
     {
         studio.Resize(180, 180);
         Image frame = Ui.Image(null).Stretched();
+        frame.Color = tint;
         studio.Stage.Adopt(Ui.Canvas("Portrait", 0, Ui.Panel(Palette.Cream, frame).Stretched()));
-        studio.SaveSheet(name, columns: 9, cells: models.Select(model =>
+        studio.SaveSheet(name, columns: 9, cells: sprites.Select(each =>
         {
-            frame.Sprite = model.Portrait;
+            frame.Sprite = each.Sprite;
             studio.Game.Step();
-            return (model.Name, studio.Shoot());
+            return (each.Name, studio.Shoot());
         }));
     }
 }

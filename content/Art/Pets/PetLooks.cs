@@ -4,12 +4,19 @@ using Pawvale.Shared;
 
 namespace Pawvale.Content.Art;
 
+/// <summary>The model of every kind of pet.</summary>
 public static class PetLooks
 {
-    private static readonly Model Round = new("Pet",
-        () => Shapes.Ball(0.7f).At(0, 0.7f, 0).Paint(Palette.Pink),
-        Motion.Loop(nameof(PetAnimation.Idle), 1, _ => Pose.Rest));
+    private const int PerFamily = 15;
 
-    /// <summary>Ids run from 1 to 15. Clips are named after <see cref="PetAnimation"/> values; only the first plays by itself.</summary>
-    public static Model Of(PetType family, int id) => Round;
+    /// <summary>Island by island: its common, its rare and its legendary pet.</summary>
+    public static IReadOnlyList<Model> All { get; } =
+    [
+        .. LighthousePets.Trio, .. IceCreamPets.Trio, .. ReefPets.Trio, .. PiratePets.Trio, .. VolcanoPets.Trio,
+        .. MinePets.Trio, .. MushroomPets.Trio, .. FrostPets.Trio, .. ForgePets.Trio, .. GemPets.Trio,
+        .. WindmillPets.Trio, .. OasisPets.Trio, .. CanyonPets.Trio, .. SphinxPets.Trio, .. PyramidPets.Trio,
+    ];
+
+    /// <summary>Ids run from 1 to 15. Each model has one clip, <see cref="PetAnimation.Idle"/>, which always plays.</summary>
+    public static Model Of(PetType family, int id) => All[(int)family * PerFamily + id - 1];
 }

@@ -1,0 +1,53 @@
+using Pawvale.Content.Art.Kit;
+using Pawvale.Pets;
+
+namespace Pawvale.Content.Art;
+
+/// <summary>
+/// How a pet carries itself. The rules move a pet by hopping it about whole and never change its clip, so this one loop
+/// has to look right standing, walking and attacking.
+/// </summary>
+internal sealed class Temper(Func<Beat, Pose> manner)
+{
+    /// <summary>Looks to one side, then tilts its head to the other and lifts a paw.</summary>
+    public static readonly Temper Curious = new(t => Pose.Rest
+        .Turn("Head", y: 24 * t.During(0.1f, 0.36f, 0.07f), z: 15 * t.During(0.5f, 0.85f, 0.07f))
+        .Turn("Body", y: 8 * t.During(0.08f, 0.38f), z: 3 * t.During(0.5f, 0.85f))
+        .Turn("PawR", x: (-55 + 14 * t.Wave(12)) * t.During(0.56f, 0.82f, 0.05f))
+        .Turn("ArmR", z: (55 + 18 * t.Wave(12)) * t.During(0.54f, 0.84f, 0.05f)));
+
+    /// <summary>Sways to a tune of its own and ends it with two bounces.</summary>
+    public static readonly Temper Merry = new(t =>
+    {
+        float bounce = t.During(0.6f, 0.9f, 0.03f), hop = t.Hop(8) * bounce;
+        return Pose.Rest
+            .Turn("Body", z: 5 * t.Wave(4) * (1 - bounce)).Turn("Head", z: 6 * t.Wave(4, 0.12f))
+            .Move(Shape.Root, y: 0.16f * hop).Stretch("Body", 0.16f * hop - 0.08f * bounce)
+            .Turn("Arm", z: 45 * hop).Turn("Ear", z: -16 * t.Hop(8, 0.2f) * bounce);
+    });
+
+    /// <summary>Never touches the ground.</summary>
+    public static readonly Temper Floating = new(t => Pose.Rest
+        .Move(Shape.Root, y: 0.2f + 0.08f * t.Wave(3))
+        .Turn("Body", x: 3 * t.Wave(3, 0.2f), z: 4 * t.Wave(2)).Turn("Head", y: 12 * t.Wave(), z: 5 * t.Wave(2, 0.15f))
+        .Turn("Paw", x: -22 + 12 * t.Wave(3, 0.2f)).Turn("Foot", x: 22 + 12 * t.Wave(3, 0.3f)));
+
+    /// <summary>The loop's length comes from the name, so that a team doesn't move in step.</summary>
+    public Model Pet(string name, Func<Shape> recipe) => new(name, recipe,
+        Motion.Loop(nameof(PetAnimation.Idle), 4.6f + name.Sum(letter => letter) % 8 * 0.2f, t => Alive(t) + manner(t)));
+
+    // The chin is up because the camera looks down.
+    private static Pose Alive(Beat t) => Pose.Rest
+        .Stretch("Body", 0.025f * t.Wave(4)).Turn("Head", x: -10 + 2 * t.Wave(4, 0.15f))
+        .Blink(t.Blink(0.08f) + t.Blink(0.46f) + t.Blink(0.53f))
+        .Scale("Mouth", 1, 1 + 0.15f * t.Wave(4), 1)
+        .Turn("Ear", z: 5 * t.Wave(4, 0.25f) - 14 * t.Blink(0.3f))
+        .Turn("Arm", z: 8 * t.Wave(4, 0.2f))
+        .Turn("Tail", y: 18 * t.Wave(8), z: 9 * t.Wave(8, 0.2f))
+        .Turn("Fan", z: 6 * t.Wave(3)).Scale("Fan", 1 + 0.04f * t.Wave(6))
+        .Turn("Wing", y: 12 * t.Wave(9, 0.2f), z: 15 * t.Wave(9))
+        .Turn("Tuft", x: 5 * t.Wave(4, 0.3f), z: 9 * t.Wave(4, 0.2f))
+        .Stretch("Flame", 0.1f * t.Wave(13) + 0.06f * t.Wave(21))
+        .Move("Charm", y: 0.04f * t.Wave(3, 0.3f))
+        .Turn("Orbit", y: t.Spin()).Turn("Wheel", z: t.Spin());
+}
