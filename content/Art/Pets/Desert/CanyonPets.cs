@@ -25,7 +25,7 @@ internal static class CanyonPets
         Shape frill = Many(11, i => Petal(0.86f, 0.42f, 0.07f, 0.78f).Paint(Lemon, i % 2 == 0 ? Coral : Magenta).At(0, 0, -0.02f * (i % 2)).Turned(0, 0, 24 * i - 120));
         Shape head = Head.Fur(skin).Spotted(Dot(0.05f).Detailed(0.5f).Paint(Teal), 30, Zone.Above(0.28f)) + Gaze(Head, Orange) + Face.Grin(0.26f).On(Head, 0, -16)
             + frill.Jointed("Fan").At(0, -0.02f, -0.14f);
-        return Tot(head, skin, Lemon, ThickTail(skin).Paint(Coral, Zone.Stripes(Vector3.Back, 0.14f, 0.1f, 2)).Scaled(1.5f, 1.1f, 1.1f));
+        return Tot(head, skin, Lemon, ThickTail(skin).Paint(Coral, Zone.Stripes(-Vector3.Forward, 0.14f, 0.1f, 2)).Scaled(1.5f, 1.1f, 1.1f));
     }
 
     private static Shape Topaz()
