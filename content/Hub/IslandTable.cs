@@ -1,4 +1,4 @@
-using Pawvale.Content.Screens;
+using Pawvale.Content.Art.Islands;
 using Pawvale.Content.World;
 using Pawvale.Enemy;
 using Pawvale.Hub.Islands;

@@ -84,7 +84,7 @@ public static class IntroScene
 
     private static ButtonToggle StartButton(out PulsatingScale pulse)
     {
-        Button button = WideButton(Green, 280, 124, Icon(Icons.Play, 84).As(out Image arrow)).Named("Start").CenteredOn(Align.Bottom, 0, 88);
+        Button button = WideButton(Amber, 264, 116, Icon(Icons.Play, 80).As(out Image arrow)).Named("Start").CenteredOn(Align.Bottom, 0, 80);
         pulse = button.SceneObject.Add(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.05f), PulseSpeed = 4, Enabled = false });
         return button.SceneObject.Add(new ButtonToggle { Button = button, Image = arrow, OnSprite = Icons.Play, OffSprite = Icons.Play });
     }

@@ -1,4 +1,5 @@
 using Pawvale.Content.Art;
+using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Art.Kit;
 using Pawvale.Content.World;
 using Pawvale.Engine.UI;

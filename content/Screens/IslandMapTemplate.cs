@@ -3,7 +3,6 @@ using Pawvale.Content.Art.Kit;
 using Pawvale.Engine.UI;
 using Pawvale.Hub.Teleport;
 using Pawvale.Hub.UI;
-using Pawvale.Shared;
 using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
@@ -11,28 +10,31 @@ namespace Pawvale.Content.Screens;
 /// <summary>The strip of islands along the top of the HUD, and the notice that hangs from its home button.</summary>
 internal static class IslandMapTemplate
 {
-    private const float Width = 720, Height = 104;
-    private const float ButtonWidth = 92;
-    private const float HomeWidth = 112;
+    private const float Width = 760, Height = 104;
+    private const float ButtonWidth = 100;
+    private const float HomeWidth = 104;
     private const float EggSize = 52, NoticeEnd = 24, NoticeHeight = 80;
 
-    private static readonly Sprite Lagoon = Icon(Fill(Disc(50, 50, 49), Inky) + Fill(Disc(50, 50, 44), Palette.Ice, Palette.Sky));
+    private static readonly Sprite Sea = Theme.Hollow(Color.Hex(0x7FD8FA));
+
+    private static readonly Sprite Ripples = Picture(ButtonWidth, 80,
+        Fill(Oval(46, 66, 40, 12), Palette.Snow with { A = 0.6f }) + Line("M84 44q3 4 6 0q3 4 6 0", Palette.Snow with { A = 0.8f }, 2.5f));
+
     private static readonly Sprite FaceDisc = Icon(Inked(Disc(50, 50, 42), Palette.Lemon, ink: 7));
 
     public static TeleportAreasDisplay Build(out UIEggNotification notice)
     {
-        TeleportAreaButton home = AreaButton().Named("Home").CenteredOn(Align.Left, HomeWidth / 2, 0);
-        home.Icon.Sprite = Icons.Home;
-        home.Icon.Sized(50, 50);
+        TeleportAreaButton home = AreaButton(Theme.Icon(Theme.Amber.Round, 76)).Named("Home").CenteredOn(Align.Left, HomeWidth / 2, 0);
+        home.Icon.Sized(46, 46).Pinned(Align.Center, 0, 5).Sprite = Icons.Home;
         home.LockObject.Hide();
         home.StatusDisplay.Hide();
 
         RowLayout buttons = Ui.Row(0).Padded(Insets.Symmetric(Theme.Gap / 2, 0));
-        ScrollView strip = Ui.ScrollView(buttons, ScrollAxes.Horizontal).Stretched(new(Left: HomeWidth, Right: 2 * Theme.Gap));
+        ScrollView strip = Ui.ScrollView(buttons, ScrollAxes.Horizontal).Stretched(new(Left: HomeWidth, Right: 14));
         PlayerIndicator indicator = Indicator();
         UiRect face = Ui.Box("Strip",
             Ui.Panel(Theme.Panel).Stretched(new(Top: 4, Bottom: -10)),
-            Ui.Panel(Theme.Well).Stretched(new(HomeWidth - 4, 14, 12, 12)),
+            Ui.Panel(Sea).Stretched(new(HomeWidth - 4, 12, 9, 8)),
             strip, home, indicator);
         UiRect map = Ui.Box("Island map", face, Notice(out notice)).Sized(Width, Height).Pinned(Align.Top, 0, -Theme.Gap / 2).Hidden();
         return map.SceneObject.Add(new TeleportAreasDisplay
@@ -40,22 +42,22 @@ internal static class IslandMapTemplate
             CanvasGroups = [map.SceneObject.Add(new CanvasGroup())],
             ButtonContainer = buttons.Transform,
             PlayerIndicator = indicator,
-            ButtonTemplate = AreaButton,
+            ButtonTemplate = () => AreaButton(Ui.Image(Ripples)),
             HomeButton = home,
             ScrollView = strip,
         });
     }
 
-    private static TeleportAreaButton AreaButton()
+    private static TeleportAreaButton AreaButton(Image backdrop)
     {
-        AreaStatusBase egg = StatusMark(Icons.Egg).CenteredOn(Align.Center, 27, -21);
-        AreaStatusBase defence = StatusMark(Icons.Shield).CenteredOn(Align.Center, 29, 19);
+        AreaStatusBase egg = StatusMark(Icons.Egg).CenteredOn(Align.Center, 29, -22);
+        AreaStatusBase defence = StatusMark(Icons.Shield).CenteredOn(Align.Center, 29, 6);
         UiRect marks = Ui.Box("Status", egg, defence);
         Button button = Ui.Button(Ui.Box("Island",
-            Theme.Icon(Lagoon, 72),
-            Theme.Icon(IslandIcons.Of(AreaType.Home), 66).Pinned(Align.Center, 0, 3).As(out Image icon),
-            Theme.Icon(Icons.Lock, 34).CenteredOn(Align.Center, 23, -19).As(out Image padlock),
-            Theme.Text("", 24).CenteredOn(Align.Center, -22, -22).As(out Label number),
+            backdrop,
+            Theme.Icon(null, 74).Pinned(Align.Center, -4, 1).As(out Image icon),
+            Theme.Icon(Icons.Lock, 34).CenteredOn(Align.Center, 24, -20).As(out Image padlock),
+            Theme.Text("", 24).CenteredOn(Align.Center, -30, -24).As(out Label number),
             marks).Sized(ButtonWidth, Height - 2 * Theme.Gap));
         return button.SceneObject.Add(new TeleportAreaButton
         {
@@ -68,14 +70,14 @@ internal static class IslandMapTemplate
 
     private static AreaStatusBase StatusMark(Sprite sprite)
     {
-        Image icon = Theme.Icon(sprite, 26).Holding(Corner(Icons.Check).As(out Image check), Corner(Icons.Attention).As(out Image attention));
+        Image icon = Theme.Icon(sprite, 25).Holding(Corner(Icons.Check).As(out Image check), Corner(Icons.Attention).As(out Image attention));
         return icon.SceneObject.Add(new AreaStatusBase { Icon = icon, CheckMark = check.SceneObject, AttentionMark = attention.SceneObject });
 
-        static Image Corner(Sprite mark) => Theme.Icon(mark, 17).CenteredOn(Align.BottomRight, -5, 5);
+        static Image Corner(Sprite mark) => Theme.Icon(mark, 16).CenteredOn(Align.BottomRight, -4, 6);
     }
 
     private static PlayerIndicator Indicator() => Ui.Box("Player indicator",
-            Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -23, 24).Holding(Theme.Icon(null, 40).As(out Image face)))
+            Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -27, 26).Holding(Theme.Icon(null, 40).As(out Image face)))
         .Sized(0, 0).SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
 
     // The notice keeps its right edge in place and grows to the left, where the screen ends: so it hangs in a mirror.

@@ -1,3 +1,4 @@
+using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Intro;
 using Pawvale.Content.Screens;
 using Pawvale.Content.World;
@@ -85,7 +86,7 @@ public static class ScreenPictures
         HubVisit hub = Veteran(game, pets: 0);
         foreach (AreaType island in new[] { AreaType.Beach2, AreaType.Cave2 })
         {
-            hub.PlaceAt(hub.EggOf(island).Transform.Position - Vector3.Forward);
+            hub.PlaceAt(hub.EggOf(island).Transform.Position - Vector3.Forward * 1.7f);
             studio.Save($"egg-popup-{island}");
         }
 

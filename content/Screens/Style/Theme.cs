@@ -104,8 +104,8 @@ public static class Theme
             string face = Box(left + 5, 5, width - 10, height - 5 - Lip, r - 6);
             return Fill(Box(left, 8, width, height + 2, r + 1), Shadow) + Fill(Box(left, 0, width, height + 5, r + 2), Inky)
                 + Fill(Box(left + 5, 5, width - 10, height - 5, r - 3), color.Darker(0.45f))
-                + Fill(face, color.Lighter(0.3f), color)
-                + Fill(Box(left + 11, 9, width - 22, height - 24, r - 12), Color.White with { A = 0.34f }, Color.White with { A = 0 });
+                + Fill(face, color.Lighter(0.16f), color)
+                + Fill(Box(left + 11, 9, width - 22, height - 24, r - 12), Color.White with { A = 0.28f }, Color.White with { A = 0 });
         }
     }
 }

@@ -9,10 +9,8 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>What the wind cannot do for a landmark: smoke, and things that go round.</summary>
 internal static class MovingParts
 {
-    private static readonly Mesh Sails = new(() => (Ball(0.3f).Paint(Gold) + (Box(0.12f, 2.2f, 0.12f).Paint(Cocoa).At(0, 1.1f, 0)
-        + Box(0.7f, 1.6f, 0.06f).At(0.38f, 1.4f, 0).Paint(Snow).Paint(Coral, Zone.Stripes(Vector3.Up, 0.92f, 0.32f, 2))).Spoked(4)).ToMesh(0.03f).Data);
-
-    private static readonly Mesh Jewel = new(() => CaveThings.Jewel(Magenta, 1.35f).ToMesh().Data);
+    private static readonly Mesh Sails = new(() => SailsShape().ToMesh(0.03f).Data);
+    private static readonly Mesh Jewel = new(() => JewelShape().ToMesh().Data);
 
     private static readonly ParticleStyle Smoke = new()
     {
@@ -27,6 +25,14 @@ internal static class MovingParts
     };
 
     public static IEnumerable<Mesh> Meshes => [Sails, Jewel];
+
+    /// <summary>What goes round, standing still in the landmark's own space: for a picture.</summary>
+    public static Shape AtRest(AreaType island) => island switch
+    {
+        AreaType.Cave5 => JewelShape().At(0, 3, 1.2f),
+        AreaType.Desert1 => SailsShape().Turned(-12, 0, 40).At(0, 3.6f, 3.1f),
+        _ => Shape.Empty,
+    };
 
     public static void Add(SceneObject parent, IslandLayout island)
     {
@@ -52,6 +58,11 @@ internal static class MovingParts
                 break;
         }
     }
+
+    private static Shape SailsShape() => Ball(0.3f).Paint(Gold) + (Box(0.12f, 2.2f, 0.12f).Paint(Cocoa).At(0, 1.1f, 0)
+        + Box(0.7f, 1.6f, 0.06f).At(0.38f, 1.4f, 0).Paint(Snow).Paint(Coral, Zone.Stripes(Vector3.Up, 0.92f, 0.32f, 2))).Spoked(4);
+
+    private static Shape JewelShape() => CaveThings.Jewel(Magenta, 1.35f);
 
     private sealed class Spinner(Vector3 axis) : Component
     {
