@@ -60,8 +60,8 @@ public static class EggPopupTemplate
             Icon(ChanceDial, 100).Pinned(Align.Top).Holding(
                 Ui.Image(ChanceRing).Filled(FillShape.Radial).Stretched().As(out Image ring),
                 Icon(null, 80).As(out Image pet),
-                Icon(null, 32).CenteredOn(Align.TopLeft, 12, -12).As(out Image rarity),
-                Ui.Label("", Numerals with { Size = 19, Outline = 2, Shadow = 0 }).CenteredOn(Align.TopRight, -18, -7).As(out Label chance)),
+                Icon(null, 32).CenteredOn(Align.Left, 7, -12).As(out Image rarity),
+                Ui.Label("", Numerals with { Size = 19, Outline = 2, Shadow = 0 }).CenteredOn(Align.TopLeft, 24, -6).As(out Label chance)),
             Ui.Row(0, Icon(Icons.Bolt, 26), Text("", 22).As(out Label power)).Pinned(Align.Bottom, -4, -6))
         .SceneObject.Add(new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
 }

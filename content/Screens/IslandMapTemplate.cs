@@ -24,7 +24,7 @@ internal static class IslandMapTemplate
 
     public static TeleportAreasDisplay Build(out UIEggNotification notice)
     {
-        TeleportAreaButton home = AreaButton(Theme.Icon(Theme.Amber.Round, 76)).Named("Home").CenteredOn(Align.Left, HomeWidth / 2, 0);
+        TeleportAreaButton home = AreaButton(Theme.Icon(Theme.Blue.Round, 76)).Named("Home").CenteredOn(Align.Left, HomeWidth / 2, 0);
         home.Icon.Sized(46, 46).Pinned(Align.Center, 0, 5).Sprite = Icons.Home;
         home.LockObject.Hide();
         home.StatusDisplay.Hide();

@@ -22,7 +22,7 @@ internal static class PauseTemplate
                 Ui.Panel(Panel,
                     Ui.Image(PawTrail).Pinned(Align.Center, 0, 4),
                     Heading(Purple, Icons.Pause, "Paused", 250),
-                    RoundButton(Amber, Icons.Home, 128).Named("Home").CenteredOn(Align.Center, -120, -12).As(out Button home),
+                    RoundButton(Blue, Icons.Home, 128).Named("Home").CenteredOn(Align.Center, -120, -12).As(out Button home),
                     RoundButton(Green, Icons.Play, 184).Named("Resume").CenteredOn(Align.Center, 88, -12).As(out Button resume)))
             .Sized(520, 300).Pinned(Align.Center, 0, -30)
             .With(new ScaleInOnEnable { Duration = 0.25f, StartScale = new(0.7f), ScaleCurve = t => Ease.OutQuad.Apply(t) });
