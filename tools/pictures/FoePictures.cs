@@ -1,7 +1,9 @@
 using Pawvale.Boss;
 using Pawvale.Content.Art;
 using Pawvale.Content.Art.Kit;
+using Pawvale.Content.World;
 using Pawvale.Enemy;
+using Pawvale.Rig;
 using Pawvale.Shared;
 
 namespace Pawvale.Pictures;
@@ -44,6 +46,23 @@ public static class FoePictures
         from mood in Enum.GetNames<BossAnimation>()
         from seconds in new[] { 0.3f, 0.9f }
         select ($"{mood} {seconds} s", studio.Shoot(Playing(BossLooks.Of(island), mood), 330, 205, 45, seconds, span: 8.6f)));
+
+    /// <summary>Each island's boss, enemies and resources on their own ground, from the game's camera.</summary>
+    [Picture(RealApp = true)]
+    public static void FoesInPlay(Studio studio)
+    {
+        HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5, PetRarity.Common, PetRarity.Rare);
+        foreach (IslandLayout island in Archipelago.GameIslands.Where(island => island.Boss is not null))
+        {
+            Vector3 spot = island.Boss!.Value + new Vector3(-8, 0, 1);
+            hub[island.Area].Boss!.SceneObject.Active = true;
+            hub.PlaceAt(spot);
+            foreach ((int i, EnemyType type) in hub[island.Area].AreaData.EnemyTypes.Index())
+                studio.Stage.Adopt(EnemyLooks.Of(type).Build().At(spot + new Vector3(3 * i - 5, 0, -3)).Turned(0, 160, 0));
+            studio.Game.Step(2);
+            studio.Save($"foes-{(int)island.Area:00}");
+        }
+    }
 
     private static Figure Playing(Model model, string clip)
     {
