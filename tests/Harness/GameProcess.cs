@@ -15,14 +15,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="arguments">Its command line.</param>
     /// <param name="environment">Variables to add.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
-        : this("Pawvale.dll", display, arguments, environment)
     {
-    }
-
-    /// <summary>The same for another executable that lies beside the tests.</summary>
-    public GameProcess(string program, VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pawvale.dll"), .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },

@@ -91,12 +91,12 @@ public sealed class RecoveryTests : IDisposable
     [Fact]
     public void A_process_killed_while_saving_comes_back_with_its_last_save()
     {
+        string probe = Path.Combine(AppContext.BaseDirectory, "Pawvale.Probe.dll");
+        var saving = new ProcessStartInfo("dotnet", [probe, install.DataFolder]) { RedirectStandardOutput = true };
         (string? id, int completed) = (null, 0);
         for (int round = 0; round < 12; round++)
         {
-            using var saver = Process.Start(new ProcessStartInfo(
-                "dotnet", [Path.Combine(AppContext.BaseDirectory, "Pawvale.Probe.dll"), "save", "--DataDir", install.DataFolder])
-            { RedirectStandardOutput = true })!;
+            using var saver = Process.Start(saving)!;
             string[] found = saver.StandardOutput.ReadLine()!.Split(' ');
 
             // Odd rounds may die within the save of the start-up itself.
