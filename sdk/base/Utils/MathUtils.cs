@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Mellowbay;
 
@@ -20,9 +19,11 @@ public static class MathUtils
         if (text.Contains('.') && text.Contains(','))
             return CultureSearch.Parse(culture => CultureSearch.Attempt(name, () => T.Parse(text, culture)), ref culture_info);
 
-        // Some cultures write a typographic minus or an infinity sign, which only they read back.
-        if (!Ascii.IsValid(text) && T.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out T local))
-            return local;
-        return CultureSearch.Attempt(name, () => T.Parse(text.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture));
+        return CultureSearch.Attempt(name, () => T.Parse(InPlainSigns(text), NumberStyles.Any, CultureInfo.InvariantCulture));
     }
+
+    // Some cultures write a typographic minus, a decimal mark of their own, or invisible marks for the writing direction.
+    private static string InPlainSigns(string text) =>
+        string.Concat(text.Where(sign => char.GetUnicodeCategory(sign) != UnicodeCategory.Format))
+            .Replace(',', '.').Replace('\u066B', '.').Replace('\u2212', '-').Replace("∞", "Infinity");
 }

@@ -35,7 +35,8 @@ public sealed class SavedDataTests : IDisposable
     [Theory]
     [InlineData("en-US", "de-DE")]
     [InlineData("de-DE", "en-US")]
-    [InlineData("sv-SE", "sv-SE")]
+    [InlineData("sv-SE", "fa-IR")]
+    [InlineData("fa-IR", "sv-SE")]
     public void Any_key_and_value_survive_restarts_exactly(string writtenIn, string readIn)
     {
         Gen<string> text = Gen.OneOf(Gen.String, Gen.String[Gen.Char["\"\\{}[]\n\r\t\0 un/é\ud83d\ude00\ufeff"], 0, 12]);
@@ -159,7 +160,8 @@ public sealed class SavedDataTests : IDisposable
     private static string? OnDisk(string file, string key) =>
         SavedDataFiles.ReadSavedData(Path.Combine(Application.PersistentDataPath, file))!.ToDictionary().GetValueOrDefault(key);
 
-    private static void RoundTrip((string Key, string Text, string Json, int Whole, double Real)[] values, string writtenIn, string readIn)
+    private static void RoundTrip(
+        (string Key, string Text, string Json, int Whole, double Real)[] values, string writtenIn, string readIn)
     {
         using var install = new Install();
         install.Launch(Apps.SdkAlone, game =>
@@ -186,9 +188,9 @@ public sealed class SavedDataTests : IDisposable
         void Check()
         {
             CultureInfo.CurrentCulture = new(readIn);
-            Assert.Equal(values, values.Select(value => (value.Key, SavedData.GetString(value.Key, "missing"),
-                SavedData.GetJSON(
-                    "json " + value.Key), SavedData.GetInt("int " + value.Key), SavedData.GetDouble("double " + value.Key))));
+            Assert.Equal(values, values.Select(value => (
+                value.Key, SavedData.GetString(value.Key, "missing"), SavedData.GetJSON("json " + value.Key),
+                SavedData.GetInt("int " + value.Key), SavedData.GetDouble("double " + value.Key))));
         }
     }
 

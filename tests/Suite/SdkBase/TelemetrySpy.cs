@@ -9,10 +9,10 @@ internal sealed class TelemetrySpy : ILumoPulseBaseListener
     public static List<(string Source, int Milliseconds)> Configs { get; } = [];
     public static List<InstallTrackerData> Installs { get; } = [];
 
-    public static AppDefinition OnSdk(AppDefinition app) =>
-        Apps.SdkAlone(
-            app) with
-        { BeforeFirstScene = [.. app.BeforeFirstScene, () => LumoPulseListener.SetListener(new TelemetrySpy())] };
+    public static AppDefinition OnSdk(AppDefinition app) => Apps.SdkAlone(app) with
+    {
+        BeforeFirstScene = [.. app.BeforeFirstScene, () => LumoPulseListener.SetListener(new TelemetrySpy())],
+    };
 
     public void TrackConfigLoaded(string source, int loadTime) => Configs.Add((source, loadTime));
     public void TrackInstall(InstallTrackerData data) => Installs.Add(data);
