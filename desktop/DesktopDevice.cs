@@ -14,7 +14,7 @@ public sealed class DesktopDevice(AppSettings settings) : IDevice
     // A service on this machine can be reached with the cable pulled.
     private readonly bool hasLocalService =
         new[] { settings.ConfigUrl1, settings.ConfigUrl2, settings.ApiUrl, settings.TelemetryUrl, settings.PrivacyUrlMellowbay }
-        .Any(address => Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsLoopback);
+        .Any(address => Addresses.Parse(address) is { IsLoopback: true });
 
     private long nextReachabilityCheck;
 

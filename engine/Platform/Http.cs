@@ -29,10 +29,10 @@ public static class Http
         new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>A service's base address and a path joined by one slash; empty while the service has no address.</summary>
-    public static string Address(string service, string path) => service == "" ? "" : $"{service.TrimEnd('/')}/{path.TrimStart('/')}";
+    public static string Address(string service, string path) =>
+        service == "" ? "" : $"{service.TrimEnd('/')}/{path.TrimStart('/')}";
 
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? url) => Addresses.Parse(url) is { Scheme: "http" or "https" };
 
     public static Task<HttpResponse> Get(string url, HttpOptions? options = null) => Send(url, null, options);
 
@@ -69,7 +69,8 @@ public static class Http
         patience.CancelAfter(options.Timeout);
         try
         {
-            using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = content };
+            HttpMethod method = content is null ? HttpMethod.Get : HttpMethod.Post;
+            using var request = new HttpRequestMessage(method, url) { Content = content };
             foreach ((string name, string value) in options.Headers)
                 request.Headers.Add(name, value);
 

@@ -56,7 +56,8 @@ public static class Json
     {
         foreach (JsonPropertyInfo member in type.Properties)
         {
-            if (member.PropertyType != typeof(string) || member is not { IsSetNullable: false, AssociatedParameter: null, Set: { } set })
+            if (member.PropertyType != typeof(string)
+                || member is not { IsSetNullable: false, AssociatedParameter: null, Set: { } set })
                 continue;
 
             member.IsSetNullable = true;

@@ -80,7 +80,11 @@ public sealed class KeyValueFile
         {
             Dictionary<string, string> values = [];
             foreach (string[] row in File.Exists(path) ? Json.Read<string[][]>(File.ReadAllText(path)) : [])
-                values[row is [var key, _] ? key : throw new JsonException("A row is no pair.")] = row[1];
+            {
+                if (row is not [var key, var value])
+                    throw new JsonException("A row is no pair.");
+                values[key] = value;
+            }
             return values;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)

@@ -7,8 +7,6 @@ public static class Preferences
 
     private static KeyValueFile Store => file ??= new(Path.Combine(Application.Device.DataFolder, "preferences.json"));
 
-    public static bool Has(string key) => Get(key) is not null;
-
     public static string? Get(string key) => Store.Get(key);
 
     public static void Set(string key, string value) => Store.Set(key, value);

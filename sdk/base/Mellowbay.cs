@@ -43,8 +43,8 @@ public sealed class Mellowbay : SdkService<Mellowbay>
 
     private static void Init()
     {
-        LumoLogger.Log(
-            $"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Application.PlatformName}, package version: {AppConfig.PACKAGE_VERSION}");
+        LumoLogger.Log($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Application.PlatformName}"
+            + $", package version: {AppConfig.PACKAGE_VERSION}");
         SavedData.Init(force: false);
         AppConfig.Init();
         ABTesting.Init();

@@ -1,6 +1,6 @@
 namespace Mellowbay;
 
-/// <summary>A scene service of the SDK: the first copy to be created stays for the whole run, and later ones remove themselves.</summary>
+/// <summary>A scene service of the SDK: the first copy stays for the whole run, and later ones remove themselves.</summary>
 public abstract class SdkService<TSelf> : Component where TSelf : SdkService<TSelf>
 {
     /// <summary>The kept copy; null until there is one.</summary>

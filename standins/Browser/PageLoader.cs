@@ -51,7 +51,7 @@ internal sealed class PageLoader(Func<string, string?> readPackaged)
 
     private LoadedPage FromPackage(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address))
+        if (Addresses.Parse(url) is not { } address)
             return Failure(url, "net::ERR_INVALID_URL");
         if (!address.IsFile)
             return Failure(url, "net::ERR_UNKNOWN_URL_SCHEME");

@@ -6,7 +6,7 @@ using AngleSharp.Text;
 
 namespace Pawvale.StandIns.Browser;
 
-/// <summary>Reads HTML as a flat run of tags and text. It builds no tree, so no nesting, however broken or deep, slows it down.</summary>
+/// <summary>Reads HTML as a flat run of tags and text. With no tree to build, no broken or deep nesting slows it down.</summary>
 internal sealed class PageReader
 {
     private const int MostWords = 20_000;
@@ -124,11 +124,17 @@ internal sealed class PageReader
     private Uri? Target(HtmlTagToken anchor)
     {
         if (anchor.GetAttribute(AddressFromQuery) is { Length: > 0 } name)
-            return HttpUtility.ParseQueryString(address.Query)[name] is { } value && Http.IsWebAddress(value) ? new Uri(value) : null;
+        {
+            string? offered = HttpUtility.ParseQueryString(address.Query)[name];
+            return Http.IsWebAddress(offered) ? Addresses.Parse(offered) : null;
+        }
+
+        string href = anchor.GetAttribute("href");
+        if (href is "" or ['#', ..] || Addresses.Parse(href, address) is not { } target)
+            return null;
 
         // Only a packaged page may lead to a file.
-        return anchor.GetAttribute("href") is [not '#', ..] href && Uri.TryCreate(address, href, out Uri? target)
-            && (Http.IsWebAddress(target.AbsoluteUri) || target.IsFile && address.IsFile) ? target : null;
+        return Http.IsWebAddress(target.AbsoluteUri) || (target.IsFile && address.IsFile) ? target : null;
     }
 
     private void AddText(string text)

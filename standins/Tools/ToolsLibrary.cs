@@ -111,8 +111,12 @@ public sealed class ToolsLibrary
 
     public void RemoveInstallTrackerOlderThan(long time) => trackers.Remove(record => record.Timestamp < time);
 
-    private void Record(string name, Dictionary<string, object?> values) =>
-        journal.Add(name, new Dictionary<string, object?>(values) { ["platform"] = platformName, ["production_app_id"] = productionAppId });
+    private void Record(string name, Dictionary<string, object?> values)
+    {
+        values["platform"] = platformName;
+        values["production_app_id"] = productionAppId;
+        journal.Add(name, values);
+    }
 
     private void Answer(string operation, string key, string value) =>
         Send(LumoTools.EVENT_ON_RECEIVED_VALUE_ASYNC, Json.Write(new LumoToolsAsyncData(operation, key, value)));

@@ -44,10 +44,13 @@ public static class ABTesting
         }
 
         test_id = SavedData.GetInt(KEY_AB_TEST_ID);
-        state = test_id == 0 ? STATE_DISABLED : STATE_ENABLED;
         if (test_id == 0)
+        {
+            DisableTest();
             return;
+        }
 
+        state = STATE_ENABLED;
         variant_id = SavedData.GetInt(KEY_AB_TEST_VARIANT_ID);
         variant_parameters = SavedData.GetString(KEY_AB_TEST_VARIANT_PARAMETERS, null);
     }

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Mellowbay.DeepLinking;
 
-/// <summary>Routes the links that open the app to the controllers' route methods. A link that is not configured is ignored.</summary>
+/// <summary>Routes the links that open the app to the controllers' route methods. Only configured links count.</summary>
 public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 {
     private const string current_platform = AppConfig.PLATFORM_NAME_ANDROID;
@@ -33,17 +33,31 @@ public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 
     protected override void OnKept()
     {
+        Init();
+        RegisterAssignedControllers();
+        RegisterDeepLinkCallbacks();
+    }
+
+    protected override void OnDestroyed() => Application.LinkOpened -= OnDeepLinkActivated;
+
+    private void Init()
+    {
         SDKDebug.InitDebugService(SDKDebug.ServiceName.DeepLinking);
         enabled_deep_links = [.. GetEnabledDeepLinks()];
+    }
+
+    private void RegisterAssignedControllers()
+    {
         foreach (object? controller in Controllers)
             RegisterController(controller);
+    }
 
+    private void RegisterDeepLinkCallbacks()
+    {
         Application.LinkOpened += OnDeepLinkActivated;
         if (Application.Device.LaunchLink != "")
             OnDeepLinkActivated(Application.Device.LaunchLink);
     }
-
-    protected override void OnDestroyed() => Application.LinkOpened -= OnDeepLinkActivated;
 
     private IEnumerable<DeepLinkData> GetEnabledDeepLinks() => (Deep_link_config?.Platform_deep_link_data ?? [])
         .Where(platform => platform is { enabled: true, platform: current_platform })
@@ -52,10 +66,11 @@ public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 
     private void MapController(object controller)
     {
-        if (controller.GetType().GetCustomAttribute<DLControllerAttribute>() is { } marker)
+        Type type = controller.GetType();
+        if (type.GetCustomAttribute<DLControllerAttribute>() is { } marker)
             MapControllerMethods(controller, marker);
         else
-            Log($"Error! Cannot register controller. Class '{controller.GetType().Name}' is missing {nameof(DLControllerAttribute)}");
+            Log($"Error! Cannot register controller. Class '{type.Name}' is missing {nameof(DLControllerAttribute)}");
     }
 
     private void MapControllerMethods(object controller, DLControllerAttribute marker)
@@ -72,9 +87,9 @@ public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 
     private void OnDeepLinkActivated(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri))
+        if (Addresses.Parse(url) is not { } uri)
             Log($"Warning! Ignoring the malformed link '{url}'");
-        else if (IsUriActive(uri) && controller_routes.TryGetValue(new DLControllerAttribute(uri), out List<RouteMethodInstance>? routes))
+        else if (IsUriActive(uri) && controller_routes.GetValueOrDefault(new DLControllerAttribute(uri)) is { } routes)
             routes.Find(candidate => uri.HasRoute(candidate.route_attribute.route))?.Invoke(uri);
     }
 

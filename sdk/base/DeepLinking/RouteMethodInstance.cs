@@ -40,6 +40,7 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
     private object?[] GetMethodParameters(Uri uri)
     {
         IReadOnlyDictionary<string, string> query = uri.ParseQueryString();
-        return [.. method.GetParameters().Select(slot => query.TryGetValue(slot.Name!, out string? value) ? Argument(slot, value) : null)];
+        return Array.ConvertAll(
+            method.GetParameters(), slot => query.TryGetValue(slot.Name!, out string? value) ? Argument(slot, value) : null);
     }
 }

@@ -5,13 +5,13 @@ namespace Mellowbay;
 /// <summary>Opens a page in the in-app browser, or a packaged page in its place when there is no connection.</summary>
 public static class UrlOpener
 {
-    private static readonly DisplayOptions options_navigation_enabled = new(navigation_enabled: true, input_html_tags_enabled: false);
-    private static readonly DisplayOptions options_navigation_disabled =
-        options_navigation_enabled with { navigation_enabled = false };
+    private static readonly DisplayOptions options_navigation_enabled = new() { navigation_enabled = true };
+    private static readonly DisplayOptions options_navigation_disabled = new() { navigation_enabled = false };
 
     private static readonly string[] ConnectionErrors =
     [
-        "net::ERR_INTERNET_DISCONNECTED", "net::ERR_NAME_NOT_RESOLVED", "net::ERR_CONNECTION_TIMED_OUT", "net::ERR_CONNECTION_ABORTED",
+        "net::ERR_INTERNET_DISCONNECTED", "net::ERR_NAME_NOT_RESOLVED",
+        "net::ERR_CONNECTION_TIMED_OUT", "net::ERR_CONNECTION_ABORTED",
     ];
 
     /// <summary>A page of ours is showing; until it is closed, further requests are dropped.</summary>
@@ -30,7 +30,8 @@ public static class UrlOpener
         Browser.BrowserFinishedLoadingEvent += OnBrowserFinishedLoading;
         Browser.BrowserClosedEvent += OnBrowserClosed;
 
-        if (Application.Device.IsNetworkReachable || url.StartsWith(LumoInAppBrowserAndroid.PACKAGED_FOLDER, StringComparison.Ordinal))
+        bool isPackaged = url.StartsWith(LumoInAppBrowserAndroid.PACKAGED_FOLDER, StringComparison.Ordinal);
+        if (isPackaged || Application.Device.IsNetworkReachable)
             Browser.OpenURL(url);
         else
             Browser.OpenLocalFile(GetNoWifiUrl(url), options_navigation_enabled);

@@ -66,9 +66,8 @@ public static partial class SavedData
     [return: NotNullIfNotNull(nameof(default_val))]
     public static string? GetJSON(string key, string? default_val = "")
     {
-        // Reading a file takes the escapes off. They are still on exactly when the first quote has one, which in JSON it never does.
         string? text = GetString(key, default_val);
-        return text?.IndexOf(Quote, StringComparison.Ordinal) is int first and > 0 && text[first - 1] == '\\' ? Unescape(text) : text;
+        return text is not null && IsEscaped(text) ? Unescape(text) : text;
     }
 
     public static void SetJSON(string key, string val)
@@ -147,6 +146,9 @@ public static partial class SavedData
 
     private static IEnumerable<KeyValuePair<string, string>> UnescapedPairs() =>
         (pairs ?? []).Select(pair => escaped_keys.Contains(pair.Key) ? new(pair.Key, Unescape(pair.Value)) : pair);
+
+    // Reading a file takes the escapes off. They are still on exactly when the first quote has one, as in JSON it never does.
+    private static bool IsEscaped(string json) => json.IndexOf('"') is var first and > 0 && json[first - 1] == '\\';
 
     private static string Unescape(string text) => text.Replace(EscapedQuote, Quote);
 

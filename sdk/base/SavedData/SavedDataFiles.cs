@@ -18,10 +18,13 @@ public static class SavedDataFiles
     private static readonly string[] LoadOrder = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static readonly WriteQueue pending_saves = new();
 
-    public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string>> pairs) => new StringBuilder("{\n\t\"pairs\":[")
-        .AppendJoin(',', pairs.Select(pair =>
-            $"\n\t\t{{\n\t\t\t\"k\":{Json.Quote(pair.Key)},\n\t\t\t\"v\":{Json.Quote(pair.Value)}\n\t\t}}"))
-        .Append("\n\t]\n}");
+    public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string>> pairs)
+    {
+        return new StringBuilder("{\n\t\"pairs\":[").AppendJoin(',', pairs.Select(Entry)).Append("\n\t]\n}");
+
+        static string Entry(KeyValuePair<string, string> pair) =>
+            $"\n\t\t{{\n\t\t\t\"k\":{Json.Quote(pair.Key)},\n\t\t\t\"v\":{Json.Quote(pair.Value)}\n\t\t}}";
+    }
 
     public static void AddPadding(StringBuilder file_data)
     {

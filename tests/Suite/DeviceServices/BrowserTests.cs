@@ -1,6 +1,7 @@
 using Mellowbay;
 using Mellowbay.IABrowser;
 using Pawvale.Engine.UI;
+using Pawvale.Intro;
 using Pawvale.StandIns.Browser;
 
 namespace Pawvale.Tests.DeviceServices;
@@ -92,6 +93,7 @@ public class BrowserTests
             Assert.Equal("net::ERR_ACCESS_DENIED", ErrorOf("file:///android_asset/../etc/passwd"));
             Assert.Equal("net::ERR_FILE_NOT_FOUND", ErrorOf("file:///android_asset/missing.html"));
             Assert.Equal("net::ERR_INVALID_URL", ErrorOf("http://"));
+            Assert.Equal("net::ERR_INVALID_URL", ErrorOf("file://\u202E"));
             Assert.Equal("net::ERR_FILE_TOO_BIG", ErrorOf(site.Url));
             site.Dispose();
             Assert.Equal("net::ERR_CONNECTION_ABORTED", ErrorOf(site.Url));
@@ -115,7 +117,7 @@ public class BrowserTests
     {
         Browser.LoadHTML("""
             <title>A &amp; B</title><script>if (a<b) write("<p>no")</script><h1>Top</h2>
-            <ol><li>one<ul><li><p>in<b>ner</ul><li>two</ol></ul></li>1 &lt; 2 <color=red>plain<a href=
+            <ol><li>one<ul><li><p>in<b>ner</ul><li>two</ol></ul></li>1 &lt; 2 <color=red><a href='file://&#x202E;'>plain<a href=
             """);
         Page page = AwaitPage(game, "Top");
         Assert.Equal("A & B", page.Title);
@@ -158,21 +160,47 @@ public class BrowserTests
     });
 
     [Fact]
-    public void In_the_real_window_a_click_opens_the_privacy_page_and_another_closes_it()
+    public void From_the_intro_an_unreachable_policy_ends_on_the_offline_page_every_time()
     {
-        const int button = 0x00FF00;
+        using var site = new LoopbackServer(_ => Reply.Text(""));
+        using var install = new Install { Settings = new() { PrivacyUrlMellowbay = site.Url } };
+        site.Dispose();
+        install.Launch(game =>
+        {
+            game.Until(() => Scenes.FindAll<IntroController>().Any());
+            game.Wait(1);
+            for (int visit = 0; visit < 2; visit++)
+            {
+                game.Tap(game.Find<IntroController>().PrivacyPolicyButton);
+                AwaitPage(game, "We can't reach that page");
+                game.Tap(Scenes.Find("Close")!);
+                Assert.False(Application.IsPaused);
+            }
+        });
+    }
+
+    [Fact]
+    public void In_the_real_window_the_intro_opens_the_privacy_page_and_is_back_once_that_is_closed()
+    {
         const int paper = 0xFFF8E8;
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess("Pawvale.Probe.dll", display, ["privacy", "--DataDir", folder.Path]);
-        game.Until(() => display.Capture()[230, 400] == button);
+        using var game = new GameProcess(display, ["--DataDir", folder.Path]);
 
-        display.Click(230, 400);
-        game.Until(() => display.Capture() is var page && page[230, 400] == paper
-            && Enumerable.Range(260, 400).Any(x => page[x, 150] != paper));
+        // Only the intro's button can bring the page up, so the second visit proves the return.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Until(() =>
+            {
+                display.Click(100, 668);
+                return ShowsText(display.Capture());
+            });
+            display.Click(1056, 54);
+            game.Until(() => !ShowsCard(display.Capture()));
+        }
 
-        display.Click(1056, 54);
-        game.Until(() => display.Capture()[230, 400] == button);
+        static bool ShowsCard(Screenshot screen) => screen[230, 200] == paper && screen[230, 600] == paper;
+        static bool ShowsText(Screenshot screen) => ShowsCard(screen) && Enumerable.Range(260, 400).Any(x => screen[x, 150] != paper);
     }
 
     private static Page AwaitPage(Game game, string heading)

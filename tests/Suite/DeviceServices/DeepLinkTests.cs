@@ -28,7 +28,8 @@ public sealed class DeepLinkTests : IDisposable
                 ],
             },
         });
-        string[] later = ["not a link", "enginedl://shop/Item", "enginedl://shop/off", "enginedl://shop/item/?count=many&name="];
+        string[] later =
+            ["not a link", "file://\u202E", "enginedl://shop/Item", "enginedl://shop/off", "enginedl://shop/item/?count=many&name="];
         foreach (string link in later)
             Application.DeliverLink(link);
 
@@ -38,6 +39,7 @@ public sealed class DeepLinkTests : IDisposable
             line => Assert.Equal("[DeepLinking] Warning! Deep link controller of type 'Shop' already registered", line),
             line => Assert.Equal("[DeepLinking] Error! Cannot register a null controller", line),
             line => Assert.EndsWith("Class 'String' is missing DLControllerAttribute", line),
+            line => Assert.Contains("malformed link", line),
             line => Assert.Contains("malformed link", line),
             line => Assert.StartsWith(
                 "[DeepLinking] Error! Provided parameter count cannot be converted to Int32. \nFull message: ", line));
