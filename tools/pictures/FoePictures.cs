@@ -38,20 +38,21 @@ public static class FoePictures
     public static void BossSheet(Studio studio) => studio.SaveSheet("bosses",
         from island in Enum.GetValues<AreaType>()
         where island > AreaType.Beach1
-        select ($"{island} {BossLooks.Of(island).Caption()}", studio.Shoot(BossLooks.Of(island).Build(), 380, 200, 42, 1.6f, span: 8.6f)));
+        select ($"{island} {BossLooks.Of(island)
+            .Caption()}", studio.Shoot(BossLooks.Of(island).Build(), 380, 200, 42, 1.6f, span: 7.8f)));
 
     [Picture]
     public static void BossFrames(Studio studio) => studio.SaveSheet("boss-frames", columns: Frames, cells:
         from island in new[] { AreaType.Beach4, AreaType.Cave3, AreaType.Desert5 }
         from mood in Enum.GetNames<BossAnimation>()
         from seconds in new[] { 0.3f, 0.9f }
-        select ($"{mood} {seconds} s", studio.Shoot(Playing(BossLooks.Of(island), mood), 330, 205, 45, seconds, span: 8.6f)));
+        select ($"{mood} {seconds} s", studio.Shoot(Playing(BossLooks.Of(island), mood), 330, 205, 45, seconds, span: 7.8f)));
 
     /// <summary>Each island's boss, enemies and resources on their own ground, from the game's camera.</summary>
     [Picture(RealApp = true)]
     public static void FoesInPlay(Studio studio)
     {
-        HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5, PetRarity.Common, PetRarity.Rare);
+        HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5);
         foreach (IslandLayout island in Archipelago.GameIslands.Where(island => island.Boss is not null))
         {
             Vector3 spot = island.Boss!.Value + new Vector3(-8, 0, 1);

@@ -24,6 +24,7 @@ public static class ResourcePictures
                 Cell($"{type} coin", CoinModels.Build(type).Turned(0, 25, 0).At(0, 1, 0), 450, span: 2.5f))));
 
         (string, SKBitmap) Cell(string name, SceneObject model, int size, float span) =>
-            ($"{name} ({model.GetInTree<MeshRenderer>().First().Mesh.Data.Indices.Length / 3})", studio.Shoot(model, size, 0, 45, span: span));
+            ($"{name} ({model.GetInTree<MeshRenderer>().First()
+                .Mesh.Data.Indices.Length / 3})", studio.Shoot(model, size, 0, 45, span: span));
     }
 }

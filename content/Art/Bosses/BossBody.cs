@@ -8,12 +8,13 @@ namespace Pawvale.Content.Art;
 internal sealed record BossOutfit(Color Skin, Color Accent, Func<Shape> Hat);
 
 /// <summary>
-/// What every boss has: a stout body, a stop sign and a face for each mood. Parts are drawn at half size, and those of the
-/// head around the origin.
+/// What every boss has: a stout body, a stop sign and a face for each mood. Parts are drawn small and enlarged
+/// together; those of the head are drawn around the origin.
 /// </summary>
 internal static class BossBody
 {
-    public static readonly Shape Trunk = Lathe((0, 0.08f), (0.75f, 0.22f), (1.02f, 0.8f), (0.78f, 1.55f), (0, 1.95f)).Scaled(1, 1, 0.88f);
+    public static readonly Shape Trunk = Lathe((0, 0.08f), (0.75f, 0.22f), (1.02f, 0.8f), (0.78f, 1.55f), (0, 1.95f))
+        .Scaled(1, 1, 0.88f);
     public static readonly Shape Skull = Ball(0.8f, 0.66f, 0.68f);
 
     private const float Layer = Mischief.Layer;
@@ -26,7 +27,8 @@ internal static class BossBody
     /// <param name="paws">The colour of hands and feet.</param>
     public static Shape Assemble(BossOutfit outfit, Shape trunk, Shape head, Func<Shape, Shape> mouth, Color paws)
     {
-        Shape arm = Tube((0.7f, 1.42f, 0.05f, 0.27f), (1.1f, 1.25f, 0.15f, 0.22f), (1.35f, 1.32f, 0.35f, 0.19f)).Paint(outfit.Skin)
+        Shape arm = Tube((0.7f, 1.42f, 0.05f, 0.27f), (1.1f, 1.25f, 0.15f, 0.22f), (1.35f, 1.32f, 0.35f, 0.19f))
+            .Paint(outfit.Skin)
             + (Ball(0.25f, 0.27f, 0.22f) + Ball(0.11f).At(-0.2f, 0.12f, 0.08f)).Paint(paws).At(1.42f, 1.38f, 0.42f);
         Shape sole = Ball(0.36f, 0.19f, 0.46f);
         Shape foot = sole.Paint(paws) + Many(3, i => Ball(0.09f).Paint(Cream).Planted(sole, 26 * i - 26, 6));
@@ -36,7 +38,7 @@ internal static class BossBody
         Shape whole = (head + Faces(mouth) + Drops() + hat).Jointed("Head", 0, -0.45f, 0).Turned(-16, 0, 0).At(0, 2.08f, 0.12f);
         return ((trunk + whole + (arm + StopSign().At(1.44f, 1.38f, 0.44f)).Jointed("ArmR", 0.7f, 1.42f, 0.05f)
                 + arm.Jointed("ArmL", 0.7f, 1.42f, 0.05f).Scaled(-1, 1, 1)).Jointed("Body", 0, 0.2f, 0)
-            + foot.Turned(0, 20, 0).Jointed("Foot").At(0.58f, 0.18f, 0.5f).Mirrored()).Scaled(2);
+            + foot.Turned(0, 20, 0).Jointed("Foot").At(0.58f, 0.18f, 0.5f).Mirrored()).Scaled(1.75f);
     }
 
     public static Shape Bellied(Color skin, Color belly) =>
@@ -52,15 +54,18 @@ internal static class BossBody
         Shape Pair(Shape eye) => eye.Matte().On(Skull, EyeSpread, EyeRise).Mirrored();
         Shape smirk = Stroke(0.05f, (-0.2f, 0), (0.05f, -0.05f), (0.24f, 0.06f)).Paint(Ink).Matte();
         Shape squeezed = Stroke(0.075f, (-0.15f, -0.05f), (0, 0.08f), (0.15f, -0.05f)).Paint(Ink);
-        Shape wide = (Flat(Contour.Oval(0.185f, 0.21f)).Paint(Ink) + Flat(Contour.Oval(0.163f, 0.188f)).Paint(Snow).At(0, 0, Layer)
+        Shape wide = (Flat(Contour.Oval(0.185f, 0.21f)).Paint(Ink)
+            + Flat(Contour.Oval(0.163f, 0.188f)).Paint(Snow).At(0, 0, Layer)
             + Flat(Contour.Oval(0.085f, 0.1f)).Paint(Ink).At(-0.03f, -0.01f, 2 * Layer) + Dot(0.032f).At(0, 0.03f, 3 * Layer)
             + Stroke(0.06f, (-0.15f, 0.3f), (0, 0.24f), (0.2f, 0.19f)).Paint(Ink).At(0, 0, 3 * Layer)).Glow(0.6f);
-        Shape wobble = Stroke(0.05f, (-0.22f, -0.05f), (-0.11f, 0.02f), (0, -0.04f), (0.11f, 0.02f), (0.22f, -0.05f)).Paint(Ink).Matte();
+        Shape wobble = Stroke(0.05f, (-0.22f, -0.05f), (-0.11f, 0.02f), (0, -0.04f), (0.11f, 0.02f), (0.22f, -0.05f)).Paint(Ink)
+            .Matte();
         return (Mischief.Eyes(Skull, 0.19f, EyeSpread, EyeRise) + mouth(smirk)).Jointed("Stern")
             + (Pair(squeezed) + mouth(Face.Grin(0.56f)) + Face.Cheeks(Skull, 0.12f, 46, 4)).Jointed("Merry")
             + (Pair(wide) + mouth(wobble)).Jointed("Worried");
     }
 
-    private static Shape Drops() => Many(BossMotions.Drops, i => Lathe((0, -0.12f), (0.12f, 0), (0.01f, 0.24f)).Paint(Sky, Ice).Glow(0.7f)
+    private static Shape Drops() => Many(BossMotions.Drops, i =>
+        Lathe((0, -0.12f), (0.12f, 0), (0.01f, 0.24f)).Paint(Sky, Ice).Glow(0.7f)
         .Jointed($"Drop{i}").At(i % 2 == 0 ? 0.62f : -0.62f, 0.4f, 0.35f));
 }

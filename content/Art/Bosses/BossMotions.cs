@@ -23,7 +23,8 @@ internal static class BossMotions
         float no = t.During(0.05f, 0.7f, 0.15f);
         return Showing("Stern") + Dry().Stretch("Body", 0.02f * t.Wave(2)).Turn("Body", z: 2.5f * t.Wave())
             .Turn("Head", y: 17 * no * t.Wave(3)).Turn("Hat", z: 4 * no * t.Wave(3, 0.2f)).Blink(t.Blink(0.85f))
-            .Turn("ArmR", y: -12 * no, z: 6 * no).Turn("Sign", z: -6 * no + 7 * t.Wave(2)).Turn("ArmL", z: -18 - 12 * no * t.Wave(3, 0.1f))
+            .Turn("ArmR", y: -12 * no, z: 6 * no).Turn("Sign", z: -6 * no + 7 * t.Wave(2))
+                .Turn("ArmL", z: -18 - 12 * no * t.Wave(3, 0.1f))
             .Turn("FootL", x: -14 * t.Hop(4)).Move("FootL", y: 0.12f * t.Hop(4));
     }
 
@@ -31,7 +32,8 @@ internal static class BossMotions
     private static Pose Laugh(Beat t) => Showing("Merry") + Dry()
         .Move("Body", y: 0.16f * t.Hop(5)).Stretch("Body", 0.045f * t.Wave(5)).Turn("Body", x: -5 - 3 * t.Wave(), z: 5 * t.Wave())
         .Turn("Head", x: -5 - 5 * t.Swell(5, 0.15f), z: 6 * t.Wave(1, 0.1f)).Move("Hat", y: 0.1f * t.Hop(5, 0.2f))
-        .Turn("ArmL", y: 42 + 12 * t.Wave(5), z: 8).Turn("ArmR", z: 8 * t.Wave(5, 0.2f)).Turn("Sign", z: -14 + 8 * t.Wave(1, 0.2f));
+        .Turn("ArmL", y: 42 + 12 * t.Wave(5), z: 8).Turn("ArmR", z: 8 * t.Wave(5, 0.2f))
+            .Turn("Sign", z: -14 + 8 * t.Wave(1, 0.2f));
 
     /// <summary>Cowers and trembles, lets the sign droop and mops its brow, while the drops fly.</summary>
     private static Pose Sweat(Beat t)
@@ -55,5 +57,6 @@ internal static class BossMotions
 
     private static Pose Dry() => Hiding(Enumerable.Range(0, Drops).Select(i => $"Drop{i}"));
 
-    private static Pose Hiding(IEnumerable<string> joints) => joints.Aggregate(Pose.Rest, (pose, joint) => pose.Scale(joint, Gone));
+    private static Pose Hiding(IEnumerable<string> joints) =>
+        joints.Aggregate(Pose.Rest, (pose, joint) => pose.Scale(joint, Gone));
 }

@@ -24,12 +24,16 @@ internal static class DesertEnemies
     public static Shape Scarab()
     {
         Shape head = Ball(0.48f, 0.42f, 0.4f).At(0, 0.62f, 0.5f);
-        Shape half = Dome(0.7f, 0.78f, 0.75f).Without(Zone.Where(p => p.X - 0.02f)).Paint(Blue, Turquoise).Paint(Gold, Zone.Below(0.13f));
-        Shape horn = Tube((0, 0.95f, 0.5f, 0.11f), (0, 1.3f, 0.58f, 0.07f)) + Tube((0, 1.28f, 0.58f, 0.07f), (0.2f, 1.55f, 0.55f, 0.035f)).Mirrored();
+        Shape half = Dome(0.7f, 0.78f, 0.75f).Without(Zone.Where(p => p.X - 0.02f)).Paint(Blue, Turquoise)
+            .Paint(Gold, Zone.Below(0.13f));
+        Shape horn = Tube((0, 0.95f, 0.5f, 0.11f), (0, 1.3f, 0.58f, 0.07f))
+            + Tube((0, 1.28f, 0.58f, 0.07f), (0.2f, 1.55f, 0.55f, 0.035f)).Mirrored();
         Shape leg = Tube((0.45f, 0.35f, 0, 0.07f), (0.78f, 0.3f, 0, 0.07f), (0.86f, 0.05f, 0, 0.05f)).Detailed(0.6f).Paint(Navy);
         return (head.Paint(Violet, Lilac) + Mischief.Eyes(head, 0.15f, 29, 29) + Mischief.Grin(0.36f).On(head, 0, -1)
-                + horn.At(0, 0.03f, -0.1f).Detailed(0.7f).Paint(Gold, Lemon).Glow(0.3f) + Ball(0.6f, 0.5f, 0.66f).Detailed(0.5f).At(0, 0.58f, -0.2f).Paint(Gold)
+                + horn.At(0, 0.03f, -0.1f).Detailed(0.7f).Paint(Gold, Lemon).Glow(0.3f)
+                + Ball(0.6f, 0.5f, 0.66f).Detailed(0.5f).At(0, 0.58f, -0.2f).Paint(Gold)
                 + half.Jointed("Shell", 0, 0.7f, 0.3f).At(0, 0.4f, -0.2f).Mirrored()).Jointed("Body", 0, 0.2f, 0)
-            + Many(3, i => leg.Turned(0, 30 * i - 30, 0).Scaled(i == 1 ? -1 : 1, 1, 1)).At(0, 0, -0.1f).Jointed("Foot").Mirrored();
+            + Many(3, i => leg.Turned(0, 30 * i - 30, 0).Scaled(i == 1 ? -1 : 1, 1, 1)).At(0, 0, -0.1f).Jointed("Foot")
+                .Mirrored();
     }
 }

@@ -10,7 +10,8 @@ internal static class Mischief
     /// <summary>Foes are coarse, so their stickers lie further apart than a pet's.</summary>
     public const float Layer = 0.008f;
 
-    public static Shape Eyes(Shape head, float size, float spread = 24, float rise = 20) => Pair(size, eye => eye.On(head, spread, rise));
+    public static Shape Eyes(Shape head, float size, float spread = 24, float rise = 20) =>
+        Pair(size, eye => eye.On(head, spread, rise));
 
     /// <summary>One eye narrowed and one brow cocked, on the joints that <see cref="Pose.Blink"/> shuts.</summary>
     /// <param name="size">Half an eye's height.</param>
@@ -21,14 +22,16 @@ internal static class Mischief
 
     /// <summary>A lopsided open grin with two milk teeth, on the joint "Mouth".</summary>
     public static Shape Grin(float width) => (
-        Flat(Contour.Blob((0, 0.02f), (0.48f, 0.16f), (0.34f, -0.18f), (0, -0.32f), (-0.32f, -0.2f), (-0.48f, 0.08f))).Paint(Berry.Darker(0.7f))
+        Flat(Contour.Blob((0, 0.02f), (0.48f, 0.16f), (0.34f, -0.18f), (0, -0.32f), (-0.32f, -0.2f), (-0.48f, 0.08f)))
+            .Paint(Berry.Darker(0.7f))
         + Flat(Contour.Oval(0.19f, 0.09f)).Paint(Pink).At(0, -0.21f, Layer / width)
         + (Tooth.At(0.27f, 0.11f, 0) + Tooth.At(-0.27f, 0.07f, 0)).At(0, 0, Layer / width))
         .Matte().Glow(0.4f).Jointed("Mouth").Scaled(width);
 
     private static Shape Eye(float size, float lid)
     {
-        Shape eye = Flat(Contour.Oval(0.92f, 1.08f)).Paint(Ink) + Flat(Contour.Oval(0.8f, 0.96f)).Paint(Snow).At(0, 0, Layer / size)
+        Shape eye = Flat(Contour.Oval(0.92f, 1.08f)).Paint(Ink)
+            + Flat(Contour.Oval(0.8f, 0.96f)).Paint(Snow).At(0, 0, Layer / size)
             + Flat(Contour.Oval(0.5f, 0.62f)).Paint(Ink).At(-0.14f, -0.1f, 2 * Layer / size)
             + Dot(0.19f).At(0.04f, 0.1f, 3 * Layer / size);
         Shape brow = Stroke(0.27f, (-0.8f, -0.24f), (0, 0.06f), (0.85f, 0.2f)).Paint(Ink).At(0, lid, 3 * Layer / size);

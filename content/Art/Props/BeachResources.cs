@@ -9,11 +9,10 @@ internal static class BeachResources
     public static Shape Crate(Livery livery)
     {
         const float Half = 0.56f, Height = 1.12f;
-        Color timber = Color.Lerp(Wood, Ochre, 0.35f);
-        Shape side = Box(1, 0.27f, 0.08f).Row(3, 0, 0.3f, 0).Paint(livery.Main.Darker(0.1f), livery.Main.Lighter(0.15f))
-            + Box(1.05f, 0.17f, 0.16f).Row(2, 0, Height - 0.17f, 0).Paint(timber)
+        Shape side = Box(1, 0.27f, 0.08f).Row(3, 0, 0.3f, 0).Paint(Cocoa, Wood)
+            + Box(1.05f, 0.17f, 0.16f).Row(2, 0, Height - 0.17f, 0).Paint(livery.Main.Darker(0.15f))
             + Slab(Contour.Star(0.3f, round: 0), 0.08f).Gilded().At(0, 0, 0.05f);
-        Shape post = Box(0.22f, Height + 0.06f, 0.22f, 0.04f).Paint(Wood, timber.Lighter(0.2f)).At(Half, Height / 2 + 0.03f, Half);
+        Shape post = Box(0.22f, Height + 0.06f, 0.22f, 0.04f).Paint(livery.Main).At(Half, Height / 2 + 0.03f, Half);
         return (side.At(0, Height / 2, Half) + post).Around(4)
             + Box(2 * Half, Height - 0.1f, 2 * Half).Paint(Cocoa).At(0, Height / 2 - 0.05f, 0)
             + Treasure.Heap(0.55f, 0.32f, 0.55f, coins: 7).At(0, Height - 0.1f, 0)
@@ -22,8 +21,8 @@ internal static class BeachResources
 
     public static Shape Sandcastle(Livery livery)
     {
-        // Damp sand, so that it stands out from the dry beach.
-        Color damp = Color.Hex(0xDE9440), dry = Color.Hex(0xFBCB72);
+        // Damp sand and a mat make it stand out from the dry beach.
+        Color damp = Color.Hex(0xCF7F34), dry = Color.Hex(0xFBCB72);
         Shape Tower(float radius, float height) => Cone(radius * 1.15f, radius, height).Paint(damp, dry).Matte()
             + Cylinder(radius * 1.3f, 0.1f).Paint(livery.Trim).At(0, height - 0.05f, 0)
             + Cone(radius * 1.2f, 0, radius * 1.7f).Paint(livery.Main, livery.Main.Lighter(0.25f)).At(0, height + 0.05f, 0);
@@ -32,11 +31,13 @@ internal static class BeachResources
             + Slab(Contour.Rectangle(0.4f, 0.66f, 0.2f), 0.14f).Paint(livery.Main.Darker(0.5f));
         Shape flag = Cylinder(0.03f, 0.5f).Gilded()
             + Slab(Contour.Polygon(0, (0, 0.2f), (0.48f, 0.35f), (0, 0.5f)), 0.04f).Paint(livery.Jewel);
-        return Lathe((1.28f, 0), (1.15f, 0.13f), (0, 0.16f)).Paint(damp, dry).Matte()
+        return Slab(Contour.Flower(1.58f, 9, 0.84f), 0.1f).Paint(livery.Main.Darker(0.15f)).Turned(-90, 0, 0)
+            .At(0, 0.05f, 0)
+            + Lathe((1.18f, 0.05f), (1.1f, 0.17f), (0, 0.2f)).Paint(damp, dry).Matte()
             + (Box(1.48f, 0.84f, 1.48f).At(0, 0.42f, 0).Paint(damp, dry) + merlons).Matte()
             + Tower(0.25f, 1).At(0.68f, 0, 0.68f).Around(4) + Tower(0.38f, 1.55f).At(0, 0, -0.1f) + flag.At(0, 2.05f, -0.1f)
             + door.At(0, 0.38f, 0.74f) + Treasure.Brooch(0.14f, livery.Jewel).At(0, 1.22f, 0.31f)
-            + Treasure.Heap(0.4f, 0.12f, 0.28f, coins: 3).At(0, 0.1f, 1);
+            + Treasure.Heap(0.4f, 0.12f, 0.28f, coins: 3).At(0, 0.15f, 0.95f);
     }
 
     public static Shape Chest(Livery livery)
@@ -55,7 +56,7 @@ internal static class BeachResources
             + Box(Width + 0.14f, 0.18f, Depth + 0.14f, 0.05f).Row(2, 0, Height - 0.16f, 0).At(0, Height / 2 + 0.01f, 0);
         Shape clasp = Slab(Contour.Rectangle(0.56f, 0.62f, 0.18f), 0.16f).Gilded()
             + (Dot(0.1f).At(0, 0.05f, 0) + Flat(Contour.Rectangle(0.09f, 0.22f, 0)).At(0, -0.08f, 0)).Paint(Plum).At(0, 0, 0.09f);
-        return walls + bands.Paint(Treasure.DeepGold, Gold).Glow(0.3f) + clasp.At(0, 0.72f, Depth / 2 + 0.05f)
+        return walls + bands.Paint(Treasure.DeepGold, Gold) + clasp.At(0, 0.72f, Depth / 2 + 0.05f)
             + lid.At(0, 0, Depth / 2).Turned(-72, 0, 0).At(0, Height + 0.05f, -Depth / 2)
             + Box(Width - 0.2f, 0.04f, Depth - 0.2f).Paint(Treasure.DeepGold.Darker(0.25f)).At(0, Height + 0.02f, 0)
             + Treasure.Heap(1.2f, 0.58f, 0.78f, coins: 18).At(0, Height, 0)

@@ -28,5 +28,6 @@ public static class CoinModels
     }
 
     private static Shape Paw() => Flat(Contour.Blob((0, 0.06f), (0.32f, -0.3f), (0, -0.42f), (-0.32f, -0.3f)))
-        + (Flat(Contour.Oval(0.125f, 0.16f)).At(0.15f, 0.33f, 0) + Flat(Contour.Oval(0.11f, 0.14f)).At(0.41f, 0.08f, 0)).Mirrored();
+        + (Flat(Contour.Oval(0.125f, 0.16f)).At(0.15f, 0.33f, 0) + Flat(Contour.Oval(0.11f, 0.14f)).At(0.41f, 0.08f, 0))
+            .Mirrored();
 }

@@ -31,10 +31,10 @@ internal static class DesertResources
     public static Shape Idol(Livery livery)
     {
         Shape body = Lathe((0.55f, 0), (0.92f, 0.6f), (0.9f, 1.4f), (0.6f, 1.95f), (0, 2.1f));
-        Shape eye = Dot(0.39f).Detailed(0.5f).Paint(livery.Trim).Glow(0.3f)
+        Shape eye = Dot(0.39f).Detailed(0.5f).Paint(livery.Trim)
             + Stroke(0.1f, (-0.22f, 0.05f), (0, -0.1f), (0.22f, 0.05f)).Paint(Cocoa).At(0, 0, 0.015f);
         Shape wing = Puff(Contour.Leaf(1.25f, 0.75f), 0.3f).Paint(livery.Main)
-            .Paint(Gold, Zone.Stripes(Vector3.Up, 0.45f, 0.16f, 2)).Glow(0.2f).Turned(0, 55, 0).Turned(0, 0, 200).At(0.78f, 1.35f, 0.1f);
+            .Paint(Gold, Zone.Stripes(Vector3.Up, 0.45f, 0.16f, 2)).Turned(0, 55, 0).Turned(0, 0, 200).At(0.78f, 1.35f, 0.1f);
         Shape feather = Flat(Contour.Polygon(0, (-0.14f, 0.08f), (0, -0.14f), (0.14f, 0.08f))).Paint(livery.Main);
         Shape owl = (body + Cone(0.3f, 0.03f, 0.6f).Turned(0, 0, -28).At(0.45f, 1.8f, 0).Mirrored()).Gilded()
             + eye.On(body, 28, 32).Mirrored() + wing.Mirrored()
@@ -48,5 +48,6 @@ internal static class DesertResources
         return plinth.Turned(0, 22.5f, 0) + owl.At(0, 0.5f, 0);
     }
 
-    private static Shape Glazed(Shape clay, Livery livery) => clay.Detailed(1.5f).Paint(livery.Main.Darker(0.2f), livery.Main.Lighter(0.15f));
+    private static Shape Glazed(Shape clay, Livery livery) =>
+        clay.Detailed(1.5f).Paint(livery.Main.Darker(0.2f), livery.Main.Lighter(0.15f));
 }

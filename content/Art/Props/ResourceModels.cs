@@ -11,6 +11,10 @@ internal readonly record struct Livery(Color Main, Color Trim, Color Jewel);
 public static class ResourceModels
 {
     private const float Tolerance = 0.02f;
+
+    /// <summary>The camera sees their shaded side, where they would look as dull as the scenery.</summary>
+    private const float OwnLight = 0.5f;
+
     private const int IslandsInFamily = 5;
 
     private static readonly ResourceSize[] Sizes = [ResourceSize.Small, ResourceSize.Medium, ResourceSize.Large];
@@ -26,16 +30,20 @@ public static class ResourceModels
     /// <summary>From the first beach eastward.</summary>
     private static readonly Livery[] Liveries =
     [
-        new(Cherry, Snow, Cyan), new(Pink, Mint, Turquoise), new(Turquoise, Blush, Magenta), new(Blue, Snow, Cherry), new(Violet, Orange, Lime),
-        new(Cyan, Snow, Magenta), new(Lime, Cream, Pink), new(Blue, Ice, Pink), new(Cherry, Peach, Orange), new(Magenta, Blush, Cyan),
-        new(Teal, Cream, Cherry), new(Blue, Snow, Magenta), new(Violet, Cream, Turquoise), new(Cherry, Cream, Blue), new(Navy, Ice, Grass),
+        new(Cherry, Snow, Cyan), new(Magenta, Mint, Turquoise), new(Teal, Snow, Magenta),
+        new(Blue, Snow, Cherry), new(Violet, Orange, Lime),
+        new(Cyan, Snow, Magenta), new(Coral, Snow, Mint), new(Magenta, Blush, Cyan),
+        new(Color.Hex(0x2FEA96), Snow, Ice), new(Pink, Snow, Mint),
+        new(Teal, Cream, Cherry), new(Blue, Snow, Magenta), new(Violet, Cream, Turquoise),
+        new(Cherry, Cream, Blue), new(Navy, Ice, Grass),
     ];
 
     private static readonly Dictionary<(AreaType, ResourceSize), Mesh> Meshes = (
         from island in Liveries.Index()
         from size in Sizes.Index()
         let recipe = Families[island.Index / IslandsInFamily][size.Index]
-        select ((AreaType.Beach1 + island.Index, size.Item), recipe(island.Item).ToMesh(Tolerance))).ToDictionary();
+        select ((AreaType.Beach1 + island.Index, size.Item), recipe(island.Item).Glow(OwnLight).ToMesh(Tolerance)))
+            .ToDictionary();
 
     public static IEnumerable<Action> Preparations => Meshes.Values.Select(mesh => (Action)mesh.Prepare);
 

@@ -9,16 +9,15 @@ internal static class Treasure
 {
     public static readonly Color DeepGold = Color.Hex(0xF59314);
 
-    /// <summary>Gold keeps some light of its own, since the cool shade would turn it to mustard.</summary>
-    public static Shape Gilded(this Shape shape) => shape.Paint(Color.Lerp(DeepGold, Gold, 0.6f), Color.Lerp(Gold, Lemon, 0.5f)).Glow(0.35f);
+    public static Shape Gilded(this Shape shape) => shape.Paint(Color.Lerp(DeepGold, Gold, 0.6f), Color.Lerp(Gold, Lemon, 0.5f));
 
     /// <summary>Lies flat on the origin.</summary>
     public static Shape Coin(float radius = 0.2f) =>
-        Cylinder(radius, 0.07f).Detailed(1.5f).Paint(DeepGold, Lemon).Glow(0.45f)
-        + Dot(radius * 0.66f).Detailed(0.5f).Paint(Gold).Glow(0.45f).Turned(-90, 0, 0).At(0, 0.08f, 0);
+        Cylinder(radius, 0.07f).Detailed(1.5f).Paint(DeepGold, Lemon)
+        + Dot(radius * 0.66f).Detailed(0.5f).Paint(Gold).Turned(-90, 0, 0).At(0, 0.08f, 0);
 
     /// <summary>A mound of coins on the origin, open below.</summary>
-    public static Shape Heap(float x, float y, float z, int coins) => Dome(x, y, z).Paint(DeepGold, Gold).Glow(0.5f) + Many(coins, i =>
+    public static Shape Heap(float x, float y, float z, int coins) => Dome(x, y, z).Paint(DeepGold, Gold) + Many(coins, i =>
     {
         (float sin, float cos) = MathF.SinCos(2.4f * i);
         float reach = 0.85f * MathF.Sqrt((i + 0.4f) / coins);
@@ -35,11 +34,12 @@ internal static class Treasure
 
     /// <summary>A jewel in a gold setting, to be pressed into a wall that faces +z.</summary>
     public static Shape Brooch(float radius, Color color) =>
-        Gem(6, (radius * 1.35f, -radius), (radius * 1.35f, 0), (0, 0.02f)).Gilded().Turned(90, 0, 0) + Jewel(radius, color).At(0, 0, 0.02f);
+        Gem(6, (radius * 1.35f, -radius), (radius * 1.35f, 0), (0, 0.02f)).Gilded().Turned(90, 0, 0)
+            + Jewel(radius, color).At(0, 0, 0.02f);
 
     public static Shape Nugget(float radius, int seed) =>
-        Rock(radius, radius * 0.85f, radius, seed, facets: 10).Paint(Gold, Lemon).Glinting(0.2f).Glow(0.55f);
+        Rock(radius, radius * 0.85f, radius, seed, facets: 10).Paint(Gold, Lemon).Glinting(0.2f);
 
     public static Shape Shard(float radius, float height, Color color) =>
-        Crystal(radius, height).Paint(color.Darker(0.3f), color.Lighter(0.3f)).Glinting(0.25f).Glow(0.65f);
+        Crystal(radius, height).Paint(color, color.Lighter(0.25f)).Glinting(0.16f).Glow(0.65f);
 }

@@ -17,7 +17,7 @@ public sealed class FoeTests
         foreach (EnemyType type in Enum.GetValues<EnemyType>())
             Check(EnemyLooks.Of(type), triangles: 1300, height: 2.8f);
         foreach (IslandLayout island in Archipelago.GameIslands.Where(island => island.Boss is not null))
-            Check(BossLooks.Of(island.Area), triangles: 6200, height: 7.6f);
+            Check(BossLooks.Of(island.Area), triangles: 6200, height: 7);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         void Check(Model model, int triangles, float height)
@@ -28,10 +28,11 @@ public sealed class FoeTests
             game.Step();
             foreach (AnimationClip clip in model.Clips)
             {
-                float[] heights = [.. Enumerable.Range(0, Samples).SelectMany(i => PointsAt((float)i / Samples)).Select(p => p.Y)];
+                float[] heights = [.. Enumerable.Range(0, Samples).SelectMany(i => PointsAt((float)i / Samples))
+                    .Select(p => p.Y)];
                 float jump = PointsAt(0).Zip(PointsAt(0.9999f), Vector3.Distance).Max();
-                if (heights.Min() < -0.05f * height || heights.Max() > height || jump > 0.02f)
-                    faults.Add($"{model.Name} {clip.Name} spans {heights.Min():0.00} to {heights.Max():0.00} and jumps by {jump:0.00}.");
+                if (heights.Min() < -0.03f * height || heights.Max() > height || jump > 0.02f)
+                    faults.Add($"{model.Name} {clip.Name} spans {heights.Min():0.00} to {heights.Max():0.00}, jumps {jump:0.00}.");
 
                 Vector3[] PointsAt(float share)
                 {
@@ -54,7 +55,8 @@ public sealed class FoeTests
         resource =>
         {
             (float radius, float height) = ResourceModels.Extent(resource.Size);
-            Bounds bounds = ResourceModels.Build(resource.Area, resource.Size, 0).GetInTree<MeshRenderer>().Single().Mesh.Data.Bounds;
+            Bounds bounds = ResourceModels.Build(resource.Area, resource.Size, 0).GetInTree<MeshRenderer>().Single()
+                .Mesh.Data.Bounds;
             Assert.InRange(bounds.Max.Y, 0.8f * height, height + 0.5f);
             Assert.InRange(bounds.Size.X / 2, 0.65f * radius, radius + 0.25f);
         }));
