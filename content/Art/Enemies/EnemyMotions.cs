@@ -43,7 +43,7 @@ internal static class EnemyMotions
 
     private static Pose Attack(Beat t)
     {
-        Pose windUp = Pose.Rest.Move(Shape.Root, z: -0.18f).Stretch(Shape.Root, -0.16f).Turn("Body", x: -10)
+        Pose windUp = Pose.Rest.Move(Shape.Root, z: -0.18f).Stretch(Shape.Root, -0.16f).Turn("Body", x: -7)
             .Turn("Arm", y: 15, z: 35)
             .Turn("Jaw", x: 14).Turn("Beard", x: 12).Scale("Lips", 0.8f).Turn("Lid", x: 14).Turn("Lure", x: -20);
         Pose strike = Pose.Rest.Move(Shape.Root, y: 0.32f, z: 0.55f).Stretch(Shape.Root, 0.12f).Turn("Body", x: 10)
