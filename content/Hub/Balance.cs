@@ -6,6 +6,9 @@ namespace Pawvale.Content.Hub;
 /// <summary>The game's economy. After any change, run <c>PlaythroughTests</c>: it prints the minutes that each island takes.</summary>
 public static class Balance
 {
+    /// <summary>Lesser pets in a row after which a legendary one is sure. It caps how long bad luck can hold a child at a boss.</summary>
+    public const int LegendaryGuarantee = 6;
+
     // Pets, resources and bosses grow alike, so every island feels the same in the hand; and steeply enough that even a
     // common pet beats a rare one of the island before, so that a new egg is nearly always good news.
     private const float PowerGrowth = 1.7f;
@@ -14,7 +17,7 @@ public static class Balance
     {
         PetAttackRate = 2,
         PetDamageGrowthRate = PowerGrowth,
-        BaseObjectHealth = 1500,
+        BaseObjectHealth = 1250,
         ObjectHealthGrowthRate = PowerGrowth,
 
         // Of the boss's own island, two common and two rare pets match its healing; so do any four with a legendary one.
@@ -30,7 +33,7 @@ public static class Balance
         // The welcome gift fills the team. Prices then outgrow the gold, so the islands slowly get longer.
         BaseEggCost = 25,
         EggCostGrowthRate = 1.31f,
-        BaseAreaUnlockCost = 210,
+        BaseAreaUnlockCost = 225,
         AreaUnlockCostGrowthRate = 1.39f,
     };
 

@@ -13,8 +13,9 @@ namespace Pawvale.Content.Hub;
 /// <summary>The fifteen eggs, and the stand that offers one.</summary>
 public static class EggTemplates
 {
-    /// <summary>With the player's own radius, less than half the way to the next stand.</summary>
-    private const float Reach = 1.3f;
+    // Narrow, to keep clear of the next stand, and drawn out toward the camera: a child who lets go of the stick when the
+    // popup opens then stops in front of the egg, not behind it.
+    private static readonly Bounds Reach = new(new(-1, -0.1f, -3), new(1, 2.2f, 1.4f));
 
     private static readonly Dictionary<PetRarity, float> DropRates = new()
     {
@@ -35,9 +36,9 @@ public static class EggTemplates
         SceneObject stand = parent.Child("Egg stand", position + Vector3.Up * EggGardens.StandHeight);
         SceneObject egg = stand.Child("Egg");
         (egg.Tag, egg.Layer) = (Tags.INTERACTABLE_TAG, Layers.PLAYER_INTERACTABLE);
-        return egg.Add(new EggBase
+        EggBase offer = egg.Add(new EggBase
         {
-            Collider = egg.Add(new SphereCollider { Radius = Reach, Center = Vector3.Up, IsTrigger = true }),
+            Collider = egg.Add(new BoxCollider { Size = Reach.Size, Center = Reach.Center, IsTrigger = true }),
             EggRenderer = egg.Adopt(EggModels.Build(AreaType.Beach1)),
             EggPopup = stand.Adopt(EggPopupTemplate.Build().At(0, 2.1f, 0)),
             EggLock = stand.Adopt(WorldSigns.Padlock().At(0, 1.3f, -1)),
@@ -45,5 +46,13 @@ public static class EggTemplates
             EggCrackFx = egg.Adopt(EggEffects.Crack()),
             EggHatchFx = EggEffects.Hatch,
         });
+        egg.Add(new TapPrompt(offer, egg.Adopt(WorldSigns.PokingHand().At(0.35f, 0.9f, -0.5f).Hidden())));
+        return offer;
+    }
+
+    /// <summary>Nothing else tells a child who can't read what the egg is waiting for.</summary>
+    private sealed class TapPrompt(EggBase egg, SceneObject hand) : Component
+    {
+        protected override void OnFrame() => hand.Active = egg.CanBeTapped;
     }
 }

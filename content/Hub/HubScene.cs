@@ -74,7 +74,11 @@ public static class HubScene
             PetsManager = root.Adopt(PetTemplates.Followers()),
             EnemyManager = root.Adopt(EnemyTemplates.Manager()),
             CollectablesManager = coins.Add(new CollectablesManager { CollectableDataHolder = HarvestTemplates.Coins, CurrencyParent = coins.Transform }),
-            EggHatchHandler = root.Add(new EggHatchHandler { RarityDisplay = AddRarityReveal(cameras) }),
+            EggHatchHandler = root.Add(new EggHatchHandler
+            {
+                GuaranteedLegendaryPetDropAfter = Balance.LegendaryGuarantee,
+                RarityDisplay = AddRarityReveal(cameras),
+            }),
             OnboardingController = root.Add(new OnboardingController { PlayerSpawnPoint = root.Child("Start", Archipelago.PlayerStart).Transform }),
             AreaContainer = root.Adopt(IslandTemplates.All()),
             TeleportController = root.Add(new TeleportController

@@ -14,7 +14,8 @@ namespace Pawvale.Content.Hub;
 /// <summary>Builds the islands from their layouts. Every island's own object stays at the origin, as layouts are in world space.</summary>
 internal static class IslandTemplates
 {
-    private const float SignHeight = 3.2f;
+    /// <summary>From the gate: over the bridge, where it can't hide a child who has walked right up to it.</summary>
+    private static readonly Vector3 SignOffset = new(1.2f, 3, 0);
 
     public static AreaContainer All()
     {
@@ -72,7 +73,7 @@ internal static class IslandTemplates
             TeleportTarget = root.Child("Teleport point", island.TeleportPoint).Transform,
             AreaEggs = [EggTemplates.EggOf(island.Area)],
             EntranceColliders = gate,
-            AreaLock = root.Adopt(PriceSign().At(bridge.Gate + Vector3.Up * SignHeight)),
+            AreaLock = root.Adopt(PriceSign().At(bridge.Gate + SignOffset)),
             Resources = [.. island.Resources.Select((_, index) => root.Adopt(HarvestTemplates.Resource(island.Area, index)))],
             Boss = island.Boss is { } boss ? root.Adopt(HarvestTemplates.Boss(island.Area, boss)) : null,
             EnemySpawnHandler = entrance,

@@ -56,17 +56,21 @@ public static class WorldSigns
     /// <summary>Its origin is the fingertip. It starts out hidden.</summary>
     public static ClickSequence HintHand()
     {
-        const float size = 2.9f;
         SceneObject root = Facing("Hint hand").Hidden();
         Transform ring = root.Adopt(Picture(TouchRing, 1.5f, order: HintOrder).Scaled(0)).Transform;
-        root.Child("Wrist").Turned(0, 0, 24).Adopt(Picture(Icons.Hand, size, order: HintOrder + 1).At(0.12f * size, -0.43f * size, 0));
-        return root.Add(new ClickSequence { TouchStartedIndicator = ring });
+        return root.Holding(Hand(2.9f)).Add(new ClickSequence { TouchStartedIndicator = ring });
     }
+
+    /// <summary>Keeps poking at something close to the camera. Its origin is the fingertip.</summary>
+    public static SceneObject PokingHand() => Facing("Poking hand").Bobbing(Hand(1.1f), height: 0.14f, degrees: 4, seconds: 0.55f);
 
     internal static SceneObject Facing(string name) => new SceneObject(name).Turned(CameraPitch, 0, 0);
 
     internal static Canvas Sign(float unitSize, int order, params ReadOnlySpan<ISceneMember> parts) =>
         Ui.New("Canvas", new Canvas { InWorld = true, AlwaysOnTop = true, SortOrder = order }).Scaled(unitSize).Holding(parts);
+
+    private static SceneObject Hand(float size) => new SceneObject("Hand").Holding(new SceneObject("Wrist").Turned(0, 0, 24)
+        .Holding(Picture(Icons.Hand, size, order: HintOrder + 1).At(0.12f * size, -0.43f * size, 0)));
 
     private static SpriteRenderer Picture(Sprite sprite, float size, bool alwaysOnTop = true, int order = 0) =>
         new SceneObject("Picture").Add(new SpriteRenderer { Sprite = sprite, Size = new(size), AlwaysOnTop = alwaysOnTop, SortingOrder = order });

@@ -18,7 +18,7 @@ public static class Archipelago
     public static IEnumerable<IslandLayout> GameIslands => Islands.Skip(1);
 
     /// <summary>Where every visit begins: just out of reach of the first egg.</summary>
-    public static Vector3 PlayerStart => Home.EggStands[0][0] + new Vector3(-0.5f, 0, -3.6f);
+    public static Vector3 PlayerStart => Home.EggStands[0][0] + new Vector3(0, 0, -4.2f);
 
     extension(AreaType area)
     {

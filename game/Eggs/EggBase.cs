@@ -50,6 +50,9 @@ public sealed class EggBase : Component, ITouchable
 
     public bool Locked { get; private set; } = true;
 
+    /// <summary>Bought, and arrived in front of the camera.</summary>
+    public bool CanBeTapped => isBought && Collider.Enabled;
+
     /// <summary>Each island's first egg is free.</summary>
     public int Price => WasEverBought ? price : 0;
 

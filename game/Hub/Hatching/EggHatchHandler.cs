@@ -124,7 +124,7 @@ public sealed class EggHatchHandler : Component
         Simulate(pet, false);
         bool joined = Hub.Slots.TryReplaceLowestTierPet(record, out _, invokeCallback: false);
 
-        pet.Transform.LookAt(Hub.Cameras.MainCamera.Transform.Position);
+        pet.LookAt3D(Hub.Cameras.MainCamera.Transform.Position);
         pet.Transform.LocalScale = Vector3.Zero;
         pet.Transform.TweenScale(1, GrowDuration).WithEase(Ease.InSine);
         Twirl(pet, TwirlDuration);
@@ -139,7 +139,7 @@ public sealed class EggHatchHandler : Component
         RarityDisplay.Hide();
         Vector3 landing = MathHelper.GetPosOnCircle(Hub.Player.GetPosition(), LandingDistanceFromPlayer, Rng.Range(0f, 360));
         pet.Transform.TweenPosition(landing, LeaveDuration).WithEase(Ease.InOutSine);
-        pet.Transform.TweenRotation(Quaternion.Euler(0, 180, 0), LeaveDuration).WithEase(Ease.InOutSine);
+        pet.Pivot.TweenRotation(Quaternion.Euler(0, 180, 0), LeaveDuration).WithEase(Ease.InOutSine);
         yield return Wait.Seconds(LeaveDuration);
         CompleteHatch(pet, egg);
     }

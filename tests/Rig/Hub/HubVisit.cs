@@ -96,13 +96,13 @@ public sealed class HubVisit(Game game)
         {
             // From the open middle of the island, so as not to brush the neighbours.
             Vector3 stand = egg.Transform.Position with { Y = 0 };
-            WalkTo(stand + Vector3.Forward * 4 * MathF.Sign(Archipelago.Home.Centre.Z - stand.Z));
+            WalkTo(stand + Vector3.Forward * 5 * MathF.Sign(Archipelago.Home.Centre.Z - stand.Z));
             WalkTo(stand, within: 1.3f);
         }
 
         game.Until(() => egg.EggPopup.SceneObject.Active && !egg.EggPopup.Pivot.IsTweening);
         game.Tap(egg.EggPopup.BuyButton);
-        game.Until(() => !Player.Active && egg.Collider.Enabled);
+        game.Until(() => egg.CanBeTapped);
         game.Tap(egg, times: 3);
         game.Until(() => Player.Active);
         game.Wait(0.1f);

@@ -49,7 +49,7 @@ public class HatchingTests
         Assert.Equal(5, SavedPets.GetPetCount());
         Assert.All(hub.Followers, pet => Assert.Equal(AreaType.Beach2, pet.PetSaveData.HatchArea));
 
-        SavedPets.LegendaryPetDropCounter = 10;
+        SavedPets.LegendaryPetDropCounter = Balance.LegendaryGuarantee;
         hub.Hatch(AreaType.Beach2);
         Assert.Equal([Common, Common, Common, Legendary], hub.Followers.Select(pet => pet.PetData.Rarity));
 
@@ -59,13 +59,33 @@ public class HatchingTests
         game.Tap(egg.EggPopup.BuyButton);
         Assert.Equal((Color.Red, true, egg.Price - 1), (egg.EggPopup.PriceText.Color, hub.Player.Active, Gold));
 
-        hub.WalkTo(hub.Position - Vector3.Forward * 5);
+        hub.WalkTo(hub.Position - Vector3.Forward * 6);
         game.Until(() => !egg.EggPopup.SceneObject.Active, seconds: 1);
 
         hub.WalkTo(egg.Transform.Position, within: 1.3f);
         game.Until(() => egg.EggPopup.SceneObject.Active);
         game.Tap(hub.Hud.TeleportAreasDisplay.HomeButton);
         Assert.False(egg.EggPopup.SceneObject.Active);
+    });
+
+    [Fact]
+    public void TheNewPetIsShownFacingTheCameraAndLandsUpright() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        EggBase egg = hub.EggOf(AreaType.Beach1);
+        Vector3 eye = hub.Root.CameraController.Transform.Position;
+        game.Tap(egg, times: 3);
+        egg.TryToBuy();
+        game.Until(() => egg.CanBeTapped);
+        game.Tap(egg, times: 2);
+        Assert.Empty(hub.Followers);
+
+        game.Tap(egg);
+        game.Wait(1.3f);
+        PetController pet = Assert.Single(hub.Followers);
+        Near.Equal(eye, pet.GetPosition() + pet.Pivot.Forward * 8, 0.05f);
+        game.Until(() => hub.Player.Active);
+        Near.Equal(Vector3.Up, pet.Pivot.Up, 0.01f);
     });
 
     [Fact]
