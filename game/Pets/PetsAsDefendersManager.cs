@@ -35,6 +35,7 @@ public sealed class PetsAsDefendersManager : PetGroup, IClickable
     public void Init(PetDataHolder petDataHolder, AreaType areaType, int slotCount, int defenceSlotCount)
     {
         spawnPoints = GenerateSpawnPoints(defenceSlotCount);
+        SavedPets.PetRemoved += DespawnPet;
         SpawnSlots(petDataHolder, SavedPets.GetDefenderSlotDataForArea(areaType.ToString(), slotCount).Values);
     }
 
@@ -81,7 +82,11 @@ public sealed class PetsAsDefendersManager : PetGroup, IClickable
             ClickAction?.Invoke();
     }
 
-    protected override void OnDestroyed() => UnSubscribeFromEvents();
+    protected override void OnDestroyed()
+    {
+        UnSubscribeFromEvents();
+        SavedPets.PetRemoved -= DespawnPet;
+    }
 
     private protected override void SpawnOwnedPet(PetData data, PetSaveData saveData) => SpawnPet(data, saveData, saveData.HatchArea);
 

@@ -15,6 +15,9 @@ public sealed class PetDataManager
     public event Action<Guid>? DefenderAddedToSlot;
     public event Action<Guid>? DefenderRemovedFromSlot;
 
+    /// <summary>The pet with this id is owned no more.</summary>
+    public event Action<Guid>? PetRemoved;
+
     /// <summary>Pets added since the last legendary one.</summary>
     public int LegendaryPetDropCounter
     {
@@ -73,6 +76,7 @@ public sealed class PetDataManager
 
         Pets.RemoveAt(index);
         Save();
+        PetRemoved?.Invoke(uniqueId);
     }
 
     public IReadOnlyDictionary<int, Guid> GetPetSlotData() => Slots;

@@ -7,6 +7,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     public static T? Instance => instance.OrNull();
 
+    /// <summary>For callers that can't work without one.</summary>
+    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>Whether the registered copy survives scene loads.</summary>
     public bool DontDestroyOnLoad { get; init; }
 

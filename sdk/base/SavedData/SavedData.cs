@@ -128,11 +128,13 @@ public static partial class SavedData
         return true;
     }
 
-    /// <summary>Saves and blocks until the files are on disk: for whoever is about to copy them.</summary>
-    public static void Flush()
+    /// <summary>Saves and blocks until the files are on disk: for whoever is about to copy them, or relies on them.</summary>
+    /// <returns>False when they could not be written.</returns>
+    public static bool Flush()
     {
-        Save();
+        bool started = Save();
         SavedDataFiles.WaitForPendingSaves();
+        return started && SavedDataFiles.LastSaveSucceeded;
     }
 
     /// <summary>Starts writing a copy of the store into a sub-folder of the persistent data folder.</summary>

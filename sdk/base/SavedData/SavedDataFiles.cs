@@ -18,6 +18,8 @@ public static class SavedDataFiles
     private static readonly string[] LoadOrder = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static readonly WriteQueue pending_saves = new();
 
+    internal static bool LastSaveSucceeded { get; private set; }
+
     public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string>> pairs)
     {
         return new StringBuilder("{\n\t\"pairs\":[").AppendJoin(',', pairs.Select(Entry)).Append("\n\t]\n}");
@@ -35,9 +37,10 @@ public static class SavedDataFiles
     /// <summary>Queues a save into a sub-folder of the persistent data folder, or with "" into that folder itself.</summary>
     public static void SaveToFile(StringBuilder data, string folder) => pending_saves.Enqueue(() =>
     {
+        LastSaveSucceeded = false;
         try
         {
-            Write(data, Directory.CreateDirectory(InDataFolder(folder)).FullName);
+            LastSaveSucceeded = Write(data, Directory.CreateDirectory(InDataFolder(folder)).FullName);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -95,7 +98,7 @@ public static class SavedDataFiles
         }
     }
 
-    private static void Write(StringBuilder data, string folder)
+    private static bool Write(StringBuilder data, string folder)
     {
         string main = Path.Combine(folder, SAVED_DATA_FILE);
         string temporary = Path.Combine(folder, SAVED_DATA_FILE_TEMP);
@@ -105,12 +108,13 @@ public static class SavedDataFiles
         string text = data.ToString();
         AtomicFile.Write(temporary, text);
         if (!IsJsonFileValid(temporary))
-            return;
+            return false;
 
         if (File.Exists(main))
             File.Replace(temporary, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
         else
             AtomicFile.Write(main, text);
+        return true;
     }
 
     private static SavedDataParserPairs? Parse(string path, string complaint)

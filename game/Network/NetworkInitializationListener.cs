@@ -1,0 +1,34 @@
+namespace Pawvale.Network;
+
+/// <summary>Waits for online play on behalf of one component.</summary>
+public sealed class NetworkInitializationListener : Component
+{
+    private Action? onInitialized;
+
+    /// <summary>Calls back at once if online play is ready, else when it becomes so, which may be never.</summary>
+    public void StartInititalizationDetection(Action? callback)
+    {
+        if (NetworkManager.Instance is not { } network)
+            return;
+
+        if (network.IsInitialized)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        onInitialized = callback;
+        StopListening();
+        network.OnInitialized += OnNetworkInitialized;
+    }
+
+    protected override void OnDestroyed() => StopListening();
+
+    private void OnNetworkInitialized()
+    {
+        StopListening();
+        onInitialized?.Invoke();
+    }
+
+    private void StopListening() => NetworkManager.Instance?.OnInitialized -= OnNetworkInitialized;
+}
