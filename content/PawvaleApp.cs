@@ -26,6 +26,7 @@ public static class PawvaleApp
             () => StandIns.Browser.BrowserLibrary.Link(Packaged.PackagedFiles.Read),
             StandIns.Analytics.RecordingAnalytics.Link,
             Sdk.AdsSetup.RegisterPackages,
+            () => Online.OnlineSetup.LinkClients(settings),
         ],
         AfterFirstScene =
         [

@@ -54,6 +54,7 @@ public static class HubScene
         root.Child("Input helper").Add(new InputHelper());
         root.Adopt(SoundSetup.Manager());
         root.Adopt(SceneFade.Build());
+        root.Adopt(Online.OnlineSetup.Root());
 
         Hud hud = HudTemplate.Build();
         root.Adopt(hud.Canvas);

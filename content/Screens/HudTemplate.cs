@@ -51,15 +51,14 @@ public static class HudTemplate
             map,
             counters,
             RoundButton(Blue, Icons.Pause, 80).Named("Pause").Pinned(Align.TopRight, -Margin, -Margin).As(out Button pause),
-
-            // Trading belongs to the online layer, which is switched off.
-            RoundButton(Purple, Icons.Trade, 80).Named("Trade").Pinned(Align.TopRight, -Margin, -80 - 2 * Margin).Hidden().As(out Button trade));
+            OnlineWidgets.HudButtons(out Button trade, out Button players).As(out CanvasGroup onlineButtons));
 
         Canvas canvas = Ui.Canvas("HUD", 0,
             safeArea,
             Ui.Panel(Color.Clear).Named("Popup fade").Hidden().As(out Image fade),
             CollectionTemplate.Build().As(out var collectionPopup),
-            CloseButton().Named("Close trade").Pinned(Align.TopRight, -Margin, -Margin).Hidden().As(out Button closeTrade),
+            TradeTemplate.Build(out Label ownName).As(out TradePopup tradePopup),
+            PlayersTemplate.Build(players),
             PauseTemplate.Build().As(out PausePopUp pausePopup));
         canvas.SceneObject.Child("Screen watch").Add(new ScreenOrientationHelper());
         canvas.With(new CanvasHelper { Canvas = canvas, SafeAreaTransform = safeArea });
@@ -73,13 +72,16 @@ public static class HudTemplate
             CollectionButton = collection,
             CollectionPopup = collectionPopup,
             TradeButton = trade,
-            TradeCloseButton = closeTrade,
+            TradeCloseButton = tradePopup.CloseButton,
+            TradePopup = tradePopup,
+            OnlineButtons = onlineButtons,
             JumpButton = jump,
             EquipmentToggle = equipment.SceneObject,
             EggNotification = notice,
             PopupFade = fade,
             Joystick = joystick,
         });
+        canvas.With(new TradePopupOpener { Hud = manager, Counters = counters, OwnNameText = ownName });
         return new(canvas, manager, joystick, counters, equipment, map);
     }
 

@@ -25,13 +25,13 @@ public sealed partial class UIManager
 
     public required CollectionPopup CollectionPopup { get; init; }
 
-    private static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
-
-    private PetUIObjectDataGenerator Generator
+    public PetUIObjectDataGenerator Generator
     {
         get => field ?? throw new InvalidOperationException($"{this} is used before its Init.");
-        set;
+        private set;
     }
+
+    private static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
     public void Init(
         ResourceDisplayController counters, PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals, PetSlotsController petSlots)
@@ -45,6 +45,8 @@ public sealed partial class UIManager
 
     public PetUIObjectData GetPetsUIObjectData(PetData kind, AreaType hatchArea, Guid uniqueId) =>
         Generator.GetPetsUIObjectData(kind, hatchArea, uniqueId);
+
+    public List<PetUIObjectData> GetPetsUICollectionData() => Generator.StrongestFirst(SavedPets.GetAllPetData());
 
     public void OnDefendersOpenClicked(GameArea area)
     {
@@ -98,8 +100,6 @@ public sealed partial class UIManager
         if (activeArea is not null)
             CollectionPopup.InitDefenderPets(GetDefendersUICollectionDataForArea(activeArea.AreaData));
     }
-
-    private List<PetUIObjectData> GetPetsUICollectionData() => Generator.StrongestFirst(SavedPets.GetAllPetData());
 
     private List<PetUIObjectData> GetActivePetsUICollectionData() =>
         Generator.StrongestFirst(SavedPets.GetPetSlotData().Keys.Select(SavedPets.GetPetForSlot));

@@ -22,6 +22,11 @@ public sealed partial class UIManager : Component
     public required Button CollectionButton { get; init; }
     public required Button TradeButton { get; init; }
     public required Button TradeCloseButton { get; init; }
+    public required TradePopup TradePopup { get; init; }
+
+    /// <summary>Around the buttons of online play, which show or hide themselves within it.</summary>
+    public required CanvasGroup OnlineButtons { get; init; }
+
     public required Button JumpButton { get; init; }
     public required SceneObject EquipmentToggle { get; init; }
     public required UIEggNotification EggNotification { get; init; }
@@ -45,7 +50,7 @@ public sealed partial class UIManager : Component
 
     public void ToggleInteractable(bool interactable)
     {
-        PauseButton.Interactable = JumpButton.Interactable = CollectionButton.Interactable = interactable;
+        PauseButton.Interactable = JumpButton.Interactable = CollectionButton.Interactable = OnlineButtons.Interactable = interactable;
         Joystick.ToggleVisual(interactable);
         if (TeleportAreasDisplay.CanShow)
             TeleportAreasDisplay.ToggleInteractable(interactable);
@@ -54,7 +59,7 @@ public sealed partial class UIManager : Component
     public void ToggleUI(bool shown)
     {
         PauseButton.SceneObject.Active = JumpButton.SceneObject.Active = CollectionButton.SceneObject.Active = shown;
-        ResourcePanel.Active = EquipmentToggle.Active = shown;
+        ResourcePanel.Active = EquipmentToggle.Active = OnlineButtons.SceneObject.Active = shown;
         Joystick.ToggleVisual(shown);
         if (TeleportAreasDisplay.CanShow)
             ToggleTeleportDisplay(shown);

@@ -1,0 +1,89 @@
+using Pawvale.Network;
+using Pawvale.StandIns.Cloud;
+using Pawvale.Trade;
+
+namespace Pawvale.Tests.Online;
+
+public sealed class DirectoryTests
+{
+    private static NetworkPlayerDataManager Players => NetworkPlayerDataManager.Required;
+
+    [OnlineFact]
+    public void Players_keep_their_names_and_are_online_only_while_they_play()
+    {
+        using var cloud = new TempFolder();
+        using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
+        string annsName = "";
+        ann.Play(game =>
+        {
+            annsName = Players.PlayerName!;
+            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName(annsName.Split('#')[0]));
+            Assert.Equal(1, game.Log.Count("Updating player name"));
+            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName("Other"));
+            bob.Play(game => Assert.Equal(["ann", "bob"], Online(game)));
+            Assert.Equal(["ann"], Online(game));
+        });
+
+        Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
+        Assert.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\"", File.ReadAllText(cloud["database/PlayerIdByName.json"]));
+        bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
+        ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
+
+        static IEnumerable<string> Online(Game game)
+        {
+            game.Step(2);
+            return game.Await(Players.GetOnlinePlayers(10)).Select(player => player.PlayerId);
+        }
+    }
+
+    [OnlineFact]
+    public void A_key_is_never_a_path()
+    {
+        using var cloud = new TempFolder();
+        using var ann = new Trader(cloud, "ann");
+        ann.Play(game =>
+        {
+            string name = Players.PlayerName!;
+            foreach (string key in (string[])["../PlayerData/ann", $"./{name}", $"{name}/", name.ToLower(), "..", "a\0b", new('x', 5000)])
+            {
+                Assert.Null(game.Await(Players.TryFindPlayerByName(key)));
+                Assert.True(game.Await(Trader.Database.SetData("value", "Keys", key)));
+                Assert.Equal("value", game.Await(Trader.Database.GetData<string>("Keys", key)));
+            }
+        });
+
+        Assert.Equal(
+            ["Keys.json", "OnlinePlayers.json", "PlayerData.json", "PlayerIdByName.json"],
+            Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
+    }
+
+    [OnlineFact]
+    public void Clients_that_change_one_record_at_once_lose_nothing()
+    {
+        using var cloud = new TempFolder();
+        using var ann = new Trader(cloud, "ann");
+        ann.Play(game =>
+        {
+            game.Await(Task.WhenAll(Enumerable.Range(0, 12).Select(number =>
+            {
+                FirebaseManager.Client = new FolderDatabase(cloud.Path);
+                return Trader.Database.ChangeData<DataList<int>>("Lists", "one", list => new([.. list?.Data ?? [], number]));
+            })));
+
+            Assert.Equal(Enumerable.Range(0, 12), game.Await(Trader.Database.GetData<DataList<int>>("Lists", "one"))!.Data!.Order());
+        });
+    }
+
+    [Fact]
+    public void The_list_of_names_takes_only_new_single_words() => Install.Bare(game =>
+    {
+        var holder = new NetworkPlayerNamesHolder { NamesToAdd = "Amber\r\n Amber \n\nBlue Sky" };
+        Assert.Equal("", holder.GetRandomName());
+
+        holder.AddNamesToList();
+
+        Assert.Equal(["Amber"], holder.Names);
+        Assert.Equal("", holder.NamesToAdd);
+        Assert.True(game.Log.Has("Name already exists in the list: Amber") && game.Log.Has("Name Blue Sky is empty or contains spaces."));
+    });
+}

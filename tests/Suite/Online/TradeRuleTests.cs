@@ -1,0 +1,125 @@
+using Pawvale.Network;
+using Pawvale.Saves;
+using Pawvale.Shared;
+using Pawvale.Trade;
+using static Pawvale.Tests.Online.Trader;
+using PetTrade = Pawvale.Trade.TradeDataWithKey<Pawvale.Saves.PetSaveData>;
+
+namespace Pawvale.Tests.Online;
+
+/// <summary>Ann plays, with the pets 1 and 2; what Bob does is written straight into the database.</summary>
+public sealed class TradeRuleTests
+{
+    [OnlineFact]
+    public void A_new_trade_is_stored_in_the_agreed_form() => AnnPlays(game =>
+    {
+        PetTrade first = game.Await(Offer("bob", 1));
+        string name = NetworkManager.Required.PlayerName!;
+        Assert.Matches(@"^Trade_-?\d+$", first.Key);
+        Assert.Equal(
+            $$"""{"SenderId":"ann","SenderName":"{{name}}","SenderTradeDataList":{"DataList":[{{Json.Write(Pet(1))}}]},"""
+            + """ "ReceiverId":"bob","ReceiverName":"bob","ReceiverTradeDataList":{"DataList":[]},"SenderStatus":"WaitingInvitationAnswer"}""".Trim(),
+            game.Await(FirebaseManager.Client!.Read("PetsTradesData", first.Key)));
+        Assert.Equal($$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
+    });
+
+    [OnlineFact]
+    public void A_key_that_is_taken_is_drawn_again()
+    {
+        using var cloud = new TempFolder();
+        List<string> keys = [];
+        foreach (string id in (string[])["ann", "amy"])
+        {
+            // One initial, one seed: both draw the same key first.
+            using var player = new Trader(cloud, id);
+            player.Play(game => keys.Add(game.Await(Offer("bob")).Key));
+        }
+
+        Assert.Equal(2, keys.Distinct().Count());
+    }
+
+    [OnlineFact]
+    public void A_step_rests_on_what_the_player_saw() => AnnPlays(game =>
+    {
+        PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
+
+        // A twin of the pet that Ann saw.
+        BobAnswers(game, seen, TradeRequestStatus.WaitingSenderAnswer, Pet(3) with { UniqueId = Pet(4).UniqueId });
+        AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(seen.Key, seen.Data!));
+        AssertRefused(game, TradeFailure.Outdated, Counter(seen, 1, 2));
+        AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(seen.Key, seen.Data!));
+
+        foreach (TradeRequestStatus end in (TradeRequestStatus[])[TradeRequestStatus.TradeDeclined, TradeRequestStatus.TradeAccepted])
+        {
+            PetTrade ended = BobAnswers(game, seen, end, Pet(3));
+            AssertRefused(game, TradeFailure.Outdated, Counter(ended, 2));
+            AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(ended.Key, ended.Data!));
+            AssertRefused(game, TradeFailure.Outdated, Trades.TradeDeclined(ended.Key, ended.Data!));
+            Assert.Equal($"{end}", OpenTrades(game).Single().Data!.Status);
+        }
+        Assert.Equal([1, 2], OwnedPets);
+    });
+
+    [OnlineFact]
+    public void A_pet_goes_to_one_player_and_comes_once() => AnnPlays(game =>
+    {
+        AssertRefused(game, TradeFailure.NotOwned, Offer("bob", 5));
+        PetTrade withBob = game.Await(Offer("bob", 1));
+        AssertRefused(game, TradeFailure.InAnotherTrade, Offer("cat", 1, 2));
+
+        withBob = BobAnswers(game, withBob, TradeRequestStatus.WaitingSenderAnswer, Pet(2), Pet(3), Pet(3));
+        HubVisit.SavedPets.RemovePet(Pet(1).UniqueId);
+        AssertRefused(game, TradeFailure.NotOwned, Trades.TradeAccepted(withBob.Key, withBob.Data!));
+        Own(1);
+        game.Await(Trades.TradeAccepted(withBob.Key, withBob.Data!));
+        Assert.Equal([2, 3], OwnedPets);
+
+        // Pet 3 moves on, and the old trade doesn't bring it back.
+        PetTrade next = BobAnswers(game, game.Await(Offer("bob", 3)), TradeRequestStatus.TradeAccepted, Pet(4));
+        game.Await(Trades.TradeAcceptionReceived(next.Key, next.Data!));
+        AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(withBob.Key, withBob.Data!));
+        Assert.Equal([2, 4], OwnedPets);
+    });
+
+    [OnlineFact]
+    public void A_record_that_cannot_be_trusted_counts_as_missing() => AnnPlays(game =>
+    {
+        PetTrade honest = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.TradeAccepted, Pet(3));
+        TradeData<PetSaveData> record = honest.Data!;
+        foreach (TradeData<PetSaveData> forged in (TradeData<PetSaveData>[])
+        [
+            record with { SenderId = "cat" },
+            record with { ReceiverTradeDataList = new([Pet(3) with { Id = 99 }]) },
+            record with { ReceiverTradeDataList = new([Pet(3) with { Rarity = PetRarity.Legendary }]) },
+            record with { ReceiverTradeDataList = new([Pet(3) with { HatchArea = (AreaType)60 }]) },
+            record with { ReceiverTradeDataList = new([null!]) },
+        ])
+        {
+            game.Await(Database.SetData(forged, Trades.TradesContainer, honest.Key));
+            Assert.Equal(honest with { Data = null }, OpenTrades(game).Single());
+            AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(honest.Key, forged));
+        }
+        Assert.Equal([1, 2], OwnedPets);
+    });
+
+    private static void AnnPlays(Action<Game> play)
+    {
+        using var cloud = new TempFolder();
+        using var ann = new Trader(cloud, "ann");
+        ann.Play(game =>
+        {
+            Own(1, 2);
+            play(game);
+        });
+    }
+
+    private static PetTrade BobAnswers(Game game, PetTrade trade, TradeRequestStatus status, params PetSaveData[] pets)
+    {
+        TradeData<PetSaveData> answer = trade.Data! with { ReceiverTradeDataList = new([.. pets]), Status = $"{status}" };
+        game.Await(Database.SetData(answer, Trades.TradesContainer, trade.Key));
+        return trade with { Data = answer };
+    }
+
+    private static void AssertRefused(Game game, TradeFailure reason, Task step) =>
+        Assert.Equal(reason, Assert.Throws<TradeException>(() => game.Await(step)).Failure);
+}
