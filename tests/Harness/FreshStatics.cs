@@ -14,8 +14,7 @@ public static class FreshStatics
 
     public static void Run(Action body)
     {
-        var context = new ReloadingContext();
-        var inward = new Transplant(context);
+        var inward = new Transplant(new ReloadingContext());
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>
         {
@@ -33,13 +32,13 @@ public static class FreshStatics
 
         thread.Start();
         thread.Join();
-        context.Unload();
         failure?.Throw();
     }
 
     internal static bool IsReloaded(AssemblyName assembly) => ReloadedPrefixes.Any(assembly.Name!.StartsWith);
 
-    private sealed class ReloadingContext() : AssemblyLoadContext(isCollectible: true)
+    // Never unloaded, at some 10 MB a run: the runtime fully optimises all code of a collectible context, which triples a test's time.
+    private sealed class ReloadingContext : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsReloaded(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

@@ -17,6 +17,9 @@ public sealed class Install : IDisposable
     /// <summary>The calendar at the next launch. It moves with the frames, and a test may move it between launches.</summary>
     public DateTimeOffset Now { get; set; } = new(2025, 6, 2, 9, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Whether the shipped scenes make their models ahead of need. Without a window most are never needed.</summary>
+    public bool PreparesScenes { get; set; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Sets the device up, before each launch.</summary>
@@ -48,16 +51,24 @@ public sealed class Install : IDisposable
     }
 
     /// <summary>Launches on the calling thread and in its statics: once in a process, for a tool that opens a window.</summary>
-    public void LaunchInPlace(Func<AppDefinition, AppDefinition> adapt, Action<Game> play) => Now = Play(adapt, play);
+    public void LaunchInPlace(Func<AppDefinition, AppDefinition> adapt, Action<Game> play)
+    {
+        PreparesScenes = true;
+        Now = Play(adapt, play);
+    }
 
     public void Dispose() => folder.Dispose();
+
+    private static AppDefinition Unprepared(AppDefinition app) =>
+        app with { Scenes = [.. app.Scenes.Select(scene => scene with { Preparations = () => [] })] };
 
     /// <summary>Answers the calendar at the end.</summary>
     private DateTimeOffset Play(Func<AppDefinition, AppDefinition> adapt, Action<Game> play)
     {
         var device = new TestDevice(DataFolder, Settings.Link, Now, Seed * 1000 + launches);
         Device?.Invoke(device);
-        new Game(device).Play(adapt(PawvaleApp.Create(Settings with { DataDir = DataFolder })), play);
+        AppDefinition app = PawvaleApp.Create(Settings with { DataDir = DataFolder });
+        new Game(device).Play(adapt(PreparesScenes ? app : Unprepared(app)), play);
         return device.Calendar.GetUtcNow();
     }
 }
