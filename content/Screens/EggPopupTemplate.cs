@@ -27,10 +27,12 @@ public static class EggPopupTemplate
         EggPopupSlot[] slots = [.. Enumerable.Range(0, Cards).Select(_ => Card())];
         GridLayout grid = Ui.Grid(CardSize, Gap, slots).Pinned(Align.Center);
         Button buy = BuyButton(out Label price, out Image coin).CenteredOn(Align.Center, ButtonRoom / 2 + Gap / 2, -2);
+        UiRect hand = Ui.Box("Hand").Sized(0, 0).Pinned(Align.Center, ButtonRoom - 2, -68).Turned(0, 0, 26)
+            .Bobbing(Icon(Icons.Hand, 96), height: 16, degrees: 0, seconds: 1.4f);
         UiRect board = Ui.Box("Board",
                 Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-22, -13, -ButtonRoom - 14, -28)), grid).Sized(0, CardSize.Y).As(out UiRect middle),
                 Ui.Box("Left", Icon(Icons.Sparkle, 34).CenteredOn(Align.Bottom, -18, -12)).Sized(0, CardSize.Y).As(out UiRect left),
-                Ui.Box("Right", buy).Sized(0, CardSize.Y).As(out UiRect right))
+                Ui.Box("Right", buy, hand).Sized(0, CardSize.Y).As(out UiRect right))
             .Sized(0, 0).Pinned(Align.Center, -ButtonRoom / 2, 86);
 
         SceneObject root = WorldSigns.Facing("Egg popup").Hidden();
@@ -42,6 +44,7 @@ public static class EggPopupTemplate
             BuyButton = buy,
             PriceText = price,
             PriceIcon = coin,
+            FreeMark = hand.SceneObject,
             GridLayoutGroup = grid,
             PanelMain = middle,
             PanelLeftSide = left,

@@ -18,6 +18,10 @@ public sealed class EggPopup : PopUpBase
     public required Button BuyButton { get; init; }
     public required Label PriceText { get; init; }
     public required Image PriceIcon { get; init; }
+
+    /// <summary>Shown with the word "Free", for those who can't read it.</summary>
+    public SceneObject? FreeMark { get; init; }
+
     public required GridLayout GridLayoutGroup { get; init; }
     public required UiRect PanelMain { get; init; }
     public required UiRect PanelLeftSide { get; init; }
@@ -82,6 +86,7 @@ public sealed class EggPopup : PopUpBase
     {
         bool isFree = price == 0;
         PriceIcon.SceneObject.Active = !isFree;
+        FreeMark?.Active = isFree;
         PriceText.Text = isFree ? "Free" : price.ToString();
         PriceText.Transform.LocalPosition = PriceText.Transform.LocalPosition with { X = isFree ? 0 : initialPriceTextPosx ?? 0 };
     }

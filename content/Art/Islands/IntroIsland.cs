@@ -28,7 +28,9 @@ public static class IntroIsland
         SceneObject root = Diorama.Show(Land);
         root.Adopt(Water.Build());
         root.Add(new Lighting { HazeStart = 45, HazeEnd = 380 });
-        root.Child("Petals", Vector3.Up * 4).Add(new ParticleSystem { Style = Climate.All[0].Drift });
+
+        // Well back, since a petal that passed close by the low camera would fill the picture.
+        root.Child("Petals", new(0, 4, 9)).Add(new ParticleSystem { Style = Climate.All[0].Drift });
         MovingParts.Add(root, Layout);
         return root;
     }

@@ -44,7 +44,7 @@ internal static class CollectionTemplate
 
     private static ActivePetsDisplay Team(out Label power)
     {
-        Image total = Capsule(Bed, 290, 76).Pinned(Align.Center, 16, 0).Holding(
+        Image total = Capsule(Bed, 260, 76).Pinned(Align.Center, 16, 0).Holding(
             Icon(Icons.Bolt, 104).CenteredOn(Align.Left, 14, 0),
             Text("", 48).Stretched(new(Left: 64, Right: 24)).As(out power));
         Image band = Band(TeamBand, PetTemplates.TeamSize, out PetUIItem[] slots).Holding(Figures(total));
