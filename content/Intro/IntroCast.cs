@@ -16,10 +16,10 @@ internal static class IntroCast
 
     private static readonly (PetType Family, int Id, Vector3 Place)[] Pets =
     [
-        (PetType.Coconut, 1, new(-3.8f, 0, -0.9f)),
-        (PetType.CavePet, 6, new(-5.2f, 0, 1.4f)),
-        (PetType.Coconut, 3, new(3.8f, 0, -0.9f)),
-        (PetType.DesertPet, 2, new(5.2f, 0, 1.4f)),
+        (PetType.Coconut, 1, new(-3.45f, 0, -1.5f)),
+        (PetType.CavePet, 6, new(-5.6f, 0, 0)),
+        (PetType.CavePet, 2, new(3.6f, 0, -1.5f)),
+        (PetType.Coconut, 3, new(5.8f, 0, 0.3f)),
     ];
 
     private static readonly Mesh Halo = (Shapes.Ring(1.05f, 0.09f).Paint(Palette.Gold) + Shapes.Cylinder(1.05f, 0.02f).Paint(Palette.Lemon))
@@ -61,7 +61,7 @@ internal static class IntroCast
         {
             SceneObject pet = root.Child("Pet", place).Turned(0, 180 + place.X * 5, 0);
             pet.Add(new BlobShadow { Radius = 0.7f });
-            pet.Adopt(PetLooks.Of(family, id).Build(closeUp: true)).Scaled(1.15f).Animator.Speed = 0.85f + 0.09f * index;
+            pet.Adopt(PetLooks.Of(family, id).Build(closeUp: true)).Animator.Speed = 0.85f + 0.09f * index;
         }
     }
 

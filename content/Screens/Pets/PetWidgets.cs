@@ -21,8 +21,6 @@ public static class PetWidgets
     private static readonly Sprite AddMark =
         Icon(Inked(Disc(50, 50, 41), Snow, ink: 8) + Line("M32 50h36M50 32v36", Grass, 14));
 
-    private static readonly Sprite Watermark = Icon(Icons.PawPrint(part => Fill(part, Cream with { A = 0.55f })));
-
     public static Vector2 TileSize { get; } = new(104, 120);
 
     /// <summary>It has a plus in the middle, which a pet covers.</summary>
@@ -65,7 +63,6 @@ public static class PetWidgets
 
     /// <summary>A hollow that fills its parent, with room for tiles that scroll.</summary>
     public static Image TileWell(out GridLayout tiles) => Ui.Panel(Theme.Well,
-        Theme.Icon(Watermark, 150),
         Ui.ScrollView(Ui.Grid(TileSize, TileSpacing).Padded(2 * Theme.Gap).As(out tiles), ScrollAxes.Vertical, Inky with { A = 0.45f })
             .Stretched(new(Top: 4, Right: 4)));
 
