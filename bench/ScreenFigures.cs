@@ -16,7 +16,7 @@ public static class ScreenFigures
         meter.Report("Allocated by a steady frame of the hub under its HUD", SteadyBytes(), "bytes", atMost: 0);
 
         meter.Report("First opening of the collection with 1,000 pets", Tap(hub.Hud.CollectionButton), "ms", atMost: 150);
-        game.Wait(1);
+        meter.Report("  the longest drawn frame of its first second, beyond the median", LongestHitch(), "ms", atMost: 150);
         meter.Report("  allocated by a steady frame while it is open", SteadyBytes(), "bytes", atMost: 0);
         meter.Report("  a tap on a pet", Tap(popup.Tiles[0]), "ms", atMost: 100);
         game.Tap(popup.CloseButton);
@@ -31,12 +31,23 @@ public static class ScreenFigures
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).Order().ElementAt(30);
 
+        double LongestHitch()
+        {
+            double[] frames = [.. Enumerable.Range(0, 60).Select(_ => Milliseconds(meter.Frame)).Order()];
+            return frames[^1] - frames[frames.Length / 2];
+        }
+
         double Tap(ISceneMember target)
         {
             Vector2 point = game.AimAt(target);
-            long start = Stopwatch.GetTimestamp();
-            game.Tap(point);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return Milliseconds(() => game.Tap(point));
         }
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -39,7 +39,8 @@ public static class PetCatalogue
         .. Families.Select(family => Packaged(PetController.AnimationDataPath(family), () => ClipTable(family))),
     ];
 
-    internal static IEnumerable<Action> Preparations => Holder.PetDataList.Select(kind => (Action)ModelOf(kind).Prepare);
+    internal static IEnumerable<Action> Preparations =>
+        Holder.PetDataList.SelectMany(kind => new Action[] { ModelOf(kind).Prepare, kind.Icon.Prepare });
 
     /// <summary>The common, the rare and the legendary pet of a game island.</summary>
     public static IReadOnlyList<PetData> OfIsland(AreaType island) =>

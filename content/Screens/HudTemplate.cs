@@ -32,6 +32,7 @@ public static class HudTemplate
     [
         () => Children.Boy.Portrait.Prepare(),
         () => Children.Girl.Portrait.Prepare(),
+        .. Enum.GetValues<RideKind>().Select(ride => (Action)(() => Rides.Of(ride).Icon.Prepare())),
         .. Archipelago.Islands.Select(island => (Action)IslandIcons.Of(island.Area).Prepare),
     ];
 
