@@ -22,7 +22,8 @@ internal static class IntroCast
         (PetType.Coconut, 3, new(5.8f, 0, 0.3f)),
     ];
 
-    private static readonly Mesh Halo = (Shapes.Ring(1.05f, 0.09f).Paint(Palette.Gold) + Shapes.Cylinder(1.05f, 0.02f).Paint(Palette.Lemon))
+    private static readonly Mesh Halo =
+        (Shapes.Ring(1.05f, 0.09f).Paint(Palette.Gold) + Shapes.Cylinder(1.05f, 0.02f).Paint(Palette.Lemon))
         .At(0, 0.04f, 0).Glow(0.6f).ToMesh(0.003f);
 
     public static IEnumerable<Action> Preparations =>
@@ -47,8 +48,8 @@ internal static class IntroCast
         SceneObject indicator = root.Child("Chosen").Hidden();
         indicator.Child("Halo").AddModel(Halo).SceneObject
             .Add(new ScaleInOnEnable { Duration = 0.3f, ScaleCurve = t => Ease.OutQuad.Apply(t) });
-        indicator.Child("Tick", new(side * 1.05f, 2.9f, -0.6f)).Bobbing(
-            new SceneObject("Picture").Add(new SpriteRenderer { Sprite = Icons.Check, Size = new(0.75f) }), height: 0.1f, degrees: 8, seconds: 1.6f);
+        var tick = new SceneObject("Picture").Add(new SpriteRenderer { Sprite = Icons.Check, Size = new(0.75f) });
+        indicator.Child("Tick", new(side * 1.05f, 2.9f, -0.6f)).Bobbing(tick, height: 0.1f, degrees: 8, seconds: 1.6f);
 
         var character = root.Add(new IntroCharacter { PlayerType = type, SelectionIndicator = indicator });
         character.TouchStart += _ => Wave(character, figure.Animator);

@@ -19,7 +19,8 @@ public static class IntroScene
 
     public static SceneDefinition Definition { get; } = new(nameof(Scene.IntroAnimated), Build)
     {
-        Preparations = () => [.. IntroIsland.Preparations, .. IntroCast.Preparations, Logo.Title.Prepare, .. SoundSetup.IntroPreparations],
+        Preparations = () =>
+            [.. IntroIsland.Preparations, .. IntroCast.Preparations, Logo.Title.Prepare, .. SoundSetup.IntroPreparations],
     };
 
     private static void Build(SceneObject root)
@@ -31,7 +32,8 @@ public static class IntroScene
         IntroCast.AddPets(root);
 
         ButtonToggle start = StartButton(out PulsatingScale pulse);
-        ButtonToggle sound = Switch(Icons.SoundOn, Icons.SoundOff).Named("Sound").Pinned(Align.TopRight, -Margin - SwitchSize - Gap, -Margin);
+        ButtonToggle sound = Switch(Icons.SoundOn, Icons.SoundOff).Named("Sound")
+            .Pinned(Align.TopRight, -Margin - SwitchSize - Gap, -Margin);
         ButtonToggle music = Switch(Icons.MusicOn, Icons.MusicOff).Named("Music").Pinned(Align.TopRight, -Margin, -Margin);
         Button privacy = PrivacyButton().Pinned(Align.BottomLeft, Margin, Margin);
         UiRect prompt = Prompt();
@@ -84,9 +86,12 @@ public static class IntroScene
 
     private static ButtonToggle StartButton(out PulsatingScale pulse)
     {
-        Button button = WideButton(Amber, 264, 116, Icon(Icons.Play, 80).As(out Image arrow)).Named("Start").CenteredOn(Align.Bottom, 0, 80);
-        pulse = button.SceneObject.Add(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.05f), PulseSpeed = 4, Enabled = false });
-        return button.SceneObject.Add(new ButtonToggle { Button = button, Image = arrow, OnSprite = Icons.Play, OffSprite = Icons.Play });
+        Button button = WideButton(Amber, 264, 116, Icon(Icons.Play, 80).As(out Image arrow)).Named("Start")
+            .CenteredOn(Align.Bottom, 0, 80);
+        pulse = button.SceneObject.Add(
+            new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.05f), PulseSpeed = 4, Enabled = false });
+        return button.SceneObject.Add(
+            new ButtonToggle { Button = button, Image = arrow, OnSprite = Icons.Play, OffSprite = Icons.Play });
     }
 
     private static ButtonToggle Switch(Sprite on, Sprite off)

@@ -42,7 +42,8 @@ public static class Logo
         + Placed(Icons.PawPrint(part => Inked(part, Cream)), 50, 50, 0.8f));
 
     private static string Silhouette(Color color, float reach) =>
-        string.Concat(Letters.Select(letter => letter.Put(Fill(letter.Strokes, color) + Line(letter.Strokes, color, letter.Weight + 2 * reach))))
+        string.Concat(Letters.Select(letter =>
+            letter.Put(Fill(letter.Strokes, color) + Line(letter.Strokes, color, letter.Weight + 2 * reach))))
         + Ears(part => Line(part, color, 8 + 2 * reach))
         + Sprout(part => Line(part, color, 2 * reach))
         + PawPrint(part => Line(part, color, 2 * reach / 0.72f));

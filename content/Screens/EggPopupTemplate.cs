@@ -30,7 +30,8 @@ public static class EggPopupTemplate
         UiRect hand = Ui.Box("Hand").Sized(0, 0).Pinned(Align.Center, ButtonRoom - 2, -68).Turned(0, 0, 26)
             .Bobbing(Icon(Icons.Hand, 96), height: 16, degrees: 0, seconds: 1.4f);
         UiRect board = Ui.Box("Board",
-                Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-22, -13, -ButtonRoom - 14, -28)), grid).Sized(0, CardSize.Y).As(out UiRect middle),
+                Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-22, -13, -ButtonRoom - 14, -28)), grid).Sized(0, CardSize.Y)
+                    .As(out UiRect middle),
                 Ui.Box("Left", Icon(Icons.Sparkle, 34).CenteredOn(Align.Bottom, -18, -12)).Sized(0, CardSize.Y).As(out UiRect left),
                 Ui.Box("Right", buy, hand).Sized(0, CardSize.Y).As(out UiRect right))
             .Sized(0, 0).Pinned(Align.Center, -ButtonRoom / 2, 86);
@@ -64,7 +65,9 @@ public static class EggPopupTemplate
                 Ui.Image(ChanceRing).Filled(FillShape.Radial).Stretched().As(out Image ring),
                 Icon(null, 80).As(out Image pet),
                 Icon(null, 32).CenteredOn(Align.Left, 7, -12).As(out Image rarity),
-                Ui.Label("", Numerals with { Size = 19, Outline = 2, Shadow = 0 }).CenteredOn(Align.TopLeft, 24, -6).As(out Label chance)),
+                Ui.Label("", Numerals with { Size = 19, Outline = 2, Shadow = 0 }).CenteredOn(Align.TopLeft, 24, -6)
+                    .As(out Label chance)),
             Ui.Row(0, Icon(Icons.Bolt, 26), Text("", 22).As(out Label power)).Pinned(Align.Bottom, -4, -6))
-        .SceneObject.Add(new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
+        .SceneObject.Add(
+            new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
 }

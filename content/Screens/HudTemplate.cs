@@ -25,8 +25,10 @@ public static class HudTemplate
     private const float JumpSize = 152;
 
     private static readonly Sprite StickBase = Pen.Picture(200, 200,
-        Pen.Fill(Pen.Disc(100, 100, 96), Pen.Inky with { A = 0.28f }) + Pen.Line(Pen.Disc(100, 100, 95), Palette.Snow with { A = 0.9f }, 6)
-        + string.Concat(Enumerable.Range(0, 4).Select(way => Pen.Placed(Pen.Line("M38-14l12-12 12 12", Palette.Snow, 8), 100, 100, 1, way * 90))));
+        Pen.Fill(Pen.Disc(100, 100, 96), Pen.Inky with { A = 0.28f })
+        + Pen.Line(Pen.Disc(100, 100, 95), Palette.Snow with { A = 0.9f }, 6)
+        + string.Concat(Enumerable.Range(0, 4)
+            .Select(way => Pen.Placed(Pen.Line("M38-14l12-12 12 12", Palette.Snow, 8), 100, 100, 1, way * 90))));
 
     public static IEnumerable<Action> Preparations =>
     [
@@ -42,7 +44,7 @@ public static class HudTemplate
         ResourceDisplayController counters = GoldCounter();
         EquipmentToggle equipment = Equipment().CenteredOn(Align.BottomRight, -JumpSize - 88, 72);
         TeleportAreasDisplay map = IslandMapTemplate.Build(out UIEggNotification notice);
-        UiRect safeArea = Ui.Box("Safe area",
+        UiRect controls = Ui.Box("Controls",
             joystick,
             RoundButton(Amber, Icons.Jump, JumpSize).Named("Jump").Pinned(Align.BottomRight, -2 * Margin, 1.5f * Margin)
                 .With(new KeyTarget(KeyRole.Action)).As(out Button jump),
@@ -55,14 +57,13 @@ public static class HudTemplate
             OnlineWidgets.HudButtons(out Button trade, out Button players).As(out CanvasGroup onlineButtons));
 
         Canvas canvas = Ui.Canvas("HUD", 0,
-            safeArea,
+            controls,
             Ui.Panel(Color.Clear).Named("Popup fade").Hidden().As(out Image fade),
             CollectionTemplate.Build().As(out var collectionPopup),
             TradeTemplate.Build(out Label ownName).As(out TradePopup tradePopup),
             PlayersTemplate.Build(players),
             PauseTemplate.Build().As(out PausePopUp pausePopup));
         canvas.SceneObject.Child("Screen watch").Add(new ScreenOrientationHelper());
-        canvas.With(new CanvasHelper { Canvas = canvas, SafeAreaTransform = safeArea });
 
         var manager = canvas.SceneObject.Add(new UIManager
         {
@@ -100,17 +101,20 @@ public static class HudTemplate
     {
         Button button = RoundButton(Pale, null, 96, out Image item);
         item.Sized(80, 80);
-        return Ui.Box("Equipment", button).Sized(96, 96).SceneObject.Add(new EquipmentToggle { EquipmentImage = item, ToggleButton = button });
+        return Ui.Box("Equipment", button).Sized(96, 96)
+            .SceneObject.Add(new EquipmentToggle { EquipmentImage = item, ToggleButton = button });
     }
 
     private static ResourceDisplayController GoldCounter()
     {
         Image badge = Pill(Green, 132, 44, Text("", 22).Stretched(new(Left: 32, Right: 10)).As(out Label percent))
-            .Holding(Icon(Icons.Secure, 46).CenteredOn(Align.Left, 14, 2)).Named("Bonus").Pinned(Align.BottomLeft, 3 * Gap, -48).Hidden();
+            .Holding(Icon(Icons.Secure, 46).CenteredOn(Align.Left, 14, 2)).Named("Bonus").Pinned(Align.BottomLeft, 3 * Gap, -48)
+            .Hidden();
         UiRect floaters = Ui.Box("Paid bonuses").Sized(0, 0).Pinned(Align.Bottom, 0, -104);
         UiRect panel = Ui.Box("Gold",
                 badge,
-                Capsule(Bed, 196, 56).Pinned(Align.Right).Holding(Text("", 36).Stretched(new(Left: 52, Right: 18)).As(out Label amount)),
+                Capsule(Bed, 196, 56).Pinned(Align.Right)
+                    .Holding(Text("", 36).Stretched(new(Left: 52, Right: 18)).As(out Label amount)),
                 Icon(Icons.Coin, 76).Pinned(Align.Left),
                 floaters)
             .Sized(224, 76).Pinned(Align.TopLeft, Margin, -Margin);
@@ -124,6 +128,7 @@ public static class HudTemplate
         return panel.SceneObject.Add(new ResourceDisplayController { Resources = [gold] });
     }
 
-    private static FloatingTextDisplay PaidBonus() => Ui.Box("Paid bonus", Text("", 24).Tinted(Palette.Lemon).As(out Label text)).Sized(0, 0)
+    private static FloatingTextDisplay PaidBonus() =>
+        Ui.Box("Paid bonus", Text("", 24).Tinted(Palette.Lemon).As(out Label text)).Sized(0, 0)
         .SceneObject.Add(new FloatingTextDisplay { TextObject = text });
 }

@@ -18,7 +18,8 @@ internal static class IslandMapTemplate
     private static readonly Sprite Sea = Theme.Hollow(Color.Hex(0x7FD8FA));
 
     private static readonly Sprite Ripples = Picture(ButtonWidth, 80,
-        Fill(Oval(46, 66, 40, 12), Palette.Snow with { A = 0.6f }) + Line("M84 44q3 4 6 0q3 4 6 0", Palette.Snow with { A = 0.8f }, 2.5f));
+        Fill(Oval(46, 66, 40, 12), Palette.Snow with { A = 0.6f })
+            + Line("M84 44q3 4 6 0q3 4 6 0", Palette.Snow with { A = 0.8f }, 2.5f));
 
     private static readonly Sprite FaceDisc = Icon(Inked(Disc(50, 50, 42), Palette.Lemon, ink: 7));
 
@@ -36,7 +37,8 @@ internal static class IslandMapTemplate
             Ui.Panel(Theme.Panel).Stretched(new(Top: 4, Bottom: -10)),
             Ui.Panel(Sea).Stretched(new(HomeWidth - 4, 12, 9, 8)),
             strip, home, indicator);
-        UiRect map = Ui.Box("Island map", face, Notice(out notice)).Sized(Width, Height).Pinned(Align.Top, 0, -Theme.Gap / 2).Hidden();
+        UiRect map = Ui.Box("Island map", face, Notice(out notice)).Sized(Width, Height).Pinned(Align.Top, 0, -Theme.Gap / 2)
+            .Hidden();
         return map.SceneObject.Add(new TeleportAreasDisplay
         {
             CanvasGroups = [map.SceneObject.Add(new CanvasGroup())],
@@ -70,15 +72,18 @@ internal static class IslandMapTemplate
 
     private static AreaStatusBase StatusMark(Sprite sprite)
     {
-        Image icon = Theme.Icon(sprite, 25).Holding(Corner(Icons.Check).As(out Image check), Corner(Icons.Attention).As(out Image attention));
-        return icon.SceneObject.Add(new AreaStatusBase { Icon = icon, CheckMark = check.SceneObject, AttentionMark = attention.SceneObject });
+        Image icon = Theme.Icon(sprite, 25)
+            .Holding(Corner(Icons.Check).As(out Image check), Corner(Icons.Attention).As(out Image attention));
+        return icon.SceneObject.Add(
+            new AreaStatusBase { Icon = icon, CheckMark = check.SceneObject, AttentionMark = attention.SceneObject });
 
         static Image Corner(Sprite mark) => Theme.Icon(mark, 16).CenteredOn(Align.BottomRight, -4, 6);
     }
 
     private static PlayerIndicator Indicator() => Ui.Box("Player indicator",
             Theme.Icon(FaceDisc, 46).CenteredOn(Align.Center, -27, 26).Holding(Theme.Icon(null, 40).As(out Image face)))
-        .Sized(0, 0).SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
+        .Sized(0, 0)
+        .SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
 
     // The notice keeps its right edge in place and grows to the left, where the screen ends: so it hangs in a mirror.
     private static UiRect Notice(out UIEggNotification notice)
@@ -87,7 +92,8 @@ internal static class IslandMapTemplate
         UiRect rect = Ui.Box("New eggs",
                 Ui.Image(Theme.Panel).Stretched(),
                 Ui.Box("Middle", grid).Sized(EggSize, NoticeHeight).As(out UiRect middle),
-                Ui.Box("Far end", Theme.Icon(Icons.Burst, 44).CenteredOn(Align.TopLeft, 4, -10)).Sized(NoticeEnd, NoticeHeight).As(out UiRect far),
+                Ui.Box("Far end", Theme.Icon(Icons.Burst, 44).CenteredOn(Align.TopLeft, 4, -10)).Sized(NoticeEnd, NoticeHeight)
+                    .As(out UiRect far),
                 Ui.Box("Near end", Ui.Image(Theme.TailUp).Pinned(Align.Top, -EggSize / 2 - NoticeEnd / 2, 17))
                     .Sized(NoticeEnd, NoticeHeight).As(out UiRect near))
             .Sized(EggSize, NoticeHeight).Hidden();

@@ -11,9 +11,11 @@ namespace Pawvale.Content.Screens;
 /// <summary>The pause popup: a big way on, a smaller way out, and two pets who peep over its edge.</summary>
 internal static class PauseTemplate
 {
+    private static readonly (float X, float Y, float Turn)[] Steps =
+        [(52, 238, 30), (50, 84, -20), (104, 52, 50), (222, 252, 70), (236, 76, 25), (466, 238, -25), (468, 62, 20)];
+
     private static readonly Sprite PawTrail = Pen.Picture(520, 300, string.Concat(
-        new (float X, float Y, float Turn)[] { (52, 238, 30), (50, 84, -20), (104, 52, 50), (222, 252, 70), (236, 76, 25), (466, 238, -25), (468, 62, 20) }
-            .Select(step => Pen.Placed(Icons.PawPrint(part => Pen.Fill(part, Palette.Sand)), step.X, step.Y, 0.4f, step.Turn))));
+        Steps.Select(step => Pen.Placed(Icons.PawPrint(part => Pen.Fill(part, Palette.Sand)), step.X, step.Y, 0.4f, step.Turn))));
 
     public static PausePopUp Build()
     {
@@ -30,6 +32,7 @@ internal static class PauseTemplate
             .SceneObject.Add(new PausePopUp { HomeButton = home, ResumeButton = resume });
     }
 
-    private static UiRect Peeper(AreaType island, float x, float lean) => Ui.Box("Peeper").Sized(0, 0).Pinned(Align.Top, x, 42).Turned(0, 0, lean)
-        .Bobbing(Icon(PetCatalogue.OfIsland(island).First().Icon, 150), height: 8, degrees: 4, seconds: 3);
+    private static UiRect Peeper(AreaType island, float x, float lean) =>
+        Ui.Box("Peeper").Sized(0, 0).Pinned(Align.Top, x, 42).Turned(0, 0, lean)
+            .Bobbing(Icon(PetCatalogue.OfIsland(island).First().Icon, 150), height: 8, degrees: 4, seconds: 3);
 }

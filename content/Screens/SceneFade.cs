@@ -14,6 +14,7 @@ public static class SceneFade
         Label loading = Theme.Text("Loading...", 36).Pinned(Align.Bottom, 0, 6 * Theme.Gap).Hidden();
         loading.Holding(Ui.Box("Paw").Sized(0, 0).Pinned(Align.Top, 0, 40)
             .Bobbing(Theme.Icon(Icons.Paw, 64), height: 14, degrees: 12, seconds: 0.9f));
-        return Ui.Canvas("Scene fade", SortOrder, cover, loading).SceneObject.Add(new SceneTransition { FadeImage = cover, Loading = loading });
+        return Ui.Canvas("Scene fade", SortOrder, cover, loading)
+            .SceneObject.Add(new SceneTransition { FadeImage = cover, Loading = loading });
     }
 }

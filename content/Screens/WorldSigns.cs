@@ -22,7 +22,8 @@ public static class WorldSigns
 
     public static SceneObject Padlock() => Facing("Padlock").Holding(Picture(Icons.Lock, 1.35f, alwaysOnTop: false));
 
-    public static SceneObject NewEggMarker() => Facing("New egg").Bobbing(Picture(Icons.Burst, 1.6f), height: 0.35f, degrees: 10, seconds: 1.4f);
+    public static SceneObject NewEggMarker() =>
+        Facing("New egg").Bobbing(Picture(Icons.Burst, 1.6f), height: 0.35f, degrees: 10, seconds: 1.4f);
 
     /// <summary>Centred on its origin.</summary>
     public static (SceneObject Root, Label Price) PriceSign()
@@ -41,14 +42,17 @@ public static class WorldSigns
         Image bubble = Icon(Pale.Round, 80).Holding(icon);
         icon.CatchesPointers = bubble.CatchesPointers = true;
         SceneObject root = Facing("Defence status");
-        SceneObject pivot = root.Child("Pivot").Holding(Sign(UnitSize, 0).Bobbing(bubble.Named("Bubble"), height: 6, degrees: 3, seconds: 3));
-        return root.Add(new EnemySpawnPointStatus { Pivot = pivot.Transform, Icon = icon, Secure = Icons.Secure, NotSecure = Icons.Monster });
+        SceneObject pivot = root.Child("Pivot")
+            .Holding(Sign(UnitSize, 0).Bobbing(bubble.Named("Bubble"), height: 6, degrees: 3, seconds: 3));
+        return root.Add(
+            new EnemySpawnPointStatus { Pivot = pivot.Transform, Icon = icon, Secure = Icons.Secure, NotSecure = Icons.Monster });
     }
 
     /// <summary>Says what a secure island is worth. Its child starts out hidden.</summary>
     public static SceneObject SecuredMarker()
     {
-        Image banner = Pill(Green, 220, 68, Icon(Icons.Coin, 40).Pinned(Align.Right, -2 * Gap, 0), Text("+10%", 32).Pinned(Align.Center))
+        Image banner =
+            Pill(Green, 220, 68, Icon(Icons.Coin, 40).Pinned(Align.Right, -2 * Gap, 0), Text("+10%", 32).Pinned(Align.Center))
             .Holding(Icon(Icons.Secure, 92).CenteredOn(Align.Left, 10, 4)).Named("Banner");
         return Facing("Secured").Holding(Sign(UnitSize, PopupOrder).Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden());
     }
@@ -73,5 +77,6 @@ public static class WorldSigns
         .Holding(Picture(Icons.Hand, size, order: HintOrder + 1).At(0.12f * size, -0.43f * size, 0)));
 
     private static SpriteRenderer Picture(Sprite sprite, float size, bool alwaysOnTop = true, int order = 0) =>
-        new SceneObject("Picture").Add(new SpriteRenderer { Sprite = sprite, Size = new(size), AlwaysOnTop = alwaysOnTop, SortingOrder = order });
+        new SceneObject("Picture")
+            .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), AlwaysOnTop = alwaysOnTop, SortingOrder = order });
 }

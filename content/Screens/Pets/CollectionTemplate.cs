@@ -30,7 +30,8 @@ internal static class CollectionTemplate
             team,
             defenders,
             CloseButton().As(out Button close));
-        return panel.Named("Collection popup").Sized(Width, Height).Pinned(Align.Center, 0, -20).Hidden().SceneObject.Add(new CollectionPopup
+        panel.Named("Collection popup").Sized(Width, Height).Pinned(Align.Center, 0, -20).Hidden();
+        return panel.SceneObject.Add(new CollectionPopup
         {
             ActivePetsDisplay = team,
             DefenderPetsDisplay = defenders,

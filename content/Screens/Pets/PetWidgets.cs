@@ -25,7 +25,8 @@ public static class PetWidgets
 
     /// <summary>It has a plus in the middle, which a pet covers.</summary>
     public static Sprite SlotBackground { get; } = Picture(TileSize.X, TileSize.Y,
-        Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), Snow, Cream) + Line("M40 54h24M52 42v24", Sand.Darker(0.15f), 9));
+        Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), Snow, Cream)
+            + Line("M40 54h24M52 42v24", Sand.Darker(0.15f), 9));
 
     public static PetUIItem Tile()
     {
@@ -63,7 +64,8 @@ public static class PetWidgets
 
     /// <summary>A hollow that fills its parent, with room for tiles that scroll.</summary>
     public static Image TileWell(out GridLayout tiles) => Ui.Panel(Theme.Well,
-        Ui.ScrollView(Ui.Grid(TileSize, TileSpacing).Padded(2 * Theme.Gap).As(out tiles), ScrollAxes.Vertical, Inky with { A = 0.45f })
+        Ui.ScrollView(
+            Ui.Grid(TileSize, TileSpacing).Padded(2 * Theme.Gap).As(out tiles), ScrollAxes.Vertical, Inky with { A = 0.45f })
             .Stretched(new(Top: 4, Right: 4)));
 
     public static RowLayout SlotRow(int count, out PetUIItem[] slots) =>
@@ -74,10 +76,12 @@ public static class PetWidgets
         TileWell(out GridLayout tiles).SceneObject.Add(new PetsUICollection { TileTemplate = Tile, TileParent = tiles.Transform });
 
     public static SelectedPetsUICollection Slots(int count) =>
-        SlotRow(count, out PetUIItem[] slots).SceneObject.Add(new SelectedPetsUICollection { SlotBackground = SlotBackground, Slots = slots });
+        SlotRow(count, out PetUIItem[] slots)
+            .SceneObject.Add(new SelectedPetsUICollection { SlotBackground = SlotBackground, Slots = slots });
 
     private static Image Corner(Sprite mark) => Theme.Icon(mark, MarkSize).CenteredOn(Align.TopRight, -14, -14);
 
     private static Sprite Card(Color top, Color bottom) => Picture(104, 120,
-        Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), top, bottom) + Fill(Disc(52, 52, 36), Color.White with { A = 0.5f }));
+        Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), top, bottom)
+            + Fill(Disc(52, 52, 36), Color.White with { A = 0.5f }));
 }

@@ -22,7 +22,8 @@ public static class Icons
     public static Sprite Pause { get; } = Icon(Inked(Box(21, 17, 20, 66, 8) + Box(59, 17, 20, 66, 8), Paper));
     public static Sprite Cross { get; } = Icon(InkedLine("M27 27L73 73M73 27L27 73", Snow, 19));
     public static Sprite Paw { get; } = Icon(PawPrint(outline => Inked(outline, Paper)));
-    public static Sprite SoundOn { get; } = Icon(Inked(SpeakerShape, Paper, 3) + InkedLine("M66 38q8 12 0 24M79 25q18 25 0 50", Snow, 7, 4));
+    public static Sprite SoundOn { get; } =
+        Icon(Inked(SpeakerShape, Paper, 3) + InkedLine("M66 38q8 12 0 24M79 25q18 25 0 50", Snow, 7, 4));
     public static Sprite SoundOff { get; } = Icon(Moved(Inked(SpeakerShape, Silver, 3), 14, 0) + Slash);
     public static Sprite MusicOn { get; } = Icon(Inked(Notes, Paper, 1));
     public static Sprite MusicOff { get; } = Icon(Inked(Notes, Silver, 1) + Slash);

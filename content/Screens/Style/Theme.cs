@@ -40,13 +40,15 @@ public static class Theme
 
     // These make a speech bubble of a panel: they lie over its outline, and open it.
     public static Sprite TailUp { get; } = Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Snow));
-    public static Sprite TailDown { get; } = Picture(44, 26, Fill("M0 4L19 24q3 3 6 0L44 4z", Inky) + Fill("M3 0L22 19 41 0z", Biscuit));
+    public static Sprite TailDown { get; } =
+        Picture(44, 26, Fill("M0 4L19 24q3 3 6 0L44 4z", Inky) + Fill("M3 0L22 19 41 0z", Biscuit));
 
     /// <summary>A hollow in a panel, for a list.</summary>
     public static Sprite Well { get; } = Hollow(Biscuit);
 
     /// <summary>A dark, slightly clear bed for numerals.</summary>
-    public static Sprite Bed { get; } = Picture(72, 64, Fill(Box(0, 0, 72, 64, 32), Inky with { A = 0.82f }), Insets.Symmetric(32, 0));
+    public static Sprite Bed { get; } =
+        Picture(72, 64, Fill(Box(0, 0, 72, 64, 32), Inky with { A = 0.82f }), Insets.Symmetric(32, 0));
 
     public static ButtonFace Green { get; } = new(Color.Hex(0x58CC4A));
     public static ButtonFace Blue { get; } = new(Color.Hex(0x3FA9F8));
@@ -84,7 +86,8 @@ public static class Theme
 
     /// <summary>The sign that sits on a popup's top edge.</summary>
     public static Image Heading(ButtonFace face, Sprite icon, string title, float width = 300) =>
-        Pill(face, width, 68, Ui.Row(Gap, Icon(icon, 42), Text(title, 30)).Pinned(Align.Center)).Named(title).CenteredOn(Align.Top, 0, -2);
+        Pill(face, width, 68, Ui.Row(Gap, Icon(icon, 42), Text(title, 30)).Pinned(Align.Center)).Named(title)
+            .CenteredOn(Align.Top, 0, -2);
 
     /// <summary>It sits on a popup's top right corner.</summary>
     public static Button CloseButton() => RoundButton(Red, Icons.Cross, 76).Named("Close").CenteredOn(Align.TopRight, -18, -8);
@@ -96,7 +99,8 @@ public static class Theme
     public sealed class ButtonFace(Color color)
     {
         public Sprite Round { get; } = Picture(100, 100, Glossy(color, 3, 94, 90) + Shine("M21 34q5-14 19-19", 4.5f));
-        public Sprite Wide { get; } = Picture(120, 100, Glossy(color, 0, 120, 90) + Shine("M17 34q5-12 17-16", 4.5f), Insets.Symmetric(52, 0));
+        public Sprite Wide { get; } =
+            Picture(120, 100, Glossy(color, 0, 120, 90) + Shine("M17 34q5-12 17-16", 4.5f), Insets.Symmetric(52, 0));
 
         private static string Glossy(Color color, float left, float width, float height)
         {
@@ -105,7 +109,8 @@ public static class Theme
             return Fill(Box(left, 8, width, height + 2, r + 1), Shadow) + Fill(Box(left, 0, width, height + 5, r + 2), Inky)
                 + Fill(Box(left + 5, 5, width - 10, height - 5, r - 3), color.Darker(0.45f))
                 + Fill(face, color.Lighter(0.16f), color)
-                + Fill(Box(left + 11, 9, width - 22, height - 24, r - 12), Color.White with { A = 0.28f }, Color.White with { A = 0 });
+                + Fill(Box(left + 11, 9, width - 22, height - 24, r - 12), Color.White with { A = 0.28f },
+                    Color.White with { A = 0 });
         }
     }
 }

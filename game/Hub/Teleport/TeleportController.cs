@@ -75,8 +75,8 @@ public sealed class TeleportController : Component
 
     public void TeleportToAreaByType(AreaData data)
     {
-        if (Progress.IsAreaUnlocked(data.AreaType) && Hub.Areas.Areas.FirstOrDefault(area => area.AreaType == data.AreaType) is { } island)
-            TryTeleport(island, AnalyticsEvents.TELEPORT_ISLAND);
+        if (Progress.IsAreaUnlocked(data.AreaType))
+            TryTeleport(Hub.Areas[data.AreaType], AnalyticsEvents.TELEPORT_ISLAND);
         else
             GameSounds.NotEnough.Play();
     }
@@ -134,5 +134,6 @@ public sealed class TeleportController : Component
     }
 
     private sealed record HubParts(
-        PlayerController Player, PetsManager Pets, UIManager Ui, PetBehaviourHandler PetBehaviour, AreaContainer Areas, EggHatchHandler Hatching);
+        PlayerController Player, PetsManager Pets, UIManager Ui, PetBehaviourHandler PetBehaviour, AreaContainer Areas,
+        EggHatchHandler Hatching);
 }

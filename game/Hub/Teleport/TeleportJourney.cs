@@ -61,7 +61,8 @@ internal sealed class TeleportJourney(
         var all = new TweenSequence(player);
         foreach (Transform pet in pets.SpawnedPets.Select(pet => pet.Transform))
         {
-            all.Join(pet.TweenPath(MathHelper.Parabola(pet.Position, entrance.Transform.Position, PullHeight, PullPathPoints), PullTime));
+            all.Join(
+                pet.TweenPath(MathHelper.Parabola(pet.Position, entrance.Transform.Position, PullHeight, PullPathPoints), PullTime));
             all.Join(pet.TweenScale(0, PullTime / 2).WithDelay(PullTime / 2).WithEase(Ease.OutExpo));
         }
         return Until(all);

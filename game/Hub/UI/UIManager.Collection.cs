@@ -34,7 +34,8 @@ public sealed partial class UIManager
     private static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
     public void Init(
-        ResourceDisplayController counters, PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals, PetSlotsController petSlots)
+        ResourceDisplayController counters, PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals,
+        PetSlotsController petSlots)
     {
         resourceDisplayController = counters;
         Generator = new(catalogue, rarityVisuals, ProgressionDataHandler.ProgressionData);

@@ -57,7 +57,8 @@ public sealed class CollectionTests
         Assert.Equal(("_ _", 0), (Read(slots), progress.ProgressImage!.FillAmount));
 
         game.Tap(popup.Tiles[1]);
-        Assert.Equal(("50+ 20+ 30!", "30", 30 / health), (Read(popup.Tiles), progress.TotalPowerText.Text, progress.ProgressImage.FillAmount));
+        Assert.Equal(
+            ("50+ 20+ 30!", "30", 30 / health), (Read(popup.Tiles), progress.TotalPowerText.Text, progress.ProgressImage.FillAmount));
 
         // The posted pet is deaf in the grid, and so is a third pet for two slots.
         game.Tap(popup.Tiles[2]);
@@ -116,7 +117,8 @@ public sealed class CollectionTests
         PetsUICollection grid = PetWidgets.Collection();
         SelectedPetsUICollection row = PetWidgets.Slots(3);
         Ui.Canvas("Widgets", 0, grid.Tall(400).Pinned(Align.Bottom), row.Pinned(Align.Top)).SceneObject.Spawn();
-        PetUIObjectData[] pets = [.. Enumerable.Range(1, 4).Select(power => new PetUIObjectData(null, default, null, 0, power, Rng.NextGuid()))];
+        PetUIObjectData[] pets =
+            [.. Enumerable.Range(1, 4).Select(power => new PetUIObjectData(null, default, null, 0, power, Rng.NextGuid()))];
         List<int> tapped = [];
         grid.OnItemClicked += pet => tapped.Add(pet.AttackPower);
         row.OnItemClicked += pet => tapped.Add(pet.AttackPower);
@@ -140,8 +142,10 @@ public sealed class CollectionTests
     });
 
     /// <summary>What a player sees: each tile's power, with + for the team's colour, ! for a defender's, and _ for an empty slot.</summary>
-    private static string Read(IEnumerable<PetUIItem> tiles) => string.Join(" ", tiles.Where(tile => tile.SceneObject.Active).Select(tile =>
+    private static string Read(IEnumerable<PetUIItem> tiles) =>
+        string.Join(" ", tiles.Where(tile => tile.SceneObject.Active).Select(tile =>
         !tile.PowerText.SceneObject.ActiveInHierarchy
             ? "_"
-            : tile.PowerText.Text + (tile.SelectionFill.SceneObject.Active ? "+" : "") + (tile.DefendFill.SceneObject.Active ? "!" : "")));
+            : tile.PowerText.Text + (tile.SelectionFill.SceneObject.Active ? "+" : "")
+                + (tile.DefendFill.SceneObject.Active ? "!" : "")));
 }

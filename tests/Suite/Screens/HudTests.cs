@@ -47,7 +47,8 @@ public sealed class HudTests
         HubVisit hub = Resume(game, AreaType.Beach3, PetRarity.Common);
         UIManager hud = hub.Hud;
         game.Wait(20);
-        foreach ((int width, int height, float scale) in new[] { (960, 720, 1), (1920, 1080, 1.072f), (2800, 1080, 1.2f), (600, 900, 1) })
+        (int, int, float)[] windows = [(960, 720, 1), (1920, 1080, 1.072f), (2800, 1080, 1.2f), (600, 900, 1)];
+        foreach ((int width, int height, float scale) in windows)
         {
             CollectionPopup popup = hub.OpenCollection();
             Screen.Resize(width, height);
@@ -58,7 +59,8 @@ public sealed class HudTests
             game.Wait(0.6f);
 
             Assert.All<ISceneMember>(
-                [hud.PauseButton, hud.JumpButton, hud.CollectionButton, hud.Joystick, hud.TeleportAreasDisplay], ScreenChecks.IsInFullView);
+                [hud.PauseButton, hud.JumpButton, hud.CollectionButton, hud.Joystick, hud.TeleportAreasDisplay],
+                    ScreenChecks.IsInFullView);
             Assert.True(hud.ResourcePanel.UiRect.ScreenBounds.Within(hud.TeleportAreasDisplay.UiRect.ScreenBounds).IsEmpty);
         }
     });
@@ -77,7 +79,8 @@ public sealed class HudTests
             Image[] shown = [.. notice.Grid.SceneObject.GetInTree<Image>()];
             Assert.Equal(eggs, shown.Select(image => image.Sprite));
             Rect strip = notice.NotificationRect.ScreenBounds.Within(new(0, 0, Screen.Width, Screen.Height));
-            Assert.All(shown, egg => Assert.True(strip.Contains(egg.UiRect.ScreenBounds.Min) && strip.Contains(egg.UiRect.ScreenBounds.Max)));
+            Assert.All(shown,
+                egg => Assert.True(strip.Contains(egg.UiRect.ScreenBounds.Min) && strip.Contains(egg.UiRect.ScreenBounds.Max)));
         }
         game.Until(() => notice.NotificationRect.LocalScale.X > 1.09f, seconds: 1);
 

@@ -91,7 +91,8 @@ public sealed class IntroTests
             game.Tap(child);
         game.Wait(1);
 
-        Assert.All<ISceneMember>([intro.StartButton, intro.SoundToggleButton, intro.MusicToggleButton, intro.PrivacyPolicyButton], ScreenChecks.IsInFullView);
+        Assert.All<ISceneMember>([intro.StartButton, intro.SoundToggleButton, intro.MusicToggleButton, intro.PrivacyPolicyButton],
+            ScreenChecks.IsInFullView);
     });
 
     private static IntroController Reach(Game game)

@@ -19,7 +19,8 @@ public sealed class TeleportTests
         Purse.UpdateCount(ResourceType.Gold, 1000);
         hub.TapSign(AreaType.Beach2);
         Assert.Equal(Enumerable.Range(1, 15).Select(number => $"{number}"), map.AreaButtons.Select(button => button.NumberText.Text));
-        Assert.Equal(2, map.AreaButtons.TakeWhile(button => !button.Icon.Greyscale && !button.LockObject.LockIcon.SceneObject.Active).Count());
+        Assert.Equal(
+            2, map.AreaButtons.TakeWhile(button => !button.Icon.Greyscale && !button.LockObject.LockIcon.SceneObject.Active).Count());
         Assert.False(map.AreaButtons[0].StatusDisplay.StatusDefend.SceneObject.Active);
         Assert.Same(map.AreaButtons[0].Transform, map.PlayerIndicator.Transform.Parent);
 
@@ -28,7 +29,7 @@ public sealed class TeleportTests
     });
 
     [Theory, InlineData(0, 1.45f), InlineData(3, 3.2f)]
-    public void ATeleportCarriesEveryoneThereAndBackAndTakesNoTapsOnTheWay(int pets, float seconds) => Install.Once(Apps.Hub(), game =>
+    public void EveryoneIsCarriedThereAndBackAndTapsOnTheWayDoNothing(int pets, float seconds) => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Desert2, [.. Enumerable.Repeat(Common, pets)]);
         TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;

@@ -39,7 +39,8 @@ public abstract class ManagedPetSlotsBase : Component, IClassicWindow
 
     public virtual void OnSlotClicked(PetUIObjectData? pet) => OnPetSlotClicked?.Invoke(pet);
 
-    public virtual bool AlreadyInSlot(PetUIObjectData pet) => PetSlots.Any(slot => slot.Data is { } shown && shown.UniqueId == pet.UniqueId);
+    public virtual bool AlreadyInSlot(PetUIObjectData pet) =>
+        PetSlots.Any(slot => slot.Data is { } shown && shown.UniqueId == pet.UniqueId);
 
     public virtual void Hide() => Title.Active = Content.Active = false;
 

@@ -10,7 +10,8 @@ internal sealed class PetTileGrid
     private readonly Transform parent;
     private readonly Action<PetUIObjectData> onClicked;
 
-    public PetTileGrid(IEnumerable<PetUIItem> placed, Template<PetUIItem> template, Transform parent, Action<PetUIObjectData> onClicked)
+    public PetTileGrid(
+        IEnumerable<PetUIItem> placed, Template<PetUIItem> template, Transform parent, Action<PetUIObjectData> onClicked)
     {
         (this.template, this.parent, this.onClicked) = (template, parent, onClicked);
         foreach (PetUIItem tile in placed)
