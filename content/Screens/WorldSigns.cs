@@ -2,6 +2,7 @@ using Pawvale.Content.Art.Kit;
 using Pawvale.Engine.UI;
 using Pawvale.Hints;
 using Pawvale.Hub.UI;
+using Pawvale.Utils;
 using static Pawvale.Content.Screens.Theme;
 
 namespace Pawvale.Content.Screens;
@@ -54,7 +55,12 @@ public static class WorldSigns
         Image banner =
             Pill(Green, 220, 68, Icon(Icons.Coin, 40).Pinned(Align.Right, -2 * Gap, 0), Text("+10%", 32).Pinned(Align.Center))
             .Holding(Icon(Icons.Secure, 92).CenteredOn(Align.Left, 10, 4)).Named("Banner");
-        return Facing("Secured").Holding(Sign(UnitSize, PopupOrder).Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden());
+
+        // Nothing hides it until the next visit to the panel, so it bows out by itself rather than stand over the defenders.
+        return Facing("Secured").Holding(Sign(UnitSize, PopupOrder).Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden()
+            .With(new ScaleInOnEnable { Duration = 6, TargetScale = new(UnitSize), ScaleCurve = InHoldAndOut }));
+
+        static float InHoldAndOut(float t) => Scalar.SmoothStep(0.04f, 0.1f, t) - Scalar.SmoothStep(0.94f, 1, t);
     }
 
     /// <summary>Its origin is the fingertip. It starts out hidden.</summary>
