@@ -28,6 +28,7 @@ public sealed class Playground : Component
     private readonly Game game;
     private readonly InputManager input;
     private readonly Joystick joystick;
+    private readonly Button jumpButton;
 
     private Playground(Game game, SceneObject root)
     {
@@ -40,7 +41,9 @@ public sealed class Playground : Component
         joystick = new FixedJoystick { Background = stick, Handle = knob };
         Button item = Ui.Button(Ui.Image(null).As(out Image icon)).Sized(90, 90).Pinned(Align.BottomRight, -20, 20);
         ItemButton = new EquipmentToggle { EquipmentImage = icon, ToggleButton = item };
+        jumpButton = Ui.Button(Ui.Panel(Color.Clear)).Sized(90, 90).Pinned(Align.BottomRight, -130, 20);
         root.Adopt(Ui.Canvas("Controls", 0,
+            jumpButton,
             Ui.Panel(Color.Clear, stick).Sized(240, 240).Pinned(Align.BottomLeft).With(joystick),
             Ui.Box("Item", item).Stretched().With(ItemButton)));
 
@@ -113,6 +116,9 @@ public sealed class Playground : Component
 
     public void LetGo() => game.Release(StickFinger);
 
+    /// <summary>Taps the jump button with another finger. The jump is two frames old when this returns.</summary>
+    public void Jump() => game.Tap(jumpButton);
+
     /// <summary>A thin wall across the x axis, made like an island's shore.</summary>
     public void AddShore(float x)
     {
@@ -128,6 +134,7 @@ public sealed class Playground : Component
         input.InputHandler.InteractableTouched += touchable => touchable.OnTouchStart();
         Slots.Init();
         Player.Init(joystick);
+        jumpButton.Clicked += Player.Jump;
         Player.SpeedChanged += Followers.UpdatePetSpeed;
         Followers.Init(Player, PetCatalogue.Holder);
     }

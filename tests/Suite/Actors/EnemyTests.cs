@@ -29,7 +29,12 @@ public class EnemyTests
             enemy.TargetReached += (arrived, _) => arrived.StateHandler.ChangeState(EnemyState.Attacking);
             enemy.StateHandler.ChangeState(EnemyState.Walking);
         }
-        Assert.InRange(game.Until(() => enemies[0].StateHandler.CurrentState == EnemyState.Attacking), 1.65f, 1.9f);
+        game.Wait(0.2f);
+        Vector3 underWay = enemies[0].Transform.Position;
+        game.Wait(1);
+        Near.Equal(underWay + new Vector3(6, 0, 0), enemies[0].Transform.Position, 0.01f);
+
+        game.Until(() => enemies[0].StateHandler.CurrentState == EnemyState.Attacking, 0.55f);
         Assert.All(enemies, enemy => Near.Equal(mark.GetPosition(), enemy.GetPosition(), 0.15f));
     });
 

@@ -52,8 +52,8 @@ public class EquipmentTests
     {
         Lay(ground, Seat, x: 5.5f);
         ground.Steer(1, 0);
-        ground.Player.Jump();
-        game.Wait(0.6f);
+        ground.Jump();
+        game.Wait(0.57f);
         Assert.False(ground.Player.EquipmentManager.HasActiveEquipObject());
 
         game.Wait(0.1f);
@@ -73,7 +73,7 @@ public class EquipmentTests
             game.Wait(0.2f);
             Assert.Equal(item.PlayerSpeed * Time.PhysicsStep, ground.Player.CharacterRigidbody.Velocity.X, 0.01);
 
-            ground.Player.Jump();
+            ground.Jump();
             Assert.Equal($"{(item.IsWearable ? PlayerAnimation.JumpUp : item.PlayerMove)}", ground.Pose);
             Assert.True(Heard(item.StartJumpSound));
             game.Wait(0.3f);
@@ -81,6 +81,20 @@ public class EquipmentTests
             game.Wait(0.4f);
             Assert.Equal($"{item.PlayerIdle}", ground.Pose);
             Assert.Equal(EquipObjectState.Idle, game.Find<EquipObject>().StateHandler.CurrentState);
+        }
+    });
+
+    [Fact]
+    public void ARiderWavesWhenItsHeadIsTappedAndSettlesOnItsRideAgain() => InPlayground((game, ground) =>
+    {
+        foreach (AreaType island in Enum.GetValues<AreaType>().Where(island => island > AreaType.Home))
+        {
+            PlayerEquipObjectData item = Lay(ground, island, x: 0).Data;
+            game.Wait(0.3f);
+            Transform head = ground.Player.BoyModel.Get<SkinnedMeshRenderer>()!.Bones.Single(bone => bone.SceneObject.Name == "Head");
+            game.Tap(ground.Camera.WorldToScreen(head.Position + Vector3.Up).XY);
+            Assert.Equal((island, "ClickReaction"), (island, ground.Pose));
+            game.Until(() => ground.Pose == $"{item.PlayerIdle}");
         }
     });
 

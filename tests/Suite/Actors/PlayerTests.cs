@@ -44,18 +44,18 @@ public class PlayerTests
         EnemyController[] near = [ground.StandingEnemy(4.5f, 2.2f, AreaType.Desert5), ground.StandingEnemy(4.5f, -2.2f)];
         EnemyController far = ground.StandingEnemy(4.5f, 3.3f);
 
-        player.Jump();
+        ground.Jump();
         Assert.Equal((0, "JumpUp"), (player.Damage, ground.Pose));
         Assert.True(Heard(GameSounds.CactusBootsJump));
         ground.Steer(1, 0);
-        game.Step(20);
+        game.Step(18);
         Assert.Equal(5, player.Pivot.LocalPosition.Y, 0.01);
-        player.Jump();
-        game.Step(9);
+        ground.Jump();
+        game.Step(8);
         ground.LetGo();
         Assert.Equal(PlayerState.Jumping, player.StateHandler.CurrentState);
 
-        Assert.Equal(7 / 60f, game.Until(() => player.StateHandler.CurrentState == PlayerState.Idle), 0.001);
+        Assert.Equal(5 / 60f, game.Until(() => player.StateHandler.CurrentState == PlayerState.Idle), 0.001);
         Near.Equal(new(4.5f, 0, 0), player.GetPosition(), 0.2f);
         Assert.Equal([far], ground.Enemies.SpawnedEnemies);
         Assert.All(near, enemy => Assert.True(enemy.IsDestroyed));
@@ -65,7 +65,7 @@ public class PlayerTests
         Assert.Single(game.Find<AbilityJumpFeedback>().SubParticles, flourish => flourish.IsPlaying);
 
         ground.Steer(0, 1);
-        player.Jump();
+        ground.Jump();
         game.Wait(0.7f);
         Assert.Equal(PlayerState.Move, player.StateHandler.CurrentState);
     });
@@ -97,7 +97,7 @@ public class PlayerTests
         game.Wait(0.5f);
         Assert.Equal(Vector3.Zero, ground.Player.GetPosition());
 
-        ground.Player.Jump();
+        ground.Jump();
         game.Wait(0.3f);
         Assert.Equal(PlayerState.Jumping, ground.Player.StateHandler.CurrentState);
         game.Wait(0.4f);
