@@ -18,7 +18,8 @@ public static class EnemyTemplates
             [EnemyController.AnimationDataPath(type)] = () => ClipTable(type),
         });
 
-    internal static IEnumerable<Action> Preparations => Enum.GetValues<EnemyType>().Select(type => (Action)EnemyLooks.Of(type).Prepare);
+    internal static IEnumerable<Action> Preparations =>
+        Enum.GetValues<EnemyType>().Select(type => (Action)EnemyLooks.Of(type).Prepare);
 
     public static EnemyController Enemy()
     {

@@ -47,14 +47,15 @@ public static class PlayerTemplate
                 WearableObjectRemapper = remapper,
             }),
         });
-        AddTapTarget(player);
+        AddTapTarget(player, children);
         return player;
     }
 
     // An object has one tag: enemies and eggs know the body by the player's, so taps need a collider of their own.
-    private static void AddTapTarget(PlayerController player)
+    // It hangs on the model, which a ride lifts onto its seat.
+    private static void AddTapTarget(PlayerController player, ChildPair children)
     {
-        SceneObject target = player.SceneObject.Child("Tap target");
+        SceneObject target = children.SceneObject.Child("Tap target");
         (target.Tag, target.Layer) = (Tags.INTERACTABLE_TAG, ActorSetup.RaysOnly);
         var collider = new CapsuleCollider { Radius = 0.85f, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true };
         target.Add(new InteractableObject { InteractionCollider = target.Add(collider) }).TouchStart += _ => player.OnTouchStart();

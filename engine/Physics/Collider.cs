@@ -89,7 +89,8 @@ public abstract class Collider : Component
 
         if (shape.Fit(PoseOnBody()))
         {
-            shape.RigidBody.ClearContactCache();
+            if (!IsTrigger)
+                shape.RigidBody.ClearContactCache();
             PhysicsWorld.World.DynamicTree.Update(shape);
         }
     }

@@ -14,10 +14,11 @@ public sealed class RigidBody : Component
     private Vector3 previous;
     private Vector3 current;
     private Vector3 shown;
+    private bool steered;
 
     public float Mass { get; init; } = 1;
 
-    /// <summary>How quickly the velocity dies away by itself, per second.</summary>
+    /// <summary>How quickly the velocity dies away, per second. A step for which code has set it is taken at full speed.</summary>
     public float Drag { get; init; }
 
     /// <summary>Neither gravity nor a push changes the height; only code does.</summary>
@@ -62,7 +63,11 @@ public sealed class RigidBody : Component
     public Vector3 Velocity
     {
         get => solver?.Velocity ?? Vector3.Zero;
-        set => Simulated?.Velocity = KeepsHeight ? value with { Y = 0 } : value;
+        set
+        {
+            Simulated?.Velocity = KeepsHeight ? value with { Y = 0 } : value;
+            steered = true;
+        }
     }
 
     internal SolverBody? Solver => solver;
@@ -77,7 +82,6 @@ public sealed class RigidBody : Component
         solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
         solver.AllowedMotion = KeepsHeight ? MotionAxes.LinearX | MotionAxes.LinearZ : MotionAxes.Linear;
         solver.Friction = 0;
-        solver.Damping = (1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
         Teleport(Transform.Position);
         Configure();
         RejoinColliders();
@@ -109,7 +113,12 @@ public sealed class RigidBody : Component
             Teleport(Transform.Position);
     }
 
-    internal void BeforeStep() => previous = Position;
+    internal void BeforeStep()
+    {
+        previous = Position;
+        solver!.Damping = (steered ? 0 : 1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
+        steered = false;
+    }
 
     internal void AfterStep() => current = solver!.Position;
 
