@@ -25,6 +25,7 @@ public sealed class EggBase : Component, ITouchable
     private Func<EggData, IReadOnlyList<PetUIObjectData>> dataConverter = _ => [];
     private Action<EggBase>? bought;
     private Action<EggBase>? hatched;
+    private Tween? punch;
     private int hatchCounter;
     private bool isBought;
     private int price;
@@ -132,10 +133,10 @@ public sealed class EggBase : Component, ITouchable
         if (!isBought)
             return;
 
-        // A punch that started from a swollen egg would leave it swollen.
-        Transform.KillTweens();
+        // A punch that started from a swollen egg would leave it swollen. Other tweens go on: the egg may still be in flight.
+        punch?.Kill();
         Transform.LocalScale = Vector3.One;
-        Transform.PunchScale(new Vector3(PunchSize), PunchDuration).WithEase(Ease.OutSine);
+        punch = Transform.PunchScale(new Vector3(PunchSize), PunchDuration).WithEase(Ease.OutSine);
         PlayCrackFx();
         GameSounds.EggTap.Play();
         if (++hatchCounter >= HATCH_COUNT)
