@@ -35,6 +35,8 @@ public abstract class CharacterControllerBase<TAnimator, TAnimation, TStateHandl
 
     public void SetPosition(Vector3 position) => CharacterRigidbody.Position = position;
 
+    public void StopVelocity() => CharacterRigidbody.Velocity = Vector3.Zero;
+
     public void LookAt2D(Vector3 point) => LookAt3D(point with { Y = Pivot.Position.Y });
 
     public void LookAt3D(Vector3 point) => Pivot.LookAt(point);

@@ -40,6 +40,8 @@ public sealed class EnemyManager : Component, ITargetManager
             spawnedEnemies[i].UpdateCharacterFixed(timeStep);
     }
 
+    public void StopCharacters() => spawnedEnemies.ForEach(enemy => enemy.StopVelocity());
+
     public EnemyController SpawnEnemy(EnemyType type, Vector3 position, AreaType area, ICharacterTarget? initialTarget)
     {
         EnemyController enemy = EnemyTemplate.Spawn(position, Quaternion.Identity, SpawnParent);

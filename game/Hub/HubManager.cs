@@ -64,7 +64,10 @@ public sealed class HubManager : Component
         PlayerController.StopEquipmentAmbientSound();
         SoundManager.Instance?.StopMusic(MusicTrack);
         SoundManager.Instance?.StopUsedSources();
+        // The physics goes on too, and would carry whoever was walking onward.
+        PlayerController.StopVelocity();
         PetsManager.StopCharacters();
+        EnemyManager.StopCharacters();
         paused = true;
     }
 

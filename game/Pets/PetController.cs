@@ -56,8 +56,6 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
 
     public void PlayTeleportFx() => TeleportParticles.Play();
 
-    public void StopVelocity() => CharacterRigidbody.Velocity = Vector3.Zero;
-
     public void SetMaterial(Material material) => petRenderer?.Material = material;
 
     public void SetCollectionInterval(float interval) => AttackInterval = interval;

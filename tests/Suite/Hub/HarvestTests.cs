@@ -130,7 +130,7 @@ public class HarvestTests
         for (int i = 0; i < 10; i++)
             hub.Steer(Vector3.Right);
         game.Tap(game.AimAt(hub.Hud.PauseButton), finger: 1);
-        game.Wait(3);
+        game.Step(2);
 
         int before = Gold;
         Vector3[] Places() => [hub.Position, hub.Followers[0].GetPosition(), .. hub.Root.EnemyManager.SpawnedEnemies.Select(enemy => enemy.GetPosition())];
