@@ -1,6 +1,6 @@
 namespace Pawvale.Content.Actors;
 
-/// <summary>What every character is built on: a body that stays at its height, and a pivot for the model with a shadow below.</summary>
+/// <summary>What every character is built on: a body that keeps its height, and a pivot for the model and its shadow.</summary>
 internal sealed record CharacterBody(SceneObject Root, RigidBody Body, Transform Pivot)
 {
     public static CharacterBody Build(string name, int layer, float shadowRadius, float drag = 0)

@@ -13,5 +13,9 @@ public sealed class InputHelper : Singleton<InputHelper>
             ApplicationInputLoss?.Invoke();
     }
 
-    protected override void OnPause(bool paused) => OnFocus(!paused);
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            ApplicationInputLoss?.Invoke();
+    }
 }

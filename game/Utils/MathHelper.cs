@@ -72,7 +72,7 @@ public static class MathHelper
         return centerPos + new Vector3(cos, 0, sin) * radius;
     }
 
-    /// <summary>Where a ray from the centre at that angle meets the ellipse.</summary>
+    /// <summary>Where a ray from the centre meets the ellipse, at any angle.</summary>
     public static Vector3 GetPosOnEllipse(Vector3 centerPos, float radiusX, float radiusY, float angle)
     {
         (float sin, float cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);

@@ -35,25 +35,26 @@ public class MoveToTargetBase : Component
     public virtual void UpdateTransform(Vector3 targetPosition, float progress) =>
         Transform.Position = Vector3.Lerp(StartPosition, targetPosition, progress);
 
-    protected float GetProgressValue(float timeStep)
+    /// <summary>Asking also advances the timer by the step.</summary>
+    public float GetProgressValue(float timeStep)
     {
         moveTimer += timeStep;
         return duration > 0 ? Scalar.Clamp01(moveTimer / duration) : 1;
     }
 
-    protected void TryCompleteMove(float progress)
+    public void TryCompleteMove(float progress)
     {
         if (progress >= PROGRESS_COMPLETE_THRESHHOLD)
             TryInvokeOnComplete();
     }
 
-    protected void SetVariableValues(float distance) => (moveTimer, duration) = (0, distance / MoveSpeed);
+    public void SetVariableValues(float distance) => (moveTimer, duration) = (0, distance / MoveSpeed);
 
-    protected void SetStartPosition() => StartPosition = Transform.Position;
+    public void SetStartPosition() => StartPosition = Transform.Position;
 
-    protected void TryInvokeOnStart() => OnStart?.Invoke();
+    public void TryInvokeOnStart() => OnStart?.Invoke();
 
-    protected void TryInvokeOnComplete() => OnComplete?.Invoke();
+    public void TryInvokeOnComplete() => OnComplete?.Invoke();
 }
 
 /// <summary>The same move along an arc.</summary>

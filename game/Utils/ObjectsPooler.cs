@@ -24,9 +24,12 @@ public sealed class ObjectsPooler<T>(Template<T> template, Transform spawnedObje
     public void MakeObjectFree(T copy)
     {
         if (usedObjects.Remove(copy))
+        {
             notUsedObjects.Add(copy);
-        else
-            Log.Info($"Cannot make the object free because the used objects list does not contain this object: {copy.SceneObject.Name}");
+            return;
+        }
+
+        Log.Info($"Cannot make the object free because the used objects list does not contain this object: {copy.SceneObject.Name}");
     }
 
     public void MakeAllObjectsFree()

@@ -13,8 +13,8 @@ public class EnemyTests
     public void EveryKindGlidesInForTwoSecondsAndThenWalksToItsTarget() => InPlayground((game, ground) =>
     {
         StaticEnemyTarget entrance = ground.Mark(10, 6), mark = ground.Mark(20, 6);
-        EnemyController[] enemies =
-            [.. Enum.GetValues<EnemyType>().Select(type => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance))];
+        EnemyController Spawn(EnemyType type) => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance);
+        EnemyController[] enemies = [.. Enum.GetValues<EnemyType>().Select(Spawn)];
         Assert.Equal(("Squid", 40), (enemies[^1].SceneObject.Name, enemies[^1].Hp));
 
         game.Wait(1);

@@ -117,6 +117,20 @@ public class PlayerTests
         Assert.Equal([AreaType.Beach1, AreaType.Home], reported);
     });
 
+    [Fact]
+    public void APathMarksItsEndAndIgnoresCallsWhileItIsOff() => Install.Bare(_ =>
+    {
+        SceneObject root = new SceneObject("Path").Spawn(), marker = root.Child("Marker");
+        var path = root.Add(new PlayerPath { PathRenderer = root.Add(new LineRenderer()), MoveIndicator = marker });
+        path.SetPath([Vector3.Zero, Vector3.Right]);
+        path.SetPath([]);
+        path.ToggleVisibility(false);
+        path.ToggleActive(false);
+        path.SetPath([Vector3.Forward]);
+        path.ToggleVisibility(true);
+        Assert.Equal((Vector3.Right, false, false), (marker.Transform.Position, marker.Active, path.PathRenderer.Enabled));
+    });
+
     [Theory]
     [InlineData(PlayerType.Boy, true)]
     [InlineData(PlayerType.None, false)]

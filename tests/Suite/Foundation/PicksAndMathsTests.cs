@@ -50,6 +50,8 @@ public class PicksAndMathsTests
         Assert.Equal(new Vector2(3, 2), MathHelper.LineIntersectionOnRect(4, 6, new(1, 1), new(5, 3)));
         Assert.Equal(new Vector2(1, -2), MathHelper.LineIntersectionOnRect(4, 6, new(1, 1), new(1, -9)));
         Near.Equal(new(-2.4f, 0, 2.4f), MathHelper.GetPosOnEllipse(Vector3.Zero, 4, 3, 135));
+        Near.Equal(new(2.4f, 0, -2.4f), MathHelper.GetPosOnEllipse(Vector3.Zero, 4, 3, 315));
+        Assert.Equal(2048, Layers.GetLayerMask(Layers.ISLAND_FLOOR));
         Assert.Equal((true, false), (MathHelper.EqualsFloat(1, 1.0005f), MathHelper.EqualsFloat(1, 1.002f)));
         Assert.Equal(1.4f, MathHelper.Remap(6, 2, 4, 1, 1.2f), 1e-5f);
     }
