@@ -1,0 +1,188 @@
+using System.Globalization;
+using Pawvale.Engine.UI;
+
+namespace Mellowbay.Utils.Debug.Console;
+
+/// <summary>
+/// The hidden developer console. Seven taps on its corner bring up a field, and the pass phrase opens it; left open, it is
+/// open again at the next launch. This file holds its life and its overlay.
+/// </summary>
+public sealed partial class DebugConsole : Component
+{
+    public const string KEY_SAVED_STATE = "debug_console_enabled";
+    public const int CLICK_THRESHOLD = 7;
+
+    /// <summary>Seconds for which the unlock field waits.</summary>
+    public const double INPUT_ACTIVATION_LIMIT = 15;
+
+    // Ten times what the Logs tab keeps. In a player's hands nobody ever comes to fetch them.
+    private const int MostQueuedLogs = 500;
+
+    private static readonly Queue<DebugLog> logsQueue = new();
+
+    private bool input_active;
+    private double input_timeout;
+    private string? application_text;
+
+    public static event Action? OnShow;
+    public static event Action? OnHide;
+
+    public static DebugConsole? instance { get; private set; }
+    public static bool console_open { get; private set; }
+
+    public required Input input { get; init; }
+    public required Console console { get; init; }
+    public required InputField input_field { get; init; }
+    public required SceneObject ConsoleContainer { get; init; }
+    public required Label TxtGameInfo { get; init; }
+
+    public required Template<ContentAds> content_ads_template { get; init; }
+    public required Template<ContentText> content_versions_template { get; init; }
+    public required Template<ContentText> content_logs_template { get; init; }
+    public required Template<ContentStats> content_stats_template { get; init; }
+    public required Template<ContentSDKDebugging> content_sdk_debugging_template { get; init; }
+    public required Template<ContentText> content_sdk_debugging_logs_template { get; init; }
+    public required Template<ContentIntegrationTest> content_integration_tests_template { get; init; }
+    public required Template<SceneObject> content_saved_data_template { get; init; }
+    public required Template<ContentGeneral> content_general_template { get; init; }
+    public required Template<ContentAB> content_ab_template { get; init; }
+
+    public bool console_active => console_open;
+
+    internal static DebugConsole Existing => instance ?? throw new InvalidOperationException("The SDK's root has no debug console.");
+
+    /// <summary>A load-time hook, so that what is logged before the first scene is kept too.</summary>
+    public static void RegisterLogs() => Log.MessageReceived += entry => HandleLogs(entry.Message, entry.StackTrace, entry.Level);
+
+    public static void HandleLogs(string logString, string stackTrace, LogLevel type)
+    {
+        var log = new DebugLog(logString, stackTrace, type);
+        if (console_open)
+        {
+            Existing.console.HandleLog(log);
+            return;
+        }
+
+        logsQueue.Enqueue(log);
+        if (logsQueue.Count > MostQueuedLogs)
+            logsQueue.Dequeue();
+    }
+
+    public static SceneObject AddTab(string name, Template<ISceneMember> template) => Existing.console.AddTab(name, template);
+
+    public static void RemoveTab(string name) => Existing.console.RemoveTab(name);
+
+    public static void AddSDKVersion(IEnumerable<PackageVersion>? package_versions)
+    {
+        if (package_versions is not null)
+            Existing.console.LogVersion(string.Concat(package_versions.Select(version => $"{version}\n")));
+    }
+
+    public void UpdateLastAdInfo(string ad_network, string ad_type, bool reward_given) => console.content_ads.UpdateLastAdInfo(
+        $"Last completed ad info:\nAd network: {ad_network}\nAd type: {ad_type}\nReward given: {reward_given}\n");
+
+    public void Show()
+    {
+        if (console_open)
+            return;
+
+        SetOpen(true);
+        SavedData.SetInt(KEY_SAVED_STATE, 1);
+        OnShow?.Invoke();
+        while (logsQueue.TryDequeue(out DebugLog? log))
+            console.HandleLog(log);
+    }
+
+    public void Close(string text)
+    {
+        ActionButton.Reset();
+        input_active = false;
+        SetOpen(false);
+        input.SetActive(false);
+        SavedData.SetInt(KEY_SAVED_STATE, 0);
+        OnHide?.Invoke();
+    }
+
+    public void TryShow()
+    {
+        if (input_active || ActionButton.actions_couted < CLICK_THRESHOLD)
+            return;
+
+        ActionButton.Reset();
+        ShowUnlockField();
+        (input_active, input_timeout) = (true, INPUT_ACTIVATION_LIMIT);
+    }
+
+    public void ShowUnlockField()
+    {
+        if (!input_active)
+            input.SetActive(true);
+    }
+
+    public void UpdateGameInfo()
+    {
+        application_text ??= $"Game ID: {Application.Identifier}, v:{Application.Version}\n";
+        int fps = Time.UnscaledDelta > 0 ? (int)(1 / Time.UnscaledDelta) : 0;
+        Span<char> now = stackalloc char[DebugLog.TimeFormat.Length];
+        Clock.Now.TryFormat(now, out _, DebugLog.TimeFormat, CultureInfo.InvariantCulture);
+        TxtGameInfo.Write($"{application_text}Scene ID: {Scenes.ActiveName}\nCurrent time: {now}   FPS: {fps}");
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance is not null)
+        {
+            DestroyNow();
+            return;
+        }
+
+        instance = this;
+        console.content_ads = Add<ContentAds>("Ads", content_ads_template);
+        console.content_versions = Add<ContentText>("Versions", content_versions_template);
+        console.content_logs = Add<ContentText>(Console.LogsTab, content_logs_template);
+        console.content_stats = Add<ContentStats>("Stats", content_stats_template);
+        console.content_sdk_debugging = Add<ContentSDKDebugging>("SDK Debugging", content_sdk_debugging_template);
+        console.content_sdk_debugging_logs = Add<ContentText>("SDK Debugging Logs", content_sdk_debugging_logs_template);
+        console.content_integration_tests = Add<ContentIntegrationTest>(ContentIntegrationTest.TabName, content_integration_tests_template);
+        console.content_saved_data = Add<ContentSavedData>("Saved Data", content_saved_data_template);
+        console.content_general = Add<ContentGeneral>("General", content_general_template);
+        console.content_ab = Add<ContentAB>("A/B", content_ab_template);
+
+        console.content_general.Init();
+        console.content_sdk_debugging.Init();
+        PackageVersions.Init();
+
+        T Add<T>(string name, Template<ISceneMember> template) where T : Component => AddTab(name, template).GetInTree<T>().First();
+    }
+
+    protected override void OnStarted()
+    {
+        AddCommand("close", "Closes console", Close, enable_on_locked_console: false);
+        AddCommand("help", "List of all commands", ListAllCommands, enable_on_locked_console: false);
+        input_field.EditEnded += onInputFieldChange;
+        SetOpen(false);
+        input.SetActive(false);
+
+        if (KEY != "" && SavedData.GetInt(KEY_SAVED_STATE) > 0)
+        {
+            Show();
+            ShowUnlockField();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (console_open)
+            UpdateGameInfo();
+        TryShow();
+        if (input_active && !console_open && (input_timeout -= Time.UnscaledDelta) <= 0)
+            Close("");
+    }
+
+    private void SetOpen(bool open)
+    {
+        console_open = ConsoleContainer.Active = console.SceneObject.Active = open;
+        input_field.Masked = !open;
+        input_field.Placeholder.Text = open ? "Type a command, such as help" : "Pass phrase";
+    }
+}

@@ -1,0 +1,96 @@
+using Pawvale.Engine.UI;
+using static Mellowbay.IntegrationTestResult;
+
+namespace Mellowbay.Utils.Debug.Console;
+
+/// <summary>The tab that shows what <see cref="IntegrationTestController"/> finds, a row for each header.</summary>
+public sealed class ContentIntegrationTest : Component
+{
+    public const string TabName = "Integration tests";
+
+    /// <summary>In place of the time to the next round.</summary>
+    public const float AllPassed = -1;
+
+    private readonly List<IntegrationTestEntry> integration_test_entries = [];
+
+    public required Transform transform_content_list { get; init; }
+    public required Template<IntegrationTestEntry> template_log_entry { get; init; }
+    public required ScrollView ScrollRect { get; init; }
+    public required Label Status { get; init; }
+
+    /// <summary>False while paused, which also stops the controller.</summary>
+    public bool UpdateTestResult_State { get; private set; } = true;
+
+    private ConsoleButton consoleButton => field ??= DebugConsole.Existing.console.GetButtonForTab(TabName) ?? throw NotInitialised();
+
+    public void UpdateTestResult(IReadOnlyList<IntegrationTestResult> rows)
+    {
+        if (!UpdateTestResult_State)
+            return;
+
+        IntegrationTestResult header = rows[0];
+        if (header.result == Result.Failed || header.result == Result.Warning && !consoleButton.HasError)
+            consoleButton.Mark(isError: header.result == Result.Failed);
+
+        bool follows = IsRunning && ScrollRect.IsNearBottom;
+        IntegrationTestEntry? entry = integration_test_entries.Find(known => known.TestName.Contains(header.text));
+        if (entry is null)
+            integration_test_entries.Add(entry = template_log_entry.Spawn(transform_content_list));
+        entry.Init(string.Concat(rows.Select(row => $"<color=#{ColorOf(row.result)}>{row.text}</color>\n")));
+        if (follows)
+            ScrollRect.ScrollToBottom();
+    }
+
+    public void UpdateTimer(float timer)
+    {
+        if (!UpdateTestResult_State)
+            return;
+
+        if (timer <= AllPassed)
+        {
+            Status.Text = "All integration tests passed";
+            consoleButton.HasError = consoleButton.WarningEnabled = false;
+        }
+        else if (IsRunning)
+        {
+            Status.Write($"Time till next attempt: {MathF.Round(timer, 2)}");
+        }
+    }
+
+    public void TogglePause() => UpdateTestResult_State = !UpdateTestResult_State;
+
+    public void ClearWarningIndicator() => consoleButton.WarningEnabled = false;
+
+    protected override void OnEnabled() => ScrollRect.ScrollToBottom();
+
+    private static string ColorOf(Result result) => result switch
+    {
+        Result.Succeeded => "00FF00FF",
+        Result.Warning => "FFEB04FF",
+        _ => "FF0000FF",
+    };
+}
+
+/// <summary>A test's row: its header, and after a click its details too.</summary>
+public sealed class IntegrationTestEntry : Component
+{
+    private bool showFull;
+
+    public required Button Button { get; init; }
+    public required Label Text { get; init; }
+
+    public string fullText { get; private set; } = "";
+
+    /// <summary>The first line, with its colour markup.</summary>
+    public string TestName { get; private set; } = "";
+
+    public void Init(string text)
+    {
+        (fullText, TestName) = (text, LogEntry.FirstLine(text));
+        Display(showFull);
+    }
+
+    protected override void OnCreated() => Button.Clicked += () => Display(!showFull);
+
+    private void Display(bool full) => (showFull, Text.Text) = (full, full ? fullText.TrimEnd('\n') : TestName);
+}
