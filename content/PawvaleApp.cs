@@ -14,12 +14,13 @@ public static class PawvaleApp
             Intro.IntroScene.Definition,
             Hub.HubScene.Definition,
         ],
-        Resources = new Dictionary<string, Func<object>>(Actors.ActorSetup.Resources)
+        Resources = new Dictionary<string, Func<object>>([.. Actors.ActorSetup.Resources, .. Sdk.ConsoleSetup.Resources])
         {
             [Mellowbay.AppConfig.CONFIG_FILE_NAME_ANDROID] = Packaged.PackagedFiles.Text("app_config.android.json"),
         },
         BeforeFirstScene =
         [
+            Sdk.ConsoleSetup.Register,
             () => Sdk.SdkSetup.Configure(settings),
             Actors.ActorSetup.SeparateLayers,
             StandIns.Tools.ToolsLibrary.Link,

@@ -12,7 +12,7 @@ public static class SdkSetup
 {
     private const string PackagedPrivacyPolicy = LumoInAppBrowserAndroid.PACKAGED_FOLDER + "PrivacyPolicy/PrivacyPolicy.html";
 
-    /// <summary>The first of the load-time hooks.</summary>
+    /// <summary>A load-time hook, ahead of those of the packages.</summary>
     public static void Configure(AppSettings settings)
     {
         GeneratorConstants.FillProxy();
@@ -22,6 +22,7 @@ public static class SdkSetup
             ConfigUrl2 = settings.ConfigUrl2,
             ApiUrl = settings.ApiUrl,
             TelemetryUrl = settings.TelemetryUrl,
+            ConsoleKey = settings.ConsoleKey,
             PrivacyPolicies = new(
                 Policy(settings.PrivacyUrlMellowbay), Policy(settings.PrivacyUrlFennick),
                 Policy(settings.PrivacyUrlOrlanto), Policy(settings.PrivacyUrlBrisklet)),
@@ -41,7 +42,7 @@ public static class SdkSetup
     public static SceneObject Services()
     {
         var services = new SceneObject("SDK");
-        services.Child("Mellowbay").Holding(AdsSetup.Overlay()).Add(new Mellowbay.Mellowbay());
+        services.Child("Mellowbay").Holding(AdsSetup.Overlay(), ConsoleSetup.Console()).Add(new Mellowbay.Mellowbay());
         services.Child("FileWrapper").Add(new FileWrapper());
         services.Child("LumoTools").Add(new LumoTools());
         services.Child("DeepLinkingManager").Add(new DeepLinkingManager());

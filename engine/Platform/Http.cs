@@ -15,6 +15,9 @@ public sealed record HttpOptions
 
     public int MaximumBytes { get; init; } = 64 << 20;
 
+    /// <summary>Off for headers that hold a secret, since a redirect would carry them to any host.</summary>
+    public bool FollowsRedirects { get; init; } = true;
+
     /// <summary>Ends the request early, as an aborted connection.</summary>
     public CancellationToken Cancellation { get; init; }
 }
@@ -25,8 +28,8 @@ public sealed record HttpOptions
 /// </summary>
 public static class Http
 {
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> Client = new(() => NewClient(followsRedirects: true));
+    private static readonly Lazy<HttpClient> DirectClient = new(() => NewClient(followsRedirects: false));
 
     /// <summary>A service's base address and a path joined by one slash; empty while the service has no address.</summary>
     public static string Address(string service, string path) =>
@@ -55,6 +58,9 @@ public static class Http
         static string Quote(string name) => $"\"{name.Replace("\"", "%22").Replace("\r", "%0D").Replace("\n", "%0A")}\"";
     }
 
+    private static HttpClient NewClient(bool followsRedirects) =>
+        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = followsRedirects }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private static ByteArrayContent Part(byte[] bytes, string contentType) =>
         new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
 
@@ -74,8 +80,8 @@ public static class Http
             foreach ((string name, string value) in options.Headers)
                 request.Headers.Add(name, value);
 
-            using HttpResponseMessage answer =
-                await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            HttpClient client = (options.FollowsRedirects ? Client : DirectClient).Value;
+            using HttpResponseMessage answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             await answer.Content.LoadIntoBufferAsync(options.MaximumBytes, patience.Token);
             return new HttpResponse
             {

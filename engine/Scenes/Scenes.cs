@@ -24,6 +24,15 @@ public static class Scenes
 
     public static SceneLoad Load(int buildIndex) => pending = new SceneLoad(Application.Definition.Scenes[buildIndex]);
 
+    /// <summary>Like loading, but the active scene is destroyed here and now, and until the next is ready there is none.</summary>
+    public static SceneLoad Abandon(string next)
+    {
+        SceneLoad load = Load(next);
+        Unload();
+        ActiveName = "";
+        return load;
+    }
+
     public static bool Exists(string name) => Application.Definition.Scenes.Any(scene => scene.Name == name);
 
     /// <summary>The first active object of that name.</summary>
@@ -59,7 +68,8 @@ public static class Scenes
         // A hook may move an object to the root while its neighbours go, so look again after each.
         while (roots.Find(root => !root.SurvivesSceneLoads) is { } root)
             root.DestroyNow();
-        Log.Guard(() => Unloaded?.Invoke(ActiveName));
+        if (ActiveName != "")
+            Log.Guard(() => Unloaded?.Invoke(ActiveName));
     }
 
     private static void Activate(SceneDefinition scene)

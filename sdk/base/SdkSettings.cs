@@ -18,6 +18,9 @@ public sealed record SdkSettings
     /// <summary>The base address of the telemetry configuration service.</summary>
     public string TelemetryUrl { get; init; } = "";
 
+    /// <summary>The SHA-512 digest of the console's pass phrase, in lower-case hexadecimal.</summary>
+    public string ConsoleKey { get; init; } = "";
+
     public PrivacyPolicyPages PrivacyPolicies { get; init; } = new();
     public AESSecrets ValueStoreSecrets { get; init; } = new();
 

@@ -1,4 +1,5 @@
 using Mellowbay.Tools;
+using Mellowbay.Utils.Debug.Console;
 
 namespace Mellowbay.LumoPulsePackage;
 
@@ -10,6 +11,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
 {
     public const int EVENT_FIELDS_LENGTH_LIMIT = 80;
     public const string DOUBLE_FORMAT_TEXT = "0.##########";
+    public const string DEBUG_TAB_GAME_OBJECT_NAME = "DebugConsole_ContentLumoPulse";
 
     private const int PollMilliseconds = 100;
 
@@ -68,6 +70,8 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         LumoTools.instance?.RequestInstallReferer();
         LumoTools.onReceivedDeviceAppSetId += OnDeviceId;
         LumoTools.instance?.RequestDeviceId();
+        if (Resources.Load<Template<ISceneMember>>(DEBUG_TAB_GAME_OBJECT_NAME) is { } tab)
+            DebugConsole.AddTab("LumoPulse", tab);
     }
 
     private static void OnInstallReferer(InstallRefererData? referrer)

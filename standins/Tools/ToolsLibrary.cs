@@ -64,7 +64,7 @@ public sealed class ToolsLibrary
 
     public bool ContainsDataInPackage(string data) => Manifest.Contains(data);
 
-    public int GetCurrentlyUsedMemory() => (int)(Environment.WorkingSet >> 20);
+    public int GetCurrentlyUsedMemory() => (int)(ResidentMemory.Bytes >> 20);
 
     public int GetTotalAvailableMemory() => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

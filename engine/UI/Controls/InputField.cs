@@ -25,7 +25,18 @@ public sealed class InputField : Control
     public required Graphic Caret { get; init; }
 
     public required Label Placeholder { get; init; }
-    public bool Masked { get; init; }
+
+    public bool Masked
+    {
+        get;
+        set
+        {
+            field = value;
+            if (text != "")
+                Text = text;
+        }
+    }
+
     public bool HasFocus => Focused == this;
 
     public string Text

@@ -1,9 +1,14 @@
+using Mellowbay.Utils.Debug;
+using Mellowbay.Utils.Debug.Console;
+
 namespace Mellowbay.Ads;
 
 /// <summary>The ad service through which the registry reaches <see cref="LumoAds"/>.</summary>
 public sealed partial class LumoAdsWrapper : AdService
 {
     private const SDKDebug.ServiceName Service = SDKDebug.ServiceName.LumoAds;
+    private const string ConsoleTab = "LumoAds";
+    private const int ConsoleAttempts = 5;
 
     /// <summary>By type, the unit of the latest load, whose outcome goes to telemetry.</summary>
     private readonly Dictionary<string, AdData> lastAdData = [];
@@ -32,6 +37,7 @@ public sealed partial class LumoAdsWrapper : AdService
         if (SavedData.first_run)
             Library.TrackInstall();
         Note("Initialization sucessful");
+        AddDebugConsoleTab(ConsoleAttempts);
         state = STATE_ENABLED;
     }
 
@@ -103,6 +109,18 @@ public sealed partial class LumoAdsWrapper : AdService
     {
         if (lastAdData.TryGetValue(type, out AdData? ad))
             TrackLoad(ad, loadFailReason);
+    }
+
+    /// <summary>Looks for the console once a second.</summary>
+    private static async void AddDebugConsoleTab(int attempts)
+    {
+        while (DebugConsole.instance is null && --attempts > 0)
+            await Clock.Delay(TimeSpan.FromSeconds(1));
+        if (DebugConsole.instance?.console is not { } tabs || Resources.Load<Template<ISceneMember>>(LumoAdsTab.ResourcePath) is not { } template)
+            return;
+
+        tabs.RemoveTab(ConsoleTab);
+        tabs.AddTab(ConsoleTab, template);
     }
 
     private static void Note(string line) => SDKDebug.Log(Service, $"LumoAds: {line}");

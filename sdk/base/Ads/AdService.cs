@@ -1,3 +1,5 @@
+using Mellowbay.Utils.Debug.Console;
+
 namespace Mellowbay;
 
 /// <summary>One ad network: it loads and shows its units for <see cref="AdServices"/>, and lives as long as the app.</summary>
@@ -112,6 +114,8 @@ public abstract partial class AdService
     {
         ad_completed = completed || (Clock.Now - ad_show_start).TotalSeconds > AppConfig.settings?.ad_reward_time;
         state = STATE_ENABLED;
+        if (title is not null && ad_showing is not null)
+            DebugConsole.instance?.UpdateLastAdInfo(title, ad_showing.type, ad_completed);
     }
 
     public bool CanShowAd(AdData ad) => state == STATE_ENABLED;

@@ -1,3 +1,5 @@
+using Mellowbay.Utils.Debug;
+
 namespace Mellowbay;
 
 // What the registry tells others: this run's show counters, and diagnostics.
@@ -52,8 +54,11 @@ public static partial class AdServices
         }
     }
 
-    public static void DisplayError(string keyword) =>
+    public static void DisplayError(string keyword)
+    {
         LumoLogger.LogError($"App config does not contain any enabled ads for '{keyword}' keyword");
+        DebugErrorText.Show("Ad Services Error. Check Console!");
+    }
 
     internal static void CountShow(string ad_type)
     {

@@ -40,6 +40,13 @@ public sealed class FileWrapper : SdkService<FileWrapper>
         Request(new FileData(path ?? "", (_, _) => callback(result)), data => result = Json.Read<T>(File.ReadAllText(data.path)));
     }
 
+    /// <summary>Blocks until the disk work is done; the callbacks still come in their own time.</summary>
+    internal static void WaitForPendingOperations()
+    {
+        foreach (WriteQueue queue in pending_operations.Values)
+            queue.Drain();
+    }
+
     private static void Request(FileData data, Action<FileData> work)
     {
         if (data.path != "")

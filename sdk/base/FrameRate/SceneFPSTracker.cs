@@ -1,3 +1,4 @@
+using Mellowbay.Utils.Debug.Console;
 using Pawvale.Engine.UI;
 
 namespace Mellowbay;
@@ -108,6 +109,11 @@ public sealed class SceneFPSTracker : Component
     {
         int average = (int)MathF.Round(framesElapsed / measureTime);
         FpsTracked?.Invoke(average);
+        if (DebugConsole.console_open)
+        {
+            ShowOnScreen(average);
+            return;
+        }
         if (SavedData.HasKey(SavedKey))
         {
             LumoLogger.Log($"FPS already tracked in '{Location}'. This should never happen.");

@@ -7,12 +7,13 @@ public sealed class IndicatorController
     public const IndicatorSaveFlags DEFAULT_STATE = IndicatorSaveFlags.enabled | IndicatorSaveFlags.value;
 
     private readonly string saved_data_key;
+    private readonly IndicatorSaveFlags default_state;
     private IndicatorSaveFlags state;
 
     public IndicatorController(IndicatorType type, IndicatorSaveFlags default_state = DEFAULT_STATE)
     {
-        saved_data_key = INDICATOR_SAVE_PREFIX + type;
-        state = (IndicatorSaveFlags)SavedData.GetInt(saved_data_key, (int)default_state);
+        (saved_data_key, this.default_state) = (INDICATOR_SAVE_PREFIX + type, default_state);
+        state = Saved;
     }
 
     [Flags]
@@ -43,6 +44,8 @@ public sealed class IndicatorController
         }
     }
 
+    private IndicatorSaveFlags Saved => (IndicatorSaveFlags)SavedData.GetInt(saved_data_key, (int)default_state);
+
     /// <summary>Answers whether that was a change.</summary>
     public bool SetFlag(IndicatorSaveFlags flag, bool value)
     {
@@ -53,4 +56,6 @@ public sealed class IndicatorController
         SavedData.SetInt(saved_data_key, (int)state);
         return true;
     }
+
+    internal void Reload() => (Enabled, Value) = (Saved.HasFlag(IndicatorSaveFlags.enabled), Saved.HasFlag(IndicatorSaveFlags.value));
 }

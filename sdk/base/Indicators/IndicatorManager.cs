@@ -18,4 +18,11 @@ public static class IndicatorManager
 
     public static IndicatorController GetController(IndicatorType indicator) =>
         indicators.GetValueOrDefault(indicator) ?? throw new ArgumentException("Indicator not added to list");
+
+    /// <summary>For when the store was replaced underneath the switches.</summary>
+    internal static void Reload()
+    {
+        foreach (IndicatorController indicator in indicators.Values)
+            indicator.Reload();
+    }
 }

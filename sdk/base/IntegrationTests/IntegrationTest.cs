@@ -22,7 +22,7 @@ public class IntegrationTest
     {
         network_ids = [];
         List<IntegrationTestResult> rows = class_not_found ? [new("Could not find test class", Result.Failed)] : [.. RunChecks()];
-        return [new(name, rows.Max(row => row.result)), .. rows];
+        return [new(name, Worst(rows)), .. rows];
     }
 
     public virtual Result CheckIfPackagesWereAdded() => Result.Succeeded;
@@ -38,6 +38,9 @@ public class IntegrationTest
         .. needed_scripting_symbols.Select(symbol =>
             new IntegrationTestResult(symbol, scripting_define_symbols.Contains(symbol) ? Result.Succeeded : Result.Failed)),
     ];
+
+    /// <summary>The first entry of that name decides.</summary>
+    protected bool IsSwitchedOn(string argument) => integration_data.data.Find(entry => entry.argument == argument) is { enabled: true };
 
     protected static Result Check(bool passed) => passed ? Result.Succeeded : Result.Failed;
 

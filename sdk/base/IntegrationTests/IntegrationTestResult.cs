@@ -5,4 +5,6 @@ public sealed record IntegrationTestResult(string text, IntegrationTestResult.Re
 {
     /// <summary>From best to worst.</summary>
     public enum Result { Succeeded, Warning, Failed }
+
+    public static Result Worst(IEnumerable<IntegrationTestResult> rows) => rows.Select(row => row.result).DefaultIfEmpty().Max();
 }

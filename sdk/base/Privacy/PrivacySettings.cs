@@ -1,3 +1,5 @@
+using Mellowbay.Utils.Debug.Console;
+
 namespace Mellowbay;
 
 /// <summary>
@@ -87,6 +89,7 @@ public static class PrivacySettings
         if (!IsConsentOverridden)
             consent_to_collect_data = consent;
         Save(GAVE_CONSENT_TO_COLLECT_DATA_KEY, consent);
+        DebugConsole.instance?.console.content_ads.UpdateInfo();
     }
 
     public static void SetUserAge(int age)
@@ -97,6 +100,7 @@ public static class PrivacySettings
         if (!IsAgeOverridden)
             user_age = age;
         SavedData.SetInt(AGE_PRIVACY_KEY, age);
+        DebugConsole.instance?.console.content_ads.UpdateInfo();
     }
 
     public static void PrivacySettingsCollected()

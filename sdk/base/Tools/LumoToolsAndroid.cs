@@ -8,6 +8,7 @@ public sealed class LumoToolsAndroid : ILumoToolsNativeBridge
     private NativeObject? activity;
     private NativeObject? context;
     private NativeObject? nativeBridge;
+    private Func<int>? usedMemory;
 
     private NativeObject? Library => nativeBridge is null ? null : Native.Class(Utils.ANDROID_NATIVE_BRIDGE_CLASS);
 
@@ -40,7 +41,7 @@ public sealed class LumoToolsAndroid : ILumoToolsNativeBridge
     public string? GetSharedStoragePath() => null;
     public string encryptAES256(string data) => "";
     public string decryptAES256(string data) => "";
-    public int GetCurrentlyUsedMemory() => Library?.Call<int>("getCurrentlyUsedMemory") ?? -1;
+    public int GetCurrentlyUsedMemory() => (usedMemory ??= Library?.Bind<int>("getCurrentlyUsedMemory"))?.Invoke() ?? -1;
     public int GetTotalAvailableMemory() => Library?.Call<int>("getTotalAvailableMemory") ?? -1;
     public string? GetSharedPrefsValue(string key) => Library?.Call<string>("getSharedPrefsValue", key);
     public string? GetInstallTrackerByTarget(string target) => Library?.Call<string>("getInstallTrackerByTarget", target);

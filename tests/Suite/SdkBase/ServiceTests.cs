@@ -88,9 +88,9 @@ public class ServiceTests
     [Fact]
     public void The_packages_hand_the_console_their_versions_and_switches() => Install.Once(Apps.SdkAlone, game =>
     {
-        PackageVersions.Init();
-        Assert.Contains("Mellowbay Base: 2.1.34 May 13, 2025\n", DebugConsole.Versions);
-        Assert.Contains("Mellowbay AssetValidation: 0.0.45 April 23, 2025\n", DebugConsole.Versions);
+        string versions = ContentText.GetContentText(debug: false);
+        Assert.Contains("Mellowbay Base: 2.1.34 May 13, 2025\n", versions);
+        Assert.Contains("Mellowbay AssetValidation: 0.0.45 April 23, 2025\n", versions);
         Assert.Equal("Mellowbay  Base Package", MellowbayBasePackageVersions.Versions[0].GetFormattedName());
 
         Assert.Contains(SDKDebug.ServiceName.StatsTracker, ContentSDKDebugging.activated_debug_services);
