@@ -30,6 +30,7 @@ public static class ConsolePictures
             game.Wait(3);
         }
         Shoot("performance");
+        game.Wait(5);
 
         Shoot("general", "Tabs", "General", "Hide Pop Up");
         Shoot("touch-areas", "Show Areas", "Tabs");

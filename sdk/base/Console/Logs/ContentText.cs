@@ -78,9 +78,13 @@ public sealed class ContentText : Component
         if (row.is_debug_log)
             row.SceneObject.Add(new SDKDebuggingLogEntry()).Init(filter);
         row.Init(text, log_colors[color]);
-
-        if (ScrollRect.IsNearBottom)
-            shouldScrollDown = FramesPinned;
+        row.Button.Clicked += () =>
+        {
+            // The last row would unfold out of sight.
+            if (row.Transform == transform_content_list.Children[^1])
+                Follow();
+        };
+        Follow();
         return row;
     }
 
@@ -121,6 +125,12 @@ public sealed class ContentText : Component
     }
 
     private static string Export(bool debug_logs) => debug_logs ? GetContentText(debug: true) : GetLogsText();
+
+    private void Follow()
+    {
+        if (ScrollRect.IsNearBottom)
+            shouldScrollDown = FramesPinned;
+    }
 
     private void DrainSDKLog()
     {

@@ -40,9 +40,15 @@ internal static class ABTab
             expanded_group_object = variants.SceneObject,
             expand_button = expand,
             assign_test_button = assign,
-            expand_button_text = expand.Caption.Tinted(Night),
+            expand_button_text = Sign(expand.Caption),
             text_label = label,
         });
+
+    private static Label Sign(Label caption)
+    {
+        caption.Style = caption.Style with { Size = 22, Bold = true };
+        return caption.Tinted(Night);
+    }
 
     private static ABTestVariantGroup VariantRow() =>
         Strip(Key("Assign Variant").As(out Button assign), Line($"Variant {ABTestVariantGroup.TEMPLATE_TEST_VARIANT_ID}").As(out Label label))
