@@ -5,8 +5,6 @@ namespace Mellowbay.Utils.Debug.Console;
 /// <summary>The console's tabs, of which one shows at a time, with their buttons and their warning marks.</summary>
 public sealed class Console : Component
 {
-    public const string LogsTab = "Logs";
-
     /// <summary>What the tabs keep clear, for the header and the buttons above and the command line below.</summary>
     public const float TopMargin = 96, BottomMargin = 50;
 
@@ -25,26 +23,26 @@ public sealed class Console : Component
     public required Transform tab_instantiate_object { get; init; }
     public required Template<ConsoleButton> ButtonTemplate { get; init; }
 
-    public ContentAds content_ads { get => field ?? throw NotInitialised(); internal set; }
-    public ContentText content_versions { get => field ?? throw NotInitialised(); internal set; }
-    public ContentText content_logs { get => field ?? throw NotInitialised(); internal set; }
-    public ContentStats content_stats { get => field ?? throw NotInitialised(); internal set; }
-    public ContentSDKDebugging content_sdk_debugging { get => field ?? throw NotInitialised(); internal set; }
-    public ContentText content_sdk_debugging_logs { get => field ?? throw NotInitialised(); internal set; }
-    public ContentIntegrationTest content_integration_tests { get => field ?? throw NotInitialised(); internal set; }
-    public ContentSavedData content_saved_data { get => field ?? throw NotInitialised(); internal set; }
-    public ContentGeneral content_general { get => field ?? throw NotInitialised(); internal set; }
-    public ContentAB content_ab { get => field ?? throw NotInitialised(); internal set; }
+    public ContentAds content_ads => field ??= ContentOf<ContentAds>(TabNames.Ads);
+    public ContentText content_versions => field ??= ContentOf<ContentText>(TabNames.Versions);
+    public ContentText content_logs => field ??= ContentOf<ContentText>(TabNames.Logs);
+    public ContentStats content_stats => field ??= ContentOf<ContentStats>(TabNames.Stats);
+    public ContentSDKDebugging content_sdk_debugging => field ??= ContentOf<ContentSDKDebugging>(TabNames.SdkDebugging);
+    public ContentText content_sdk_debugging_logs => field ??= ContentOf<ContentText>(TabNames.SdkLogs);
+    public ContentIntegrationTest content_integration_tests => field ??= ContentOf<ContentIntegrationTest>(TabNames.IntegrationTests);
+    public ContentSavedData content_saved_data => field ??= ContentOf<ContentSavedData>(TabNames.SavedData);
+    public ContentGeneral content_general => field ??= ContentOf<ContentGeneral>(TabNames.General);
+    public ContentAB content_ab => field ??= ContentOf<ContentAB>(TabNames.AB);
 
     /// <summary>While false, captured logs are dropped.</summary>
     public bool logsActive { get; set; } = true;
 
-    public ConsoleButton LogsConsoleButton => field ??= GetButtonForTab(LogsTab) ?? throw NotInitialised();
+    public ConsoleButton LogsConsoleButton => field ??= GetButtonForTab(TabNames.Logs) ?? throw NotInitialised();
 
-    /// <summary>The new tab stays hidden, and none of its hooks run, until its button is pressed.</summary>
+    /// <summary>The new tab stays hidden, and its template unused, until its button is pressed.</summary>
     public SceneObject AddTab(string name, Template<ISceneMember> template)
     {
-        SceneObject tab = template().SceneObject.Named(TabObjectName(name)).Hidden().Spawn(tab_instantiate_object);
+        SceneObject tab = Ui.New(TabObjectName(name), new ConsoleTab(template)).Hidden().SceneObject.Spawn(tab_instantiate_object);
         ConsoleButton button = ButtonTemplate.Spawn(navigation_menu).Named($"Button-{name}");
         button.ButtonText = name;
         button.OnWarningImageUpdate += UpdateWarningImage;
@@ -58,7 +56,7 @@ public sealed class Console : Component
 
     public void RemoveTab(string name)
     {
-        if (custom_tabs.Find(candidate => candidate.Name == TabObjectName(name)) is { } tab && custom_tabs.Remove(tab))
+        if (FindTab(name) is { } tab && custom_tabs.Remove(tab))
             tab.Destroy();
         if (GetButtonForTab(name) is { } button && custom_tabs_buttons.Remove(button))
             button.SceneObject.Destroy();
@@ -115,4 +113,9 @@ public sealed class Console : Component
     public ConsoleButton? GetButtonForTab(string tabName) => custom_tabs_buttons.Find(button => button.ButtonText == tabName);
 
     private static string TabObjectName(string name) => $"Tab-{name}";
+
+    private SceneObject? FindTab(string name) => custom_tabs.Find(tab => tab.Name == TabObjectName(name));
+
+    private T ContentOf<T>(string name) where T : Component =>
+        FindTab(name)?.Get<ConsoleTab>()?.Build().GetInTree<T>().First() ?? throw NotInitialised();
 }

@@ -20,6 +20,7 @@ public sealed partial class DebugConsole : Component
 
     private static readonly Queue<DebugLog> logsQueue = new();
 
+    private bool wasEverOpen;
     private bool input_active;
     private double input_timeout;
     private string? application_text;
@@ -86,6 +87,14 @@ public sealed partial class DebugConsole : Component
         if (console_open)
             return;
 
+        // Filling these two tabs can wait until there is somebody to read them.
+        if (!wasEverOpen)
+        {
+            wasEverOpen = true;
+            console.content_sdk_debugging.Init();
+            PackageVersions.Init();
+        }
+
         SetOpen(true);
         SavedData.SetInt(KEY_SAVED_STATE, 1);
         OnShow?.Invoke();
@@ -137,22 +146,17 @@ public sealed partial class DebugConsole : Component
         }
 
         instance = this;
-        console.content_ads = Add<ContentAds>("Ads", content_ads_template);
-        console.content_versions = Add<ContentText>("Versions", content_versions_template);
-        console.content_logs = Add<ContentText>(Console.LogsTab, content_logs_template);
-        console.content_stats = Add<ContentStats>("Stats", content_stats_template);
-        console.content_sdk_debugging = Add<ContentSDKDebugging>("SDK Debugging", content_sdk_debugging_template);
-        console.content_sdk_debugging_logs = Add<ContentText>("SDK Debugging Logs", content_sdk_debugging_logs_template);
-        console.content_integration_tests = Add<ContentIntegrationTest>(ContentIntegrationTest.TabName, content_integration_tests_template);
-        console.content_saved_data = Add<ContentSavedData>("Saved Data", content_saved_data_template);
-        console.content_general = Add<ContentGeneral>("General", content_general_template);
-        console.content_ab = Add<ContentAB>("A/B", content_ab_template);
-
-        console.content_general.Init();
-        console.content_sdk_debugging.Init();
-        PackageVersions.Init();
-
-        T Add<T>(string name, Template<ISceneMember> template) where T : Component => AddTab(name, template).GetInTree<T>().First();
+        AddTab(TabNames.Ads, content_ads_template);
+        AddTab(TabNames.Versions, content_versions_template);
+        AddTab(TabNames.Logs, content_logs_template);
+        AddTab(TabNames.Stats, content_stats_template);
+        AddTab(TabNames.SdkDebugging, content_sdk_debugging_template);
+        AddTab(TabNames.SdkLogs, content_sdk_debugging_logs_template);
+        AddTab(TabNames.IntegrationTests, content_integration_tests_template);
+        AddTab(TabNames.SavedData, content_saved_data_template);
+        AddTab(TabNames.General, content_general_template);
+        AddTab(TabNames.AB, content_ab_template);
+        ContentGeneral.Init();
     }
 
     protected override void OnStarted()

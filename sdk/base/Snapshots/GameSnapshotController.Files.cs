@@ -20,7 +20,9 @@ public static partial class GameSnapshotController
 
     public static void CreateLocalSnapshotFiles(string name)
     {
-        FinishPendingSaves();
+        if (!FinishPendingSaves())
+            throw new IOException("The saved data could not be written, so its files are out of date.");
+
         using var swap = new Swap();
         CopyEntries(GetCachedFiles(), DataFolder, swap.Prepared);
         RemoveEmptyDirectories(swap.Prepared);
@@ -57,10 +59,10 @@ public static partial class GameSnapshotController
             && Path.GetFullPath(SnapshotFolder(name)) == SnapshotFolder(name);
     }
 
-    private static void FinishPendingSaves()
+    private static bool FinishPendingSaves()
     {
-        SavedData.Flush();
         FileWrapper.WaitForPendingOperations();
+        return SavedData.Flush();
     }
 
     private static string SnapshotFolder(string name) => Path.Combine(snapshots_folder_path, name);

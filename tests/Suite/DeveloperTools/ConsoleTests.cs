@@ -25,6 +25,7 @@ public sealed class ConsoleTests : IDisposable
         Time.Scale = 0;
         tester.Knock(1);
         tester.Enter("performance");
+        game.Step();
         Assert.True(tester.Sees("FPS:"));
         Assert.InRange(game.Until(() => !FieldIsUp, seconds: 16), 14.7f, 15);
 
@@ -73,7 +74,7 @@ public sealed class ConsoleTests : IDisposable
     {
         List<string> heard = [];
         DebugConsole.AddCommand("say", "Says", heard.Add, enable_on_locked_console: false);
-        game.Wait(1);
+        game.Wait(3);
         int before = LogRows.Count;
         foreach (string line in new[] { "say it all", " say", Tester.Phrase, "Say", "help me" })
             tester.Enter(line);
@@ -89,7 +90,7 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void The_log_keeps_its_newest_rows_counts_repeats_and_marks_trouble() => install.Launch(Apps.SdkAlone, game =>
     {
-        game.Wait(1);
+        game.Wait(3);
         for (int i = 0; i < 5000; i++)
             Log.Info($"line {i}");
         Tester tester = Tester.Arrive(game);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -10,8 +11,10 @@ public sealed class SnapshotService : IDisposable
     public const string User = "tess & co";
     public const string Password = "pä55 word";
 
+    // A launch works on a copy of this object, so all that changes is held by reference.
     private readonly ConcurrentDictionary<string, byte[]> archives = new();
-    private string? session;
+    private readonly StrongBox<string?> session = new();
+    private readonly StrongBox<Reply?> instead = new();
 
     public SnapshotService() => Server = new LoopbackServer(request => Instead ?? Answer(request));
 
@@ -19,13 +22,13 @@ public sealed class SnapshotService : IDisposable
     public ICollection<string> Names => archives.Keys;
 
     /// <summary>While set, the answer to everything.</summary>
-    public Reply? Instead { get; set; }
+    public Reply? Instead { get => instead.Value; set => instead.Value = value; }
 
     public byte[] this[string name] => archives[name];
 
     public static Reply Status(string status, int code = 200) => Reply.Json($$"""{ "status": "{{status}}" }""", code);
 
-    public void ForgetSession() => session = null;
+    public void ForgetSession() => session.Value = null;
 
     public void Dispose() => Server.Dispose();
 
@@ -35,7 +38,7 @@ public sealed class SnapshotService : IDisposable
             return LogIn(request.Headers["login-username"], request.Headers["login-password"]);
         if (request.Path == "/download")
             return new Reply(200, archives[request.Query["name"]!], "application/zip");
-        if (session is null || !request.Url.Query.StartsWith($"?{session}&bundle_id=com.mellowbay.app.pawvale"))
+        if (session.Value is null || !request.Url.Query.StartsWith($"?{session.Value}&bundle_id=com.mellowbay.app.pawvale"))
             return Status("unauthenticated");
 
         return request.Path switch
@@ -50,7 +53,7 @@ public sealed class SnapshotService : IDisposable
         new { name, creation_date = "2025-06-02 09:30:00", url = $"{Server.Url}/download?name={Uri.EscapeDataString(name)}" };
 
     private Reply LogIn(string? user, string? password) => (user, password) == ("tess%20%26%20co", "p%C3%A455%20word")
-        ? Reply.Json(JsonSerializer.Serialize(new { status = "success", SID = session = $"sid={Guid.NewGuid():N}" }))
+        ? Reply.Json(JsonSerializer.Serialize(new { status = "success", SID = session.Value = $"sid={Guid.NewGuid():N}" }))
         : Status("failed");
 
     private Reply Store(byte[] form)

@@ -88,6 +88,7 @@ public class ServiceTests
     [Fact]
     public void The_packages_hand_the_console_their_versions_and_switches() => Install.Once(Apps.SdkAlone, game =>
     {
+        game.Find<DebugConsole>().Show();
         string versions = ContentText.GetContentText(debug: false);
         Assert.Contains("Mellowbay Base: 2.1.34 May 13, 2025\n", versions);
         Assert.Contains("Mellowbay AssetValidation: 0.0.45 April 23, 2025\n", versions);

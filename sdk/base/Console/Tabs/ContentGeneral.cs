@@ -39,11 +39,14 @@ public sealed class ContentGeneral : Component
         typeof(ContentGeneral).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             .Split('+') is [_, var commit] ? commit : new string('0', 40);
 
-    public void Init()
+    /// <summary>Leaves the tab unbuilt until the pop-up is wanted.</summary>
+    public static void Init()
     {
         if (PopUpEnabled)
-            EnablePopUp("");
-        DebugConsole.AddCommand("performance", "Enables performance graph", EnablePopUp, enable_on_locked_console: true);
+            ShowPopUp("");
+        DebugConsole.AddCommand("performance", "Enables performance graph", ShowPopUp, enable_on_locked_console: true);
+
+        static void ShowPopUp(string text) => DebugConsole.Existing.console.content_general.EnablePopUp(text);
     }
 
     public void OnClick()

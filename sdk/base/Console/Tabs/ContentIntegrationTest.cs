@@ -6,8 +6,6 @@ namespace Mellowbay.Utils.Debug.Console;
 /// <summary>The tab that shows what <see cref="IntegrationTestController"/> finds, a row for each header.</summary>
 public sealed class ContentIntegrationTest : Component
 {
-    public const string TabName = "Integration tests";
-
     /// <summary>In place of the time to the next round.</summary>
     public const float AllPassed = -1;
 
@@ -21,7 +19,8 @@ public sealed class ContentIntegrationTest : Component
     /// <summary>False while paused, which also stops the controller.</summary>
     public bool UpdateTestResult_State { get; private set; } = true;
 
-    private ConsoleButton consoleButton => field ??= DebugConsole.Existing.console.GetButtonForTab(TabName) ?? throw NotInitialised();
+    private ConsoleButton consoleButton =>
+        field ??= DebugConsole.Existing.console.GetButtonForTab(TabNames.IntegrationTests) ?? throw NotInitialised();
 
     public void UpdateTestResult(IReadOnlyList<IntegrationTestResult> rows)
     {
