@@ -76,11 +76,11 @@ public sealed class DefaultEventTests : IDisposable
         {
             new SceneObject("Meter").Spawn().Add(new SceneFPSTracker());
             game.Wait(20);
-            Assert.True(game.Log.Has("FPS already tracked in 'Services'"));
+            Assert.True(game.Log.Has("FPS already tracked in 'Sdk'"));
         });
 
         Assert.Equal(["t=60 sf=8 mf=8", "t=180 sf=16 mf=32"], backend.Sent("fps"));
-        Assert.Equal(["n=Services f=8"], backend.Sent("fps_location"));
+        Assert.Equal(["n=Sdk f=8"], backend.Sent("fps_location"));
     }
 
     [Fact]
