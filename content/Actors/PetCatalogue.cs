@@ -29,8 +29,8 @@ public static class PetCatalogue
     /// <summary>The colours are the models' own; the rarer a pet, the more it shines.</summary>
     public static PetMaterialDataHolder Materials { get; } = MaterialsForAll(
         new(PetRarity.Common, Material.Toy),
-        new(PetRarity.Rare, Material.Toy with { Gloss = 0.65f, RimOpacity = 0.45f }),
-        new(PetRarity.Legendary, Material.Toy with { Gloss = 0.85f, RimOpacity = 0.6f }));
+        new(PetRarity.Rare, Material.Toy with { Gloss = 0.65f }),
+        new(PetRarity.Legendary, Material.Toy with { Gloss = 0.85f }));
 
     internal static IEnumerable<KeyValuePair<string, Func<object>>> Resources =>
     [

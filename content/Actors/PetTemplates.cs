@@ -23,7 +23,6 @@ public static class PetTemplates
     {
         (SceneObject root, RigidBody body, Transform pivot) = CharacterBody.Build("Pet", Layers.PET, shadowRadius: 0.7f);
         root.Add(CharacterBody.Capsule(Radius, height: 1.5f, isTrigger: true));
-        pivot.SceneObject.Turned(0, 180, 0);
         return root.Add(new PetController
         {
             CharacterRigidbody = body,

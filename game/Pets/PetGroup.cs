@@ -74,7 +74,8 @@ public abstract class PetGroup : Component
 
     private protected PetController AddPet(PetData data, PetSaveData saveData, Vector3 position, AreaType hatchArea, Transform parent)
     {
-        PetController pet = PetTemplate.Spawn(position with { Y = 0 }, Quaternion.Identity, parent);
+        // It starts out facing the camera.
+        PetController pet = PetTemplate.Spawn(position with { Y = 0 }, Quaternion.Euler(0, 180, 0), parent);
         pet.SceneObject.Name = $"{data.Type}_{data.Id}";
         pet.AttackInterval = attackInterval;
         pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));

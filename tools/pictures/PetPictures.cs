@@ -1,5 +1,4 @@
 using Pawvale.Content.Art;
-using Pawvale.Content.Art.Kit;
 using Pawvale.Content.Art.Props;
 using Pawvale.Content.World;
 using Pawvale.Shared;
@@ -17,17 +16,17 @@ public static class PetPictures
             studio.SaveSheet($"pets-{family}", from rarity in Enumerable.Range(1, 3)
                                                from island in Enumerable.Range(0, 5)
                                                let pet = PetLooks.Of(family, 3 * island + rarity)
-                                               select (pet.Caption(), studio.Shoot(pet.Build(), 390, pitch: 14, span: 2.1f + 0.2f * rarity)));
+                                               select (pet.Caption(), studio.Shoot(pet.Build(), 390, turn: 158, span: 2.2f + 0.25f * rarity)));
         }
     }
 
     [Picture]
     public static void PetsFromTheGameCamera(Studio studio)
     {
-        foreach ((string side, float turn) in new[] { ("front", 190f), ("back", 55f) })
+        foreach ((string side, float turn) in new[] { ("front", 170f), ("back", 25f) })
         {
             studio.SaveSheet($"pets-{side}", columns: 9, cells: PetLooks.All
-                .Select(pet => (pet.Name, studio.Shoot(pet.Build(), 210, turn, pitch: 45, span: 2.7f))));
+                .Select(pet => (pet.Name, studio.Shoot(pet.Build(), 210, turn, pitch: 45, span: 3))));
         }
     }
 
@@ -35,13 +34,13 @@ public static class PetPictures
     public static void PetFrames(Studio studio) => studio.SaveSheet("pet-frames", columns: 10, cells:
         from pet in PetLooks.All.Take(6)
         from frame in Enumerable.Range(0, 10)
-        select (pet.Name, studio.Shoot(pet.Build(), 190, seconds: pet.Clips[0].Length * frame / 10, span: 2.8f)));
+        select (pet.Name, studio.Shoot(pet.Build(), 190, seconds: pet.Clips[0].Length * frame / 10, span: 3.2f)));
 
     [Picture]
     public static void PetPortraits(Studio studio) => studio.SavePortraits("pet-portraits", PetLooks.All);
 
     [Picture]
-    public static void PetSilhouettes(Studio studio) => studio.SaveSprites("pet-silhouettes", Palette.Ink, PetLooks.All.Select(pet => (pet.Name, pet.Portrait)));
+    public static void PetSilhouettes(Studio studio) => studio.SaveSprites("pet-silhouettes", Color.Black, PetLooks.All.Select(pet => (pet.Name, pet.Portrait)));
 
     [Picture]
     public static void Eggs(Studio studio)

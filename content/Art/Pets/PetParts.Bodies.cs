@@ -22,7 +22,7 @@ internal static partial class PetParts
         Shape leg = Tube((0, 0, 0, 0.115f), (0.01f, -0.24f, 0.02f, 0.125f)).Paint(coat).Paint(paws, Zone.Below(-0.2f)).Matte(0.6f);
         return (head.At(0, 0.92f, 0.17f).Jointed("Head", 0, 0.6f, 0.1f)
                 + Ball(0.35f, 0.3f, 0.44f).At(0, 0.43f, -0.1f).Fur(coat)
-                + tail.Jointed("Tail").At(0, 0.5f, -0.46f) + Spread(wing, 0.24f, 0.6f, -0.26f) + (wears ?? Shape.Empty))
+                + tail.Jointed("Tail").At(0, 0.5f, -0.46f) + Spread(wing, 0.27f, 0.62f, -0.3f) + (wears ?? Shape.Empty))
             .Jointed("Body", 0, 0.25f, -0.1f)
             + (leg.Jointed("Paw").At(0.18f, 0.36f, 0.16f) + leg.Jointed("Foot").At(0.2f, 0.36f, -0.32f)).Mirrored();
     }
@@ -40,9 +40,9 @@ internal static partial class PetParts
         body.At(0, feet is null ? 0.54f : 0.61f, 0).Jointed("Head", 0, 0.5f, 0).Jointed("Body", 0, 0.06f, 0)
         + (feet is { } color ? Feet(color, 0.25f) : Shape.Empty);
 
-    /// <summary>A pair of wings from the right one, swept back and tipped up toward the camera.</summary>
+    /// <summary>A pair of wings from the right one, swept back a little.</summary>
     public static Shape Spread(Shape? wing, float x, float y, float z) =>
-        wing?.Jointed("Wing").Turned(-18, 16, 0).At(x, y, z).Mirrored() ?? Shape.Empty;
+        wing?.Jointed("Wing").Turned(-4, 12, 0).At(x, y, z).Mirrored() ?? Shape.Empty;
 
     /// <summary>A pair of paddles on the sides of a <see cref="Dumpling"/>: flippers, fins, a chick's wings.</summary>
     public static Shape Flippers(Color color, float length = 0.42f, float y = -0.1f, float droop = 125) =>
@@ -54,8 +54,8 @@ internal static partial class PetParts
 
     extension(Shape shape)
     {
-        /// <summary>A soft coat, a little deeper below and paler on top.</summary>
-        public Shape Fur(Color color) => shape.Paint(color.Darker(0.08f), color.Lighter(0.12f)).Matte(0.6f);
+        /// <summary>A soft coat, a little paler below, where the shade falls.</summary>
+        public Shape Fur(Color color) => shape.Paint(color.Lighter(0.1f), color.Darker(0.03f)).Matte(0.6f);
 
         /// <summary>Leans what rises along y outward, by degrees, and sets it and its mirror image at a point.</summary>
         public Shape Paired(float x, float y, float z, float lean = 0) => shape.Turned(0, 0, -lean).At(x, y, z).Mirrored();

@@ -9,7 +9,7 @@ internal static partial class PetParts
 {
     /// <summary>Eyes and cheeks for a bare head.</summary>
     public static Shape Gaze(Shape head, Color iris, bool lashes = false, float rise = 3, Color? cheeks = null) =>
-        (Face.Eyes(head, 0.135f, 27, rise, iris, lashes) + Face.Cheeks(head, 0.075f, 47, rise - 18, cheeks)).Detailed(0.7f);
+        (Face.Eyes(head, 0.14f, 27, rise, iris, lashes) + Face.Cheeks(head, 0.075f, 47, rise - 18, cheeks)).Detailed(0.7f);
 
     public static Shape Laugh(Shape head, float rise = -14) => Face.Grin(0.18f).Detailed(0.7f).On(head, 0, rise);
 
@@ -41,12 +41,13 @@ internal static partial class PetParts
     public static Shape Petal(float length, float width, float thickness = 0.07f, float belly = 0.55f) =>
         Puff(Contour.Leaf(length, width, belly), thickness).Detailed(thickness < 0.1f ? 0.6f : 1);
 
-    public static Shape Ear(float length, float width, Color coat, Color inner, float belly = 0.3f)
-    {
-        Shape outer = Petal(length, width, 0.17f, belly);
-        return (outer.Fur(coat) + Flat(Contour.Leaf(length * 0.6f, width * 0.52f, belly)).Detailed(0.5f).Paint(inner).Matte()
-            .At(0, -0.24f * length, 0.006f).On(outer)).Jointed("Ear");
-    }
+    public static Shape Ear(float length, float width, Color coat, Color inner, float belly = 0.3f) =>
+        Lined(Contour.Leaf(length, width, belly), length, coat, inner);
+
+    /// <summary>A cat's or a fox's.</summary>
+    public static Shape PointedEar(float length, float width, Color coat, Color inner) => Lined(
+        Contour.Polygon(0.05f, (-0.3f * width, 0), (0.3f * width, 0), (width / 2, 0.35f * length), (0, 1.1f * length),
+            (-width / 2, 0.35f * length)), length, coat, inner);
 
     public static Shape RoundEar(float radius, Color coat, Color inner)
     {
@@ -64,7 +65,8 @@ internal static partial class PetParts
         + Tube((0.32f, 0.46f, 0, 0.07f), (0.7f, 0.68f, 0, 0.05f))).Scaled(size);
 
     public static Shape Flame(float height, Color core, Color tip) =>
-        Lathe((0, 0), (0.3f, 0.26f), (0.17f, 0.64f), (0.015f, 1)).Paint(core, tip).Glow(0.8f).Scaled(height);
+        Tube((0, 0.26f, 0, 0.26f), (0.02f, 0.58f, 0, 0.17f), (0.13f, 0.82f, 0, 0.08f), (0.08f, 1.02f, 0, 0.02f))
+            .Paint(core, tip).Glow(0.8f).Scaled(height);
 
     /// <summary>A thin tail that curves up behind; its tip is at (0.2, 0.42, -0.3).</summary>
     public static Shape ThinTail(Color color) =>
@@ -83,12 +85,19 @@ internal static partial class PetParts
     /// <summary>Long feathers in two colours under short ones.</summary>
     public static Shape FeatherWing(float span, Color root, Color middle, Color tip) => Many(4, i =>
         (Petal(1 - 0.13f * i, 0.3f, 0.09f, 0.66f).Paint(middle, tip) + Petal(0.55f - 0.05f * i, 0.25f, 0.19f, 0.62f).Detailed(0.4f).Paint(root))
-        .At(0, 0, -0.012f * i).Turned(0, 0, -42 - 20 * i)).Glow(0.35f).Scaled(span);
+        .Turned(-22 + 9 * i, 0, 0).Turned(0, 0, -40 - 20 * i)).Glow(0.25f).Scaled(span);
 
     public static Shape LeatherWing(float span, Color arm, Color skin, Color edge) => (
         Slab(Contour.Polygon(0.02f, (0, 0), (0.42f, 0.62f), (1.02f, 0.42f), (0.8f, 0.3f), (0.86f, 0.02f), (0.6f, 0.08f),
             (0.5f, -0.16f), (0.3f, -0.02f)), 0.035f).Paint(edge, skin).Glow(0.4f)
         + (Pipe(0.045f, 0.12f, (0, 0, 0), (0.42f, 0.64f, 0), (1.03f, 0.43f, 0))
             + Rod(0.026f, (0.43f, 0.6f, 0), (0.86f, 0.02f, 0)) + Rod(0.026f, (0.43f, 0.6f, 0), (0.5f, -0.16f, 0)))
-        .Detailed(0.7f).Paint(arm)).Scaled(span);
+        .Detailed(0.7f).Paint(arm)).Turned(0, 0, 12).Scaled(span);
+
+    private static Shape Lined(Contour ear, float length, Color coat, Color inner)
+    {
+        Shape outer = Puff(ear, 0.18f);
+        return (outer.Fur(coat) + Flat(ear).Detailed(0.5f).Scaled(0.55f, 0.62f, 1).Paint(inner).Matte()
+            .At(0, -0.27f * length, 0.006f).On(outer)).Jointed("Ear");
+    }
 }

@@ -38,7 +38,7 @@ internal static partial class PetParts
     public static Shape Collar(Color color, Shape pendant) =>
         Ring(0.29f, 0.055f).Detailed(0.7f).Turned(24, 0, 0).At(0, 0.55f, 0.1f).Paint(color) + pendant.At(0, 0.39f, 0.41f);
 
-    /// <summary>Three things that circle the pet, each at a height of its own and clear of its face.</summary>
-    public static Shape Orbiting(Func<int, Shape> thing, float radius = 0.95f, float y = 0.22f) =>
-        Many(3, i => thing(i).Turned(-20, 0, 14).At(0, y + 0.09f * i, radius).Turned(0, 65 + 120 * i, 0)).Jointed("Orbit");
+    /// <summary>Three things that circle the pet, too low to cross its face.</summary>
+    public static Shape Orbiting(Func<int, Shape> thing, float radius = 0.88f, float y = 0.22f) =>
+        Many(3, i => thing(i).Scaled(1.15f).Turned(-20, -58 - 120 * i, 14).At(0, y, radius).Turned(0, 58 + 120 * i, 0)).Jointed("Orbit");
 }

@@ -9,6 +9,9 @@ namespace Pawvale.Content.Art;
 /// </summary>
 internal sealed class Temper(Func<Beat, Pose> manner)
 {
+    /// <summary>Recipes are drawn small; this brings a pet, without its ears or hat, to a height of 1.5.</summary>
+    private const float Size = 1.1f;
+
     /// <summary>Looks to one side, then tilts its head to the other and lifts a paw.</summary>
     public static readonly Temper Curious = new(t => Pose.Rest
         .Turn("Head", y: 24 * t.During(0.1f, 0.36f, 0.07f), z: 15 * t.During(0.5f, 0.85f, 0.07f))
@@ -33,12 +36,16 @@ internal sealed class Temper(Func<Beat, Pose> manner)
         .Turn("Paw", x: -22 + 12 * t.Wave(3, 0.2f)).Turn("Foot", x: 22 + 12 * t.Wave(3, 0.3f)));
 
     /// <summary>The loop's length comes from the name, so that a team doesn't move in step.</summary>
-    public Model Pet(string name, Func<Shape> recipe) => new(name, recipe,
-        Motion.Loop(nameof(PetAnimation.Idle), 4.6f + name.Sum(letter => letter) % 8 * 0.2f, t => Alive(t) + manner(t)));
+    public Model Pet(string name, Func<Shape> recipe) => new(name, () => recipe().Scaled(Size),
+        Motion.Loop(nameof(PetAnimation.Idle), 4.6f + name.Sum(letter => letter) % 8 * 0.2f, t => Alive(t) + manner(t)))
+    {
+        // From the side to which tails curl.
+        Framing = shot => shot with { Turn = 163 },
+    };
 
     // The chin is up because the camera looks down.
     private static Pose Alive(Beat t) => Pose.Rest
-        .Stretch("Body", 0.025f * t.Wave(4)).Turn("Head", x: -10 + 2 * t.Wave(4, 0.15f))
+        .Stretch("Body", 0.025f * t.Wave(4)).Turn("Head", x: -15 + 2 * t.Wave(4, 0.15f))
         .Blink(t.Blink(0.08f) + t.Blink(0.46f) + t.Blink(0.53f))
         .Scale("Mouth", 1, 1 + 0.15f * t.Wave(4), 1)
         .Turn("Ear", z: 5 * t.Wave(4, 0.25f) - 14 * t.Blink(0.3f))

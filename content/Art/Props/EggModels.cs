@@ -31,28 +31,27 @@ public static class EggModels
     public static Sprite Icon(AreaType island) => Icons[island - AreaType.Beach1];
 
     private static Shape Palm() =>
-        Shell.Paint(Sand, Cream).Paint(Snow, !Zone.AboveWave(0.86f, 0.07f, 6)).Paint(Turquoise, !Zone.AboveWave(0.74f, 0.07f, 6))
-        + Emblem(Flat(Contour.Star(0.22f)).Paint(Coral), 20)
-        + Petal(0.66f, 0.3f).Bent(120).Turned(25, 0, 0).Paint(Pine, Lime).Around(5).At(0, Top - 0.05f, 0);
+        Shell.Paint(Blue, Turquoise).Paint(Snow, Zone.AboveWave(1.3f, 0.06f, 6)).Paint(Gold, Zone.AboveWave(1.42f, 0.06f, 6))
+        + Many(5, i => Flat(Contour.Star(0.24f)).Detailed(0.6f).Paint(i % 2 == 0 ? Coral : Lemon).On(Shell, 180 + 72 * i, 2))
+        + Petal(0.6f, 0.28f).Detailed(3).Matte().Bent(120).Turned(25, 0, 0).Paint(Pine, Grass).Around(5).At(0, Top - 0.05f, 0);
 
     private static Shape IceCream() =>
         Shell.Paint(Ochre).Paint(Sand, Zone.Stripes(new(0.7f, 0.7f, 0), -0.4f, 0.17f, 5)).Paint(Pink, Zone.AboveWave(0.85f, 0.1f, 6))
             .Paint(Snow, Zone.AboveWave(1.52f, 0.06f, 5))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Lemon), 36, Zone.Between(1, 1.42f))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Cyan), 27, Zone.Between(1, 1.42f), seed: 2)
-        + Ball(0.17f).At(0, Top + 0.1f, 0).Paint(Cherry) + Horn(0.2f, 0.025f, 0.5f).At(0, Top + 0.24f, 0).Paint(Pine);
+        + Ball(0.17f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Cherry) + Horn(0.2f, 0.025f, 0.5f).At(0, Top + 0.24f, 0).Paint(Pine);
 
     private static Shape Reef() =>
-        Shell.Paint(Turquoise, Ice).Spotted(Dot(0.09f).Detailed(0.5f), 30, Zone.Above(0.95f))
-        + Many(6, i => Flat(Contour.Leaf(0.85f, 0.62f, 0.7f)).Detailed(0.5f).Paint(Violet, i % 2 == 0 ? Pink : Blush)
-            .At(0, -0.42f, 0.008f * (i % 2)).On(Shell, 60 * i, -28))
-        + Ball(0.17f).At(0, Top + 0.1f, 0).Paint(Blush, Snow).Glow(0.5f);
+        Shell.Paint(Blue, Violet.Lighter(0.2f)).Spotted(Dot(0.09f).Detailed(0.5f).Paint(Ice), 40, Zone.Above(0.9f))
+        + Many(9, i => Petal(1.05f, 0.6f, 0.1f, 0.75f).Bent(-62).Paint(Magenta, Blush).Turned(62, 0, 0).At(0, 0.03f, 0.22f).Turned(0, 40 * i, 0))
+        + Ball(0.19f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Blush, Snow).Glow(0.5f);
 
     private static Shape Pirate() =>
         Shell.Paint(Snow).Paint(Navy, Zone.Stripes(Vector3.Up, 0.12f, 0.19f, 3)).Paint(Cherry, Zone.Above(1.26f))
             .Spotted(Dot(0.08f).Detailed(0.5f), 44, Zone.Above(1.38f))
         + (Ball(0.11f) + Petal(0.42f, 0.24f).Fanned(2, 60)).Paint(Cherry).Turned(0, 0, -85).At(0.66f, 1.33f, 0)
-        + Emblem(Dot(0.27f).Paint(Orange) + Dot(0.23f).Paint(Gold).At(0, 0, 0.006f) + Flat(Contour.Star(0.17f)).Paint(Cream).At(0, 0, 0.012f), -6);
+        + Emblem(Dot(0.27f).Paint(Orange) + Dot(0.23f).Paint(Gold).At(0, 0, 0.006f) + Flat(Contour.Star(0.17f)).Paint(Cream).At(0, 0, 0.012f), 4);
 
     private static Shape Volcano() =>
         Shell.Paint(Plum, Berry).Paint(Orange, Zone.AboveWave(1.05f, 0.17f, 5)).Paint(Lemon, Zone.AboveWave(1.42f, 0.1f, 5)).Glow(0.3f)
@@ -63,9 +62,9 @@ public static class EggModels
         Shell.Paint(Slate, Steel).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17, Zone.Above(0.2f));
 
     private static Shape Toadstool() =>
-        Shell.Paint(Peach, Cream).Paint(Grass, !Zone.AboveWave(0.42f, 0.09f, 8))
-        + Lathe((0, 0), (0.76f, 0.02f), (0.88f, 0.15f), (0.6f, 0.58f), (0, 0.76f)).Detailed(1.5f).Paint(Magenta, Pink)
-            .Spotted(Dot(0.14f).Detailed(0.5f).Paint(Ice).Glow(0.7f), 24, Zone.Above(0.2f)).At(0, 1.25f, 0);
+        Shell.Paint(Peach, Cream).Paint(Grass, !Zone.AboveWave(0.62f, 0.09f, 8))
+        + Lathe((0, 0), (0.64f, 0.02f), (0.74f, 0.13f), (0.5f, 0.48f), (0, 0.62f)).Detailed(1.5f).Paint(Magenta, Pink)
+            .Spotted(Dot(0.11f).Paint(Ice).Glow(0.7f), 18, Zone.Above(0.2f)).At(0, 1.38f, 0);
 
     private static Shape Frost()
     {
@@ -103,9 +102,9 @@ public static class EggModels
         + (Jewel(0.27f, Lemon) + Jewel(0.19f, Cherry).At(0, 0, 0.08f)).Turned(0, 180, 0).At(0, 1, -0.73f);
 
     private static Shape Sun() =>
-        Shell.Paint(Cream, Snow).Paint(Gold, !Zone.AboveWave(0.42f, 0.08f, 8))
-        + Emblem(Flat(Contour.Star(0.4f, 10, 0.62f, 0)).Paint(Orange).Glow(0.6f) + Dot(0.2f).Paint(Lemon).Glow().At(0, 0, 0.006f), 6)
-        + FeatherWing(0.62f, Gold, Coral, Magenta).Paired(0.62f, 0.95f, 0, -14) + Crown(0.27f, Turquoise).Turned(0, 180, 0).At(0, Top - 0.12f, 0);
+        Shell.Paint(Orange, Gold).Paint(Snow, Zone.AboveWave(1.5f, 0.06f, 6)).Paint(Turquoise, !Zone.AboveWave(0.5f, 0.08f, 8))
+        + Emblem(Flat(Contour.Star(0.4f, 10, 0.62f, 0)).Paint(Cherry).Glow(0.6f) + Dot(0.2f).Paint(Lemon).Glow().At(0, 0, 0.006f), 6)
+        + FeatherWing(0.75f, Snow, Coral, Magenta).Paired(0.62f, 0.95f, 0, -8) + Crown(0.27f, Turquoise).Turned(0, 180, 0).At(0, Top - 0.12f, 0);
 
     private static Shape Emblem(Shape sticker, float rise) => sticker.Detailed(0.6f).On(Shell, 180, rise);
 

@@ -15,11 +15,11 @@ internal static class VolcanoPets
         Shape nose = Ball(0.15f, 0.11f, 0.09f).At(0, -0.07f, 0.53f);
         Shape leaves = Petal(0.5f, 0.22f).Bent(95).Turned(14, 0, 0).Paint(Pine, Grass).Around(5)
             + Petal(0.62f, 0.2f).Bent(35).Paint(Grass, Lime).Around(3).Turned(0, 60, 0);
-        Shape rind = Round.Paint(Gold, Lemon).Matte(0.6f)
-            .Spotted(Stroke(0.03f, (-0.05f, 0.03f), (0, -0.02f), (0.05f, 0.03f)).Paint(Orange), 44, Zone.Behind(0.22f) | Zone.Above(0.33f));
+        Shape rind = Round.Paint(Lemon, Gold).Matte(0.6f)
+            .Spotted(Stroke(0.03f, (-0.05f, 0.03f), (0, -0.02f), (0.05f, 0.03f)).Paint(Terracotta), 60, Zone.Behind(0.22f) | Zone.Above(0.33f));
         return Dumpling(rind + Gaze(Round, Grass, rise: 9, cheeks: Coral) + nose.Paint(Pink.Lighter(0.2f))
             + Flat(Contour.Oval(0.022f, 0.036f)).Paint(Berry).On(nose, 28, 5).Mirrored() + Face.Smile(0.16f).On(Round, 0, -25)
-            + Ear(0.34f, 0.28f, Gold, Coral).Turned(20, 0, 0).Paired(0.4f, 0.3f, 0.05f, 52) + leaves.Jointed("Tuft").At(0, 0.48f, 0)
+            + PointedEar(0.36f, 0.32f, Orange, Blush).Turned(20, 0, 0).Paired(0.4f, 0.3f, 0.05f, 52) + leaves.Jointed("Tuft").At(0, 0.48f, 0)
             + Tube((0, 0, 0, 0.04f), (0.08f, 0.04f, -0.12f, 0.04f), (0, 0.14f, -0.14f, 0.035f), (-0.04f, 0.06f, -0.2f, 0.03f)).Paint(Pink)
                 .Jointed("Tail").At(0, -0.15f, -0.5f), Coral);
     }
@@ -39,14 +39,14 @@ internal static class VolcanoPets
 
     private static Shape Blaze()
     {
-        Shape crest = Flame(0.7f, Lemon, Cherry) + Flame(0.5f, Gold, Cherry).Paired(0.1f, -0.02f, 0, 34);
+        Shape crest = Flame(0.78f, Lemon, Orange) + Flame(0.56f, Gold, Cherry).Paired(0.1f, -0.02f, 0, 34);
         Shape plume = Petal(1.05f, 0.22f, 0.07f, 0.7f).Paint(Gold, Magenta).Glow(0.5f) + Flame(0.34f, Lemon, Orange).Detailed(0.7f).At(0, 0.85f, 0);
-        return Dumpling(Round.Paint(Cherry, Orange).Fade(Lemon, (0, 0.2f, 0.1f), (0, -0.1f, 0.6f)).Glow(0.25f)
-                + Gaze(Round, Cherry, lashes: true, rise: 6, cheeks: Coral) + Beak(Round, Orange, rise: -7)
+        return Dumpling(Round.Paint(Orange, Cherry).Fade(Lemon, (0, 0.2f, 0.1f), (0, -0.1f, 0.6f)).Glow(0.25f)
+                + Gaze(Round, Cherry, lashes: true, rise: 8, cheeks: Cherry) + Beak(Round, Cherry, rise: -5)
                 + crest.Jointed("Flame").At(0, 0.42f, -0.04f) + Ring(0.3f, 0.04f).Turned(10, 0, 0).At(0, 0.47f, 0.03f).Paint(Lemon).Glow(0.5f)
                 + Jewel(0.09f, Cyan).Turned(-25, 0, 0).At(0, 0.45f, 0.35f)
                 + Spread(FeatherWing(1.05f, Lemon, Orange, Cherry).Turned(0, 0, 8), 0.45f, -0.05f, -0.08f)
                 + plume.Fanned(3, 64).Turned(-52, 0, 0).Jointed("Tail").At(0, -0.25f, -0.35f), Gold)
-            + Orbiting(_ => Flame(0.26f, Lemon, Coral), y: 0.05f);
+            + Orbiting(_ => Flame(0.28f, Gold, Cherry), y: 0.05f);
     }
 }

@@ -22,25 +22,27 @@ internal static class WindmillPets
 
     private static Shape Pepper()
     {
-        Color hide = Peach.Darker(0.06f);
-        Shape hat = Lathe(0.04f, (0.4f, 0), (0.6f, 0.1f), (0.57f, 0.14f), (0.38f, 0.07f), (0.21f, 0.07f), (0.13f, 0.42f)).Paint(Lemon.Lighter(0.2f)).Matte()
-            + Ring(0.2f, 0.045f).At(0, 0.13f, 0).Paint(Cherry) + Ball(0.045f).Paint(Teal).At(0, 0.04f, 0.59f).Around(10);
-        Shape head = Head.Fur(hide) + Gaze(Head, Terracotta) + Snout(Cream, Berry) + Ear(0.38f, 0.24f, hide, Pink, 0.5f).Paired(0.44f, 0.08f, 0, 74)
-            + hat.Turned(-20, 0, 5).At(0, 0.36f, -0.12f);
-        return Cub(head, hide, Cream, ThickTail(Terracotta).At(0, -0.15f, -0.1f),
-            wears: Ball(0.48f, 0.4f, 0.5f).Paint(Terracotta).Paint(Turquoise, Zone.Stripes(Vector3.Forward, -0.36f, 0.13f, 3)).At(0, 0.52f, -0.2f));
+        Color hide = Color.Lerp(Peach, Coral, 0.45f);
+        Shape hat = Lathe(0.04f, (0.4f, 0), (0.6f, 0.1f), (0.57f, 0.14f), (0.38f, 0.07f), (0.21f, 0.07f), (0.13f, 0.42f)).Paint(Gold.Lighter(0.15f)).Matte()
+            + Ring(0.2f, 0.045f).At(0, 0.13f, 0).Paint(Cherry) + Ring(0.585f, 0.035f).Detailed(0.7f).Paint(Teal).At(0, 0.12f, 0);
+        Shape head = Head.Fur(hide) + Gaze(Head, Terracotta) + Snout(Cream, Berry) + PointedEar(0.42f, 0.26f, hide, Cream).Paired(0.44f, 0.08f, 0, 74)
+            + hat.Turned(-10, 0, 7).At(-0.03f, 0.37f, -0.06f);
+        return Cub(head, hide, Cream, ThickTail(hide).At(0, -0.15f, -0.1f),
+            wears: Ball(0.56f, 0.42f, 0.52f).Paint(Berry).Paint(Turquoise, Zone.Stripes(Vector3.Forward, -0.36f, 0.13f, 3)).At(0, 0.56f, -0.2f)
+                + Tube((0, 0, 0, 0.06f), (0.02f, -0.12f, 0.02f, 0.045f), (0.09f, -0.2f, 0.02f, 0.015f)).Paint(Cherry).At(0, 0.44f, 0.4f)
+                + Collar(Pine, Shape.Empty));
     }
 
     private static Shape Zephyr()
     {
-        Shape head = Head.Fur(Cream) + Gaze(Head, Turquoise, lashes: true) + ButtonNose(Pink)
-            + Ear(0.85f, 0.36f, Cream, Turquoise, 0.6f).Paired(0.34f, 0.2f, -0.08f, 52) + Antler(0.58f).Paint(Gold, Lemon).Glow(0.5f).Paired(0.13f, 0.38f, 0.06f, -10)
+        Shape head = Head.Fur(Snow) + Gaze(Head, Turquoise, lashes: true) + ButtonNose(Pink)
+            + Ear(0.72f, 0.34f, Snow, Turquoise, 0.6f).Paired(0.34f, 0.2f, -0.02f, 52) + Antler(0.5f).Paint(Orange, Gold).Glow(0.5f).Paired(0.13f, 0.38f, 0.06f, -10)
             + Jewel(0.07f, Turquoise).On(Head, 0, 34);
-        Color[] bands = [Coral, Lemon, Mint, Sky];
-        Shape rainbow = Many(4, i => Ring(1 - 0.1f * i, 0.058f).Detailed(0.6f).Paint(bands[i])).Turned(90, 0, 0).Without(Zone.Below(0)).Scaled(0.95f, 1.55f, 1).Glow(0.7f);
+        Color[] bands = [Cherry, Gold, Grass, Blue];
+        Shape rainbow = Many(4, i => Ring(1 - 0.1f * i, 0.058f).Detailed(0.6f).Paint(bands[i])).Turned(90, 0, 0).Without(Zone.Below(0)).Scaled(0.95f, 1.4f, 1).Glow(0.5f);
         Shape cloud = (Ball(0.5f, 0.2f, 0.45f) + (Ball(0.28f, 0.2f, 0.26f).At(0.36f, -0.02f, 0.26f) + Ball(0.32f, 0.24f, 0.3f).At(0.72f, 0.04f, -0.34f)
             + Ball(0.3f, 0.2f, 0.3f).At(0.4f, 0, -0.1f)).Mirrored()).Detailed(0.7f).Paint(Ice, Snow).Glow(0.5f).Matte();
-        return Tot(head, Cream, Snow, Pompom(Snow).At(0, 0.05f, -0.1f), wears: Star(0.1f, Gold).At(0, 0.42f, 0.34f)).At(0, 0.24f, 0)
-            + cloud.At(0, 0.14f, 0) + rainbow.Turned(-10, 0, 0).At(0, 0.2f, -0.4f);
+        return Tot(head, Turquoise, Snow, Pompom(Snow).At(0, 0.05f, -0.1f), wears: Star(0.1f, Gold).At(0, 0.42f, 0.34f)).At(0, 0.24f, 0)
+            + cloud.At(0, 0.14f, 0) + rainbow.Turned(-14, 0, 0).At(0, 0.2f, -0.4f);
     }
 }
