@@ -35,7 +35,7 @@ public static class PetCatalogue
     internal static IEnumerable<KeyValuePair<string, Func<object>>> Resources =>
     [
         .. Holder.PetDataList.Select(kind => Packaged(
-            PetController.ModelPath(kind.Type, kind.Id), () => new Template<Animator>(() => ModelOf(kind).Build().Animator))),
+            PetController.ModelPath(kind.Type, kind.Id), () => new Template<Animator>(() => Build(ModelOf(kind))))),
         .. Families.Select(family => Packaged(PetController.AnimationDataPath(family), () => ClipTable(family))),
     ];
 
@@ -47,6 +47,13 @@ public static class PetCatalogue
         [.. Holder.PetDataList.Chunk(Rarities.Length).ElementAt(island - AreaType.Beach1)];
 
     private static Model ModelOf(PetData kind) => PetLooks.Of(kind.Type, kind.Id);
+
+    private static Animator Build(Model model)
+    {
+        Figure figure = model.Build();
+        figure.SceneObject.Add(new CloseUp { Model = model, Renderer = figure.Renderer });
+        return figure.Animator;
+    }
 
     private static KeyValuePair<string, Func<object>> Packaged(string path, Func<object> make) => new(path, make);
 

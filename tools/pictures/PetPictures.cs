@@ -16,7 +16,7 @@ public static class PetPictures
             studio.SaveSheet($"pets-{family}", from rarity in Enumerable.Range(1, 3)
                                                from island in Enumerable.Range(0, 5)
                                                let pet = PetLooks.Of(family, 3 * island + rarity)
-                                               select (pet.Caption(), studio.Shoot(pet.Build(), 390, turn: 158, span: 2.2f + 0.25f * rarity)));
+                                               select (pet.Caption(), studio.Shoot(pet.Build(closeUp: true), 390, turn: 158, span: 2.2f + 0.28f * rarity)));
         }
     }
 

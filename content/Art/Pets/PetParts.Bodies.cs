@@ -42,7 +42,7 @@ internal static partial class PetParts
 
     /// <summary>A pair of wings from the right one, swept back a little.</summary>
     public static Shape Spread(Shape? wing, float x, float y, float z) =>
-        wing?.Jointed("Wing").Turned(-4, 12, 0).At(x, y, z).Mirrored() ?? Shape.Empty;
+        wing?.Jointed("Wing").Turned(4, 12, 0).At(x, y, z).Mirrored() ?? Shape.Empty;
 
     /// <summary>A pair of paddles on the sides of a <see cref="Dumpling"/>: flippers, fins, a chick's wings.</summary>
     public static Shape Flippers(Color color, float length = 0.42f, float y = -0.1f, float droop = 125) =>

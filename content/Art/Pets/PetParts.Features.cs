@@ -33,8 +33,7 @@ internal static partial class PetParts
     }
 
     public static Shape Beak(Shape head, Color color, float size = 0.1f, float rise = -10) =>
-        (Tube((0, 0.15f, 0, 0.8f), (0, 0, 1, 0.25f)).Scaled(1.3f, 0.8f, 1).Paint(color)
-            + Ball(0.7f, 0.4f, 0.7f).At(0, -0.6f, 0.1f).Paint(color.Darker(0.3f))).Scaled(size).Detailed(1.5f)
+        Tube((0, 0.15f, 0, 0.8f), (0, -0.25f, 1.25f, 0.16f)).Scaled(1.25f, 0.9f, 1).Paint(color).Scaled(size).Detailed(1.5f)
         .Turned(-90, 0, 0).Planted(head, 0, rise, sink: 0);
 
     /// <summary>A plump leaf from the origin up: an ear, a feather, a fin.</summary>
@@ -46,8 +45,10 @@ internal static partial class PetParts
 
     /// <summary>A cat's or a fox's.</summary>
     public static Shape PointedEar(float length, float width, Color coat, Color inner) => Lined(
-        Contour.Polygon(0.05f, (-0.3f * width, 0), (0.3f * width, 0), (width / 2, 0.35f * length), (0, 1.1f * length),
-            (-width / 2, 0.35f * length)), length, coat, inner);
+        Contour.Blob([.. new (float X, float Y)[]
+        {
+            (0, 0), (0.47f, 0.26f), (0.32f, 0.66f), (0.05f, 1), (-0.05f, 1), (-0.32f, 0.66f), (-0.47f, 0.26f),
+        }.Select(point => (point.X * width, point.Y * length))]), length, coat, inner);
 
     public static Shape RoundEar(float radius, Color coat, Color inner)
     {
@@ -85,7 +86,7 @@ internal static partial class PetParts
     /// <summary>Long feathers in two colours under short ones.</summary>
     public static Shape FeatherWing(float span, Color root, Color middle, Color tip) => Many(4, i =>
         (Petal(1 - 0.13f * i, 0.3f, 0.09f, 0.66f).Paint(middle, tip) + Petal(0.55f - 0.05f * i, 0.25f, 0.19f, 0.62f).Detailed(0.4f).Paint(root))
-        .Turned(-22 + 9 * i, 0, 0).Turned(0, 0, -40 - 20 * i)).Glow(0.25f).Scaled(span);
+        .Turned(-6 + 4 * i, 0, 0).Turned(0, 0, -42 - 20 * i)).Glow(0.25f).Matte().Scaled(span);
 
     public static Shape LeatherWing(float span, Color arm, Color skin, Color edge) => (
         Slab(Contour.Polygon(0.02f, (0, 0), (0.42f, 0.62f), (1.02f, 0.42f), (0.8f, 0.3f), (0.86f, 0.02f), (0.6f, 0.08f),

@@ -39,6 +39,8 @@ internal sealed class Temper(Func<Beat, Pose> manner)
     public Model Pet(string name, Func<Shape> recipe) => new(name, () => recipe().Scaled(Size),
         Motion.Loop(nameof(PetAnimation.Idle), 4.6f + name.Sum(letter => letter) % 8 * 0.2f, t => Alive(t) + manner(t)))
     {
+        Tolerance = 0.016f,
+
         // From the side to which tails curl.
         Framing = shot => shot with { Turn = 163 },
     };

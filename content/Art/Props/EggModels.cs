@@ -43,8 +43,8 @@ public static class EggModels
         + Ball(0.17f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Cherry) + Horn(0.2f, 0.025f, 0.5f).At(0, Top + 0.24f, 0).Paint(Pine);
 
     private static Shape Reef() =>
-        Shell.Paint(Blue, Violet.Lighter(0.2f)).Spotted(Dot(0.09f).Detailed(0.5f).Paint(Ice), 40, Zone.Above(0.9f))
-        + Many(9, i => Petal(1.05f, 0.6f, 0.1f, 0.75f).Bent(-62).Paint(Magenta, Blush).Turned(62, 0, 0).At(0, 0.03f, 0.22f).Turned(0, 40 * i, 0))
+        Shell.Paint(Teal, Turquoise).Spotted(Dot(0.09f).Paint(Ice), 26, Zone.Above(1))
+        + Many(9, i => Petal(1.1f, 0.66f, 0.1f, 0.75f).Bent(-58).Paint(Magenta, Blush).Turned(64, 0, 0).At(0, 0.03f, 0.32f).Turned(0, 40 * i, 0))
         + Ball(0.19f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Blush, Snow).Glow(0.5f);
 
     private static Shape Pirate() =>
@@ -59,7 +59,7 @@ public static class EggModels
         + (Flame(0.52f, Lemon, Cherry) + Flame(0.36f, Lemon, Cherry).Paired(0.1f, 0, 0, 36)).At(0, Top - 0.1f, 0);
 
     private static Shape Mine() =>
-        Shell.Paint(Slate, Steel).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17, Zone.Above(0.2f));
+        Shell.Paint(Navy, Violet).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17, Zone.Above(0.2f));
 
     private static Shape Toadstool() =>
         Shell.Paint(Peach, Cream).Paint(Grass, !Zone.AboveWave(0.62f, 0.09f, 8))

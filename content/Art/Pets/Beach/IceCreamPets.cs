@@ -16,7 +16,7 @@ internal static class IceCreamPets
     {
         Color coat = Pink.Lighter(0.1f);
         Shape cherry = Ball(0.12f).Paint(Cherry) + Tube((0, 0.08f, 0, 0.018f), (0.02f, 0.2f, 0, 0.016f), (0.08f, 0.27f, 0, 0.02f)).Paint(Pine);
-        Shape head = Head.Fur(coat).Paint(Snow, Zone.Near(0, -0.32f, 0.45f, 0.33f)) + Gaze(Head, Magenta, lashes: true, cheeks: Cherry)
+        Shape head = Head.Fur(coat).Paint(Snow, Zone.Near(0, -0.32f, 0.45f, 0.33f)) + Gaze(Head, Magenta, lashes: true, cheeks: Blush)
             + (Ball(0.2f, 0.08f, 0.2f) + Ball(0.13f, 0.07f, 0.13f).At(0, 0.07f, 0)).Fur(Snow).Turned(16, 0, 0).At(0, 0.42f, 0.13f) + ButtonNose(Berry)
             + Ear(0.74f, 0.32f, coat, Snow, 0.6f).Paired(0.23f, 0.28f, -0.08f, 20) + cherry.Jointed("Tuft").At(0, 0.62f, 0.18f);
         return Tot(head, coat, Snow, Pompom(Snow).At(0, 0, -0.1f));
@@ -41,7 +41,7 @@ internal static class IceCreamPets
         Shape mane = Many(5, i => Ball(0.2f, 0.18f, 0.18f).Detailed(0.8f).Fur(Flavours[i]).At(i % 2 * 0.1f - 0.05f, 0.45f, 0).Turned(-4 - 29 * i, 0, 0))
             + Tube((0.02f, 0.42f, 0.2f, 0.12f), (-0.2f, 0.34f, 0.28f, 0.11f), (-0.4f, 0.28f, 0.24f, 0.03f)).Fur(Pink)
             + Tube((0.05f, 0.42f, 0.14f, 0.11f), (0.24f, 0.36f, 0.22f, 0.09f), (0.4f, 0.26f, 0.2f, 0.03f)).Fur(Violet);
-        Shape head = Head.Fur(Snow) + Gaze(Head, Violet, lashes: true, rise: 6) + BroadSnout(Blush, 0.23f) + mane
+        Shape head = Head.Fur(Snow) + Gaze(Head, Violet, lashes: true, rise: 6) + BroadSnout(Cream, 0.22f) + mane
             + PointedEar(0.36f, 0.26f, Snow, Pink).Paired(0.33f, 0.26f, -0.02f, 34) + horn.Turned(16, 0, 0).At(0.02f, 0.42f, 0.2f);
         Shape tail = Many(3, i => BushyTail(Flavours[2 * i], Flavours[2 * i]).Detailed(0.6f).Scaled(0.6f, 0.9f - 0.15f * i, 0.9f).Turned(-25 * i, 0, 0));
         return Cub(head, Snow, Gold, tail, FeatherWing(1.05f, Snow, Pink, Magenta), Collar(Violet, Star(0.11f, Gold)))

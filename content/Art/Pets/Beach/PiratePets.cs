@@ -12,14 +12,15 @@ internal static class PiratePets
 
     private static Shape Barnacle()
     {
-        Shape scarf = Head.Scaled(1.05f), shell = Ball(0.58f, 0.5f, 0.58f);
+        Shape scarf = Head.Scaled(1.05f), shell = Ball(0.56f, 0.62f, 0.56f);
         Zone crown = Zone.Where(p => 0.17f + 0.3f * p.Z - p.Y);
         Shape head = Head.Fur(Lime) + Gaze(Head, Pine, rise: 3) + Laugh(Head)
             + scarf.Paint(Cherry).Matte().Spotted(Dot(0.05f).Detailed(0.5f), 30, Zone.Above(0.33f)).Without(!crown)
             + (Ball(0.08f) + Petal(0.3f, 0.17f).Fanned(2, 60)).Paint(Cherry).Jointed("Ear").Turned(0, 0, -80).At(0.52f, 0.17f, -0.05f);
-        return Cub(head.Scaled(0.92f).At(0, 0, 0.2f), Lime, Lime, Horn(0.25f, 0.09f).Turned(-80, 0, 0).At(0, -0.2f, -0.25f).Fur(Lime),
+        return Cub(head.Scaled(0.92f).At(0, -0.05f, 0.24f), Lime, Lime, Horn(0.25f, 0.09f).Turned(-80, 0, 0).At(0, -0.2f, -0.25f).Fur(Lime),
             wears: (shell.Paint(Teal).Spotted(Flat(Contour.Star(0.17f, 3, 1, 0.2f)).Detailed(0.4f).Paint(Mint), 20, Zone.Above(0.18f)).Without(Zone.Below(0))
-                + Cylinder(0.64f, 0.13f, 0.06f).At(0, -0.07f, 0).Paint(Gold)).At(0, 0.36f, -0.2f));
+                + Petal(0.36f, 0.24f, 0.14f).Fur(Lime).Jointed("Arm").Paired(0.44f, -0.06f, 0.28f, 112)
+                + Cylinder(0.6f, 0.12f, 0.05f).At(0, -0.07f, 0).Paint(Gold)).At(0, 0.3f, -0.2f));
     }
 
     private static Shape Captain()

@@ -41,11 +41,11 @@ internal static class VolcanoPets
     {
         Shape crest = Flame(0.78f, Lemon, Orange) + Flame(0.56f, Gold, Cherry).Paired(0.1f, -0.02f, 0, 34);
         Shape plume = Petal(1.05f, 0.22f, 0.07f, 0.7f).Paint(Gold, Magenta).Glow(0.5f) + Flame(0.34f, Lemon, Orange).Detailed(0.7f).At(0, 0.85f, 0);
-        return Dumpling(Round.Paint(Orange, Cherry).Fade(Lemon, (0, 0.2f, 0.1f), (0, -0.1f, 0.6f)).Glow(0.25f)
-                + Gaze(Round, Cherry, lashes: true, rise: 8, cheeks: Cherry) + Beak(Round, Cherry, rise: -5)
+        return Dumpling(Round.Paint(Orange, Cherry).Fade(Orange, (0, 0.3f, 0.1f), (0, 0, 0.6f)).Glow(0.25f)
+                + Gaze(Round, Cherry, lashes: true, rise: 8, cheeks: Lemon) + Beak(Round, Lemon, 0.115f, -5)
                 + crest.Jointed("Flame").At(0, 0.42f, -0.04f) + Ring(0.3f, 0.04f).Turned(10, 0, 0).At(0, 0.47f, 0.03f).Paint(Lemon).Glow(0.5f)
                 + Jewel(0.09f, Cyan).Turned(-25, 0, 0).At(0, 0.45f, 0.35f)
-                + Spread(FeatherWing(1.05f, Lemon, Orange, Cherry).Turned(0, 0, 8), 0.45f, -0.05f, -0.08f)
+                + Spread(FeatherWing(1.05f, Cherry, Lemon, Orange).Turned(0, 0, 8), 0.45f, -0.05f, -0.08f)
                 + plume.Fanned(3, 64).Turned(-52, 0, 0).Jointed("Tail").At(0, -0.25f, -0.35f), Gold)
             + Orbiting(_ => Flame(0.28f, Gold, Cherry), y: 0.05f);
     }

@@ -24,7 +24,7 @@ internal static class ForgePets
     {
         Shape cog = (Cylinder(0.26f, 0.09f, 0.02f).At(0, -0.045f, 0).Turned(90, 0, 0) + Box(0.11f, 0.1f, 0.07f).At(0, 0.28f, 0).Spoked(8)).Paint(Orange, Gold)
             + Cylinder(0.15f, 0.12f, 0.02f).At(0, -0.06f, 0).Turned(90, 0, 0).Paint(Pink);
-        Shape head = Head.Paint(Silver, Steel.Lighter(0.3f)) + Gaze(Head, Cyan) + Face.Nose(0.06f, Cherry).On(Head, 0, -8) + Face.Muzzle(0.2f).On(Head, 0, -20)
+        Shape head = Head.Paint(Ice, Turquoise.Lighter(0.35f)) + Gaze(Head, Cyan) + Face.Nose(0.06f, Cherry).On(Head, 0, -8) + Face.Muzzle(0.2f).On(Head, 0, -20)
             + cog.Jointed("Wheel").Paired(0.45f, 0.42f, -0.04f) + Rod(0.018f, (0, 0.4f, 0), (0, 0.62f, 0)).Paint(Steel) + Ball(0.06f).At(0, 0.65f, 0).Paint(Cyan).Glow();
         Shape key = Rod(0.04f, (0, 0, 0), (0, 0, -0.34f)) + Ring(0.12f, 0.042f).Turned(90, 0, 0).At(0.14f, 0, -0.34f).Mirrored();
         return Tot(head, Turquoise, Silver, Tube((0, 0, 0, 0.035f), (0.35f, -0.12f, -0.2f, 0.035f), (0.65f, 0.12f, -0.2f, 0.03f)).Paint(Steel) + Ball(0.07f).At(0.67f, 0.15f, -0.2f).Paint(Cyan).Glow(),

@@ -22,13 +22,13 @@ internal static class FrostPets
     private static Shape Tusker()
     {
         Color wool = Color.Lerp(Sky, Ice, 0.3f);
-        Shape trunk = Tube((0, 0, 0, 0.12f), (0, -0.15f, 0.16f, 0.1f), (0.03f, -0.27f, 0.28f, 0.08f), (0.07f, -0.23f, 0.43f, 0.075f)).Paint(Blush, wool);
+        Shape trunk = Tube((0, 0, 0, 0.12f), (0, -0.13f, 0.18f, 0.1f), (0, -0.2f, 0.33f, 0.08f), (0, -0.09f, 0.46f, 0.07f)).Paint(Blue, wool).Matte();
         Shape head = Head.Fur(wool) + Gaze(Head, Blue, rise: 7) + trunk.Jointed("Tuft").At(0, -0.12f, 0.38f)
             + Tube((0.17f, -0.24f, 0.32f, 0.055f), (0.28f, -0.32f, 0.5f, 0.05f), (0.44f, -0.22f, 0.56f, 0.02f)).Paint(Snow).Mirrored()
             + RoundEar(0.3f, wool, Blush).Turned(0, 14, 0).Paired(0.42f, 0.02f, -0.08f, 80)
             + Flame(0.36f, Snow, Snow).Fanned(3, 90).Glow(0).Matte().At(0, 0.36f, 0.1f);
         return Cub(head, wool, Snow, ThinTail(wool).Scaled(0.6f) + Pompom(Snow, 0.09f).At(0.12f, 0.28f, -0.18f),
-            wears: Ring(0.3f, 0.085f).Gores(10, Pink, Snow).Matte().Turned(20, 0, 0).At(0, 0.54f, 0.08f)
+            wears: Ring(0.3f, 0.085f).Gores(10, Cherry, Snow).Matte().Turned(20, 0, 0).At(0, 0.54f, 0.08f)
                 + (Shard(0.4f, Sky, Ice) + Shard(0.28f, Sky, Ice).Paired(0.08f, -0.02f, 0, 35)).Turned(-30, 0, 0).At(0, 0.64f, -0.34f));
     }
 

@@ -5,7 +5,7 @@ using static Pawvale.Content.Art.PetParts;
 
 namespace Pawvale.Content.Art;
 
-/// <summary>A cactus in flower, an armadillo in a straw hat, and an antlered hare who rides a cloud.</summary>
+/// <summary>A cactus in flower, a donkey in a straw hat, and an antlered hare who rides a cloud.</summary>
 internal static class WindmillPets
 {
     public static Model[] Trio => [Temper.Merry.Pet("Prickle", Prickle), Temper.Curious.Pet("Pepper", Pepper), Temper.Floating.Pet("Zephyr", Zephyr)];
@@ -22,15 +22,15 @@ internal static class WindmillPets
 
     private static Shape Pepper()
     {
-        Color hide = Color.Lerp(Peach, Coral, 0.45f);
-        Shape hat = Lathe(0.04f, (0.4f, 0), (0.6f, 0.1f), (0.57f, 0.14f), (0.38f, 0.07f), (0.21f, 0.07f), (0.13f, 0.42f)).Paint(Gold.Lighter(0.15f)).Matte()
-            + Ring(0.2f, 0.045f).At(0, 0.13f, 0).Paint(Cherry) + Ring(0.585f, 0.035f).Detailed(0.7f).Paint(Teal).At(0, 0.12f, 0);
-        Shape head = Head.Fur(hide) + Gaze(Head, Terracotta) + Snout(Cream, Berry) + PointedEar(0.42f, 0.26f, hide, Cream).Paired(0.44f, 0.08f, 0, 74)
-            + hat.Turned(-10, 0, 7).At(-0.03f, 0.37f, -0.06f);
-        return Cub(head, hide, Cream, ThickTail(hide).At(0, -0.15f, -0.1f),
-            wears: Ball(0.56f, 0.42f, 0.52f).Paint(Berry).Paint(Turquoise, Zone.Stripes(Vector3.Forward, -0.36f, 0.13f, 3)).At(0, 0.56f, -0.2f)
-                + Tube((0, 0, 0, 0.06f), (0.02f, -0.12f, 0.02f, 0.045f), (0.09f, -0.2f, 0.02f, 0.015f)).Paint(Cherry).At(0, 0.44f, 0.4f)
-                + Collar(Pine, Shape.Empty));
+        Color coat = Color.Lerp(Steel, Lilac, 0.4f);
+        Shape hat = Lathe(0, (0.34f, 0), (0.52f, 0.1f), (0.32f, 0.06f), (0.19f, 0.06f), (0.13f, 0.34f), (0.07f, 0.39f)).Paint(Gold).Matte()
+            + Ring(0.19f, 0.045f).At(0, 0.12f, 0).Paint(Cherry) + Ring(0.51f, 0.035f).At(0, 0.1f, 0).Paint(Teal);
+        Shape head = Head.Fur(coat) + Gaze(Head, Terracotta, rise: 7) + BroadSnout(Cream) + hat.Turned(0, 0, 7).At(-0.03f, 0.39f, 0)
+            + Ear(0.66f, 0.28f, coat, Blush, 0.55f).Paired(0.42f, 0.13f, 0, 68);
+        Shape blanket = Ball(0.41f, 0.34f, 0.42f).Paint(Cherry).Paint(Lemon, Zone.Stripes(Vector3.Forward, -0.26f, 0.15f, 2));
+        Shape chilli = Tube((0, 0.04f, 0, 0.06f), (0.02f, -0.08f, 0.02f, 0.045f), (0.09f, -0.16f, 0.02f, 0.015f)).Paint(Cherry);
+        return Cub(head, coat, Plum, ThinTail(coat).Scaled(0.6f) + Pompom(Plum, 0.09f).At(0.12f, 0.28f, -0.18f),
+            wears: blanket.Matte().At(0, 0.48f, -0.12f) + Collar(Pine, chilli));
     }
 
     private static Shape Zephyr()

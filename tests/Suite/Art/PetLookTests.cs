@@ -1,0 +1,62 @@
+using Pawvale.Content.Art;
+using Pawvale.Content.Art.Kit;
+using Pawvale.Content.Art.Props;
+using Pawvale.Content.World;
+using Pawvale.Pets;
+using Pawvale.Shared;
+
+namespace Pawvale.Tests.Art;
+
+public sealed class PetLookTests
+{
+    [Fact]
+    public void Every_pet_and_egg_keeps_to_its_triangles_and_no_pet_sinks_or_jumps_in_its_loop() => Install.Bare(game =>
+    {
+        const int Samples = 23;
+        Assert.Equal(45, PetLooks.All.DistinctBy(pet => pet.Name).Count());
+        Assert.All(Archipelago.GameIslands, island => Assert.InRange(Triangles(EggModels.Build(island.Area).Mesh), 1, 2500));
+
+        List<string> faults = [];
+        foreach (Model pet in PetLooks.All)
+        {
+            Figure figure = new SceneObject("Stand").Spawn().Adopt(pet.Build());
+            float lowest = Enumerable.Range(0, Samples).Min(i => PointsAt((float)i / Samples).Min(point => point.Y));
+            float jump = PointsAt(0).Zip(PointsAt(0.9999f), Vector3.Distance).Max();
+            if (lowest < -0.07f || jump > 0.01f || Triangles(pet.Mesh) > 2400)
+                faults.Add($"{pet.Name} sinks by {-lowest:0.00}, jumps by {jump:0.00} and has {Triangles(pet.Mesh)} triangles.");
+            figure.SceneObject.DestroyNow();
+
+            Vector3[] PointsAt(float share)
+            {
+                figure.Animator.CrossFade(pet.Clips[0].Name);
+                figure.Animator.Speed = share * pet.Clips[0].Length / game.FrameTime;
+                game.Step();
+                figure.Animator.Pose();
+                return [.. Skinning.Points(figure.Renderer)];
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static int Triangles(Mesh mesh) => mesh.Data.Indices.Length / 3;
+    });
+
+    [Fact]
+    public void A_new_pet_is_shown_face_on_and_smooth_and_is_lean_again_on_the_ground() => Install.Once(Apps.Hub(false), game =>
+    {
+        HubVisit hub = HubVisit.Begin(game);
+        var egg = hub.EggOf(AreaType.Beach1);
+        game.Wait(2);
+        game.Tap(egg.EggPopup.BuyButton);
+        game.Wait(1.5f);
+        game.Tap(egg, times: 3);
+        game.Wait(1.4f);
+
+        CloseUp pet = game.Find<PetController>().SceneObject.GetInTree<CloseUp>().Single();
+        Vector3 toCamera = (Camera.Main!.Transform.Position - pet.Transform.Position).Normalized;
+        Assert.InRange(Vector3.Dot(pet.Transform.Forward, toCamera), 0.95f, 1.01f);
+        Assert.Same(pet.Model.CloseUpMesh, pet.Renderer.Mesh);
+
+        game.Until(() => hub.Player.Active);
+        Assert.Same(pet.Model.Mesh, pet.Renderer.Mesh);
+    });
+}
