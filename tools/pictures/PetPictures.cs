@@ -13,10 +13,11 @@ public static class PetPictures
     {
         foreach (PetType family in Enum.GetValues<PetType>())
         {
-            studio.SaveSheet($"pets-{family}", from rarity in Enumerable.Range(1, 3)
-                                               from island in Enumerable.Range(0, 5)
-                                               let pet = PetLooks.Of(family, 3 * island + rarity)
-                                               select (pet.Caption(), studio.Shoot(pet.Build(closeUp: true), 390, turn: 158, span: 2.2f + 0.28f * rarity)));
+            studio.SaveSheet($"pets-{family}",
+                from rarity in Enumerable.Range(1, 3)
+                from island in Enumerable.Range(0, 5)
+                let pet = PetLooks.Of(family, 3 * island + rarity)
+                select (pet.Caption(), studio.Shoot(pet.Build(closeUp: true), 390, turn: 158, span: 2.2f + 0.28f * rarity)));
         }
     }
 
@@ -40,7 +41,8 @@ public static class PetPictures
     public static void PetPortraits(Studio studio) => studio.SavePortraits("pet-portraits", PetLooks.All);
 
     [Picture]
-    public static void PetSilhouettes(Studio studio) => studio.SaveSprites("pet-silhouettes", Color.Black, PetLooks.All.Select(pet => (pet.Name, pet.Portrait)));
+    public static void PetSilhouettes(Studio studio) =>
+        studio.SaveSprites("pet-silhouettes", Color.Black, PetLooks.All.Select(pet => (pet.Name, pet.Portrait)));
 
     [Picture]
     public static void Eggs(Studio studio)

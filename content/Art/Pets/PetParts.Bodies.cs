@@ -19,7 +19,8 @@ internal static partial class PetParts
     /// <summary>On four legs, with its neck at a height of 0.55. What it wears is placed from the ground.</summary>
     public static Shape Cub(Shape head, Color coat, Color paws, Shape tail, Shape? wing = null, Shape? wears = null)
     {
-        Shape leg = Tube((0, 0, 0, 0.115f), (0.01f, -0.24f, 0.02f, 0.125f)).Paint(coat).Paint(paws, Zone.Below(-0.2f)).Matte(0.6f);
+        Shape leg = Tube((0, 0, 0, 0.115f), (0.01f, -0.24f, 0.02f, 0.125f)).Paint(coat).Paint(paws, Zone.Below(-0.2f))
+            .Matte(0.6f);
         return (head.At(0, 0.92f, 0.17f).Jointed("Head", 0, 0.6f, 0.1f)
                 + Ball(0.35f, 0.3f, 0.44f).At(0, 0.43f, -0.1f).Fur(coat)
                 + tail.Jointed("Tail").At(0, 0.5f, -0.46f) + Spread(wing, 0.27f, 0.62f, -0.3f) + (wears ?? Shape.Empty))

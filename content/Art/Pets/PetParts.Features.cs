@@ -85,7 +85,8 @@ internal static partial class PetParts
 
     /// <summary>Long feathers in two colours under short ones.</summary>
     public static Shape FeatherWing(float span, Color root, Color middle, Color tip) => Many(4, i =>
-        (Petal(1 - 0.13f * i, 0.3f, 0.09f, 0.66f).Paint(middle, tip) + Petal(0.55f - 0.05f * i, 0.25f, 0.19f, 0.62f).Detailed(0.4f).Paint(root))
+        (Petal(1 - 0.13f * i, 0.3f, 0.09f, 0.66f).Paint(middle, tip)
+            + Petal(0.55f - 0.05f * i, 0.25f, 0.19f, 0.62f).Detailed(0.4f).Paint(root))
         .Turned(-6 + 4 * i, 0, 0).Turned(0, 0, -42 - 20 * i)).Glow(0.25f).Matte().Scaled(span);
 
     public static Shape LeatherWing(float span, Color arm, Color skin, Color edge) => (

@@ -27,7 +27,8 @@ internal static partial class PetParts
         Crystal(height * 0.24f, height, 5).Paint(root, tip).Glinting(0.2f).Glow(0.55f);
 
     public static Shape Star(float radius, Color color, int points = 5) =>
-        Puff(Contour.Star(radius, points, points == 4 ? 0.4f : 0.52f, round: 0), radius * 0.6f).Detailed(0.4f).Paint(color).Glow(0.7f);
+        Puff(Contour.Star(radius, points, points == 4 ? 0.4f : 0.52f, round: 0), radius * 0.6f).Detailed(0.4f).Paint(color)
+            .Glow(0.7f);
 
     /// <summary>Faces +z.</summary>
     public static Shape Blossom(float radius, Color petals, Color heart) =>
@@ -40,5 +41,6 @@ internal static partial class PetParts
 
     /// <summary>Three things that circle the pet, too low to cross its face.</summary>
     public static Shape Orbiting(Func<int, Shape> thing, float radius = 0.88f, float y = 0.22f) =>
-        Many(3, i => thing(i).Scaled(1.15f).Turned(-20, -58 - 120 * i, 14).At(0, y, radius).Turned(0, 58 + 120 * i, 0)).Jointed("Orbit");
+        Many(3, i => thing(i).Scaled(1.15f).Turned(-20, -58 - 120 * i, 14).At(0, y, radius).Turned(0, 58 + 120 * i, 0))
+            .Jointed("Orbit");
 }

@@ -39,7 +39,7 @@ internal sealed class Temper(Func<Beat, Pose> manner)
     public Model Pet(string name, Func<Shape> recipe) => new(name, () => recipe().Scaled(Size),
         Motion.Loop(nameof(PetAnimation.Idle), 4.6f + name.Sum(letter => letter) % 8 * 0.2f, t => Alive(t) + manner(t)))
     {
-        Tolerance = 0.016f,
+        Tolerance = 0.014f,
 
         // From the side to which tails curl.
         Framing = shot => shot with { Turn = 163 },

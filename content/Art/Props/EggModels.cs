@@ -36,7 +36,8 @@ public static class EggModels
         + Petal(0.6f, 0.28f).Detailed(3).Matte().Bent(120).Turned(25, 0, 0).Paint(Pine, Grass).Around(5).At(0, Top - 0.05f, 0);
 
     private static Shape IceCream() =>
-        Shell.Paint(Ochre).Paint(Sand, Zone.Stripes(new(0.7f, 0.7f, 0), -0.4f, 0.17f, 5)).Paint(Pink, Zone.AboveWave(0.85f, 0.1f, 6))
+        Shell.Paint(Ochre).Paint(Sand, Zone.Stripes(new(0.7f, 0.7f, 0), -0.4f, 0.17f, 5)).Paint(Pink,
+            Zone.AboveWave(0.85f, 0.1f, 6))
             .Paint(Snow, Zone.AboveWave(1.52f, 0.06f, 5))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Lemon), 36, Zone.Between(1, 1.42f))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Cyan), 27, Zone.Between(1, 1.42f), seed: 2)
@@ -44,22 +45,26 @@ public static class EggModels
 
     private static Shape Reef() =>
         Shell.Paint(Teal, Turquoise).Spotted(Dot(0.09f).Paint(Ice), 26, Zone.Above(1))
-        + Many(9, i => Petal(1.1f, 0.66f, 0.1f, 0.75f).Bent(-58).Paint(Magenta, Blush).Turned(64, 0, 0).At(0, 0.03f, 0.32f).Turned(0, 40 * i, 0))
+        + Many(9, i => Petal(1.1f, 0.66f, 0.1f, 0.75f).Bent(-58).Paint(Magenta, Blush).Turned(64, 0, 0).At(0, 0.03f, 0.32f)
+            .Turned(0, 40 * i, 0))
         + Ball(0.19f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Blush, Snow).Glow(0.5f);
 
     private static Shape Pirate() =>
         Shell.Paint(Snow).Paint(Navy, Zone.Stripes(Vector3.Up, 0.12f, 0.19f, 3)).Paint(Cherry, Zone.Above(1.26f))
             .Spotted(Dot(0.08f).Detailed(0.5f), 44, Zone.Above(1.38f))
         + (Ball(0.11f) + Petal(0.42f, 0.24f).Fanned(2, 60)).Paint(Cherry).Turned(0, 0, -85).At(0.66f, 1.33f, 0)
-        + Emblem(Dot(0.27f).Paint(Orange) + Dot(0.23f).Paint(Gold).At(0, 0, 0.006f) + Flat(Contour.Star(0.17f)).Paint(Cream).At(0, 0, 0.012f), 4);
+        + Emblem(Dot(0.27f).Paint(Orange) + Dot(0.23f).Paint(Gold).At(0, 0, 0.006f)
+            + Flat(Contour.Star(0.17f)).Paint(Cream).At(0, 0, 0.012f), 4);
 
     private static Shape Volcano() =>
-        Shell.Paint(Plum, Berry).Paint(Orange, Zone.AboveWave(1.05f, 0.17f, 5)).Paint(Lemon, Zone.AboveWave(1.42f, 0.1f, 5)).Glow(0.3f)
+        Shell.Paint(Plum, Berry).Paint(Orange, Zone.AboveWave(1.05f, 0.17f, 5)).Paint(Lemon, Zone.AboveWave(1.42f, 0.1f, 5))
+            .Glow(0.3f)
             .Spotted(Dot(0.08f).Detailed(0.5f).Paint(Orange).Glow(), 30, Zone.Below(0.8f))
         + (Flame(0.52f, Lemon, Cherry) + Flame(0.36f, Lemon, Cherry).Paired(0.1f, 0, 0, 36)).At(0, Top - 0.1f, 0);
 
     private static Shape Mine() =>
-        Shell.Paint(Navy, Violet).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17, Zone.Above(0.2f));
+        Shell.Paint(Navy, Violet).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17,
+            Zone.Above(0.2f));
 
     private static Shape Toadstool() =>
         Shell.Paint(Peach, Cream).Paint(Grass, !Zone.AboveWave(0.62f, 0.09f, 8))
@@ -92,9 +97,11 @@ public static class EggModels
         + Lathe((0.16f, 0), (0.07f, 0.1f), (0.14f, 0.22f), (0.01f, 0.44f)).At(0, Top - 0.05f, 0).Paint(Gold);
 
     private static Shape Canyon() =>
-        Shell.Paint(Berry.Lighter(0.15f)).Paint(Terracotta, Zone.AboveWave(0.42f, 0.06f, 3)).Paint(Cream, Zone.AboveWave(0.74f, 0.08f, 4))
+        Shell.Paint(Berry.Lighter(0.15f)).Paint(Terracotta, Zone.AboveWave(0.42f, 0.06f, 3)).Paint(Cream,
+            Zone.AboveWave(0.74f, 0.08f, 4))
             .Paint(Orange, Zone.AboveWave(0.92f, 0.08f, 4)).Paint(Sand, Zone.AboveWave(1.35f, 0.06f, 3))
-        + Many(7, i => Cone(0.15f, 0.03f, 0.26f).Paint(Teal, Turquoise).Planted(Shell, i < 3 ? -90 : 90, 90 - 21 * Math.Abs(i - 3), sink: 0.04f));
+        + Many(7, i => Cone(0.15f, 0.03f, 0.26f).Paint(Teal, Turquoise)
+            .Planted(Shell, i < 3 ? -90 : 90, 90 - 21 * Math.Abs(i - 3), sink: 0.04f));
 
     private static Shape Sphinx() =>
         Shell.Paint(Gold).Paint(Blue, Zone.Stripes(Vector3.Up, 0.2f, 0.17f, 4))
@@ -103,8 +110,10 @@ public static class EggModels
 
     private static Shape Sun() =>
         Shell.Paint(Orange, Gold).Paint(Snow, Zone.AboveWave(1.5f, 0.06f, 6)).Paint(Turquoise, !Zone.AboveWave(0.5f, 0.08f, 8))
-        + Emblem(Flat(Contour.Star(0.4f, 10, 0.62f, 0)).Paint(Cherry).Glow(0.6f) + Dot(0.2f).Paint(Lemon).Glow().At(0, 0, 0.006f), 6)
-        + FeatherWing(0.75f, Snow, Coral, Magenta).Paired(0.62f, 0.95f, 0, -8) + Crown(0.27f, Turquoise).Turned(0, 180, 0).At(0, Top - 0.12f, 0);
+        + Emblem(Flat(Contour.Star(0.4f, 10, 0.62f, 0)).Paint(Cherry).Glow(0.6f)
+            + Dot(0.2f).Paint(Lemon).Glow().At(0, 0, 0.006f), 6)
+        + FeatherWing(0.75f, Snow, Coral, Magenta).Paired(0.62f, 0.95f, 0, -8)
+        + Crown(0.27f, Turquoise).Turned(0, 180, 0).At(0, Top - 0.12f, 0);
 
     private static Shape Emblem(Shape sticker, float rise) => sticker.Detailed(0.6f).On(Shell, 180, rise);
 
