@@ -2,17 +2,22 @@ using Pawvale.Content.Art.Kit;
 
 namespace Pawvale.Content.Art;
 
-/// <summary>Draws a figure with its smooth mesh while it is held up to the camera, as a pet is when it hatches.</summary>
+/// <summary>
+/// A pet that is held up to the camera, as at its hatch, gets its smooth mesh. It also bows, since its chin is raised for a
+/// camera that looks down on it.
+/// </summary>
 public sealed class CloseUp : Component
 {
-    private const float Within = 12;
+    private const float Near = 9, Far = 14;
+    private const float BowDegrees = 18;
 
     public required Model Model { get; init; }
     public required MeshRenderer Renderer { get; init; }
 
     protected override void OnLateFrame()
     {
-        bool isNear = Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) < Within;
-        Renderer.Mesh = isNear ? Model.CloseUpMesh : Model.Mesh;
+        float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : Far;
+        Renderer.Mesh = distance < Far ? Model.CloseUpMesh : Model.Mesh;
+        Transform.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
     }
 }

@@ -12,12 +12,12 @@ internal sealed class Temper(Func<Beat, Pose> manner)
     /// <summary>Recipes are drawn small; this brings a pet, without its ears or hat, to a height of 1.5.</summary>
     private const float Size = 1.1f;
 
-    /// <summary>Looks to one side, then tilts its head to the other and lifts a paw.</summary>
+    /// <summary>Tilts its head and waves, which is what its hatch shows, and then looks around.</summary>
     public static readonly Temper Curious = new(t => Pose.Rest
-        .Turn("Head", y: 24 * t.During(0.1f, 0.36f, 0.07f), z: 15 * t.During(0.5f, 0.85f, 0.07f))
-        .Turn("Body", y: 8 * t.During(0.08f, 0.38f), z: 3 * t.During(0.5f, 0.85f))
-        .Turn("PawR", x: (-55 + 14 * t.Wave(12)) * t.During(0.56f, 0.82f, 0.05f))
-        .Turn("ArmR", z: (55 + 18 * t.Wave(12)) * t.During(0.54f, 0.84f, 0.05f)));
+        .Turn("Head", y: 24 * t.During(0.62f, 0.9f, 0.07f), z: 13 * t.During(0.1f, 0.45f, 0.07f))
+        .Turn("Body", y: 8 * t.During(0.6f, 0.92f), z: 3 * t.During(0.1f, 0.45f))
+        .Turn("PawR", x: (-55 + 14 * t.Wave(12)) * t.During(0.16f, 0.42f, 0.05f))
+        .Turn("ArmR", z: (55 + 18 * t.Wave(12)) * t.During(0.14f, 0.44f, 0.05f)));
 
     /// <summary>Sways to a tune of its own and ends it with two bounces.</summary>
     public static readonly Temper Merry = new(t =>
@@ -32,7 +32,7 @@ internal sealed class Temper(Func<Beat, Pose> manner)
     /// <summary>Never touches the ground.</summary>
     public static readonly Temper Floating = new(t => Pose.Rest
         .Move(Shape.Root, y: 0.2f + 0.08f * t.Wave(3))
-        .Turn("Body", x: 3 * t.Wave(3, 0.2f), z: 4 * t.Wave(2)).Turn("Head", y: 12 * t.Wave(), z: 5 * t.Wave(2, 0.15f))
+        .Turn("Body", x: 3 * t.Wave(3, 0.2f), z: 4 * t.Wave(2)).Turn("Head", y: 12 * t.Wave(1, 0.25f), z: 5 * t.Wave(2, 0.15f))
         .Turn("Paw", x: -22 + 12 * t.Wave(3, 0.2f)).Turn("Foot", x: 22 + 12 * t.Wave(3, 0.3f)));
 
     /// <summary>The loop's length comes from the name, so that a team doesn't move in step.</summary>

@@ -36,9 +36,8 @@ public static class EggModels
         + Petal(0.6f, 0.28f).Detailed(3).Matte().Bent(120).Turned(25, 0, 0).Paint(Pine, Grass).Around(5).At(0, Top - 0.05f, 0);
 
     private static Shape IceCream() =>
-        Shell.Paint(Ochre).Paint(Sand, Zone.Stripes(new(0.7f, 0.7f, 0), -0.4f, 0.17f, 5)).Paint(Pink,
-            Zone.AboveWave(0.85f, 0.1f, 6))
-            .Paint(Snow, Zone.AboveWave(1.52f, 0.06f, 5))
+        Shell.Paint(Ochre).Paint(Sand, Zone.Stripes(new(0.7f, 0.7f, 0), -0.4f, 0.17f, 5))
+            .Paint(Pink, Zone.AboveWave(0.85f, 0.1f, 6)).Paint(Snow, Zone.AboveWave(1.52f, 0.06f, 5))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Lemon), 36, Zone.Between(1, 1.42f))
             .Spotted(Stroke(0.06f, (-0.06f, 0), (0.06f, 0)).Paint(Cyan), 27, Zone.Between(1, 1.42f), seed: 2)
         + Ball(0.17f).Detailed(2).At(0, Top + 0.1f, 0).Paint(Cherry) + Horn(0.2f, 0.025f, 0.5f).At(0, Top + 0.24f, 0).Paint(Pine);
@@ -58,16 +57,16 @@ public static class EggModels
 
     private static Shape Volcano() =>
         Shell.Paint(Plum, Berry).Paint(Orange, Zone.AboveWave(1.05f, 0.17f, 5)).Paint(Lemon, Zone.AboveWave(1.42f, 0.1f, 5))
-            .Glow(0.3f)
-            .Spotted(Dot(0.08f).Detailed(0.5f).Paint(Orange).Glow(), 30, Zone.Below(0.8f))
+            .Glow(0.3f).Spotted(Dot(0.08f).Detailed(0.5f).Paint(Orange).Glow(), 30, Zone.Below(0.8f))
         + (Flame(0.52f, Lemon, Cherry) + Flame(0.36f, Lemon, Cherry).Paired(0.1f, 0, 0, 36)).At(0, Top - 0.1f, 0);
 
     private static Shape Mine() =>
-        Shell.Paint(Navy, Violet).Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17,
-            Zone.Above(0.2f));
+        Shell.Paint(Navy, Violet)
+            .Studded(Rock(0.17f, 0.12f, 0.15f, facets: 10).Paint(Gold).Glinting(0.3f).Glow(0.4f), 17, Zone.Above(0.2f));
 
     private static Shape Toadstool() =>
         Shell.Paint(Peach, Cream).Paint(Grass, !Zone.AboveWave(0.62f, 0.09f, 8))
+        + Emblem(Dot(0.2f).Paint(Wood) + Dot(0.15f).Paint(Cyan).Glow().At(0, 0, 0.006f), 2)
         + Lathe((0, 0), (0.64f, 0.02f), (0.74f, 0.13f), (0.5f, 0.48f), (0, 0.62f)).Detailed(1.5f).Paint(Magenta, Pink)
             .Spotted(Dot(0.11f).Paint(Ice).Glow(0.7f), 18, Zone.Above(0.2f)).At(0, 1.38f, 0);
 
@@ -97,9 +96,9 @@ public static class EggModels
         + Lathe((0.16f, 0), (0.07f, 0.1f), (0.14f, 0.22f), (0.01f, 0.44f)).At(0, Top - 0.05f, 0).Paint(Gold);
 
     private static Shape Canyon() =>
-        Shell.Paint(Berry.Lighter(0.15f)).Paint(Terracotta, Zone.AboveWave(0.42f, 0.06f, 3)).Paint(Cream,
-            Zone.AboveWave(0.74f, 0.08f, 4))
-            .Paint(Orange, Zone.AboveWave(0.92f, 0.08f, 4)).Paint(Sand, Zone.AboveWave(1.35f, 0.06f, 3))
+        Shell.Paint(Berry.Lighter(0.15f)).Paint(Terracotta, Zone.AboveWave(0.42f, 0.06f, 3))
+            .Paint(Cream, Zone.AboveWave(0.74f, 0.08f, 4)).Paint(Orange, Zone.AboveWave(0.92f, 0.08f, 4))
+            .Paint(Sand, Zone.AboveWave(1.35f, 0.06f, 3))
         + Many(7, i => Cone(0.15f, 0.03f, 0.26f).Paint(Teal, Turquoise)
             .Planted(Shell, i < 3 ? -90 : 90, 90 - 21 * Math.Abs(i - 3), sink: 0.04f));
 

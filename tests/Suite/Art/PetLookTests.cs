@@ -53,7 +53,7 @@ public sealed class PetLookTests
 
         CloseUp pet = game.Find<PetController>().SceneObject.GetInTree<CloseUp>().Single();
         Vector3 toCamera = (Camera.Main!.Transform.Position - pet.Transform.Position).Normalized;
-        Assert.InRange(Vector3.Dot(pet.Transform.Forward, toCamera), 0.95f, 1.01f);
+        Assert.InRange(Vector3.Dot(pet.Transform.Forward, toCamera), 0.9f, 1.01f);
         Assert.Same(pet.Model.CloseUpMesh, pet.Renderer.Mesh);
 
         game.Until(() => hub.Player.Active);

@@ -42,15 +42,15 @@ internal static class LighthousePets
     private static Shape Sunny()
     {
         Color coat = Color.Lerp(Gold, Lemon, 0.5f);
-        Shape ray = Petal(0.46f, 0.34f, 0.2f, 0.4f).Detailed(0.5f).At(0, 0.36f, 0);
+        Shape ray = Petal(0.58f, 0.34f, 0.2f, 0.3f).Detailed(0.5f).At(0, 0.36f, 0);
         Shape mane = ray.Paint(Orange, Coral).Spoked(9)
-            + ray.Scaled(1.12f).Paint(Cherry).Spoked(9).Turned(0, 0, 20).At(0, 0, -0.08f);
+            + ray.Scaled(0.9f).Paint(Cherry).Spoked(9).Turned(0, 0, 20).At(0, 0, -0.08f);
         Shape head = Head.Fur(coat) + Gaze(Head, Orange, cheeks: Coral) + Snout(Snow, Berry)
             + RoundEar(0.13f, coat, Coral).Paired(0.33f, 0.29f, 0.1f, 38)
             + mane.Glow(0.25f).Scaled(0.92f, 0.86f, 1).Jointed("Fan").At(0, 0.04f, -0.1f)
             + Crown(0.24f, Blue).Turned(8, 0, 0).At(0, 0.4f, 0.16f);
         Shape tail = ThinTail(coat) + Flame(0.36f, Lemon, Coral).Jointed("Flame").At(0.2f, 0.38f, -0.3f);
-        Shape wing = FeatherWing(1.05f, Snow, Cyan, Blue).Turned(0, 0, -8);
+        Shape wing = FeatherWing(0.86f, Snow, Cyan, Blue).Turned(0, 0, -40);
         return Cub(head, coat, Snow, tail, wing, Collar(Cherry, Jewel(0.08f, Cyan))) + Orbiting(_ => Star(0.14f, Gold));
     }
 }

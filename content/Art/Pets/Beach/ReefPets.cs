@@ -5,7 +5,7 @@ using static Pawvale.Content.Art.PetParts;
 
 namespace Pawvale.Content.Art;
 
-/// <summary>A crab, an octopus with a starfish in her hair, and an axolotl princess enthroned in a clam.</summary>
+/// <summary>A hermit crab, an octopus with a starfish in her hair, and an axolotl princess enthroned in a clam.</summary>
 internal static class ReefPets
 {
     public static Model[] Trio =>
@@ -13,16 +13,19 @@ internal static class ReefPets
 
     private static Shape Pinch()
     {
-        Shape shell = Ball(0.62f, 0.44f, 0.5f).Detailed(1.3f);
-        Shape claw = Tube((0, 0, 0, 0.06f), (0.2f, 0.1f, 0.04f, 0.06f), (0.26f, 0.3f, 0.06f, 0.07f)).Paint(Coral)
-            + (Tube((0.03f, 0, 0, 0.17f), (0.1f, 0.18f, 0, 0.12f), (0.04f, 0.35f, 0, 0.035f))
-                    + Tube((-0.04f, 0, 0, 0.11f), (-0.16f, 0.12f, 0, 0.08f), (-0.15f, 0.26f, 0, 0.03f)))
-                .Paint(Coral, Cherry).At(0.27f, 0.42f, 0.06f);
-        Shape leg = Tube((0.4f, 0.3f, 0, 0.07f), (0.62f, 0.24f, 0, 0.07f), (0.7f, 0.04f, 0, 0.04f)).Paint(Cherry, Coral);
-        Shape body = shell.Fur(Coral).Paint(Cream, Zone.Below(-0.22f))
-                .Spotted(Dot(0.055f).Detailed(0.5f).Paint(Peach), 22, Zone.Above(0.31f))
-            + Gaze(shell, Teal, rise: 10, cheeks: Blush) + Laugh(shell, -7) + claw.Jointed("Ear").Paired(0.52f, -0.06f, 0.1f);
-        return Dumpling(body) + Many(3, i => leg.Turned(0, 28 * i - 22, 0)).Mirrored();
+        Color skin = Color.Lerp(Orange, Peach, 0.25f);
+        Shape face = Ball(0.54f, 0.44f, 0.48f).Detailed(1.3f);
+        Shape claw = (Tube((0.03f, 0, 0, 0.15f), (0.09f, 0.15f, 0, 0.12f), (0.05f, 0.28f, 0, 0.05f))
+                + Tube((-0.03f, 0, 0, 0.1f), (-0.13f, 0.1f, 0, 0.075f), (-0.13f, 0.2f, 0, 0.04f)))
+            .Fur(Coral);
+        Shape conch = Many(4,
+                i => Ball(0.5f - 0.115f * i, 0.24f - 0.03f * i, 0.5f - 0.115f * i).Paint(i % 2 == 0 ? Sky : Snow)
+                    .At(0, 0.22f * i, 0).Turned(0, 0, 3 * i))
+            + Horn(0.3f, 0.12f, -0.2f).Paint(Snow).At(-0.1f, 0.68f, 0);
+        Shape body = face.Fur(skin) + Gaze(face, Teal, rise: 4) + Laugh(face, -13)
+            + claw.Jointed("Arm").Paired(0.56f, -0.2f, 0.2f, 32) + conch.Turned(-22, 0, -16).At(0.06f, 0.3f, -0.16f);
+        Shape leg = Tube((0.3f, 0.24f, 0, 0.08f), (0.46f, 0.075f, 0, 0.075f)).Fur(Coral);
+        return Dumpling(body) + Many(3, i => leg.Turned(0, 42 * i - 48, 0)).Mirrored();
     }
 
     private static Shape Inky()

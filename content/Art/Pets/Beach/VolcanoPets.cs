@@ -56,7 +56,7 @@ internal static class VolcanoPets
             + crest.Jointed("Flame").At(0, 0.42f, -0.04f)
             + Ring(0.3f, 0.04f).Turned(10, 0, 0).At(0, 0.47f, 0.03f).Paint(Lemon).Glow(0.5f)
             + Jewel(0.09f, Cyan).Turned(-25, 0, 0).At(0, 0.45f, 0.35f)
-            + Spread(FeatherWing(1.05f, Cherry, Lemon, Orange).Turned(0, 0, 8), 0.45f, -0.05f, -0.08f)
+            + Spread(FeatherWing(1.05f, Cherry, Lemon, Orange).Scaled(1.2f).Turned(0, 0, 24), 0.45f, -0.05f, -0.08f)
             + plume.Fanned(3, 64).Turned(-52, 0, 0).Jointed("Tail").At(0, -0.25f, -0.35f);
         return Dumpling(body, Gold) + Orbiting(_ => Flame(0.28f, Gold, Cherry), y: 0.05f);
     }

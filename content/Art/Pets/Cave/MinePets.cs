@@ -44,11 +44,11 @@ internal static class MinePets
     private static Shape Nugget()
     {
         Shape head = Head.Fur(Snow) + Gaze(Head, Sky) + Beak(Head, Orange, 0.125f)
-            + Petal(0.5f, 0.18f).Paint(Snow, Cherry).Fanned(3, 44).Jointed("Ear").Paired(0.36f, 0.2f, -0.06f, 42)
+            + Petal(0.62f, 0.18f).Paint(Snow, Cherry).Fanned(3, 30).Jointed("Ear").Paired(0.36f, 0.24f, -0.06f, 24)
             + (Shard(0.54f, Orange, Gold) + Shard(0.33f, Orange, Lemon).Paired(0.1f, 0, 0, 26)).At(0, 0.38f, 0.06f)
             + Jewel(0.07f, Cherry).On(Head, 0, 36);
         Shape tail = ThinTail(Gold) + Diamond(0.19f, Cherry).At(0.22f, 0.55f, -0.3f);
-        Shape wing = FeatherWing(1.12f, Snow, Gold, Orange).Turned(0, 0, 4);
+        Shape wing = FeatherWing(1.12f, Snow, Gold, Orange).Turned(0, 0, -16);
         Shape outfit = Petal(0.25f, 0.2f).Fur(Snow).Turned(132, 0, 0).At(0, 0, 0.24f).Around(9).Turned(18, 0, 0)
             .At(0, 0.58f, 0.1f);
         return Cub(head, Gold, Cream, tail, wing, outfit) + Orbiting(i => Diamond(0.14f, i == 0 ? Cherry : i == 1 ? Cyan : Lime));

@@ -5,25 +5,25 @@ using static Pawvale.Content.Art.PetParts;
 
 namespace Pawvale.Content.Art;
 
-/// <summary>A scarab, a cobra who lives in a basket, and the sphinx herself as a kitten.</summary>
+/// <summary>A crocodile with a chick on his head, a cobra in a basket, and the sphinx herself as a kitten.</summary>
 internal static class SphinxPets
 {
     public static Model[] Trio =>
-        [Temper.Merry.Pet("Scarab", Scarab), Temper.Curious.Pet("Noodle", Noodle), Temper.Floating.Pet("Cleo", Cleo)];
+        [Temper.Merry.Pet("Snap", Snap), Temper.Curious.Pet("Noodle", Noodle), Temper.Floating.Pet("Cleo", Cleo)];
 
-    private static Shape Scarab()
+    private static Shape Snap()
     {
-        Shape horn = Tube((0, 0, 0, 0.09f), (0, 0.18f, 0.04f, 0.06f))
-            + Tube((0, 0.16f, 0.04f, 0.06f), (0.19f, 0.27f, 0.04f, 0.055f), (0.2f, 0.5f, 0.04f, 0.03f)).Mirrored();
-        Shape head = Head.Fur(Sky) + Gaze(Head, Teal) + Laugh(Head) + horn.Paint(Navy, Blue).At(0, 0.38f, 0.08f)
-            + Ball(0.13f).Paint(Orange, Lemon).Glow(0.7f).Jointed("Charm").At(0, 0.8f, 0.12f);
-        Shape cover = Ball(0.4f, 0.44f, 0.56f).Paint(Navy, Teal)
-            .Spotted(Dot(0.085f).Detailed(0.5f).Paint(Gold), 16, Zone.Above(-0.1f));
-        return (head.Scaled(0.92f).At(0, 0.56f, 0.3f).Jointed("Head", 0, 0.4f, 0.2f)
-                    + cover.At(0.2f, -0.3f, 0).Jointed("Ear").Paired(0.03f, 0.88f, -0.26f, -10))
-                .Jointed("Body", 0, 0.1f, 0)
-            + Tube((0.3f, 0.24f, 0, 0.085f), (0.46f, 0.095f, 0.03f, 0.095f)).Paint(Navy).Row(3, 0, 0, 0.33f).At(0, 0, -0.1f)
-                .Mirrored();
+        Color hide = Color.Lerp(Grass, Teal, 0.4f);
+        Shape jaw = Ball(0.36f, 0.16f, 0.4f).At(0, -0.2f, 0.36f), chick = Ball(0.17f).At(0, 0.14f, 0);
+        Shape snout = jaw.Fur(hide).Paint(Cream, Zone.Below(-0.17f)) + Face.Grin(0.19f).On(jaw, 0, -2)
+            + Ball(0.06f).Fur(hide).Paired(0.1f, -0.09f, 0.6f);
+        Shape rider = chick.Fur(Lemon) + Dot(0.026f).Paint(Ink).On(chick, 28, 14).Mirrored() + Beak(chick, Orange, 0.05f, -2)
+            + Petal(0.18f, 0.11f).Paint(Gold).Jointed("Wing").Paired(0.13f, 0.13f, 0, 105);
+        Shape head = Head.Fur(hide) + Gaze(Head, Gold, rise: 13) + snout + rider.Jointed("Tuft").At(0, 0.43f, 0);
+        Shape scute = Cone(0.1f, 0.025f, 0.17f).Paint(Lime);
+        Shape tail = ThickTail(hide) + scute.Scaled(0.7f).At(0.07f, 0.07f, -0.23f) + scute.Scaled(0.6f).At(0.21f, 0.1f, -0.39f);
+        Shape outfit = scute.Turned(-25, 0, 0).At(0, 0.64f, -0.36f) + Collar(Gold, Shape.Empty);
+        return Cub(head.At(0, -0.06f, 0), hide, Cream, tail.Scaled(1.7f, 1.2f, 1.2f).At(0, -0.1f, 0), wears: outfit);
     }
 
     private static Shape Noodle()
@@ -52,12 +52,12 @@ internal static class SphinxPets
                 0.62f)
             .Detailed(0.7f).Paint(Gold).Paint(Blue, Zone.Stripes(Vector3.Up, -0.38f, 0.16f, 3)).Glow(0.2f);
         Shape head = Head.Fur(Snow) + Gaze(Head, Turquoise, lashes: true) + ButtonNose(Pink) + cloth.At(0, 0, -0.18f)
-            + PointedEar(0.56f, 0.38f, Snow, Pink).Paired(0.26f, 0.28f, 0.08f, 20)
+            + PointedEar(0.58f, 0.46f, Snow, Pink).Paired(0.26f, 0.28f, 0.08f, 18)
             + Ring(0.39f, 0.04f).Scaled(1.08f, 1, 1).Turned(10, 0, 0).At(0, 0.3f, 0.03f).Paint(Gold).Glow(0.4f)
             + (Petal(0.3f, 0.2f, 0.1f).Paint(Gold, Lemon).Glow(0.4f) + Jewel(0.06f, Cherry).At(0, 0.15f, 0.05f)).Turned(-10, 0, 0)
                 .At(0, 0.22f, 0.43f);
         Shape tail = ThinTail(Snow).Paint(Gold, Zone.Above(0.3f)).Scaled(1.4f);
-        Shape wing = FeatherWing(1.2f, Gold, Turquoise, Teal).Turned(0, 0, 2);
+        Shape wing = FeatherWing(1.2f, Gold, Turquoise, Teal).Scaled(0.9f, 1.25f, 1).Turned(0, 0, 8);
         return Cub(head, Snow, Gold, tail, wing, Collar(Turquoise, Jewel(0.09f, Cherry))) + Orbiting(_ => Star(0.15f, Gold, 4));
     }
 }
