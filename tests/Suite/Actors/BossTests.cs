@@ -1,6 +1,7 @@
 using Pawvale.Boss;
 using Pawvale.Content.Actors;
 using Pawvale.Health;
+using Pawvale.Hub.Harvest;
 using Pawvale.Shared;
 
 namespace Pawvale.Tests.Actors;
@@ -39,6 +40,19 @@ public class BossTests
         boss.TestDeadState();
         game.Wait(5);
         Assert.Equal((0, BossState.Dead), (health.CurrentHealth, boss.StateHandler.CurrentState));
+    });
+
+    [Fact]
+    public void OnItsIslandItHealsAWeakPetsHitsAndLaughs() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = HubVisit.Resume(game, AreaType.Beach2, PetRarity.Common);
+        BossResourceObject boss = hub[AreaType.Beach2].Boss!;
+        hub.PlaceAt(boss.Transform.Position - Vector3.Right * 5);
+        game.Tap(boss);
+
+        game.Until(() => boss.RegenController.CurrentHealth < boss.Hp, seconds: 3);
+        game.Until(() => boss.RegenController.CurrentHealth == boss.Hp, seconds: 0.5f);
+        game.Until(() => boss.BossController.StateHandler.CurrentState == BossState.Arrogant, seconds: 4);
     });
 
     [Fact]
