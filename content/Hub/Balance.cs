@@ -40,9 +40,9 @@ public static class Balance
     /// <summary>Islands cost more here, since each secure one adds a tenth to all gold. Spare pets are enough to secure one.</summary>
     public static ProgressionData WithEnemies { get; } = WithoutEnemies with
     {
-        BaseEnemyHealth = 36,
+        BaseEnemyHealth = 30,
         EnemyHealthGrowthRate = PowerGrowth,
-        AreaUnlockCostGrowthRate = 1.425f,
+        AreaUnlockCostGrowthRate = 1.435f,
     };
 
     public static ProgressionDataHandler Handler() => new()

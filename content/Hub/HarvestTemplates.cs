@@ -72,8 +72,13 @@ public static class HarvestTemplates
         new SceneObject(name) { Tag = Tags.INTERACTABLE_TAG, Layer = Layers.PLAYER_INTERACTABLE }.At(position);
 
     // A trigger, since pets walk right into what they attack and the player breaks things by running through them.
-    private static CapsuleCollider AddCollider(SceneObject root, float radius, float height) => root.Add(
-        new CapsuleCollider { Radius = radius, Height = MathF.Max(height, 2 * radius), Center = Vector3.Up * height / 2, IsTrigger = true });
+    private static CapsuleCollider AddCollider(SceneObject root, float radius, float height) => root.Add(new CapsuleCollider
+    {
+        Radius = radius,
+        Height = MathF.Max(height, 2 * radius),
+        Center = Vector3.Up * height / 2,
+        IsTrigger = true,
+    });
 
     private static SceneObject AddHighlight(SceneObject root, float radius)
     {

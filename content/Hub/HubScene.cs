@@ -28,7 +28,8 @@ public static class HubScene
     private const float CameraLead = 2.4f;
 
     /// <summary>Switch the first flag on to play one variant of the island-defence test, whatever the install was assigned.</summary>
-    private static readonly AbTestConfig LocalOverride = new(EnableLocalOverride: false, AbTest.IslandDefence, TestEnabled: true, TestVariant: 1);
+    private static readonly AbTestConfig LocalOverride =
+        new(EnableLocalOverride: false, AbTest.IslandDefence, TestEnabled: true, TestVariant: 1);
 
     public static SceneDefinition Definition { get; } = new("GamePawvale", Build)
     {
@@ -74,13 +75,15 @@ public static class HubScene
             PetSlotsController = root.Adopt(PetTemplates.Slots()),
             PetsManager = root.Adopt(PetTemplates.Followers()),
             EnemyManager = root.Adopt(EnemyTemplates.Manager()),
-            CollectablesManager = coins.Add(new CollectablesManager { CollectableDataHolder = HarvestTemplates.Coins, CurrencyParent = coins.Transform }),
+            CollectablesManager = coins.Add(
+                new CollectablesManager { CollectableDataHolder = HarvestTemplates.Coins, CurrencyParent = coins.Transform }),
             EggHatchHandler = root.Add(new EggHatchHandler
             {
                 GuaranteedLegendaryPetDropAfter = Balance.LegendaryGuarantee,
                 RarityDisplay = AddRarityReveal(cameras),
             }),
-            OnboardingController = root.Add(new OnboardingController { PlayerSpawnPoint = root.Child("Start", Archipelago.PlayerStart).Transform }),
+            OnboardingController =
+                root.Add(new OnboardingController { PlayerSpawnPoint = root.Child("Start", Archipelago.PlayerStart).Transform }),
             AreaContainer = root.Adopt(IslandTemplates.All()),
             TeleportController = root.Add(new TeleportController
             {
@@ -91,7 +94,8 @@ public static class HubScene
                 CameraMoveSpeed = 120,
             }),
             EffectManager = root.Adopt(PooledEffects.Manager()),
-            IslandMusicController = root.Add(new IslandMusicController { Collecting = Soundtracks.Islands, HomeIsland = Soundtracks.Home }),
+            IslandMusicController =
+                root.Add(new IslandMusicController { Collecting = Soundtracks.Islands, HomeIsland = Soundtracks.Home }),
             PetDataHolder = PetCatalogue.Holder,
             RarityVisualDataHolder = Rarities.Visuals,
             EggModelHolder = EggTemplates.Models,
@@ -102,7 +106,8 @@ public static class HubScene
     private static PetRarityDisplay AddRarityReveal(CameraController cameras)
     {
         float pitchToChild = Quaternion.LookAlong(-cameras.FollowingCamera.FollowOffset).EulerAngles.X;
-        return cameras.SceneObject.Child("Toward the child").Turned(pitchToChild - WorldSigns.CameraPitch, 0, 0).Adopt(RarityReveal.Build());
+        return cameras.SceneObject.Child("Toward the child").Turned(pitchToChild - WorldSigns.CameraPitch, 0, 0)
+            .Adopt(RarityReveal.Build());
     }
 
     private static CameraController AddCameras(SceneObject root, Transform player)

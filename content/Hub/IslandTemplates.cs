@@ -77,7 +77,8 @@ internal static class IslandTemplates
             Resources = [.. island.Resources.Select((_, index) => root.Adopt(HarvestTemplates.Resource(island.Area, index)))],
             Boss = island.Boss is { } boss ? root.Adopt(HarvestTemplates.Boss(island.Area, boss)) : null,
             EnemySpawnHandler = entrance,
-            EnemySpawnStatus = defenders.SceneObject.Adopt(WorldSigns.SpawnStatus().At(defence.Burrow - defence.Post + Vector3.Up * 3)),
+            EnemySpawnStatus =
+                defenders.SceneObject.Adopt(WorldSigns.SpawnStatus().At(defence.Burrow - defence.Post + Vector3.Up * 3)),
             DefendersManager = defenders,
             TargetDetector = defenders.SceneObject.Add(new TargetDetector { Target = defenders.Transform }),
             DefenderBehaviourHandler = defenders.SceneObject.Add(new DefenderBehaviourHandler()),
@@ -114,7 +115,7 @@ internal static class IslandTemplates
 
     private static PetsAsDefendersManager Defenders(DefenceLayout defence)
     {
-        PetsAsDefendersManager defenders = PetTemplates.Defenders(WorldSigns.SecuredMarker().At(0, 2, -1)).At(defence.Post);
+        PetsAsDefendersManager defenders = PetTemplates.Defenders(WorldSigns.SecuredMarker().At(0, 5.8f, 2.5f)).At(defence.Post);
 
         // Flat on the ground, so that it takes no tap from whatever stands near it.
         SceneObject area = defenders.SceneObject.Child("Tap area");

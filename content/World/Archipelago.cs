@@ -12,7 +12,8 @@ public static class Archipelago
     private static readonly Vector3 HomeCentre = new(-39, 0, 0);
 
     /// <summary>Home first; an island's place in the list is its number.</summary>
-    public static IReadOnlyList<IslandLayout> Islands { get; } = Chain([Sketches.Home, .. Sketches.Beaches, .. Sketches.Caves, .. Sketches.Deserts]);
+    public static IReadOnlyList<IslandLayout> Islands { get; } =
+        Chain([Sketches.Home, .. Sketches.Beaches, .. Sketches.Caves, .. Sketches.Deserts]);
 
     public static IslandLayout Home => Islands[0];
     public static IEnumerable<IslandLayout> GameIslands => Islands.Skip(1);

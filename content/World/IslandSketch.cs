@@ -37,7 +37,8 @@ internal sealed record IslandSketch(AreaType Area)
     public IslandLayout LayOut(Vector3 centre, Bridge? entrance, Bridge? exit)
     {
         Vector3 At(Place place) => centre + new Vector3(place.X, 0, place.Z);
-        IEnumerable<ResourceSpot> Spots(Place[] places, ResourceSize size) => places.Select(place => new ResourceSpot(At(place), size));
+        IEnumerable<ResourceSpot> Spots(Place[] places, ResourceSize size) =>
+            places.Select(place => new ResourceSpot(At(place), size));
 
         Vector3 boss = centre + EastEnd - Vector3.Right * BossDistanceFromEdge;
         Vector3[] bridgeHeadWest = entrance is null ? [] : [entrance.East, entrance.East + Vector3.Right * 3];
@@ -53,7 +54,8 @@ internal sealed record IslandSketch(AreaType Area)
             Exit = exit,
             Landmark = MathHelper.GetPosOnCircle(centre, LandmarkDistance, LandmarkBearing),
             TeleportPoint = TeleportPoint is { } point ? At(point) : centre + WestEnd + Vector3.Right * TeleportDistanceFromEdge,
-            Resources = [.. Spots(Small, ResourceSize.Small), .. Spots(Medium, ResourceSize.Medium), .. Spots(Large, ResourceSize.Large)],
+            Resources =
+                [.. Spots(Small, ResourceSize.Small), .. Spots(Medium, ResourceSize.Medium), .. Spots(Large, ResourceSize.Large)],
             Boss = HasBoss ? boss : null,
             PickUp = PickUp is { } pickUp ? At(pickUp) : null,
             Defence = Defence is var (post, slots, targets) ? new DefenceLayout(At(post), slots, [.. targets.Select(At)]) : null,

@@ -7,7 +7,8 @@ public static class AnalyticsWrapper
 {
     public const int NoValue = -1;
 
-    public static void TrackEvent(string eventName, string category, string? action = null, string? label = null, int value = NoValue) =>
+    public static void TrackEvent(
+        string eventName, string category, string? action = null, string? label = null, int value = NoValue) =>
         LumoPulse.TrackEvent(eventName, category, action, label, value);
 
     /// <summary>Once for each install, whether or not the telemetry gets it through.</summary>

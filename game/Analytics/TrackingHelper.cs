@@ -14,7 +14,8 @@ public static class TrackingHelper
     private const int PetKindCount = 45;
 
     /// <summary>From each threshold on, play time runs in buckets of that step; in seconds, the latest first.</summary>
-    public static IReadOnlyList<(int Threshold, int Step)> PlaytimeGroupingMap { get; } = [(3600, 900), (1800, 300), (600, 60), (0, 30)];
+    public static IReadOnlyList<(int Threshold, int Step)> PlaytimeGroupingMap { get; } =
+        [(3600, 900), (1800, 300), (600, 60), (0, 30)];
 
     private static SavedDataManager Saves => SavedDataManager.Instance;
 

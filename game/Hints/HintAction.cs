@@ -58,7 +58,8 @@ public sealed class DragHint(Transform hand, Vector3 start, Vector3 end) : HintA
     public override void Execute()
     {
         Kill();
-        Transform.TweenPosition(EndPosition, DRAG_DURATION).WithEase(Ease.InOutCubic).WithDelay(Hesitation).OnComplete(TriggerCallback);
+        Transform.TweenPosition(EndPosition, DRAG_DURATION).WithEase(Ease.InOutCubic).WithDelay(Hesitation)
+            .OnComplete(TriggerCallback);
     }
 }
 

@@ -14,9 +14,10 @@ public sealed class OnboardingController : Component
 
     public required Transform PlayerSpawnPoint { get; init; }
 
-    private Cast Hub { get => field ?? throw NotInitialised(); set; }
+    private HubParts Hub { get => field ?? throw NotInitialised(); set; }
 
-    public void Init(PlayerController player, UIManager uiManager, EggBase? egg, EggHatchHandler eggHatchHandler, AreaContainer areaContainer) =>
+    public void Init(
+        PlayerController player, UIManager uiManager, EggBase? egg, EggHatchHandler eggHatchHandler, AreaContainer areaContainer) =>
         Hub = new(player, uiManager, egg, eggHatchHandler, areaContainer);
 
     public void TryStartOnboarding()
@@ -59,5 +60,6 @@ public sealed class OnboardingController : Component
         }
     }
 
-    private sealed record Cast(PlayerController Player, UIManager Hud, EggBase? FirstEgg, EggHatchHandler Hatching, AreaContainer Islands);
+    private sealed record HubParts(
+        PlayerController Player, UIManager Hud, EggBase? FirstEgg, EggHatchHandler Hatching, AreaContainer Islands);
 }

@@ -44,7 +44,8 @@ public sealed class RecipeRewardScroll : Component
         ScaleTarget.TweenScale(0, ScaleOutDuration).WithEase(Ease.OutQuad).OnComplete(() => IsActive = false);
     }
 
-    public void StartRotation() => RotationTarget.TweenTurn(Vector3.Up, 360, TurnDuration).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+    public void StartRotation() =>
+        RotationTarget.TweenTurn(Vector3.Up, 360, TurnDuration).WithEase(Ease.Linear).WithLoops(Tween.Forever);
 
     public void MoveToTarget(Transform target, Vector3 offset) => StartRoutine(Follow(target, offset));
 
@@ -52,7 +53,8 @@ public sealed class RecipeRewardScroll : Component
     {
         for (float time = 0; time < FollowDuration; time += Time.Delta)
         {
-            Transform.Position = Vector3.SmoothDamp(Transform.Position, target.Position + offset, ref velocity, MOVE_TIME, Time.Delta);
+            Vector3 goal = target.Position + offset;
+            Transform.Position = Vector3.SmoothDamp(Transform.Position, goal, ref velocity, MOVE_TIME, Time.Delta);
             yield return Wait.Frame;
         }
     }

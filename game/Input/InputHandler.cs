@@ -29,7 +29,8 @@ public sealed class InputHandler(Camera gameCamera, UiEventSystem eventSystem)
         }
     }
 
-    public void TouchEnded(TouchWrapper activeTouch) => Report(Swiped(activeTouch.Touch.Position) ? InteractableSwiped : InteractableTouched);
+    public void TouchEnded(TouchWrapper activeTouch) =>
+        Report(Swiped(activeTouch.Touch.Position) ? InteractableSwiped : InteractableTouched);
 
     /// <summary>Only the first collider on the ray counts.</summary>
     public bool TryGetFirstTouchObject(Vector2 screenPosition)
@@ -43,7 +44,8 @@ public sealed class InputHandler(Camera gameCamera, UiEventSystem eventSystem)
         return true;
     }
 
-    public bool Swiped(Vector2 position) => Vector2.GreaterThanAny(Vector2.Abs(position - firstScreenTouchPosition), new(SWIPE_DELTA));
+    public bool Swiped(Vector2 position) =>
+        Vector2.GreaterThanAny(Vector2.Abs(position - firstScreenTouchPosition), new(SWIPE_DELTA));
 
     public bool CheckForUIInput(int touchId) => eventSystem.IsPointerOverUi(touchId);
 

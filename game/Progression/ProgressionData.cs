@@ -56,7 +56,8 @@ public sealed record ProgressionData
 
     public int GetBossCoinRewardForArea(AreaType area) => Rounded(GetCoinRewardForArea(area) * BossCoinRewardMultiplier);
 
-    public int GetPetPowerForArea(PetRarity rarity, AreaType hatchArea) => Grown(BaseDamageOf(rarity), PetDamageGrowthRate, hatchArea);
+    public int GetPetPowerForArea(PetRarity rarity, AreaType hatchArea) =>
+        Grown(BaseDamageOf(rarity), PetDamageGrowthRate, hatchArea);
 
     public int GetPetDpsForArea(PetRarity rarity, AreaType hatchArea) => GetPetPowerForArea(rarity, hatchArea) * PetAttackRate;
 

@@ -83,7 +83,8 @@ public sealed class EnemyBehaviourHandler
     }
 
     private void SelectStaticTarget(EnemyController enemy, ICharacterTarget? lastTarget) =>
-        enemy.Target = areaContainer[enemy.GetAreaType()].EnemySpawnHandler.EnemyTargetHolder.EnemyTargets.GetRandomItemFromList(lastTarget);
+        enemy.Target =
+            areaContainer[enemy.GetAreaType()].EnemySpawnHandler.EnemyTargetHolder.EnemyTargets.GetRandomItemFromList(lastTarget);
 
     private bool TrySelectPetTarget(EnemyController enemy)
     {

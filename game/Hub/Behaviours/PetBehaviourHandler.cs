@@ -51,8 +51,9 @@ public sealed class PetBehaviourHandler
     /// <summary>Tells an active character which island lies under it.</summary>
     public static void UpdateActiveArea(ICharacterController character)
     {
+        var down = new Ray(character.GetPosition(), Vector3.Down);
         if (character.Active
-            && Physics.Raycast(new Ray(character.GetPosition(), Vector3.Down), out RayHit hit, FloorRayLength, Layers.GetLayerMask(Layers.ISLAND_FLOOR))
+            && Physics.Raycast(down, out RayHit hit, FloorRayLength, Layers.GetLayerMask(Layers.ISLAND_FLOOR))
             && hit.Collider.SceneObject.TryGet(out AreaTypeReferer? floor))
         {
             character.SetArea(floor.AreaType);
@@ -105,15 +106,12 @@ public sealed class PetBehaviourHandler
     private void Plan(PetController pet)
     {
         UpdateActiveArea(pet);
-        float distance = DistanceToPlayer(pet);
-        bool isLeftBehind = distance > petsManager.PetReturnThreshold;
-
-        // Every other fight ends by itself. This one never would, and the player would walk on without a team.
-        if (pet.Target is BossResourceObject { IsTooStrong: true } boss && DistanceToPlayer(boss.Transform.Position) > petsManager.PetReturnThreshold)
-            Abandon(pet, boss);
+        AbandonHopelessFight(pet);
         if (pet.IsEngaged)
             return;
-        if (!isLeftBehind)
+
+        float distance = DistanceToPlayer(pet);
+        if (distance <= petsManager.PetReturnThreshold)
         {
             SelectAndSendPetToNewTarget(pet);
             return;
@@ -127,8 +125,13 @@ public sealed class PetBehaviourHandler
         }
     }
 
-    private void Abandon(PetController pet, BossResourceObject boss)
+    // Every other fight ends by itself. This one never would, and the player would walk on without a team.
+    private void AbandonHopelessFight(PetController pet)
     {
+        if (pet.Target is not BossResourceObject { IsTooStrong: true } boss
+            || DistanceToPlayer(boss.Transform.Position) <= petsManager.PetReturnThreshold)
+            return;
+
         pet.Target = null;
         boss.SetHighlightActive(false);
         if (selectedResource == boss)

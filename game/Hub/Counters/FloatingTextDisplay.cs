@@ -28,7 +28,8 @@ public sealed class FloatingTextDisplay : Component
     }
 
     private void FadeOut() =>
-        TextObject.TweenFloat(1, 0, FadeDuration, SetAlpha).WithDelay(DisplayDuration).OnComplete(() => onDisplayComplete?.Invoke(this));
+        TextObject.TweenFloat(1, 0, FadeDuration, SetAlpha).WithDelay(DisplayDuration)
+            .OnComplete(() => onDisplayComplete?.Invoke(this));
 
     private void SetAlpha(float alpha) => TextObject.Color = TextObject.Color with { A = alpha };
 }

@@ -53,7 +53,8 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
 
     public void OnHitByPlayer(IPlayerDamageTarget target, IPlayerDamageSource source) => HitByPlayer?.Invoke(target, source);
 
-    public void OnHitByPlayerAbility(IPlayerDamageTarget target, IPlayerDamageSource source) => HitByPlayerAbility?.Invoke(target, source);
+    public void OnHitByPlayerAbility(IPlayerDamageTarget target, IPlayerDamageSource source) =>
+        HitByPlayerAbility?.Invoke(target, source);
 
     public void Init() => SceneObject.Active = true;
 

@@ -7,5 +7,6 @@ public sealed record ResourceData(string Name, ResourceType ResourceType, Sprite
 /// <summary>How each kind of resource is named and pictured.</summary>
 public sealed class ResourceObjectDataHolder(IReadOnlyList<ResourceData> resourceData)
 {
-    public IReadOnlyDictionary<ResourceType, ResourceData> ResourceDataMap => field ??= resourceData.ToDictionary(data => data.ResourceType);
+    public IReadOnlyDictionary<ResourceType, ResourceData> ResourceDataMap =>
+        field ??= resourceData.ToDictionary(data => data.ResourceType);
 }

@@ -33,7 +33,7 @@ public sealed class EggHatchHandler : Component
 
     public required PetRarityDisplay RarityDisplay { get; init; }
 
-    private Cast Hub { get => field ?? throw NotInitialised(); set; }
+    private HubParts Hub { get => field ?? throw NotInitialised(); set; }
 
     public void Init(
         PlayerController player,
@@ -102,7 +102,8 @@ public sealed class EggHatchHandler : Component
         pet.ToggleBehaviour(simulated);
     }
 
-    private static void Twirl(PetController pet, float duration) => pet.Pivot.TweenTurn(Vector3.Up, 720, duration).WithEase(Ease.InOutSine);
+    private static void Twirl(PetController pet, float duration) =>
+        pet.Pivot.TweenTurn(Vector3.Up, 720, duration).WithEase(Ease.InOutSine);
 
     private Vector3 InFrontOfCamera(float distance)
     {
@@ -165,7 +166,7 @@ public sealed class EggHatchHandler : Component
         EggHatchComplete?.Invoke();
     }
 
-    private sealed record Cast(
+    private sealed record HubParts(
         PlayerController Player,
         PetsManager Pets,
         CameraController Cameras,

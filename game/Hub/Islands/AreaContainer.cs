@@ -28,7 +28,8 @@ public sealed class AreaContainer : Component
     /// <summary>The game island of that type.</summary>
     public GameArea this[AreaType type] => Areas[type - AreaType.Beach1];
 
-    public void Init(EggHatchHandler eggHatchHandler, EggModelHolder eggModelHolder, EnemyManager enemyManager, PetDataHolder petDataHolder)
+    public void Init(
+        EggHatchHandler eggHatchHandler, EggModelHolder eggModelHolder, EnemyManager enemyManager, PetDataHolder petDataHolder)
     {
         SetAreaProgressValues();
         HomeArea.Init(AreaDataHolder.AreaDataDictionary[AreaType.Home], unlocked: true, eggHatchHandler, eggModelHolder);

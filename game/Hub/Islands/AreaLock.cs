@@ -58,7 +58,8 @@ public sealed class AreaLock : InteractableObject
     public void IndicateNotEnoughCoins()
     {
         if (!AreaPrice.Transform.IsTweening)
-            AreaPrice.Transform.TweenScale(RefusingScale, RefusingDuration).WithLoops(4, LoopType.Yoyo).OnComplete(OnResourceDataUpdated);
+            AreaPrice.Transform.TweenScale(RefusingScale, RefusingDuration).WithLoops(4, LoopType.Yoyo)
+                .OnComplete(OnResourceDataUpdated);
     }
 
     private void OnResourceDataUpdated()

@@ -63,8 +63,8 @@ public sealed class EnemySpawnHandler : Component
     {
         for (int i = 0; i < Island.EnemyCount; i++)
         {
-            EnemyController enemy = Enemies.SpawnEnemy(Island.EnemyTypes.GetRandomItemFromList(), SpawnPosition, Island.AreaType, null);
-            enemy.StateHandler.ChangeState(EnemyState.Walking);
+            EnemyType type = Island.EnemyTypes.GetRandomItemFromList();
+            Enemies.SpawnEnemy(type, SpawnPosition, Island.AreaType, null).StateHandler.ChangeState(EnemyState.Walking);
         }
     }
 

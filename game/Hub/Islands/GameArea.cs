@@ -189,7 +189,8 @@ public sealed class GameArea : Area
 
     private bool IsAreaSecure() =>
         SavedDataManager.Instance.PetDataManager.GetDefendersForArea(IslandName, AreaData.DefenceSlotCount)
-            .Sum(pet => ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea)) >= ProgressionData.GetEnemyHealthForArea(AreaType);
+            .Sum(pet => ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea))
+        >= ProgressionData.GetEnemyHealthForArea(AreaType);
 
     private void OnEnemyStatusClicked()
     {

@@ -69,7 +69,8 @@ public sealed class Bot
     private void ShopForEggs(AreaType island)
     {
         EggBase egg = hub.EggOf(island);
-        bool WantsAPet() => egg.Price == 0 || hub.Followers.Count < hub.Root.PetSlotsController.SlotsCount || hub[island].Boss is { IsTooStrong: true };
+        bool WantsAPet() => egg.Price == 0 || hub.Followers.Count < hub.Root.PetSlotsController.SlotsCount
+            || hub[island].Boss is { IsTooStrong: true };
 
         Travel(AreaType.Home);
         while (WantsAPet() && Gold >= egg.Price)
@@ -117,7 +118,8 @@ public sealed class Bot
 
         // A finger aims at what it sees, and now and then hits what stands in front of it: then no pet goes there.
         game.Tap(Camera.Main!.WorldToScreen(resource.InteractionCollider.Bounds.Center).XY);
-        game.Until(() => hub.Followers.All(pet => pet.Target != resource), seconds: 60, $"the pets to finish \"{resource.SceneObject}\"");
+        game.Until(() => hub.Followers.All(pet => pet.Target != resource), seconds: 60,
+            $"the pets to finish \"{resource.SceneObject}\"");
     }
 
     private void PostSparePets(GameArea area)
@@ -143,5 +145,6 @@ public sealed class Bot
     private static bool HasFreePost(GameArea area) => area.DefendersManager.SpawnedPets.Count < area.AreaData.DefenceSlotCount;
 
     private static PetUIItem? SpareTile(CollectionPopup popup) => popup.TileParent.SceneObject.GetInTree<PetUIItem>().FirstOrDefault(
-        tile => tile.SceneObject.Active && tile.Button.Interactable && !SavedPets.GetPetSlotData().Values.Contains(tile.Data!.UniqueId!.Value));
+        tile => tile.SceneObject.Active && tile.Button.Interactable
+            && !SavedPets.GetPetSlotData().Values.Contains(tile.Data!.UniqueId!.Value));
 }

@@ -17,7 +17,8 @@ public static class HubApps
         {
             Resources = new Dictionary<string, Func<object>>(app.Resources)
             {
-                [AppConfig.CONFIG_FILE_NAME_ANDROID] = () => Assign((string)app.Resources[AppConfig.CONFIG_FILE_NAME_ANDROID](), withDefence),
+                [AppConfig.CONFIG_FILE_NAME_ANDROID] = () =>
+                    Assign((string)app.Resources[AppConfig.CONFIG_FILE_NAME_ANDROID](), withDefence),
             },
         };
     }

@@ -52,7 +52,8 @@ public sealed class HubVisit(Game game)
         return Begin(game);
     }
 
-    public EggBase EggOf(AreaType island) => Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs).ElementAt(island - AreaType.Beach1);
+    public EggBase EggOf(AreaType island) =>
+        Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs).ElementAt(island - AreaType.Beach1);
 
     /// <summary>A shortcut that no player has: puts the child and its team down somewhere, and waits for the camera.</summary>
     public void PlaceAt(Vector3 point)

@@ -48,7 +48,8 @@ public class GameAnalyticsTests
         })
         {
             game.Until(() => SavedData.total_play_time >= seconds, seconds);
-            Assert.Equal((bucket, untilNext), (TrackingHelper.GetMilestonePlaytimeGroup(), TrackingHelper.GetDurationTillNextTimeTrack()));
+            Assert.Equal((bucket, untilNext),
+                (TrackingHelper.GetMilestonePlaytimeGroup(), TrackingHelper.GetDurationTillNextTimeTrack()));
         }
     });
 
@@ -57,7 +58,8 @@ public class GameAnalyticsTests
     {
         List<string> sent = Listen();
         for (int id = 1; id <= 18; id++)
-            SavedDataManager.Instance.PetDataManager.AddNewPet(new(PetType.Coconut, id, PetRarity.Common, AreaType.Beach1, Rng.NextGuid()));
+            SavedDataManager.Instance.PetDataManager.AddNewPet(
+                new(PetType.Coconut, id, PetRarity.Common, AreaType.Beach1, Rng.NextGuid()));
 
         new SceneObject("Tracker").Spawn().Add(new PlaytimeTracker());
         game.FrameTime = 0.25f;
@@ -71,7 +73,8 @@ public class GameAnalyticsTests
 
     private static List<string> Listen()
     {
-        new SceneObject("Balance").Spawn().Add(new ProgressionDataHandler { TestData = [new(ProgressionTestVariant.NoEnemiesProgression, new())] });
+        new SceneObject("Balance").Spawn()
+            .Add(new ProgressionDataHandler { TestData = [new(ProgressionTestVariant.NoEnemiesProgression, new())] });
         return PulseRecorder.Listen();
     }
 }

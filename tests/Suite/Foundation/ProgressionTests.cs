@@ -26,7 +26,8 @@ public class ProgressionTests
 
         Assert.Equal((22, 34), (table.GetObjectHealthForArea(AreaType.Beach3), table.GetObjectHealthForArea(AreaType.Beach4)));
         Assert.Equal((67, 200), (table.GetAreaUnlockCostForArea(AreaType.Beach1), table.GetAreaUnlockCostForArea(AreaType.Beach2)));
-        Assert.Equal((12, 28), (table.GetBossCoinRewardForArea(AreaType.Beach1), table.GetBossHealthRegenRateForArea(AreaType.Beach3)));
+        Assert.Equal((12, 28),
+            (table.GetBossCoinRewardForArea(AreaType.Beach1), table.GetBossHealthRegenRateForArea(AreaType.Beach3)));
         Assert.Equal([30, 44, 76], Enum.GetValues<PetRarity>().Select(rarity => table.GetPetDpsForArea(rarity, AreaType.Beach2)));
     }
 
@@ -45,10 +46,12 @@ public class ProgressionTests
             scene.Add(new AbTestDataLinker { Config = new(overridden, AbTest.IslandDefence, enabled, variant) });
             scene.Add(new ProgressionDataHandler
             {
-                TestData = [.. Enum.GetValues<ProgressionTestVariant>().Select(kind => new ProgressionDataHandler.AbTestData(kind, new() { BaseEggCost = (int)kind }))],
+                TestData = [.. Enum.GetValues<ProgressionTestVariant>().Select(
+                    kind => new ProgressionDataHandler.AbTestData(kind, new() { BaseEggCost = (int)kind }))],
             });
 
-            Assert.Equal((table, hasDefence), (ProgressionDataHandler.ProgressionData.BaseEggCost, AbTestingManager.HasIslandDefence));
+            Assert.Equal((table, hasDefence),
+                (ProgressionDataHandler.ProgressionData.BaseEggCost, AbTestingManager.HasIslandDefence));
         });
 
     [Fact]

@@ -57,7 +57,8 @@ public class SmallBehaviourTests
     public void ObjectsAreActivatedOneByOneAndScaleIn() => Install.Bare(game =>
     {
         TimedObjectActivator activator = Spawn(new TimedObjectActivator());
-        ScaleInOnEnable[] children = [.. "abc".Select(name => activator.SceneObject.Child($"{name}").Hidden().Add(new ScaleInOnEnable()))];
+        ScaleInOnEnable[] children =
+            [.. "abc".Select(name => activator.SceneObject.Child($"{name}").Hidden().Add(new ScaleInOnEnable()))];
         activator.CollectChildren();
         activator.StartTimedActivation();
 
@@ -108,7 +109,8 @@ public class SmallBehaviourTests
     {
         Spawn(new InputHelper());
         int held = 0;
-        Button button = Ui.Button(Ui.Panel(Color.White)).As(out Button face).With(new HoldButton { Button = face, WhilePointerDown = () => held++ });
+        Button button = Ui.Button(Ui.Panel(Color.White)).As(out Button face)
+            .With(new HoldButton { Button = face, WhilePointerDown = () => held++ });
         Ui.Canvas("Screen", 0, button).SceneObject.Spawn();
         game.Step();
 
@@ -125,7 +127,8 @@ public class SmallBehaviourTests
     {
         Transform ring = new SceneObject("Ring").Spawn().Transform;
         ClickSequence click = Spawn(new ClickSequence { TouchStartedIndicator = ring });
-        DragAndDropSequence drag = Spawn(new DragAndDropSequence { TouchStartedIndicator = new SceneObject("Ring").Spawn().Transform });
+        DragAndDropSequence drag =
+            Spawn(new DragAndDropSequence { TouchStartedIndicator = new SceneObject("Ring").Spawn().Transform });
         int clicks = 0, drags = 0;
         click.SequenceLoopComplete += () => clicks++;
         drag.SequenceLoopComplete += () => drags++;

@@ -43,7 +43,8 @@ public class TouchInputTests
     public void TheDynamicStickJumpsToTheFingerTrailsItAndGoesHome() => Install.Bare(game =>
     {
         Screen.Resize(2560, 1440);
-        DynamicJoystick stick = Stick(game, (background, handle) => new DynamicJoystick { Background = background, Handle = handle, DeadZone = -0.2f });
+        DynamicJoystick stick = Stick(game,
+            (background, handle) => new DynamicJoystick { Background = background, Handle = handle, DeadZone = -0.2f });
         Vector2 home = stick.Background.ScreenBounds.Center;
         int presses = 0;
         stick.JoystickMoveStart += () => presses++;
@@ -67,7 +68,7 @@ public class TouchInputTests
     [InlineData(AxisOptions.Both, -45, 10, -1, 0)]
     [InlineData(AxisOptions.Both, 20, -30, 1, -1)]
     [InlineData(AxisOptions.Horizontal, 15, 47.5f, 1, 0)]
-    public void ASnappingStickHasEightDirections(AxisOptions axes, float x, float y, int horizontal, int vertical) => Install.Bare(game =>
+    public void SnappingGivesEightWays(AxisOptions axes, float x, float y, int horizontal, int vertical) => Install.Bare(game =>
     {
         VariableJoystick stick = Stick(game, (background, handle) =>
             new VariableJoystick { Background = background, Handle = handle, SnapX = true, SnapY = true, AxisOptions = axes });

@@ -30,7 +30,8 @@ public class DefenceTests
         hub.Root.EnemyManager.EnemyDespawned += _ => lost++;
         game.FrameTime = 0.05f;
         game.Wait(40);
-        Assert.Equal((0, withDefence ? hub.Root.AreaContainer.Areas.Sum(area => area.AreaData.EnemyCount) : 0), (lost, enemies.Count));
+        Assert.Equal((0, withDefence ? hub.Root.AreaContainer.Areas.Sum(area => area.AreaData.EnemyCount) : 0),
+            (lost, enemies.Count));
         Assert.All(enemies, enemy => Assert.True(enemy.GetAreaType().Layout.Edge.Contains(enemy.GetPosition())));
     });
 
@@ -47,11 +48,11 @@ public class DefenceTests
     });
 
     [Fact]
-    public void StrongEnoughDefendersSecureAnIslandStopItsEnemiesAndEarnTheBonus() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void DefendersSecureAnIslandStopItsEnemiesAndEarnTheBonus() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2);
         GameArea area = hub[AreaType.Beach2];
-        PetSaveData first = Playground.Own(Rare, AreaType.Beach2), second = Playground.Own(Rare, AreaType.Beach2);
+        PetSaveData first = Playground.Own(Common, AreaType.Beach2), second = Playground.Own(Common, AreaType.Beach2);
         area.EnableDefenderListeners();
         SavedPets.SetDefenderForSlot("Beach2_0", first.UniqueId);
         Assert.False(Progress.IsAreaSecured(AreaType.Beach2));
@@ -59,9 +60,9 @@ public class DefenceTests
         Assert.Equal((true, 1), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
 
         List<EnemyState> fates = [];
-        foreach (EnemyController enemy in hub.Root.EnemyManager.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList())
-            hub.Root.EnemyManager.DespawnEnemy(enemy);
-        hub.Root.EnemyManager.EnemyDespawned += enemy => fates.Add(enemy.StateHandler.CurrentState);
+        EnemyManager enemies = hub.Root.EnemyManager;
+        enemies.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList().ForEach(enemies.DespawnEnemy);
+        enemies.EnemyDespawned += enemy => fates.Add(enemy.StateHandler.CurrentState);
         game.Wait(15);
         Assert.InRange(fates.Count, 6, 12);
         Assert.All(fates, state => Assert.Equal(EnemyState.Spawning, state));

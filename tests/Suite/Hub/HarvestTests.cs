@@ -102,7 +102,8 @@ public class HarvestTests
 
             Purse.UpdateCount(ResourceType.Gold, next.AreaData.LockPrice - 1 - Gold);
             game.Tap(next.AreaLock);
-            Assert.Equal((false, Color.Red, false), (next.IsUnlocked, next.AreaLock.AreaPrice.Color, next.AreaLock.HandHint.SceneObject.Active));
+            Assert.Equal((false, Color.Red, false),
+                (next.IsUnlocked, next.AreaLock.AreaPrice.Color, next.AreaLock.HandHint.SceneObject.Active));
             Purse.UpdateCount(ResourceType.Gold, 1);
             Assert.Equal((Color.White, true), (next.AreaLock.AreaPrice.Color, next.AreaLock.HandHint.SceneObject.Active));
             game.Tap(next.AreaLock);
@@ -117,7 +118,8 @@ public class HarvestTests
         {
             HubVisit hub = Begin(game);
             Assert.Equal((9999, 3), (Gold, hub.Followers.Count));
-            Assert.Equal((false, false), (hub[AreaType.Beach2].Boss!.SceneObject.Active, hub[AreaType.Beach3].EntranceColliders.Active));
+            Assert.Equal((false, false),
+                (hub[AreaType.Beach2].Boss!.SceneObject.Active, hub[AreaType.Beach3].EntranceColliders.Active));
             Assert.All(hub[AreaType.Beach4].Resources, resource => Assert.False(resource.Active));
         });
     }
@@ -133,7 +135,8 @@ public class HarvestTests
         game.Step(2);
 
         int before = Gold;
-        Vector3[] Places() => [hub.Position, hub.Followers[0].GetPosition(), .. hub.Root.EnemyManager.SpawnedEnemies.Select(enemy => enemy.GetPosition())];
+        Vector3[] Places() => [hub.Position, hub.Followers[0].GetPosition(),
+            .. hub.Root.EnemyManager.SpawnedEnemies.Select(enemy => enemy.GetPosition())];
         Vector3[] places = Places();
         hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 173);
         Assert.Equal([3, 23], Scenes.FindAll<CollectableCurrency>().CountBy(coin => coin.Type).Select(count => count.Value));

@@ -21,7 +21,8 @@ public class HatchingTests
             Assert.Equal((100, false, false), (Gold, hub.Player.Active, hub.Hud.JumpButton.SceneObject.Active));
             Assert.InRange(game.Until(() => egg.EggPopup.SceneObject.Active), 0.9f, 1.1f);
             Assert.Equal(("Free", false), (egg.EggPopup.PriceText.Text, egg.EggPopup.PriceIcon.SceneObject.Active));
-            Assert.Equal(["50% 20", "36% 30", "14% 50"], egg.EggPopup.Slots.Take(3).Select(card => $"{card.DropChance.Text} {card.Power.Text}"));
+            Assert.Equal(["50% 20", "36% 30", "14% 50"],
+                egg.EggPopup.Slots.Take(3).Select(card => $"{card.DropChance.Text} {card.Power.Text}"));
             Vector3 stand = egg.Transform.Position;
 
             hub.Hatch(AreaType.Beach1);
@@ -94,12 +95,15 @@ public class HatchingTests
         new SceneObject("Balance").Spawn().Add(Balance.Handler());
         EggData shipped = EggTemplates.EggOf(AreaType.Beach2);
         PetData[] pets = [.. shipped.PetHatchData.Select(entry => entry.PetData)];
-        EggData Egg(params float[] rates) => shipped with { PetHatchData = [.. rates.Select((rate, i) => new PetHatchData(pets[i], true, rate))] };
-        double Share(EggData egg, PetRarity rarity) => Enumerable.Range(0, 3000).Count(_ => HatchOdds.Draw(egg, 10).Rarity == rarity) / 3000.0;
+        EggData Egg(params float[] rates) =>
+            shipped with { PetHatchData = [.. rates.Select((rate, i) => new PetHatchData(pets[i], true, rate))] };
+        double Share(EggData egg, PetRarity rarity) =>
+            Enumerable.Range(0, 3000).Count(_ => HatchOdds.Draw(egg, 10).Rarity == rarity) / 3000.0;
 
         // Strengths 20, 30 and 50 give the weights 31, 21 and 1.
         EggData unrated = shipped with { Area = AreaType.Beach1, PetHatchData = [.. pets.Select(pet => new PetHatchData(pet))] };
-        Assert.Equal([58.49, 39.62, 1.89], unrated.PetHatchData.Select(entry => Math.Round(HatchOdds.GetDropChance(entry, unrated), 2)));
+        Assert.Equal([58.49, 39.62, 1.89],
+            unrated.PetHatchData.Select(entry => Math.Round(HatchOdds.GetDropChance(entry, unrated), 2)));
         Assert.Equal(0.14, Share(shipped, Legendary), 0.02);
         Assert.Equal(0.9, Share(Egg(10, 10, 0), Rare), 0.03);
         Assert.Equal(1, Share(Egg(0, 0, 0), Legendary));

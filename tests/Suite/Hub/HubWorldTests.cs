@@ -29,21 +29,31 @@ public class HubWorldTests
             foreach (ResourceObject resource in area.Resources.Append(area.Boss).OfType<ResourceObject>())
             {
                 Check(resource is { Hp: > 0, RewardAmount: > 0 }, $"{resource} is worth nothing");
-                Check(resource.RewardAmount / threshold + resource.RewardAmount % threshold <= 100, $"{resource} drops over 100 coins");
+                Check(resource.RewardAmount / threshold + resource.RewardAmount % threshold <= 100,
+                    $"{resource} drops over 100 coins");
             }
-            Check(Math.Abs(area.Resources.Sum(resource => resource.RewardAmount) - data.TotalCoinRewards) <= area.Resources.Count / 2, "the shares miss the total");
-            Check(area.Resources.All(resource => Math.Abs(resource.Hp * 15.0 / (int)resource.Size / area.Resources[0].Hp - 1) < 0.01), "a share is out of proportion");
+            double weights = area.Resources.Sum(resource => (int)resource.Size);
+            bool IsShare(int share, int total, ResourceSize size) => Math.Abs(share - total * (int)size / weights) < 0.75;
+            Check(area.Resources.All(resource => IsShare(resource.Hp, data.TotalResourceHealth, resource.Size)
+                && IsShare(resource.RewardAmount, data.TotalCoinRewards, resource.Size)), "a share is out of proportion");
             Check(area.Boss is null == (island == AreaType.Beach1), "only the first beach has no boss");
-            Check(team * balance.GetPetDpsForArea(PetRarity.Rare, island) >= data.BossRegenRate, "its own rare pets can't beat the boss");
-            Check(team * balance.GetPetDpsForArea(PetRarity.Rare, island - 1) < data.BossRegenRate, "the rare pets of the island before beat the boss");
-            Check(data is { EnemyCount: > 0, EnemyTypes.Count: > 0 } && area.EnemySpawnHandler.EnemyTargetHolder.EnemyTargets.Count > 1, "no enemies, or nowhere to go");
-            Check(!withDefence || data.DefenceSlotCount * balance.GetPetDpsForArea(PetRarity.Common, island) >= balance.GetEnemyHealthForArea(island), "its common pets can't secure it");
-            Check(hub.EggOf(island).EggData is var egg && egg.Area == island && egg.PetHatchData.Sum(entry => entry.DropRate) == 100, "the egg's chances don't add up");
+            Check(team * balance.GetPetDpsForArea(PetRarity.Rare, island) >= data.BossRegenRate,
+                "its own rare pets can't beat the boss");
+            Check(team * balance.GetPetDpsForArea(PetRarity.Rare, island - 1) < data.BossRegenRate,
+                "the rare pets of the island before beat the boss");
+            Check(data is { EnemyCount: > 0, EnemyTypes.Count: > 0 }
+                && area.EnemySpawnHandler.EnemyTargetHolder.EnemyTargets.Count > 1, "no enemies, or nowhere to go");
+            int commonGuard = data.DefenceSlotCount * balance.GetPetDpsForArea(PetRarity.Common, island);
+            Check(commonGuard >= balance.GetEnemyHealthForArea(island), "its common pets can't secure it");
+            Check(hub.EggOf(island).EggData is var egg && egg.Area == island
+                && egg.PetHatchData.Sum(entry => entry.DropRate) == 100, "the egg's chances don't add up");
         }
 
         Assert.Distinct(Scenes.FindAll<ResourceObject>().Select(resource => resource.SceneObject.Name));
-        Assert.Equal(PetCatalogue.Holder.PetDataList, hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaEggs.Single().PetHatchData).Select(entry => entry.PetData));
-        Assert.Equal(Enum.GetValues<Enemy.EnemyType>(), hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaData.EnemyTypes).Distinct().Order());
+        Assert.Equal(PetCatalogue.Holder.PetDataList,
+            hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaEggs.Single().PetHatchData).Select(entry => entry.PetData));
+        Assert.Equal(Enum.GetValues<Enemy.EnemyType>(),
+            hub.Root.AreaContainer.Areas.SelectMany(area => area.AreaData.EnemyTypes).Distinct().Order());
     });
 
     [Fact]
@@ -79,7 +89,8 @@ public class HubWorldTests
                 {
                     hub.Steer(beyond + (beyond - island.Centre) * 0.2f - hub.Position);
                     Assert.True(IsOnLand(hub.Position), $"{island.Area}: the player left the land at {hub.Position - island.Centre}");
-                    Assert.True(island.Area == AreaType.Desert5 == hub.Position.X > closed.Gate.X, "The player passed the closed gate.");
+                    Assert.True(island.Area == AreaType.Desert5 == hub.Position.X > closed.Gate.X,
+                        "The player passed the closed gate.");
                 }
                 if (step % 5 == 0)
                     hub.Player.Jump();
@@ -93,6 +104,7 @@ public class HubWorldTests
         hub.WalkTo(Archipelago.PlayerStart);
 
         static bool IsOnLand(Vector3 point) => Archipelago.Islands.Any(island => island.Edge.Contains(point)
-            || island.Exit is { } bridge && point.X > bridge.West.X - 3 && point.X < bridge.East.X + 3 && MathF.Abs(point.Z - bridge.West.Z) < Bridge.Width / 2);
+            || island.Exit is { } bridge && point.X > bridge.West.X - 3 && point.X < bridge.East.X + 3
+                && MathF.Abs(point.Z - bridge.West.Z) < Bridge.Width / 2);
     });
 }

@@ -51,7 +51,8 @@ public class SavedGameTests
 
             Assert.Equal((Guid.Parse(FirstId), AreaType.Cave2), (Pets.GetPetForSlot(0)!.UniqueId, Pets.GetPetForSlot(0)!.HatchArea));
             Assert.Equal([1, 0], Pets.GetPetSlotData().Keys);
-            Assert.Equal((1, PlayerType.Girl, true), (Pets.LegendaryPetDropCounter, Progress.GetPlayerType(), Progress.IsOnboardingCompleted));
+            Assert.Equal((1, PlayerType.Girl, true),
+                (Pets.LegendaryPetDropCounter, Progress.GetPlayerType(), Progress.IsOnboardingCompleted));
             Assert.Equal((77, 7), (Purse.GetCount(ResourceType.Gold), Purse.GetCountOverLifeTime(ResourceType.Gold)));
             Assert.Equal(new GridPoint(1, -1), Assert.Single(Harvested.GetDataList()).Coordinates);
 
@@ -65,13 +66,15 @@ public class SavedGameTests
     [Fact]
     public void ReadingForgivesMissingAndUnknownMembersAndSeesAReplacedStore() => Install.Once(Apps.SdkAlone, _ =>
     {
-        Assert.Equal((PlayerType.None, false, 0), (Progress.GetPlayerType(), Progress.IsOnboardingCompleted, Progress.UnlockedAreaCount));
+        Assert.Equal((PlayerType.None, false, 0),
+            (Progress.GetPlayerType(), Progress.IsOnboardingCompleted, Progress.UnlockedAreaCount));
 
         SavedData.SetJSON("AreaProgressData", """{"Extra":1,"AreaProgressMap":{"6":{"IsUnlocked":true}}}""");
         SavedData.SetJSON("PetSaveData", "  ");
         SavedDataManager.Instance.DropManagers();
 
-        Assert.Equal((AreaType.Cave1, 0, 0), (Progress.LastUnlockedArea, Progress.GetEggPurchaseCount(AreaType.Cave1), Pets.GetPetCount()));
+        Assert.Equal((AreaType.Cave1, 0, 0),
+            (Progress.LastUnlockedArea, Progress.GetEggPurchaseCount(AreaType.Cave1), Pets.GetPetCount()));
     });
 
     [Theory]
@@ -143,7 +146,8 @@ public class SavedGameTests
 
         Gain(int.MaxValue - 5);
         Gain(10);
-        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.GetCount(ResourceType.Gold), Purse.GetCountOverLifeTime(ResourceType.Gold)));
+        Assert.Equal((int.MaxValue, int.MaxValue),
+            (Purse.GetCount(ResourceType.Gold), Purse.GetCountOverLifeTime(ResourceType.Gold)));
 
         static int Gain(int amount)
         {

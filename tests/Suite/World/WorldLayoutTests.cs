@@ -27,7 +27,8 @@ public class WorldLayoutTests
 
         string faults = string.Join("\n", offLand.Concat(crowded));
         Assert.True(faults == "", $"{area}:\n{faults}");
-        Assert.True(island.Shore.Clearance(island.Landmark) >= IslandLayout.LandmarkRadius - 0.2f, $"{area}: no room for the landmark");
+        Assert.True(island.Shore.Clearance(island.Landmark) >= IslandLayout.LandmarkRadius - 0.2f,
+            $"{area}: no room for the landmark");
     }
 
     [Fact]
