@@ -92,7 +92,10 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     {
         const string Head = "LumoPulseWrapper::LoadConfig(string) - ";
         Logger.LogInfo($"{Head}Config Link\n{link}");
-        HttpResponse response = await Http.Get(link);
+
+        // However quick the answer, it is taken up in a frame, and not while the first scene is still waking.
+        HttpResponse response = await Http.Get(link)
+            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         if (!response.Succeeded)
         {
             Logger.LogError($"{Head}Could not download config\n{response.Text}");
