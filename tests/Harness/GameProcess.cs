@@ -29,6 +29,9 @@ public sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
+    /// <summary>No connection can be opened without this assembly, and the runtime maps it only on first use.</summary>
+    public bool HasUsedSockets => File.ReadAllText($"/proc/{Id}/maps").Contains("System.Net.Sockets");
+
     /// <summary>Polls in real time, and gives up at once if the game ends.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -13,12 +13,15 @@ public sealed record AdsPerMinuteTrackerData(
     public int CurrentPlayables => totalPlayable + AdServices.playables_shown;
 
     /// <summary>Null unless the text holds exactly five whole numbers.</summary>
-    public static AdsPerMinuteTrackerData? Parse(string text) =>
-        Array.ConvertAll(text.Split(Separator),
-            part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : (int?)null)
-            is [int flag, int minute, int interstitials, int rewarded, int playables]
+    public static AdsPerMinuteTrackerData? Parse(string text)
+    {
+        int?[] numbers = [.. text.Split(Separator).Select(Number)];
+        return numbers is [int flag, int minute, int interstitials, int rewarded, int playables]
             ? new AdsPerMinuteTrackerData(flag == 1, minute, interstitials, rewarded, playables)
             : null;
+
+        static int? Number(string part) => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : null;
+    }
 
     public string Serialize() =>
         string.Join(Separator, enabled ? 1 : 0, lastMinuteTracked, CurrentIntersitials, CurrentRewarded, CurrentPlayables);

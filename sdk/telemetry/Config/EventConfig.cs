@@ -59,7 +59,8 @@ public sealed class EventConfig
     /// <param name="percentage">The user's sampling number.</param>
     public bool CanSend(double percentage, out SendResult reason)
     {
-        reason = !en ? eventThrottlingReached ? SendResult.FailedThrottleLimitsReached : SendResult.FailedEventDisabled
+        reason = eventThrottlingReached ? SendResult.FailedThrottleLimitsReached
+            : !en ? SendResult.FailedEventDisabled
             : !CheckPercentage(percentage) ? SendResult.FailedEventPercentage
             : !CheckEventTrackCount() ? SendResult.FailedEventTrackLimitsReached
             : SendResult.Success;

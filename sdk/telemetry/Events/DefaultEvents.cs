@@ -96,9 +96,15 @@ public static partial class DefaultEvents
 
     public static void TrackAdMisconfigurationEvent(string location, IReadOnlyList<AppConfigAd?> ads)
     {
-        int firstMissing = ads.TakeWhile(ad => ad is not null).Count();
-        string campaigns = string.Concat(
-            ads.Select((ad, index) => ad is not null ? $"{ad.campaign_id};" : index == firstMissing ? "hasNullCampaign;" : ""));
+        const string Missing = "hasNullCampaign;";
+        string campaigns = "";
+        foreach (AppConfigAd? ad in ads)
+        {
+            if (ad is not null)
+                campaigns += $"{ad.campaign_id};";
+            else if (!campaigns.Contains(Missing))
+                campaigns += Missing;
+        }
 
         EventParameters parameters = new() { { "l", location }, { "ta", ads.Count } };
         if (campaigns != "")

@@ -25,6 +25,7 @@ public sealed class AdWindowTests : IDisposable
         using var game = new GameProcess(display, arguments);
 
         game.Until(IsCardUp);
+        Assert.True(game.HasUsedSockets);
         Assert.Empty(backend.Sent("ad_finished"));
         display.Click(1214, 62);
 
@@ -40,7 +41,6 @@ public sealed class AdWindowTests : IDisposable
 
         game.Until(() => display.Capture()[1118, 610] == Cream);
 
-        // No connection can be opened without this assembly, and the runtime maps it only on first use.
-        Assert.DoesNotContain("System.Net.Sockets", File.ReadAllText($"/proc/{game.Id}/maps"));
+        Assert.False(game.HasUsedSockets);
     }
 }

@@ -7,6 +7,7 @@ namespace Pawvale.Tests.Ads;
 public sealed class Backend : IDisposable
 {
     private const string TrackingPath = "/track";
+    private const string UsualSettings = """{ "ads_enabled": true, "interstitial_ads_enabled": true, "rewarded_ads_enabled": true }""";
 
     private readonly LoopbackServer server;
 
@@ -112,7 +113,7 @@ public sealed class Backend : IDisposable
         _ => Reply.Json($$"""
             {
               "info": { "country": "DE" },
-              "settings": {{Merge("""{ "ads_enabled": true, "interstitial_ads_enabled": true, "rewarded_ads_enabled": true }""", Settings)}},
+              "settings": {{Merge(UsualSettings, Settings)}},
               "ads": [{{string.Join(',', Locations)}}],
               "ad_networks": [{{Networks}}]
             }

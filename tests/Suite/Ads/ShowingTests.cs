@@ -107,6 +107,18 @@ public sealed class ShowingTests : IDisposable
     });
 
     [Fact]
+    public void A_show_that_the_library_never_reports_on_ends_as_completed_after_five_seconds() => backend.Launch(game =>
+    {
+        AdsLibrary.Shared.ShowsFail = true;
+        AdsLibrary.Shared.SetVideoEvents("LumoAds", "", "", "", "", "", "", nameof(LumoAds.OnLoggedNativeMessageCallback), "");
+        bool? outcome = null;
+
+        Assert.True(AdServices.ShowAd(KEYWORD_MOVIE_THEATER, completed => outcome = completed));
+        Assert.Equal(5, game.Until(() => outcome is not null), 0.1);
+        Assert.True(outcome);
+    });
+
+    [Fact]
     public void A_cached_ad_fills_in_while_the_next_one_is_missing()
     {
         backend.Settings = "\"lumo_ads_auto_cache_static_enabled\": true";

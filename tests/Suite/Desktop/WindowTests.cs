@@ -30,6 +30,7 @@ public sealed class WindowTests : IDisposable
 
         RepeatUntilSaved("NavigationStarted", ["keydown", "Right", "sleep", "0.3", "keyup", "Right"]);
 
+        Assert.False(game.HasUsedSockets, "With the default settings nothing leaves the machine.");
         Assert.Equal((0, ""), game.Stop("TERM"));
         Assert.Contains("Bundle ID: ", File.ReadAllText(folder[LogFile.Name]));
 

@@ -146,6 +146,21 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
+    public void While_the_configuration_hangs_frames_run_and_events_wait()
+    {
+        backend.TelemetryReply = Reply.Silence;
+        backend.Install.Launch(Apps.SdkAlone, game =>
+        {
+            game.WaitsForBackground = false;
+            Assert.True(SpinWait.SpinUntil(
+                () => backend.Server.Requests.Any(request => request.Path == "/api/v1/config"), TimeSpan.FromMinutes(1)));
+            game.Wait(5);
+            LumoPulse.TrackEvent("play", "", "", "");
+            Assert.Contains(AdPlay.SdkLog, line => line.Contains("play, Adding to cache and will be sent later."));
+        });
+    }
+
+    [Fact]
     public void A_server_that_errs_or_hangs_stalls_no_frame()
     {
         backend.TrackingReply = Reply.Text("full", 503);
