@@ -19,7 +19,8 @@ public static class OnlineSetup
     /// <summary>Neither stand-in touches its folder before the online root starts it.</summary>
     public static void LinkClients(AppSettings settings)
     {
-        string cloudDir = settings.CloudDir == "" ? Path.Combine(Application.Device.DataFolder, "cloud") : Path.GetFullPath(settings.CloudDir);
+        string cloudDir =
+            settings.CloudDir == "" ? Path.Combine(Application.Device.DataFolder, "cloud") : Path.GetFullPath(settings.CloudDir);
         GameServices.Client = new FolderGameServices(cloudDir);
         FirebaseManager.Client = NetworkConfig.NETWORK_SERVICES_ENABLED ? new FolderDatabase(cloudDir) : null;
     }
@@ -28,7 +29,12 @@ public static class OnlineSetup
     public static NetworkManager Root()
     {
         var root = new SceneObject("Online");
-        root.Add(new PetsTradeManager { TradeNotifications = Notifications(), NetworkInitializer = Listener(), Catalogue = PetCatalogue.Holder });
+        root.Add(new PetsTradeManager
+        {
+            TradeNotifications = Notifications(),
+            NetworkInitializer = Listener(),
+            Catalogue = PetCatalogue.Holder,
+        });
         root.Add(new TradeItemsManager { TradeNotifications = Notifications(), NetworkInitializer = Listener() });
         return root.Add(new NetworkManager
         {

@@ -13,7 +13,7 @@ namespace Pawvale.Pictures;
 public static class OnlinePictures
 {
     private static readonly NetworkPlayerData[] Friends =
-        [.. new[] { "Comet#12", "Dandelion#3", "Waffle#1", "Zippy#2", "Pumpkin#7", "Kiwi#1" }.Select(name => new NetworkPlayerData(name, name))];
+        Array.ConvertAll(["Comet#12", "Dandelion#3", "Waffle#1", "Zippy#2", "Pumpkin#7"], name => new NetworkPlayerData(name, name));
 
     [Picture(RealApp = true)]
     public static void Trading(Studio studio)
@@ -68,14 +68,14 @@ public static class OnlinePictures
             await database.SetData("", FirebaseManager.OnlinePlayersContainer, friend.PlayerId);
         }
 
-        TradeRequestStatus[] statuses = [TradeRequestStatus.WaitingSenderAnswer, TradeRequestStatus.TradeAccepted, TradeRequestStatus.TradeDeclined];
-        foreach ((int index, TradeRequestStatus status) in statuses.Index())
+        List<PetSaveData> answer = [.. PetCatalogue.OfIsland(AreaType.Cave3).Skip(1)
+            .Select(kind => new PetSaveData(kind.Type, kind.Id, kind.Rarity, AreaType.Cave3, Rng.NextGuid()))];
+        for (int i = 0; i < 3; i++)
         {
-            (string key, TradeData<PetSaveData>? trade) =
-                await trades.StartNewTrade(Friends[index + 1], new DataList<PetSaveData>([HubVisit.SavedPets.GetAllPetData()[index]]));
-            List<PetSaveData> answer =
-                [.. PetCatalogue.OfIsland(AreaType.Cave3).Skip(1).Select(kind => new PetSaveData(kind.Type, kind.Id, kind.Rarity, AreaType.Cave3, Rng.NextGuid()))];
-            await database.SetData(trade! with { ReceiverTradeDataList = new(answer), Status = $"{status}" }, trades.TradesContainer, key);
+            DataList<PetSaveData> offer = new([HubVisit.SavedPets.GetAllPetData()[i]]);
+            (string key, TradeData<PetSaveData>? trade) = await trades.StartNewTrade(Friends[i + 1], offer);
+            trade = trade! with { ReceiverTradeDataList = new(answer), Status = $"{TradeRequestStatus.WaitingSenderAnswer + i}" };
+            await database.SetData(trade, trades.TradesContainer, key);
         }
     }
 }

@@ -13,14 +13,22 @@ internal static class OnlineWidgets
     private const float RowHeight = 68, HudButtonSize = 80;
 
     private static readonly Sprite Friend = Pen.Icon(Figure(Palette.Sky));
-    private static readonly Sprite Waiting = Pen.Icon(Inked(Disc(50, 50, 41), Palette.Silver, ink: 8) + Line("M50 27v25l16 10", Inky, 10));
-    private static readonly Sprite Refused = Pen.Icon(Inked(Disc(50, 50, 41), Palette.Cherry, ink: 8) + Line("M35 35l30 30M65 35L35 65", Palette.Snow, 14));
 
-    /// <summary>The chosen row or tab is the one that can't be pressed: it lights up, where any other such button goes grey.</summary>
+    private static readonly Sprite Waiting =
+        Pen.Icon(Inked(Disc(50, 50, 41), Palette.Silver, ink: 8) + Line("M50 27v25l16 10", Inky, 10));
+
+    private static readonly Sprite Refused =
+        Pen.Icon(Inked(Disc(50, 50, 41), Palette.Cherry, ink: 8) + Line("M35 35l30 30M65 35L35 65", Palette.Snow, 14));
+
+    /// <summary>The chosen row or tab is the one that can't be pressed: it lights up instead of going grey.</summary>
     public static ControlLook LitWhenChosen { get; } = ControlLook.Standard with { DisabledTint = new(1, 0.86f, 0.42f) };
 
-    public static Sprite Friends { get; } = Pen.Icon(Placed(Figure(Palette.Pink), 68, 44, 0.76f) + Placed(Figure(Palette.Lemon), 36, 55, 0.88f));
-    public static Sprite Magnifier { get; } = Pen.Icon(InkedLine("M62 62l21 21", Palette.Snow, 15) + InkedLine(Disc(42, 42, 26), Palette.Snow, 11));
+    public static Sprite Friends { get; } =
+        Pen.Icon(Placed(Figure(Palette.Pink), 68, 44, 0.76f) + Placed(Figure(Palette.Lemon), 36, 55, 0.88f));
+
+    public static Sprite Magnifier { get; } =
+        Pen.Icon(InkedLine("M62 62l21 21", Palette.Snow, 15) + InkedLine(Disc(42, 42, 26), Palette.Snow, 11));
+
     public static Sprite Tick { get; } = Pen.Icon(InkedLine("M20 53l21 21 39-45", Palette.Snow, 19));
 
     /// <summary>Dark text on one line, which shrinks to fit. It shows names as they are, whatever they hold.</summary>
@@ -37,7 +45,8 @@ internal static class OnlineWidgets
         Ui.ScrollView(Ui.Column(Gap).Padded(1.5f * Gap).As(out rows), ScrollAxes.Vertical, Inky with { A = 0.45f });
 
     public static PlayersListItem PlayerRow() =>
-        Row(Friend, out Label name, out _).As(out Button button).SceneObject.Add(new PlayersListItem { TradeButton = button, TitleText = name });
+        Row(Friend, out Label name, out _).As(out Button button)
+            .SceneObject.Add(new PlayersListItem { TradeButton = button, TitleText = name });
 
     public static TradePopupExistingTradesItem TradeRow() =>
         Row(null, out Label name, out Image status).As(out Button button).SceneObject.Add(new TradePopupExistingTradesItem
@@ -53,7 +62,8 @@ internal static class OnlineWidgets
 
     private static UiRect WhenOnline(Button button, int place)
     {
-        UiRect holder = Ui.Box("When online", button.Pinned(Align.TopRight, -Margin, -Margin - place * (HudButtonSize + Margin)).Hidden());
+        button.Pinned(Align.TopRight, -Margin, -Margin - place * (HudButtonSize + Margin)).Hidden();
+        UiRect holder = Ui.Box("When online", button);
         var listener = holder.SceneObject.Add(new NetworkInitializationListener());
         return holder.With(new NetworkInitializableButton { Button = button, NetworkInitializer = listener });
     }

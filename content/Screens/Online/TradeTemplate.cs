@@ -10,15 +10,19 @@ namespace Pawvale.Content.Screens;
 /// <summary>The trade popup: the lists on the left; on the right both offers, the player's own pets and the answers.</summary>
 internal static class TradeTemplate
 {
-    private const float Width = 1196, Height = 644;
+    private const float Width = 1220, Height = 652;
     private const float Rim = 3 * Gap, Top = 5 * Gap, Bottom = 4 * Gap;
-    private const float ListWidth = 336;
-    private const float BandWidth = 368, BandHeight = 176;
-    private const float ButtonHeight = 72, LineHeight = 36;
+    private const float ListWidth = 320;
+    private const float BandWidth = 380, BandHeight = 176;
+    private const float AnswerWidth = 256, ButtonHeight = 72, LineHeight = 36;
     private const int OfferSize = 3;
 
     private static readonly Sprite GiveBand = Hollow(Color.Hex(0xFFD3E0));
     private static readonly Sprite GetBand = Hollow(Color.Hex(0xC4EE96));
+
+    private static readonly Sprite SocketBed =
+        Pen.Picture(60, 52, Pen.Fill(Pen.Box(0, 0, 60, 52, 26), Palette.Sand with { A = 0.6f }), Insets.Symmetric(26, 0));
+
     private static readonly Sprite Field = Pen.Picture(56, 56,
         Pen.Fill(Pen.Box(0, 0, 56, 56, 20), Pen.Inky) + Pen.Fill(Pen.Box(4, 4, 48, 48, 16), Palette.Snow), 26);
 
@@ -32,13 +36,14 @@ internal static class TradeTemplate
             TabButton(Friends, "Players").Pinned(Align.TopLeft).As(out Button playersButton),
             TabButton(Icons.Trade, "Trades").Pinned(Align.TopRight).As(out Button tradesButton),
             Ui.Panel(Well, players, trades).Stretched(new(Top: ButtonHeight + Gap / 2, Bottom: LineHeight + Gap / 2)),
-            Ui.Row(Gap, Caption("You are").Tinted(Pen.Inky with { A = 0.6f }), Caption("").As(out ownName)).Pinned(Align.Bottom, 0, Gap / 2));
+            Ui.Row(Gap, Caption("You are").Tinted(Pen.Inky with { A = 0.6f }), Caption("").As(out ownName))
+                .Pinned(Align.Bottom, 0, Gap / 2));
         Image panel = Ui.Panel(Panel,
             lists.Stretched(new(Rim, Top - Gap, Width - Rim - ListWidth, Bottom)),
             trading.Stretched(new(Rim + ListWidth + 2 * Gap, 0, Rim, Bottom)),
             CloseButton().As(out Button close)).With(controls).Hidden();
 
-        UiRect popup = Ui.Box("Trade popup", panel).Sized(Width, Height).Pinned(Align.Center, 0, -16);
+        UiRect popup = Ui.Box("Trade popup", panel).Sized(Width, Height).Pinned(Align.Center, 0, -18);
         return popup.SceneObject.Add(new TradePopup
         {
             Graphics = panel.SceneObject,
@@ -56,7 +61,7 @@ internal static class TradeTemplate
     private static Button TabButton(Sprite icon, string title)
     {
         Button button = WideButton(Pale, (ListWidth - Gap / 2) / 2, ButtonHeight - Gap,
-            Ui.Row(Gap / 2, Icon(icon, 38), Caption(title)).Pinned(Align.Center));
+            Ui.Row(Gap / 2, Icon(icon, 34), Caption(title, 21)).Pinned(Align.Center));
         button.Look = LitWhenChosen;
         return button.Named(title);
     }
@@ -100,22 +105,18 @@ internal static class TradeTemplate
     private static TradePopupTradingTab TradingTab(CanvasGroup controls)
     {
         UiRect tab = Ui.Box("Trading tab",
-            Band(GiveBand, "You give", out SelectedPetsUICollection give).Pinned(Align.TopLeft, 0, -Top),
-            Band(GetBand, "You get", out SelectedPetsUICollection get).Pinned(Align.TopRight, 0, -Top),
+            Band(GiveBand, "You give", areOwn: true, out SelectedPetsUICollection give).Pinned(Align.TopLeft, 0, -Top),
+            Band(GetBand, "You get", areOwn: false, out SelectedPetsUICollection get).Pinned(Align.TopRight, 0, -Top),
             Icon(Icons.Trade, 56).CenteredOn(Align.Top, 0, -Top - BandHeight / 2 - 2 * Gap),
-            Pill(Purple, 380, 68, Text("", 30).Stretched(Insets.Symmetric(4 * Gap, 0)).As(out Label title)).CenteredOn(Align.Top, 0, -2),
+            Pill(Purple, 380, 68, Text("", 30).Stretched(Insets.Symmetric(4 * Gap, 0)).As(out Label title))
+                .CenteredOn(Align.Top, 0, -2),
             PetWidgets.Collection().Stretched(new(Top: Top + BandHeight + 1.5f * Gap, Bottom: ButtonHeight + LineHeight + Gap))
                 .As(out PetsUICollection owned),
             Caption("", 24).FillWidth().Tall(LineHeight).Pinned(Align.Bottom, 0, ButtonHeight + Gap / 2).As(out Label notice),
-            Answer(Red, Icons.Cross, "Decline").Pinned(Align.BottomLeft).As(out Button decline),
-            Answer(Blue, Icons.Trade, "Offer").Pinned(Align.Bottom).As(out Button offer),
-            Answer(Blue, Icons.Trade, "Update").Pinned(Align.Bottom).As(out Button update),
-            Answer(Green, Tick, "Accept").Pinned(Align.BottomRight).As(out Button accept));
-
-        // The other player's pets can't be taken out of their slots.
-        foreach (PetUIItem slot in get.Slots)
-            slot.RemoveMarker.Scaled(0);
-
+            Socket("Decline", Align.BottomLeft, Answer(Red, Icons.Cross, "Decline").As(out Button decline)),
+            Socket("Offer", Align.Bottom,
+                Answer(Blue, Icons.Trade, "Offer").As(out Button offer), Answer(Blue, Icons.Trade, "Update").As(out Button update)),
+            Socket("Accept", Align.BottomRight, Answer(Green, Tick, "Accept").As(out Button accept)));
         return tab.SceneObject.Add(new TradePopupTradingTab
         {
             TabNameText = title,
@@ -131,11 +132,21 @@ internal static class TradeTemplate
         });
     }
 
-    private static Image Band(Sprite look, string caption, out SelectedPetsUICollection slots) => Ui.Panel(look,
+    private static Image Band(Sprite look, string caption, bool areOwn, out SelectedPetsUICollection slots) => Ui.Panel(look,
             Caption(caption).Pinned(Align.Top, 0, -1.25f * Gap),
-            PetWidgets.Slots(OfferSize).Pinned(Align.Bottom, 0, 1.5f * Gap).As(out slots))
+            PetWidgets.Slots(OfferSize, areOwn).Pinned(Align.Bottom, 0, 1.5f * Gap).As(out slots))
         .Named(caption).Sized(BandWidth, BandHeight);
 
-    private static Button Answer(ButtonFace face, Sprite icon, string word) =>
-        WideButton(face, 248, ButtonHeight, Ui.Row(Gap, Icon(icon, 40), Text(word, 30)).Pinned(Align.Center)).Named(word);
+    /// <summary>What is left of an answer that can't be given, so that those that can stand out.</summary>
+    private static UiRect Socket(string word, Align place, params ReadOnlySpan<ISceneMember> answers) => Ui.Box("Socket",
+            Ui.Panel(SocketBed, Caption(word, 26).Tinted(Palette.Ochre.Darker(0.15f)).Pinned(Align.Center))
+                .Stretched(Insets.Symmetric(Gap, 10)))
+        .Holding(answers).Sized(AnswerWidth, ButtonHeight).Pinned(place);
+
+    private static Button Answer(ButtonFace face, Sprite icon, string word)
+    {
+        Button button = WideButton(face, AnswerWidth, ButtonHeight, Ui.Row(Gap, Icon(icon, 40), Text(word, 30)).Pinned(Align.Center));
+        button.Look = ControlLook.Standard with { DisabledTint = Color.Clear };
+        return button.Named(word);
+    }
 }

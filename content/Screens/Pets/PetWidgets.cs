@@ -24,9 +24,9 @@ public static class PetWidgets
     public static Vector2 TileSize { get; } = new(104, 120);
 
     /// <summary>It has a plus in the middle, which a pet covers.</summary>
-    public static Sprite SlotBackground { get; } = Picture(TileSize.X, TileSize.Y,
-        Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), Snow, Cream)
-            + Line("M40 54h24M52 42v24", Sand.Darker(0.15f), 9));
+    public static Sprite SlotBackground { get; } = Slot(Line("M40 54h24M52 42v24", Sand.Darker(0.15f), 9));
+
+    private static Sprite BlankSlot { get; } = Slot("");
 
     public static PetUIItem Tile()
     {
@@ -75,9 +75,18 @@ public static class PetWidgets
     public static PetsUICollection Collection() =>
         TileWell(out GridLayout tiles).SceneObject.Add(new PetsUICollection { TileTemplate = Tile, TileParent = tiles.Transform });
 
-    public static SelectedPetsUICollection Slots(int count) =>
-        SlotRow(count, out PetUIItem[] slots)
-            .SceneObject.Add(new SelectedPetsUICollection { SlotBackground = SlotBackground, Slots = slots });
+    /// <summary>Slots that are someone else's to fill show neither a plus nor a minus.</summary>
+    public static SelectedPetsUICollection Slots(int count, bool areOwn = true)
+    {
+        RowLayout row = SlotRow(count, out PetUIItem[] slots);
+        foreach (PetUIItem slot in slots)
+            slot.RemoveMarker.Scaled(areOwn ? 1 : 0);
+        return row
+            .SceneObject.Add(new SelectedPetsUICollection { SlotBackground = areOwn ? SlotBackground : BlankSlot, Slots = slots });
+    }
+
+    private static Sprite Slot(string mark) =>
+        Picture(TileSize.X, TileSize.Y, Fill(Box(0, 0, 104, 120, 22), Inky) + Fill(Box(4, 4, 96, 112, 18), Snow, Cream) + mark);
 
     private static Image Corner(Sprite mark) => Theme.Icon(mark, MarkSize).CenteredOn(Align.TopRight, -14, -14);
 

@@ -38,7 +38,8 @@ public sealed class OnlineStartTests
     [InlineData("cloud/database/PlayerData.json", "NetworkPlayerDataManager: Error while generating player data: ", true)]
     [InlineData("no writes", "A write to PlayerData failed")]
     [InlineData("cloud/services/Inboxes.json", "JsonReaderException", true, false)]
-    public void A_failing_step_ends_the_chain_and_the_game_plays_on(string fault, string line, bool isError = false, bool endsWithVerdict = true) =>
+    public void A_failing_step_ends_the_chain_and_the_game_plays_on(
+        string fault, string line, bool isError = false, bool endsWithVerdict = true) =>
         Install.Once(Apps.Hub(), game =>
         {
             NetworkManager root = OnlineSetup.Root();

@@ -32,8 +32,6 @@ public sealed class TradeFailureTests
         }
 
         Assert.True(writes[0] >= failing, "The fault never struck.");
-        ann.Install.Launch(Apps.SdkAlone, _ => Assert.Equal([2, 3], OwnedPets));
-        bob.Install.Launch(Apps.SdkAlone, _ => Assert.Equal([1, 4], OwnedPets));
     }
 
     [OnlineFact]

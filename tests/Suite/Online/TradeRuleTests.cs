@@ -18,7 +18,8 @@ public sealed class TradeRuleTests
         Assert.Matches(@"^Trade_-?\d+$", first.Key);
         Assert.Equal(
             $$"""{"SenderId":"ann","SenderName":"{{name}}","SenderTradeDataList":{"DataList":[{{Json.Write(Pet(1))}}]},"""
-            + """ "ReceiverId":"bob","ReceiverName":"bob","ReceiverTradeDataList":{"DataList":[]},"SenderStatus":"WaitingInvitationAnswer"}""".Trim(),
+            + "\"ReceiverId\":\"bob\",\"ReceiverName\":\"bob\",\"ReceiverTradeDataList\":{\"DataList\":[]},"
+            + "\"SenderStatus\":\"WaitingInvitationAnswer\"}",
             game.Await(FirebaseManager.Client!.Read("PetsTradesData", first.Key)));
         Assert.Equal($$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
     });

@@ -32,7 +32,8 @@ internal sealed class OnlineRoster
     }
 
     private static async Task<List<NetworkPlayerData>> GetOnlinePlayers(int amount) =>
-        (await NetworkPlayerDataManager.Required.GetOnlinePlayers(amount)).FindAll(player => player.PlayerId != NetworkManager.PlayerId);
+        (await NetworkPlayerDataManager.Required.GetOnlinePlayers(amount))
+            .FindAll(player => player.PlayerId != NetworkManager.PlayerId);
 
     private bool IsEnoughOnlinePlayersShown() => rows.Used.Count >= MIN_PREFERED_ONLINE_PLAYERS_TO_SHOW;
 

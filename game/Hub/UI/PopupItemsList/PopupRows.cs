@@ -22,7 +22,7 @@ internal sealed class PopupRows<T>(Template<PopupItemBase<T>> template, Transfor
         row.SetData(data);
     }
 
-    /// <summary>Empties the list, then shows what is loaded. False if it was emptied again meanwhile: that answer is dropped.</summary>
+    /// <summary>Empties the list, then shows what is loaded. False, and shows nothing, if it was emptied again.</summary>
     public async Task<bool> Refill(Task<List<T>> loading)
     {
         ReleaseAll();

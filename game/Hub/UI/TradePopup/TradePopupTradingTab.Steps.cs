@@ -115,9 +115,9 @@ public sealed partial class TradePopupTradingTab
                 await Trades.TradeDeclineReceived(key);
                 Complete(DeclinedText);
                 break;
-            case var status:
-                isDeterminesTradeOutcome = AcceptTradeButton.Interactable = toGivePetsUIData.Count > 0 && toGetPetsUIData.Count > 0
-                    && status == (trade.IsSender ? TradeRequestStatus.WaitingSenderAnswer : TradeRequestStatus.WaitingReceiverAnswer);
+            case TradeRequestStatus.WaitingSenderAnswer or TradeRequestStatus.WaitingReceiverAnswer:
+                isDeterminesTradeOutcome = trade.IsOwnTurn && toGivePetsUIData.Count > 0 && toGetPetsUIData.Count > 0;
+                AcceptTradeButton.Interactable = isDeterminesTradeOutcome;
                 break;
         }
     }

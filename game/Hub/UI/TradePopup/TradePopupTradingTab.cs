@@ -85,7 +85,8 @@ public sealed partial class TradePopupTradingTab : Component
         notifications?.UnsubscribeFromNotification(TradeNotificationType.TradeCanceled, OnTradeCanceled);
     }
 
-    private void Show(NetworkPlayerData? player, TradeDataWithKey<PetSaveData>? trade, List<PetUIObjectData> give, List<PetUIObjectData> get)
+    private void Show(
+        NetworkPlayerData? player, TradeDataWithKey<PetSaveData>? trade, List<PetUIObjectData> give, List<PetUIObjectData> get)
     {
         (tradePlayerData, tradeDataWithKey, isDeterminesTradeOutcome) = (player, trade, false);
         (toGivePetsUIData, existingTradePetsToGiveUIData, toGetPetsUIData) = (give, [.. give], get);
