@@ -12,10 +12,15 @@ public static class IslandPictures
     [Picture(RealApp = true)]
     public static void IslandsInPlay(Studio studio)
     {
+        foreach (IslandLayout island in Archipelago.GameIslands)
+        {
+            HubVisit.Progress.UnlockArea(island.Area, bossDefeated: true);
+            HubVisit.Progress.SetEggPurchased(island.Area);
+        }
         HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5, PetRarity.Common, PetRarity.Rare);
         foreach (IslandLayout island in Archipelago.Islands)
         {
-            hub.PlaceAt(island.Centre);
+            hub.PlaceAt(InSightOfLandmark(island));
             studio.Save($"island-{(int)island.Area:00}-{island.Area}".ToLowerInvariant());
         }
     }
@@ -63,4 +68,8 @@ public static class IslandPictures
             return $"{island.Area} ({view.Opaque.ToArray().Sum(batch => batch.Mesh.Data.Indices.Length / 3)})";
         }
     }
+
+    private static Vector3 InSightOfLandmark(IslandLayout island) =>
+        Enumerable.Range(0, 20).Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 6, 0, -9 - step))
+            .First(place => island.Edge.Clearance(place) > 2 && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
 }

@@ -5,11 +5,13 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>The water and the air around one island.</summary>
 /// <param name="Shallow">The sea near the shore.</param>
 /// <param name="Deep">The open sea.</param>
-/// <param name="Haze">The air in the distance.</param>
+/// <param name="Air">Its light, and its haze in the distance.</param>
 /// <param name="Drift">What floats over the island.</param>
-internal sealed record Climate(Color Shallow, Color Deep, Color Haze, ParticleStyle Drift)
+internal sealed record Climate(Color Shallow, Color Deep, Air Air, ParticleStyle Drift)
 {
-    private const uint SeaAir = 0xCDF0FC, Dusk = 0xC9B6F7, Heat = 0xFFE9C4;
+    private static readonly Air SeaAir = new(new(1.03f, 1.01f, 0.97f), new(0.76f, 0.73f, 0.93f), Color.Hex(0xCDF0FC));
+    private static readonly Air Dusk = new(new(1.02f, 1.01f, 1.03f), new(0.76f, 0.72f, 0.86f), Color.Hex(0xD6BEF7));
+    private static readonly Air Heat = new(new(1.03f, 1, 0.96f), new(0.82f, 0.71f, 0.88f), Color.Hex(0xFFE9C4));
 
     private static readonly ParticleStyle Motes = new()
     {
@@ -40,8 +42,8 @@ internal sealed record Climate(Color Shallow, Color Deep, Color Haze, ParticleSt
         Of(0x6CEBC8, 0x1DB0C4, SeaAir, Petals, Coral, Pink),
         Of(0x6FC4F2, 0x4A72DC, Dusk, Motes, Lemon),
         Of(0x5CD4DC, 0x4266C8, Dusk, Flakes, Mint, Lemon),
-        Of(0x9BE6FA, 0x4C8FEA, 0xDDE8FF, Flakes, Snow),
-        Of(0xA898F0, 0x5F55C4, 0xEBB4DC, Motes, Orange, Lemon),
+        Of(0x9BE6FA, 0x4C8FEA, Dusk, Flakes, Snow),
+        Of(0xA898F0, 0x5F55C4, Dusk, Motes, Orange, Lemon),
         Of(0x7FA6FA, 0x4343B4, Dusk, Motes, Cyan, Snow, Pink),
         Of(0x6BE0D2, 0x279FD2, Heat, Flakes, Cream),
         Of(0x78EECF, 0x1FB4C4, Heat, Motes, Snow),
@@ -50,6 +52,8 @@ internal sealed record Climate(Color Shallow, Color Deep, Color Haze, ParticleSt
         Of(0x5CD4EA, 0x2A7ED8, Heat, Motes, Lemon, Snow),
     ];
 
-    private static Climate Of(uint shallow, uint deep, uint haze, ParticleStyle drift, params Color[] colors) =>
-        new(Color.Hex(shallow), Color.Hex(deep), Color.Hex(haze), drift with { Colors = colors });
+    private static Climate Of(uint shallow, uint deep, Air air, ParticleStyle drift, params Color[] colors) =>
+        new(Color.Hex(shallow), Color.Hex(deep), air, drift with { Colors = colors });
 }
+
+internal sealed record Air(Color Sun, Color Shade, Color Haze);

@@ -3,34 +3,33 @@ using Pawvale.Content.Art.Kit;
 namespace Pawvale.Content.Art.Islands;
 
 /// <summary>
-/// Merges scenery into a few meshes: strips from west to east, so that most of a neighbouring island is culled, and each in
-/// two halves, so that the ground and small things stay out of the shadow map. A shape is drawn once however often it is put.
+/// Merges scenery into a grid of plots, so that what is out of view is culled. Each plot has two meshes, which keeps the ground
+/// and small things out of the shadow map. A shape is drawn once however often it is put.
 /// </summary>
-internal sealed class Diorama(float centreX, float detail)
+internal sealed class Diorama(Vector3 centre, float detail)
 {
-    public const int Strips = 6;
-
-    private const float StripWidth = 8.5f;
+    private const int Columns = 4, Rows = 3, Plots = Columns * Rows;
+    private const float PlotWidth = 15, PlotDepth = 20;
     private const float Tolerance = 0.04f;
-    private const float LowestShadowCaster = 0.75f;
+    private const float LowestShadowCaster = 1.25f;
 
     private static readonly Material Material = new() { Gloss = 0.22f, RimOpacity = 0.25f, IsWindy = true };
 
     private readonly Dictionary<Shape, MeshData> drawn = [];
-    private readonly (List<Vertex> Vertices, List<int> Indices)[] chunks = [.. Enumerable.Range(0, 2 * Strips).Select(_ => (new List<Vertex>(), new List<int>()))];
+    private readonly (List<Vertex> Vertices, List<int> Indices)[] chunks = [.. Enumerable.Range(0, 2 * Plots).Select(_ => (new List<Vertex>(), new List<int>()))];
 
     /// <summary>The chunks of a diorama that is arranged when the first of them is needed.</summary>
     public static Mesh[] Meshes(Func<Diorama> arrange)
     {
         var data = new Lazy<MeshData[]>(() => [.. arrange().chunks.Select(chunk => new MeshData(chunk.Vertices, chunk.Indices))]);
-        return [.. Enumerable.Range(0, 2 * Strips).Select(i => new Mesh(() => data.Value[i]))];
+        return [.. Enumerable.Range(0, 2 * Plots).Select(i => new Mesh(() => data.Value[i]))];
     }
 
     public static SceneObject Show(Mesh[] meshes)
     {
         var root = new SceneObject("Scenery");
         foreach ((int i, Mesh mesh) in meshes.Index())
-            root.Child("Chunk").AddModel(mesh, Material).CastsShadow = i >= Strips;
+            root.Child("Chunk").AddModel(mesh, Material).CastsShadow = i >= Plots;
         return root;
     }
 
@@ -52,6 +51,9 @@ internal sealed class Diorama(float centreX, float detail)
     /// <summary>For a shape that is already in world space.</summary>
     public void Add(Shape shape, bool castsShadow) => Stamp(Drawn(shape), Quaternion.Identity, 1, Vector3.Zero, castsShadow);
 
+    private static int PlotOf(Vector3 place) => Math.Clamp((int)(place.X / PlotWidth + Columns / 2f), 0, Columns - 1)
+        + Columns * Math.Clamp((int)(place.Z / PlotDepth + Rows / 2f), 0, Rows - 1);
+
     private MeshData Drawn(Shape shape) => drawn.TryGetValue(shape, out MeshData? data) ? data : drawn[shape] = shape.ToMesh(Tolerance / detail).Data;
 
     private void Stamp(MeshData data, Quaternion turn, float scale, Vector3 place, bool castsShadow)
@@ -60,20 +62,20 @@ internal sealed class Diorama(float centreX, float detail)
         foreach (ref Vertex vertex in moved.AsSpan())
             vertex = vertex with { Position = turn.Rotate(vertex.Position) * scale + place, Normal = turn.Rotate(vertex.Normal) };
 
-        // For each strip and vertex, one more than its index there.
-        int[,] copies = new int[Strips, moved.Length];
+        // For each plot and vertex, one more than its index there.
+        int[,] copies = new int[Plots, moved.Length];
         for (int i = 0; i < data.Indices.Length; i += 3)
         {
-            int strip = Math.Clamp((int)((moved[data.Indices[i]].Position.X - centreX) / StripWidth + Strips / 2f), 0, Strips - 1);
-            (List<Vertex> vertices, List<int> indices) = chunks[castsShadow ? Strips + strip : strip];
+            int plot = PlotOf(moved[data.Indices[i]].Position - centre);
+            (List<Vertex> vertices, List<int> indices) = chunks[castsShadow ? Plots + plot : plot];
             foreach (int corner in data.Indices.Slice(i, 3))
             {
-                if (copies[strip, corner] == 0)
+                if (copies[plot, corner] == 0)
                 {
                     vertices.Add(moved[corner]);
-                    copies[strip, corner] = vertices.Count;
+                    copies[plot, corner] = vertices.Count;
                 }
-                indices.Add(copies[strip, corner] - 1);
+                indices.Add(copies[plot, corner] - 1);
             }
         }
     }

@@ -9,12 +9,12 @@ public static class IntroIsland
 {
     private static readonly IslandLayout Layout = new IslandSketch(AreaType.Home)
     {
-        Radii = [10.5f, 10, 8.5f, 7.5f, 8, 10, 10.5f, 9.5f, 7.5f, 7, 7.5f, 9.5f],
+        Radii = [10.5f, 10, 8.5f, 7.5f, 8, 10, 10.5f, 9.5f, 9, 8.5f, 9, 9.5f],
         Bridges = (0, 0),
         LandmarkBearing = 128,
         Bends = [(-6, 7), (-5, 4), (-2, 1)],
         HasBoss = false,
-    }.LayOut(Vector3.Zero, null, null) with { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 18f, 0, 7.5f - 0.6f * i))] };
+    }.LayOut(Vector3.Zero, null, null) with { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 20f, 0, 7.5f - 0.68f * i))] };
 
     private static readonly Lazy<Coast> Coast = new(() => new Coast(Layout));
     private static readonly Sea Water = new([Layout], () => [Coast.Value], _ => (Climate.All[0].Shallow, Climate.All[0].Deep));

@@ -6,11 +6,11 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>Lays a theme out on an island: casually, but the same way on every run.</summary>
 internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
 {
-    private const int SpeckCount = 55;
+    private const int ClumpCount = 13, SpeckCount = 60;
 
     private static readonly (float From, float To)[] Fences = [(28, 42), (138, 152), (212, 246), (292, 328)];
 
-    private readonly Diorama diorama = new(coast.Island.Centre.X, detail);
+    private readonly Diorama diorama = new(coast.Island.Centre, detail);
     private readonly Random random = new((int)coast.Island.Area);
     private readonly List<(Vector3 Place, float Foot, float Crown)> taken = [];
 
@@ -20,6 +20,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
     {
         var markings = new Markings(coast);
         diorama.Add(new Terrain(coast, theme).Build(markings), castsShadow: false);
+        foreach ((int i, Vector3 place) in markings.FreePlaces(ClumpCount, 1.2f).Index())
+            diorama.Put(theme.Clumps[i % theme.Clumps.Length], place, Between(-40, 40), Between(0.85f, 1.15f));
         foreach ((int i, Vector3 place) in markings.FreePlaces(SpeckCount, 0.7f).Index())
             diorama.Put(theme.Specks[i % theme.Specks.Length], place, Between(-180, 180), Between(0.8f, 1.25f));
 
@@ -32,7 +34,9 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         taken.Add((Island.Landmark, IslandLayout.LandmarkRadius - 0.2f, IslandLayout.LandmarkRadius + 0.3f));
         PlantTall();
         BuildFences();
-        PlantLow();
+        Plant(theme.Low, gap: 0.1f);
+        Plant(theme.Low, gap: 0.1f);
+        Plant(theme.Specks, gap: 0.45f);
         StrewBoulders();
         Moor();
         return diorama;
@@ -47,7 +51,7 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
             float scale = 0.86f + 0.09f * (next * 7 % 4);
             float foot = diorama.Girth(shape, below: 0.5f) * scale, crown = MathF.Max(foot, 0.68f * diorama.Girth(shape) * scale) + 0.25f;
             Vector3 place = coast.At(bearing, coast.Shore(bearing) - MathF.Max(0.8f, 0.9f * foot));
-            if (!Hides(place, diorama.Height(shape) * scale) && !IsInGateway(place, crown + 0.8f)
+            if (!Hides(place, diorama.Height(shape) * scale, crown) && !IsInGateway(place, crown + 0.8f)
                 && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Crown + crown))
             {
                 diorama.Put(shape, place, Between(-35, 35), scale);
@@ -79,15 +83,15 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         }
     }
 
-    private void PlantLow()
+    private void Plant(Shape[] shapes, float gap)
     {
         int next = 0;
         for (float bearing = 0; bearing < 360; bearing += 1.5f)
         {
-            Shape shape = theme.Low[next % theme.Low.Length];
-            float scale = Between(0.8f, 1.2f), foot = 0.8f * diorama.Girth(shape) * scale;
+            Shape shape = shapes[next % shapes.Length];
+            float scale = Between(0.9f, 1.3f), foot = 0.8f * diorama.Girth(shape) * scale;
             Vector3 place = coast.At(bearing, Between(coast.Edge(bearing) + 0.4f + foot, coast.Shore(bearing) - foot));
-            if (!IsInGateway(place, foot) && IsFree(place, foot + 0.2f))
+            if (!IsInGateway(place, foot) && IsFree(place, foot + gap))
             {
                 diorama.Put(shape, place, Between(-50, 50), scale);
                 taken.Add((place, foot, 0));
@@ -121,8 +125,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
     }
 
     /// <summary>The camera looks down at 45 degrees, so a thing covers as much ground to its north as it is tall.</summary>
-    private bool Hides(Vector3 place, float height) =>
-        coast.BeyondEdge(place + Vector3.Forward * height * 0.5f) < 0.5f || IsInGateway(place + Vector3.Forward * height * 0.8f, 0.5f);
+    private bool Hides(Vector3 place, float height, float crown) =>
+        place + Vector3.Forward * height * 0.7f is var covered && (coast.BeyondEdge(covered) < 0.6f * crown || IsInGateway(covered, crown));
 
     private bool IsInGateway(Vector3 place, float margin) => new[] { Island.Entrance?.East, Island.Exit?.West }.OfType<Vector3>()
         .Any(end => MathF.Abs(place.Z - end.Z) < Bridge.Width / 2 + 0.9f + margin && MathF.Abs(place.X - end.X) < 7);

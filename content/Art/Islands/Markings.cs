@@ -25,6 +25,11 @@ internal sealed class Markings(Coast coast)
     public Shape Strewn(int count, float radius, Func<int, Shape> shape, float turn = 180) =>
         Shape.Join(FreePlaces(count, radius).Select((place, i) => shape(i).Turned(0, Between(-turn, turn), 0).At(place)));
 
+    /// <summary>Little groups of dabs, which give plain ground a grain.</summary>
+    public Shape Freckles(Color color) => Shape.Join(Lattice(3.4f, 2.6f).Select(place =>
+        Many(3, i => Flat(Contour.Oval(0.2f - 0.04f * i, 0.15f - 0.03f * i)).Detailed(0.5f).Lying().At(0.36f, 0, 0).Turned(0, 125 * i, 0))
+            .Turned(0, Between(0, 360), 0).At(place + new Vector3(Between(-1.2f, 1.2f), 0, Between(-1, 1))))).Paint(color);
+
     /// <summary>Wavy bands right across the island.</summary>
     public Shape Stripes(float width, float spacing, Color color, float turn = 0, float wave = 0) => Many((int)(2 * Reach / spacing) + 1, row =>
         Ribbon([.. Enumerable.Range(-24, 49).Select(x => new Vector3(x, 0, row * spacing - Reach + wave * MathF.Sin(0.5f * x + row)))], _ => width))
@@ -51,8 +56,8 @@ internal sealed class Markings(Coast coast)
         IEnumerable<Vector3> corners = Enumerable.Range(0, 6)
             .Select(i => Nudged(middle + Quaternion.Euler(0, 60 * i, 0).Rotate(Vector3.Forward * size)) - middle)
             .Select(corner => corner - corner.Normalized * crack / 2);
-        return Flat(Contour.Polygon(size * 0.22f, [.. corners.Select(corner => (-corner.X, corner.Z))])).Detailed(0.2f)
-            .Lying().Paint(colors[random.Next(colors.Length)]).At(middle);
+        return Flat(Contour.Polygon(size * 0.22f, [.. corners.Select(corner => (-corner.X, corner.Z))])).Detailed(0.3f)
+            .Lying().Raised(colors[random.Next(colors.Length)], crack * 0.4f).At(middle);
     }));
 
     /// <summary>A band along the path, or beside it.</summary>
@@ -66,8 +71,9 @@ internal sealed class Markings(Coast coast)
 
     public Shape[] TeleportPad() =>
     [
-        (Dot(1.6f).Paint(Snow) + Dot(1.35f).Paint(Sky.Lighter(0.25f)).At(0, 0, 0.002f)).Lying().At(Island.TeleportPoint),
-        Decals.Paw(0.85f).Paint(Snow).At(Island.TeleportPoint),
+        Flat(Contour.Flower(1.85f, petals: 12, waist: 0.86f)).Lying().Raised(Snow).At(Island.TeleportPoint),
+        Decals.Disc(1.35f, Lilac).Under(Stroke(0.26f, (0.08f, 0), (0.3f, 0.4f), (0.02f, 0.85f), (-0.6f, 0.92f)).Spoked(4).Lying().Paint(Snow))
+            .At(Island.TeleportPoint),
     ];
 
     /// <summary>As many as there is room for, up to the count.</summary>
@@ -97,11 +103,11 @@ internal sealed class Markings(Coast coast)
     private static IEnumerable<(Vector3, float)> Reserved(IslandLayout island) =>
     [
         .. island.Path.Select(point => (point, 1.7f)),
-        .. island.Resources.Select(spot => (spot.Position, 1.1f)),
+        .. island.Resources.Select(spot => (spot.Position, 1.4f)),
         .. island.EggStands.SelectMany(group => group).Select(stand => (stand, 2.4f)),
         .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post).Select(spot => (spot, 2f)) ?? [],
         (island.PickUp ?? island.TeleportPoint, 1.6f),
-        (island.TeleportPoint, 1.7f),
+        (island.TeleportPoint, 1.9f),
     ];
 
     private static Shape Ribbon(Vector3[] line, Func<int, float> width) => Shape.Drawn((draft, _) =>

@@ -26,7 +26,10 @@ internal sealed class Weather : Component
             return;
 
         (int west, int east, float share) = Between(camera.Transform.Position.X);
-        Lighting.Haze = Color.Lerp(Climate.All[west].Haze, Climate.All[east].Haze, share);
+        (Air from, Air to) = (Climate.All[west].Air, Climate.All[east].Air);
+        Lighting.Sun = Color.Lerp(from.Sun, to.Sun, share);
+        Lighting.Shade = Color.Lerp(from.Shade, to.Shade, share);
+        Lighting.Haze = Color.Lerp(from.Haze, to.Haze, share);
         for (int i = 0; i < Drifts.Length; i++)
             Drifts[i].Active = i == west || i == east;
     }

@@ -12,8 +12,8 @@ internal static partial class Landmarks
 {
     public static Shape Cottage()
     {
-        Shape house = Fixtures.Gabled(4.4f, 2.4f, 4.2f, 3.6f).Paint(Cream) + Fixtures.Roof(3.5f, 4.2f, 39, Pink, Blush, Pink, Blush, Pink).At(0, 4.4f, 0);
-        Shape wing = (Fixtures.Gabled(2.8f, 1.8f, 2.8f, 7).Paint(Cream) + Fixtures.Roof(2.1f, 7.5f, 36, Pink, Blush, Pink).At(0, 2.95f, 0)).Turned(0, 90, 0).At(0, 0, -0.3f);
+        Shape house = Fixtures.Gabled(4.4f, 2.4f, 4.2f, 3.6f).Paint(Cream).Glow(0.4f) + Fixtures.Roof(3.5f, 4.2f, 39, Pink, Blush, Pink, Blush, Pink).At(0, 4.4f, 0);
+        Shape wing = (Fixtures.Gabled(2.8f, 1.8f, 2.8f, 7).Paint(Cream).Glow(0.4f) + Fixtures.Roof(2.1f, 7.5f, 36, Pink, Blush, Pink).At(0, 2.95f, 0)).Turned(0, 90, 0).At(0, 0, -0.3f);
         Shape window = Fixtures.Window(0.4f, Snow).At(0, 1.45f, 0) + Box(1, 0.28f, 0.35f).Paint(Wood).At(0, 0.8f, 0.12f) + Ball(0.16f).Paint(Cherry).Row(3, 0.3f, 0, 0).At(0, 1, 0.2f);
         Shape chimney = Box(0.75f, 1.8f, 0.75f, 0.08f).Paint(Terracotta) + Box(0.95f, 0.25f, 0.95f, 0.08f).Paint(Cream).At(0, 0.9f, 0);
         return (house + wing + chimney.At(1.3f, 3.9f, -0.6f) + window.At(1.42f, 0, 1.8f).Mirrored() + Fixtures.Door(1.15f, 1.95f, Turquoise).At(0, 0, 1.8f)

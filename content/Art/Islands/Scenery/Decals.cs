@@ -8,7 +8,7 @@ namespace Pawvale.Content.Art.Islands;
 internal static class Decals
 {
     /// <summary>The step between the colours of one decal.</summary>
-    private const float Coat = 0.002f;
+    private const float Coat = 0.0015f;
 
     extension(Shape flat)
     {
@@ -17,6 +17,9 @@ internal static class Decals
 
         /// <summary>This lying shape with another painted over it.</summary>
         public Shape Under(Shape top) => top.At(0, Coat, 0) + flat;
+
+        /// <summary>Paints this lying shape, and shows a darker edge to the south as if it stood proud of the ground.</summary>
+        public Shape Raised(Color color, float height = 0.13f) => flat.Paint(color.Darker(0.3f)).At(0, 0, -height).Under(flat.Paint(color));
     }
 
     public static Shape Disc(float radius, Color color) => Dot(radius).Lying().Paint(color);
@@ -40,15 +43,18 @@ internal static class Decals
     public static Shape Cross(float size, Color color) => Tile(size, size / 4, color, size / 10).Turned(0, 45, 0).Around(4);
 
     public static Shape Pool(float radius, int seed, Color bank, Color water) => Markings.Blot(radius, seed).Paint(bank)
-        .Under(Markings.Blot(radius * 0.8f, seed).Paint(water).Under(Ripple(water.Lighter(0.6f)).Scaled(radius * 0.4f, 1, 0.8f)));
+        .Under(Markings.Blot(radius * 0.82f, seed).Paint(water.Darker(0.2f))
+        .Under(Markings.Blot(radius * 0.76f, seed).Paint(p => water.Lighter(0.2f - 0.3f * p.Z / radius)).At(0, 0, -0.06f * radius)
+        .Under(Ripple(water.Lighter(0.7f)).Scaled(radius * 0.4f, 1, 0.8f))));
 
-    public static Shape Towel(Color color) => Tile(1.5f, 2.5f, color, 0.15f).Under(Tile(1.5f, 0.28f, Snow).Row(4, 0, 0, 0.56f));
+    public static Shape Towel(Color color) => Tile(1.6f, 2.6f, color, 0.15f).Raised(color, 0.07f).Under(Tile(1.6f, 0.2f, Snow).Row(2, 0, 0, 0.35f).Row(2, 0, 0, 1.6f).At(0, Coat, 0)
+        + Star(0.42f, Snow).At(0, Coat, 0));
 
     public static Shape Carpet(Color border, Color field) => Tile(2.8f, 1.9f, border)
         .Under(Tile(2.3f, 1.4f, field).Under(Diamond(0.48f, Cream).Row(3, 0.72f, 0, 0))) + Tile(3.2f, 0.12f, Cream).Row(7, 0, 0, 0.27f).At(0, -Coat / 2, 0);
 
     public static Shape Snowflake(float radius) =>
-        (Tile(0.1f, 1, Snow).At(0, 0, 0.5f) + Tile(0.09f, 0.4f, Snow).At(0, 0, 0.2f).Turned(0, 50, 0).Mirrored().At(0, 0, 0.55f)).Around(6).Scaled(radius);
+        (Tile(0.12f, 1, Snow).At(0, 0, 0.5f) + Tile(0.09f, 0.4f, Snow).At(0, 0, 0.2f).Turned(0, 50, 0).Mirrored().At(0, 0, 0.55f)).Around(6).Scaled(radius);
 
     public static Shape Constellation(int seed)
     {

@@ -57,13 +57,17 @@ internal static class Plants
 
     public static Shape Fern(Color leaves) => Frond(1.25f, 0.55f, 68, 100, steps: 3).Around(6).Paint(leaves.Darker(0.2f), leaves.Lighter(0.15f)).Matte().Swaying(0.05f);
 
-    public static Shape Tuft(Color color, float height = 0.42f) =>
-        Many(3, i => Gem(3, (0.1f, 0), (0, i == 1 ? 1 : 0.75f)).Scaled(1, height, 1).Turned(0, 0, 26 * (1 - i)).At(0.1f * (i - 1), -0.06f, 0))
+    public static Shape Tuft(Color color, float height = 0.55f) =>
+        Many(3, i => Gem(3, (0.13f, 0), (0, i == 1 ? 1 : 0.75f)).Scaled(1, height, 1).Turned(0, 0, 26 * (1 - i)).At(0.1f * (i - 1), -0.06f, 0))
             .Paint(color.Darker(0.1f), color.Lighter(0.2f)).Glow(0.45f).Matte().Swaying(0.06f);
 
     public static Shape Flowers(Color petals) => (Frond(0.6f, 0.35f, 40, 60, steps: 2).Around(4).Paint(Pine, Grass) + Many(3, i =>
         (Gem(3, (0.04f, 0), (0.04f, 0.55f + 0.14f * i)).Paint(Pine) + Decals.Daisy(petals, petals == Lemon ? Orange : Lemon).Scaled(1.15f).At(0, 0.53f + 0.14f * i, 0))
         .Turned(28, 0, 0).Turned(0, 100 * (i - 1), 0))).Matte().Swaying(0.07f);
+
+    /// <summary>One plant with smaller ones around it, on a patch of their own ground.</summary>
+    public static Shape Clump(Color soil, Shape middle, params Shape[] around) => Markings.Blot(1.25f, around.Length).Paint(soil).Matte().At(0, -0.005f, 0)
+        + middle + Many(5, i => around[i % around.Length].At(0, 0, 0.62f + 0.22f * (i % 2)).Turned(0, 72 * i + 20, 0));
 
     public static Shape Sunflower() => (Gem(4, (0.07f, 0), (0.06f, 2.1f)).Paint(Pine) + Frond(0.9f, 0.5f, 45, 80, steps: 3).Turned(0, 90, 0).Mirrored().At(0, 0.7f, 0).Paint(Grass)
         + (Flat(Contour.Flower(0.7f, 9)).Detailed(0.5f).TwoSided().Paint(Gold.Lighter(0.15f)) + Ball(0.33f, 0.33f, 0.12f).Paint(Cocoa)).Turned(-35, 0, 0).At(0, 2.15f, 0.1f)).Swaying(0.12f);
@@ -85,7 +89,7 @@ internal static class Plants
     public static Shape Boulders(Color color) => (Rock(0.7f, 0.6f, 0.6f, seed: 1, facets: 12).At(0, 0.2f, 0) + Rock(0.38f, 0.32f, 0.35f, seed: 2, facets: 9).At(0.7f, 0.1f, 0.3f))
         .Paint(color.Darker(0.15f), color.Lighter(0.15f)).Glinting(0.1f).Matte();
 
-    public static Shape Pebbles(Color color) => (Dome(0.22f, 0.16f, 0.17f) + Dome(0.13f, 0.12f, 0.11f).At(0.33f, 0, 0.12f)).Detailed(0.5f).At(0, -0.04f, 0).Paint(color).Matte();
+    public static Shape Pebbles(Color color) => (Dome(0.3f, 0.22f, 0.22f) + Dome(0.16f, 0.14f, 0.14f).At(0.42f, 0, 0.14f)).At(0, -0.04f, 0).Paint(color.Darker(0.15f), color.Lighter(0.25f)).Glow(0.3f).Matte();
 
     public static Shape Cloud() => (Dome(1.2f, 1.3f, 1) + Dome(0.95f, 0.85f, 0.8f).At(1.3f, 0, 0) + Dome(0.8f, 0.7f, 0.7f).At(-1.25f, 0, 0) + Dome(0.6f, 0.4f, 0.5f).At(2.2f, 0, 0))
         .TwoSided().Paint(Ice, Color.White).Glow(0.8f).Matte().Bobbing(0.1f);

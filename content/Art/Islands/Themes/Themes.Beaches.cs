@@ -13,8 +13,13 @@ internal static partial class Themes
     private static Theme PalmCove() => new()
     {
         Ground = Hex(0xFBDF9A), Rim = Hex(0x84D35A), Cliff = Hex(0xDDA066), Strand = Hex(0xFDEBBE),
-        Pattern = mark => [mark.Patches(9, 3.6f, Hex(0xFEEBB6)), mark.Strewn(22, 1, _ => Ripple(Hex(0xEDC47C)), turn: 15)],
-        Path = mark => [mark.Trail(3.1f, Hex(0xF1C880)), Planks(mark, Hex(0xD9A066), Hex(0xE6B478))],
+        Pattern = mark => [mark.Patches(9, 3.6f, Hex(0xFEEBB6)), mark.Freckles(Hex(0xF2CF88)), mark.Strewn(12, 1, _ => Ripple(Hex(0xEDC47C)), turn: 15)],
+        Path = mark => [mark.Trail(2.3f, Hex(0xA9744E), wobble: 0), Planks(mark, Hex(0xDFA468), Hex(0xEBB97C), Hex(0xD79A60))],
+        Clumps =
+        [
+            Clump(Hex(0xC4E274), Flowers(Coral), Tuft(Grass), Tuft(Lime)),
+            Clump(Hex(0xC4E274), Fern(Grass).Scaled(0.7f), Tuft(Lime), Daisy(Snow, Gold)),
+        ],
         Specks = [Starfish(Coral), Tuft(Lime), Shell(Pink), Pebbles(Cream), Tuft(Lime)],
         Tall = [Palm(Grass), Palm(Hex(0x3FB868), -0.8f), Parasol(Coral), Palm(Grass, -0.4f)],
         Low = [Bush(Grass, Coral), Fern(Pine), Flowers(Snow), Boulders(Steel.Lighter(0.3f)), Flowers(Coral)],
@@ -27,8 +32,13 @@ internal static partial class Themes
     private static Theme ParasolBay() => new()
     {
         Ground = Hex(0xFFEFC4), Rim = Hex(0x72DCD6), Cliff = Hex(0xF2B48C), Strand = Cream,
-        Pattern = mark => [mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f), mark.Strewn(8, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40)],
-        Path = mark => [mark.Trail(3.2f, Snow, wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
+        Pattern = mark => [mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f), mark.Strewn(6, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40)],
+        Path = mark => [mark.Trail(2.3f, Hex(0xDDB48C), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
+        Clumps =
+        [
+            Clump(Hex(0xF8D696), Lifebuoy(Coral).Scaled(0.7f, 0.5f, 0.7f), Pebbles(Snow), Shape.Empty, Shell(Sky)),
+            Clump(Hex(0xF8D696), Tuft(Turquoise, 0.8f), Tuft(Lime), Starfish(Pink)),
+        ],
         Specks = [Shell(Sky), Pebbles(Snow), Starfish(Orange), Pebbles(Peach)],
         Tall = [Parasol(Cherry), Hut(Sky), Parasol(Gold), Hut(Pink), Parasol(Violet), Palm(Grass), Hut(Orange)],
         Low = [DeckChair(Coral), BeachBall(), Fern(Grass), Lifebuoy(Pink), DeckChair(Blue), Shell(Pink).Scaled(1.8f)],
@@ -40,13 +50,18 @@ internal static partial class Themes
 
     private static Theme CoralLagoon() => new()
     {
-        Ground = Hex(0xFFD5BE), Rim = Hex(0xFF9FA6), Cliff = Hex(0xC985B4), Strand = Hex(0xFFE6D6),
-        Pattern = mark => [mark.Patches(10, 3.2f, Hex(0xFFE4D0)), mark.Strewn(5, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x7FE6DE)), 20) + mark.Strewn(7, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x7FE6DE)), 20)],
-        Path = mark => [mark.Trail(3, Hex(0xFBBFAE)), SteppingStones(mark, Snow, Hex(0xFFF0E4))],
+        Ground = Hex(0xFBCDB6), Rim = Hex(0xFF9FA6), Cliff = Hex(0xC985B4), Strand = Hex(0xFFE6D6),
+        Pattern = mark => [mark.Patches(10, 3.2f, Hex(0xFCDDC8)), mark.Freckles(Hex(0xF5B8A8)), mark.Strewn(3, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x5FDCE6)), 20) + mark.Strewn(4, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x5FDCE6)), 20)],
+        Path = mark => [mark.Trail(3, Hex(0xF6AFA6)), SteppingStones(mark, Snow, Hex(0xFFF0E4))],
+        Clumps =
+        [
+            Clump(Hex(0xFDB9B0), Fern(Turquoise).Scaled(0.65f), Tuft(Magenta), Pebbles(Snow)),
+            Clump(Hex(0xFDB9B0), Staghorn(Coral).Scaled(0.26f), Tuft(Teal), Shell(Lemon)),
+        ],
         Specks = [Starfish(Violet.Lighter(0.2f)), Shell(Snow), Pebbles(Pink), Starfish(Coral), Shell(Turquoise)],
         Tall = [Staghorn(Cherry.Lighter(0.1f)), SeaFan(Violet), Staghorn(Gold), SeaFan(Turquoise), Staghorn(Magenta), Sponges(Orange).Scaled(2.4f)],
         Low = [Sponges(Violet), Fern(Turquoise), Shell(Lemon).Scaled(2), Staghorn(Snow).Scaled(0.4f), Sponges(Gold), Starfish(Turquoise).Scaled(1.6f)],
-        Fence = Shapes.Ball(0.26f).Paint(Blush, Snow).Glow(0.3f).Row(3, 0.66f, 0, 0).At(0, 0.2f, 0),
+        Fence = RopeFence(Snow, Turquoise),
         Afloat = [Whale(), Buoy(Violet), LilyPads(Coral)],
         Landmark = Landmarks.GiantClam(),
         Bridge = Boardwalk(Pink) with { Planks = [Cream, Peach] },
@@ -58,6 +73,11 @@ internal static partial class Themes
         Pattern = mark => [mark.Contours(0.9f, Hex(0xE8BA72), 0.9f) + mark.Stripes(0.1f, 5, Hex(0xE8BA72)) + mark.Stripes(0.1f, 5, Hex(0xE8BA72), turn: 90),
             mark.Strewn(1, 2.2f, _ => Compass(), turn: 0) + mark.Strewn(5, 1.1f, _ => Cross(1.7f, Hex(0xE2574C)), turn: 20)],
         Path = mark => [mark.Trail(2.8f, Hex(0xFCE5B0)), mark.AlongPath(1.6f, _ => Tile(0.95f, 0.34f, Hex(0xE2574C), 0.15f))],
+        Clumps =
+        [
+            Clump(Hex(0x9CC878), Fern(Pine).Scaled(0.75f), Tuft(Pine), Pebbles(Steel)),
+            Clump(Hex(0x9CC878), Flowers(Gold), Tuft(Pine), Tuft(Grass)),
+        ],
         Specks = [Pebbles(Steel.Lighter(0.3f)), Tuft(Pine.Lighter(0.2f)), Shell(Cream)],
         Tall = [Palm(Pine, 1), Flag(Plum, 3.2f), Palm(Teal.Lighter(0.1f), -0.9f), Anchor(), Palm(Pine, -0.5f), Torch(Cocoa)],
         Low = [Boulders(Steel), Fern(Lime), Cannon(), Bush(Pine, Gold), Fern(Grass)],
@@ -70,8 +90,13 @@ internal static partial class Themes
     private static Theme VolcanoJungle() => new()
     {
         Ground = Hex(0xFCE6A0), Rim = Hex(0x45B85F), Cliff = Hex(0x8C6478), Strand = Hex(0xC9A9A6),
-        Pattern = mark => [mark.Patches(15, 4.2f, Hex(0xBCE670)), mark.Patches(9, 2.2f, Hex(0x9CD962))],
-        Path = mark => [mark.Trail(3, Hex(0xF7CF8C)), SteppingStones(mark, Hex(0xB58E94), Hex(0xC9A4A2))],
+        Pattern = mark => [mark.Patches(15, 4.2f, Hex(0xBCE670)), mark.Patches(9, 2.2f, Hex(0x9CD962)), mark.Freckles(Hex(0xD8E27C))],
+        Path = mark => [mark.Trail(3, Hex(0xF7CF8C)), SteppingStones(mark, Hex(0xC79C92), Hex(0xD9B2A0))],
+        Clumps =
+        [
+            Clump(Hex(0x7CCB5C), Fern(Pine).Scaled(0.8f), Daisy(Cherry, Lemon), Tuft(Grass)),
+            Clump(Hex(0x7CCB5C), Flowers(Magenta), Tuft(Pine), Tuft(Lime)),
+        ],
         Specks = [Daisy(Cherry, Lemon).Scaled(1.3f), Tuft(Grass), Daisy(Orange, Lemon), Tuft(Grass)],
         Tall = [Bamboo(), Totem(Turquoise, Coral), Fern(Pine).Scaled(2.2f), Palm(Lime.Darker(0.1f), fruit: Gold), Torch(Ochre), Bamboo(), Totem(Orange, Violet)],
         Low = [Fern(Lime), Bush(Pine, Cherry), Flowers(Orange), Fern(Teal), Flowers(Magenta)],
