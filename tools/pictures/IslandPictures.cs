@@ -70,6 +70,6 @@ public static class IslandPictures
     }
 
     private static Vector3 InSightOfLandmark(IslandLayout island) =>
-        Enumerable.Range(0, 20).Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 6, 0, -9 - step))
-            .First(place => island.Edge.Clearance(place) > 2 && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
+        Enumerable.Range(0, 20).Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 7, 0, -5 - step))
+            .First(place => island.Edge.Clearance(place) > 1.5f && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
 }

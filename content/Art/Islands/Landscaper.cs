@@ -6,7 +6,7 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>Lays a theme out on an island: casually, but the same way on every run.</summary>
 internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
 {
-    private const int ClumpCount = 13, SpeckCount = 60;
+    private const int ClumpCount = 9, SpeckCount = 44;
 
     private static readonly (float From, float To)[] Fences = [(28, 42), (138, 152), (212, 246), (292, 328)];
 
@@ -20,7 +20,7 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
     {
         var markings = new Markings(coast);
         diorama.Add(new Terrain(coast, theme).Build(markings), castsShadow: false);
-        foreach ((int i, Vector3 place) in markings.FreePlaces(ClumpCount, 1.2f).Index())
+        foreach ((int i, Vector3 place) in markings.FreePlaces(ClumpCount, 1.5f).Index())
             diorama.Put(theme.Clumps[i % theme.Clumps.Length], place, Between(-40, 40), Between(0.85f, 1.15f));
         foreach ((int i, Vector3 place) in markings.FreePlaces(SpeckCount, 0.7f).Index())
             diorama.Put(theme.Specks[i % theme.Specks.Length], place, Between(-180, 180), Between(0.8f, 1.25f));

@@ -71,9 +71,8 @@ internal sealed class Markings(Coast coast)
 
     public Shape[] TeleportPad() =>
     [
-        Flat(Contour.Flower(1.85f, petals: 12, waist: 0.86f)).Lying().Raised(Snow).At(Island.TeleportPoint),
-        Decals.Disc(1.35f, Lilac).Under(Stroke(0.26f, (0.08f, 0), (0.3f, 0.4f), (0.02f, 0.85f), (-0.6f, 0.92f)).Spoked(4).Lying().Paint(Snow))
-            .At(Island.TeleportPoint),
+        Dot(1.55f).Lying().Raised(Snow).At(Island.TeleportPoint),
+        Decals.Disc(1.3f, Lilac).Under(Flat(Contour.Star(1.05f)).Lying().Paint(Snow)).At(Island.TeleportPoint),
     ];
 
     /// <summary>As many as there is room for, up to the count.</summary>
@@ -103,7 +102,7 @@ internal sealed class Markings(Coast coast)
     private static IEnumerable<(Vector3, float)> Reserved(IslandLayout island) =>
     [
         .. island.Path.Select(point => (point, 1.7f)),
-        .. island.Resources.Select(spot => (spot.Position, 1.4f)),
+        .. island.Resources.Select(spot => (spot.Position, 1.9f)),
         .. island.EggStands.SelectMany(group => group).Select(stand => (stand, 2.4f)),
         .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post).Select(spot => (spot, 2f)) ?? [],
         (island.PickUp ?? island.TeleportPoint, 1.6f),

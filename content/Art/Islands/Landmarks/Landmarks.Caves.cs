@@ -9,7 +9,7 @@ internal static partial class Landmarks
     public static Shape Mine()
     {
         Shape hill = (Rock(3.2f, 3.8f, 2.4f, seed: 4, facets: 26).At(0, 0.8f, -0.4f) + Rock(1.6f, 2.2f, 1.7f, seed: 2).At(2.7f, 0.4f, 0.7f) + Rock(1.5f, 1.7f, 1.6f, seed: 7).At(-2.8f, 0.3f, 0.9f))
-            .Without(Zone.Below(-0.1f)).Paint(Slate, Lilac).Glinting(0.1f).Matte();
+            .Without(Zone.Below(-0.1f)).Paint(Steel, Silver).Glinting(0.1f).Matte();
         Shape portal = Box(2.3f, 2.5f, 1.6f).Paint(Ink).Matte().At(0, 1.2f, 1.4f) + (Box(0.45f, 2.7f, 1.7f, 0.06f).At(1.3f, 1.3f, 1.55f).Mirrored() + Box(3.6f, 0.5f, 1.9f, 0.08f).At(0, 2.7f, 1.55f)).Paint(Wood, Ochre)
             + Fixtures.Lantern(Gold).At(1.3f, 1.4f, 2.65f).Mirrored();
         Shape pick = Rod(0.07f, (0, -0.6f, 0), (0, 0.6f, 0)).Paint(Cream) + Tube((-0.5f, 0.4f, 0, 0.03f), (0, 0.6f, 0, 0.11f), (0.5f, 0.4f, 0, 0.03f)).Paint(Cyan);
@@ -39,7 +39,7 @@ internal static partial class Landmarks
     public static Shape Forge()
     {
         Shape furnace = Gem(8, (2.7f, -0.1f), (2.6f, 1.8f), (1.9f, 3), (1, 3.5f), (0.9f, 4.6f), (1.15f, 4.6f), (1.15f, 5), (0.75f, 5), (0.7f, 4.6f)).Turned(0, 22.5f, 0)
-            .Paint(Plum.Lighter(0.25f)).Paint(Gold, Zone.Between(1.95f, 2.2f) | Zone.Above(4.58f)).Glinting(0.1f).Matte();
+            .Paint(Terracotta).Paint(Gold, Zone.Between(1.95f, 2.2f) | Zone.Above(4.58f)).Glinting(0.1f).Matte();
         Shape mouth = Fixtures.Doorway(2.4f, 2.1f, Steel, 0.5f) + Fixtures.Doorway(1.7f, 1.7f, Gold, 0.6f).Paint(Lemon, Cherry).Glow();
         Shape anvil = (Slab(Contour.Polygon(0.06f, (-0.5f, 0), (0.5f, 0), (0.25f, 0.45f), (1.05f, 0.95f), (-0.7f, 0.95f), (-0.7f, 0.65f), (-0.25f, 0.45f)), 0.6f)).Paint(Navy.Lighter(0.2f), Silver);
         return furnace.At(0, 0, 0.3f) + mouth.At(0, 0, 2.65f) + Decals.Disc(0.75f, Orange).Glow().At(0, 4.8f, 0.3f) + anvil.Scaled(1.2f).At(2.7f, 0, 2.7f)
@@ -47,8 +47,8 @@ internal static partial class Landmarks
     }
 
     /// <summary>Its jewel is one of the <see cref="MovingParts"/>.</summary>
-    public static Shape MoonGate() => (Gem(10, (3.6f, -0.05f), (3.5f, 0.3f), (2.8f, 0.3f), (2.7f, 0.6f), (0, 0.6f)).Paint(Slate, Lilac).Scaled(1, 1, 0.75f).Matte()
-        + (Ring(2.3f, Contour.Rectangle(0.7f, 0.8f, 0.12f)).Gores(12, Lilac, Violet.Lighter(0.2f)) + Ring(1.92f, 0.1f).Paint(Cyan).Glow().At(0, 0.3f, 0)).Turned(78, 0, 0).At(0, 2.8f, -0.5f)
+    public static Shape MoonGate() => (Gem(10, (3.6f, -0.05f), (3.5f, 0.3f), (2.8f, 0.3f), (2.7f, 0.6f), (0, 0.6f)).Paint(Navy, Blue).Scaled(1, 1, 0.75f).Matte()
+        + (Ring(2.3f, Contour.Rectangle(0.7f, 0.8f, 0.12f)).Gores(12, Snow, Ice).Glow(0.3f) + Ring(1.92f, 0.1f).Paint(Cyan).Glow().At(0, 0.3f, 0)).Turned(78, 0, 0).At(0, 2.8f, -0.5f)
         + Many(5, i => CaveThings.PlumpStar(0.42f).Turned(25, 0, 0).At(0, 2.3f, 0.45f).Turned(0, 0, 50 * (i - 2))).Turned(-12, 0, 0).At(0, 2.8f, -0.5f)
         + CaveThings.Spire(Cyan).Scaled(0.65f).At(3.2f, 0.1f, 0.8f).Mirrored()).At(0, 0, 1.3f);
 }

@@ -17,11 +17,11 @@ internal static partial class Landmarks
     }
 
     public static Shape Oasis() => Decals.Pool(2.5f, 5, Sand, Turquoise).Glow(0.3f).Scaled(1, 5, 0.75f).At(-1.1f, 0.02f, 2)
-        + DesertThings.Tent(Cherry).Scaled(1.6f).At(2, 0, 0.4f) + Plants.Palm(Grass, fruit: Orange).Scaled(1.15f).At(-2.9f, 0, -0.2f) + Plants.Palm(Pine, -0.7f, Orange).At(-0.6f, 0, -0.6f)
-        + Floaters.LilyPads(Pink).Scaled(0.55f).At(-1.2f, 0.06f, 2.1f) + DesertThings.Reeds().At(-3.4f, 0, 2.2f) + DesertThings.Reeds().At(1.2f, 0, 2.8f) + Camel().At(2.9f, 0, 2.9f);
+        + DesertThings.Tent(Cherry).Scaled(1.6f).At(2.3f, 0, 1.1f) + Plants.Palm(Grass, fruit: Orange).Scaled(1.15f).At(-2.9f, 0, -0.2f) + Plants.Palm(Pine, -0.7f, Orange).At(-0.4f, 0, -1.8f)
+        + Floaters.LilyPads(Pink).Scaled(0.55f).At(-1.2f, 0.06f, 2.1f) + DesertThings.Reeds().At(-3.4f, 0, 2.2f) + DesertThings.Reeds().At(0.9f, 0, 3.3f) + Camel().At(-0.4f, 0, 0.5f);
 
     public static Shape RockArch() => (Tube((-2.7f, -0.2f, 0, 1.25f), (-2.4f, 2.2f, 0, 0.85f), (-1.1f, 4, 0, 0.85f), (1.1f, 4.1f, 0, 0.75f), (2.4f, 2.4f, 0, 0.9f), (2.7f, -0.2f, 0, 1.3f))
-        .Detailed(0.3f).Faceted().Paint(Terracotta).Paint(Peach, Zone.Stripes(Vector3.Up, 0.6f, 0.5f, 3)).Paint(Ochre, Zone.Above(4.35f)).Without(Zone.Below(-0.1f)).Glinting(0.1f).Matte()
+        .Detailed(0.3f).Faceted().Paint(Sand).Paint(Orange, Zone.Stripes(Vector3.Up, 0.6f, 0.5f, 4)).Glow(0.2f).Without(Zone.Below(-0.1f)).Glinting(0.1f).Matte()
         + DesertThings.Saguaro(Grass).Scaled(0.6f).At(0, 0, -0.3f) + DesertThings.Ribs().At(0.3f, 0, 1.7f) + Plants.Boulders(Terracotta).At(-2.4f, 0, 1.6f)).At(0, 0, 1.4f);
 
     public static Shape Sphinx()

@@ -24,9 +24,13 @@ internal static class BeachThings
     public static Shape Shell(Color color) => Many(5, i => Gem(4, (0.03f, 0), (0.11f, 0.42f), (0, 0.52f)).Turned(84, 22 * (i - 2), 0)
         .Paint(i % 2 == 0 ? color : color.Lighter(0.5f))).At(0, 0, -0.25f).Glow(0.3f);
 
-    public static Shape Staghorn(Color color) => (Tube((0, 0, 0, 0.3f), (0.1f, 1.4f, 0, 0.24f), (0, 2.9f, 0, 0.25f))
-        + Tube((0, 0.7f, 0, 0.2f), (0.85f, 1.2f, 0.1f, 0.2f), (1, 2.2f, 0.1f, 0.22f)) + Tube((0, 1.1f, 0, 0.2f), (-0.75f, 1.6f, 0.1f, 0.19f), (-0.85f, 2.5f, 0, 0.21f))
-        + Tube((0, 0.3f, 0, 0.18f), (-0.6f, 0.6f, 0.4f, 0.17f), (-0.8f, 1.1f, 0.55f, 0.18f))).Paint(color.Darker(0.12f), color.Lighter(0.3f)).Glow(0.2f).Swaying(0.06f);
+    public static Shape Staghorn(Color color)
+    {
+        static Shape Branch(float length, int forks) => Tube((0, 0, 0, 0.13f + 0.05f * forks), (0, length, 0, forks == 0 ? 0.2f : 0.08f + 0.05f * forks))
+            + (forks == 0 ? Shape.Empty : Branch(length * 0.88f, forks - 1).Turned(0, 25, 31).At(0, length, 0).Mirrored());
+
+        return Branch(1.05f, forks: 2).Paint(color.Darker(0.12f), color.Lighter(0.4f)).Glow(0.25f).Swaying(0.06f);
+    }
 
     public static Shape SeaFan(Color color) => Many(7, i => Puff(Contour.Leaf(2.3f - 0.14f * Math.Abs(i - 3), 0.62f, 0.75f), 0.2f).Detailed(0.6f)
         .Paint(color.Darker(0.1f), color.Lighter(0.2f + 0.25f * (i % 2))).Turned(-12, 0, 17 * (i - 3))).Glow(0.25f).Swaying(0.12f);

@@ -18,8 +18,8 @@ internal static class Fixtures
 
     public static Shape Wall(Color stone, Color cap) => (Box(2, 0.45f, 0.45f).At(0, 0.2f, 0).Paint(stone) + Box(0.55f, 0.25f, 0.52f).Row(2, 1, 0, 0).At(0, 0.52f, 0).Paint(cap)).Matte();
 
-    public static Shape Lantern(Color light) => Gem(4, (0.22f, 0), (0.34f, 0.5f)).Paint(light.Lighter(0.5f), light).Glow()
-        + (Gem(4, (0, 0.5f), (0.46f, 0.5f), (0, 0.82f)) + Gem(4, (0.15f, -0.08f), (0.27f, 0.03f))).Paint(Plum);
+    public static Shape Lantern(Color light) => Ball(0.36f).At(0, 0.32f, 0).Paint(light, light.Lighter(0.6f)).Glow()
+        + (Gem(6, (0.2f, 0.6f), (0, 0.84f)) + Gem(6, (0.16f, -0.08f), (0.24f, 0.06f))).Paint(Cocoa);
 
     public static Shape LampPost(Color light) => (Box(0.24f, 3, 0.24f).At(0, 1.45f, 0) + Box(1.2f, 0.2f, 0.2f).At(0.35f, 2.75f, 0)).Paint(Wood)
         + Lantern(light).Scaled(1.15f).At(0.72f, 1.72f, 0);

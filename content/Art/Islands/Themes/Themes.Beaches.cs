@@ -33,10 +33,10 @@ internal static partial class Themes
     {
         Ground = Hex(0xFFEFC4), Rim = Hex(0x72DCD6), Cliff = Hex(0xF2B48C), Strand = Cream,
         Pattern = mark => [mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f), mark.Strewn(6, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40)],
-        Path = mark => [mark.Trail(2.3f, Hex(0xDDB48C), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
+        Path = mark => [mark.Trail(2.3f, Hex(0xA98494), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
         Clumps =
         [
-            Clump(Hex(0xF8D696), Lifebuoy(Coral).Scaled(0.7f, 0.5f, 0.7f), Pebbles(Snow), Shape.Empty, Shell(Sky)),
+            Clump(Hex(0xF8D696), Fern(Lime).Scaled(0.6f), Tuft(Grass), Shell(Sky)),
             Clump(Hex(0xF8D696), Tuft(Turquoise, 0.8f), Tuft(Lime), Starfish(Pink)),
         ],
         Specks = [Shell(Sky), Pebbles(Snow), Starfish(Orange), Pebbles(Peach)],
@@ -64,7 +64,7 @@ internal static partial class Themes
         Fence = RopeFence(Snow, Turquoise),
         Afloat = [Whale(), Buoy(Violet), LilyPads(Coral)],
         Landmark = Landmarks.GiantClam(),
-        Bridge = Boardwalk(Pink) with { Planks = [Cream, Peach] },
+        Bridge = Boardwalk(Pink) with { Planks = [Hex(0xFBE8D2), Hex(0xA8EADF)] },
     };
 
     private static Theme PirateSands() => new()

@@ -12,8 +12,8 @@ internal static partial class Themes
 {
     private static Theme OldMine() => new()
     {
-        Ground = Hex(0xB4A2EC), Rim = Hex(0x8770D2), Cliff = Hex(0x6E62A8), Strand = Hex(0xA99BD6),
-        Pattern = mark => [mark.Patches(11, 3.6f, Hex(0xC4B4F4)), mark.Freckles(Hex(0xA08EDE)), mark.Strewn(9, 0.9f, i => Markings.Blot(0.7f, i).Raised(Hex(0xCDC0F6)))],
+        Ground = Hex(0xB4A2EC), Rim = Hex(0x6478D8), Cliff = Hex(0x6E62A8), Strand = Hex(0xA99BD6),
+        Pattern = mark => [mark.Patches(11, 3.6f, Hex(0xCDB2F2)), mark.Freckles(Hex(0xA08EDE)), mark.Strewn(9, 0.9f, i => Markings.Blot(0.7f, i).Raised(Hex(0xCDC0F6)))],
         Path = mark =>
         [
             mark.Trail(3.3f, Hex(0x9482D0)), mark.AlongPath(1, _ => Tile(0.46f, 2.5f, Wood).Raised(Ochre.Darker(0.1f))),
@@ -26,12 +26,12 @@ internal static partial class Themes
             Clump(Hex(0x9C8AD8), Toadstools(Magenta).Scaled(0.7f), Pebbles(Steel), Tuft(Pink)),
         ],
         Specks = [Pebbles(Violet.Lighter(0.2f)), Glint(Lemon), Pebbles(Lilac.Lighter(0.3f))],
-        Tall = [Stalagmites(Slate, Lilac), Timbers(), Spire(Cyan), Stalagmites(Violet, Blush), LampPost(Gold)],
+        Tall = [Stalagmites(Steel, Snow), Timbers(), Spire(Cyan), Spire(Magenta), LampPost(Gold)],
         Low = [Boulders(Steel), Shards(Cyan), Lantern(Gold).At(0, 0.08f, 0), Boulders(Lilac), Toadstools(Magenta)],
         Fence = RailFence(Ochre),
         Afloat = [Raft(Gold)],
         Landmark = Landmarks.Mine(),
-        Bridge = Causeway(Wood, Gold),
+        Bridge = Causeway(Cocoa, Gold) with { Planks = [Ochre, Wood.Lighter(0.15f)] },
     };
 
     private static Theme MushroomGrove() => new()
@@ -82,13 +82,13 @@ internal static partial class Themes
             Clump(Hex(0x8E66AA), Pool(0.75f, 4, Plum.Lighter(0.2f), Orange).Glow(), Pebbles(Lilac), Tuft(Coral)),
             Clump(Hex(0x8E66AA), Toadstools(Orange).Scaled(0.7f), Tuft(Gold), Pebbles(Blush)),
         ],
-        Specks = [Pebbles(Plum.Lighter(0.25f)), Glint(Gold)],
-        Tall = [Basalt(Plum.Lighter(0.2f), Orange, 3), Torch(Steel), Spire(Coral), Stalagmites(Plum, Coral), Basalt(Slate, Gold, 2.2f)],
+        Specks = [Pebbles(Violet), Glint(Lemon)],
+        Tall = [Basalt(Plum.Lighter(0.2f), Orange, 3), Torch(Steel), Spire(Coral), Stalagmites(Berry, Gold), Basalt(Slate, Gold, 2.2f)],
         Low = [Basalt(Plum.Lighter(0.25f), Coral, 1.1f).Scaled(0.7f), Shards(Orange), Pool(0.8f, 1, Plum, Orange).Glow().Scaled(1, 4, 1).At(0, 0.01f, 0), Boulders(Slate), Shards(Magenta)],
         Fence = RopeFence(Slate, Gold),
         Afloat = [Basalt(Plum.Lighter(0.2f), Orange, 1.6f), Raft(Orange)],
         Landmark = Landmarks.Forge(),
-        Bridge = Causeway(Plum.Lighter(0.2f), Orange) with { Finial = Flame() },
+        Bridge = Causeway(Plum.Lighter(0.2f), Orange) with { Planks = [Blush, Hex(0xE6BAD8)], Finial = Flame() },
     };
 
     private static Theme Starfield() => new()

@@ -12,7 +12,7 @@ internal static partial class Themes
 {
     private static Theme CactusFlats() => new()
     {
-        Ground = Hex(0xE0A256), Rim = Hex(0xDE8A52), Cliff = Hex(0xC4683F), Strand = Sand,
+        Ground = Hex(0xE2A75C), Rim = Hex(0xDE8A52), Cliff = Hex(0xC4683F), Strand = Sand,
         Pattern = mark => [mark.Paving(1.9f, 0.16f, Hex(0xF0BA66), Hex(0xF3C272), Hex(0xECB25E))],
         Path = mark => [mark.Trail(3.1f, Snow).Raised(Hex(0xFBDFA4)), mark.Trail(0.22f, Hex(0xE9BF7C), 0.08f, aside: 0.65f) + mark.Trail(0.22f, Hex(0xE9BF7C), 0.08f, aside: -0.65f)],
         Clumps =
@@ -60,11 +60,11 @@ internal static partial class Themes
         Clumps =
         [
             Clump(Hex(0xDC7F56), Agave(Turquoise).Scaled(0.8f), Pebbles(Peach), Tuft(Sand)),
-            Clump(Hex(0xDC7F56), Ribs().Scaled(0.55f), Tuft(Lime), Pebbles(Peach)),
+            Clump(Hex(0xDC7F56), Flowers(Lemon), Tuft(Lime), Pebbles(Peach)),
         ],
         Specks = [Pebbles(Terracotta.Darker(0.1f)), Tuft(Sand), Pebbles(Peach)],
         Tall = [Mesa(1.15f, 3.8f, Terracotta), Mesa(0.85f, 2.4f, Coral), Saguaro(Teal.Lighter(0.15f)).Scaled(0.8f), Mesa(1.25f, 2.9f, Hex(0xE28850)), Ribs().Scaled(1.7f)],
-        Low = [Boulders(Coral), Agave(Turquoise), Ribs().Scaled(0.8f), Mesa(0.6f, 0.9f, Terracotta), Agave(Lime)],
+        Low = [Boulders(Coral), Agave(Turquoise), BarrelCactus(Lemon), Mesa(0.6f, 0.9f, Terracotta), Agave(Lime)],
         Fence = RopeFence(Cream, Teal),
         Afloat = [Mesa(1.2f, 2.6f, Terracotta), ReedBoat(Teal)],
         Landmark = Landmarks.RockArch(),
@@ -96,12 +96,12 @@ internal static partial class Themes
 
     private static Theme GoldenValley() => new()
     {
-        Ground = Hex(0xF7BE4E), Rim = Hex(0x4C7CD8), Cliff = Hex(0xE2A24E), Strand = Cream,
+        Ground = Hex(0xF7BE4E), Rim = Hex(0xA468D0), Cliff = Hex(0xE2A24E), Strand = Cream,
         Pattern = mark => [mark.Rays(14, Hex(0xFDD678)), mark.Contours(0.35f, Cream, 0.93f)],
         Path = mark => [mark.Trail(3.4f, Cream, wobble: 0), mark.Trail(2.8f, Hex(0xE2574C), wobble: 0), mark.AlongPath(2.2f, _ => Star(0.6f, Gold.Lighter(0.3f), 8, 0.6f))],
         Clumps =
         [
-            Clump(Cream, Pool(0.85f, 1, Blue, Sky), Daisy(Pink, Lemon), Tuft(Grass)),
+            Clump(Hex(0xFEE6A4), Flowers(Violet), Tuft(Grass), Tuft(Lime)),
             Clump(Hex(0xFEE6A4), Agave(Teal).Scaled(0.7f), Tuft(Lime), Pebbles(Cream)),
         ],
         Specks = [Glint(Snow), Pebbles(Cream), Diamond(0.3f, Turquoise)],
