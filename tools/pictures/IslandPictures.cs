@@ -49,9 +49,11 @@ public static class IslandPictures
             studio.Stage.Adopt(IslandLooks.Build(island));
         studio.Resize(560, 315);
 
-        studio.SaveSheet("landmarks", Archipelago.Islands.Select(island => ($"{island.Area}", From(island.Landmark + Vector3.Up * 2, 14))), columns: 4);
+        studio.SaveSheet("landmarks",
+            Archipelago.Islands.Select(island => ($"{island.Area}", From(island.Landmark + Vector3.Up * 2, 14))), columns: 4);
         (Lighting.Current.HazeStart, Lighting.Current.ShadowDistance) = (70, 80);
-        studio.SaveSheet("islands", Archipelago.Islands.Select(island => (Caption(island), From(island.Centre - Vector3.Forward, 46))), columns: 4);
+        studio.SaveSheet("islands",
+            Archipelago.Islands.Select(island => (Caption(island), From(island.Centre - Vector3.Forward, 46))), columns: 4);
 
         SKBitmap From(Vector3 target, float distance)
         {
@@ -70,6 +72,8 @@ public static class IslandPictures
     }
 
     private static Vector3 InSightOfLandmark(IslandLayout island) =>
-        Enumerable.Range(0, 20).Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 7, 0, -5 - step))
-            .First(place => island.Edge.Clearance(place) > 1.5f && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
+        Enumerable.Range(0, 20)
+            .Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 7, 0, -5 - step))
+            .First(place => island.Edge.Clearance(place) > 1.5f
+            && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
 }

@@ -34,7 +34,8 @@ internal sealed class Coast
     public float Shore(float bearing) => shore.RadiusAt(bearing);
 
     /// <summary>How far beyond the shore the water begins.</summary>
-    public float Strand(float bearing) => 1.45f + 0.55f * MathF.Sin((5 * bearing + 100 * (int)Island.Area) * Scalar.DegreesToRadians);
+    public float Strand(float bearing) =>
+        1.45f + 0.55f * MathF.Sin((5 * bearing + 100 * (int)Island.Area) * Scalar.DegreesToRadians);
 
     public Vector3 At(float bearing, float radius) => MathHelper.GetPosOnCircle(Island.Centre, radius, bearing);
 
@@ -60,7 +61,8 @@ internal sealed class Coast
             float radius = found.Count % 2 == 0 ? 1.9f + 0.6f * random.NextSingle() : 0;
             Vector3 place = At(bearing, Shore(bearing) + 6 + 2.5f * random.NextSingle());
             if (place.X > west && place.X < east && -Waterline.Clearance(place) > radius + 2.2f
-                && fairways.All(z => MathF.Abs(place.Z - z) > Fairway) && found.All(other => Vector3.Distance(other.Place, place) > 10))
+                && fairways.All(z => MathF.Abs(place.Z - z) > Fairway)
+                    && found.All(other => Vector3.Distance(other.Place, place) > 10))
             {
                 found.Add((place, radius));
             }

@@ -16,7 +16,8 @@ internal sealed class Diorama(Vector3 centre, float detail)
     private static readonly Material Material = new() { Gloss = 0.22f, RimOpacity = 0.25f, IsWindy = true };
 
     private readonly Dictionary<Shape, MeshData> drawn = [];
-    private readonly (List<Vertex> Vertices, List<int> Indices)[] chunks = [.. Enumerable.Range(0, 2 * Plots).Select(_ => (new List<Vertex>(), new List<int>()))];
+    private readonly (List<Vertex> Vertices,
+        List<int> Indices)[] chunks = [.. Enumerable.Range(0, 2 * Plots).Select(_ => (new List<Vertex>(), new List<int>()))];
 
     /// <summary>The chunks of a diorama that is arranged when the first of them is needed.</summary>
     public static Mesh[] Meshes(Func<Diorama> arrange)
@@ -54,7 +55,8 @@ internal sealed class Diorama(Vector3 centre, float detail)
     private static int PlotOf(Vector3 place) => Math.Clamp((int)(place.X / PlotWidth + Columns / 2f), 0, Columns - 1)
         + Columns * Math.Clamp((int)(place.Z / PlotDepth + Rows / 2f), 0, Rows - 1);
 
-    private MeshData Drawn(Shape shape) => drawn.TryGetValue(shape, out MeshData? data) ? data : drawn[shape] = shape.ToMesh(Tolerance / detail).Data;
+    private MeshData Drawn(Shape shape) =>
+        drawn.TryGetValue(shape, out MeshData? data) ? data : drawn[shape] = shape.ToMesh(Tolerance / detail).Data;
 
     private void Stamp(MeshData data, Quaternion turn, float scale, Vector3 place, bool castsShadow)
     {

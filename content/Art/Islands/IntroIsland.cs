@@ -14,7 +14,8 @@ public static class IntroIsland
         LandmarkBearing = 128,
         Bends = [(-6, 7), (-5, 4), (-2, 1)],
         HasBoss = false,
-    }.LayOut(Vector3.Zero, null, null) with { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 20f, 0, 7.5f - 0.68f * i))] };
+    }.LayOut(Vector3.Zero, null,
+        null) with { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 20f, 0, 7.5f - 0.68f * i))] };
 
     private static readonly Lazy<Coast> Coast = new(() => new Coast(Layout));
     private static readonly Sea Water = new([Layout], () => [Coast.Value], _ => (Climate.All[0].Shallow, Climate.All[0].Deep));
@@ -37,10 +38,13 @@ public static class IntroIsland
 
     private static Diorama Arrange()
     {
-        Diorama diorama = new Landscaper(Coast.Value, Themes.Of(AreaType.Home), detail: 3).Arrange();
+        // From this low, a clump of flowers would stand in front of the pets.
+        Theme home = Themes.Of(AreaType.Home);
+        Diorama diorama = new Landscaper(Coast.Value, home with { Clumps = home.Specks }, detail: 3).Arrange();
         Shape cloud = Plants.Cloud();
         for (int i = 0; i < 9; i++)
-            diorama.Put(cloud, new(24 * (i - 4), 7 + i * 5 % 4 * 5, 95 + i % 3 * 12), turn: 180 * i, scale: 3.2f + i * 2 % 3 * 0.7f);
+            diorama.Put(cloud, new(24 * (i - 4), 5 + i * 5 % 4 * 4, 95 + i % 3 * 12), turn: 180 * i,
+                scale: 3.2f + i * 2 % 3 * 0.7f);
         return diorama;
     }
 }

@@ -41,7 +41,8 @@ public static class IslandLooks
     public static SceneObject Gate() => new SceneObject("Barrier").AddModel(Barrier).SceneObject;
 
     /// <summary>The burrow and the defenders' spots, in world space. It is shown only in the variant with enemies.</summary>
-    public static SceneObject Defence(IslandLayout island) => new SceneObject("Burrow").AddModel(Defences[(int)island.Area - 1]).SceneObject;
+    public static SceneObject Defence(IslandLayout island) =>
+        new SceneObject("Burrow").AddModel(Defences[(int)island.Area - 1]).SceneObject;
 
     private static (Color, Color) SeaColorsAt(float x)
     {

@@ -23,7 +23,7 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         foreach ((int i, Vector3 place) in markings.FreePlaces(ClumpCount, 1.5f).Index())
             diorama.Put(theme.Clumps[i % theme.Clumps.Length], place, Between(-40, 40), Between(0.85f, 1.15f));
         foreach ((int i, Vector3 place) in markings.FreePlaces(SpeckCount, 0.7f).Index())
-            diorama.Put(theme.Specks[i % theme.Specks.Length], place, Between(-180, 180), Between(0.8f, 1.25f));
+            diorama.Put(theme.Specks[i % theme.Specks.Length], place, Between(-50, 50), Between(0.8f, 1.25f));
 
         if (Island.Entrance is { } bridge)
             diorama.Add(Bridges.Span(bridge, theme.Bridge), castsShadow: true);
@@ -49,7 +49,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         {
             Shape shape = theme.Tall[next % theme.Tall.Length];
             float scale = 0.86f + 0.09f * (next * 7 % 4);
-            float foot = diorama.Girth(shape, below: 0.5f) * scale, crown = MathF.Max(foot, 0.68f * diorama.Girth(shape) * scale) + 0.25f;
+            float foot = diorama.Girth(shape, below: 0.5f) * scale,
+                crown = MathF.Max(foot, 0.68f * diorama.Girth(shape) * scale) + 0.25f;
             Vector3 place = coast.At(bearing, coast.Shore(bearing) - MathF.Max(0.8f, 0.9f * foot));
             if (!Hides(place, diorama.Height(shape) * scale, crown) && !IsInGateway(place, crown + 0.8f)
                 && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Crown + crown))
@@ -105,7 +106,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
     {
         Shape boulder = Plants.Boulders(theme.Cliff.Lighter(0.15f));
         for (float bearing = 195; bearing < 350; bearing += Between(12, 30))
-            diorama.Put(boulder, coast.At(bearing, coast.Shore(bearing) + 0.9f) with { Y = Coast.SeaLevel + 0.15f }, Between(0, 360), Between(0.8f, 1.4f));
+            diorama.Put(boulder, coast.At(bearing, coast.Shore(bearing) + 0.9f) with { Y = Coast.SeaLevel + 0.15f },
+                Between(0, 360), Between(0.8f, 1.4f));
     }
 
     private void Moor()
@@ -126,12 +128,14 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
 
     /// <summary>The camera looks down at 45 degrees, so a thing covers as much ground to its north as it is tall.</summary>
     private bool Hides(Vector3 place, float height, float crown) =>
-        place + Vector3.Forward * height * 0.7f is var covered && (coast.BeyondEdge(covered) < 0.6f * crown || IsInGateway(covered, crown));
+        place + Vector3.Forward * height * 0.7f is var covered
+            && (coast.BeyondEdge(covered) < 0.6f * crown || IsInGateway(covered, crown));
 
     private bool IsInGateway(Vector3 place, float margin) => new[] { Island.Entrance?.East, Island.Exit?.West }.OfType<Vector3>()
         .Any(end => MathF.Abs(place.Z - end.Z) < Bridge.Width / 2 + 0.9f + margin && MathF.Abs(place.X - end.X) < 7);
 
-    private bool IsFree(Vector3 place, float radius) => taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Foot + radius);
+    private bool IsFree(Vector3 place, float radius) =>
+        taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Foot + radius);
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 }

@@ -18,7 +18,8 @@ internal sealed class Markings(Coast coast)
 
     /// <summary>Big soft blots that may run into each other and under the path.</summary>
     public Shape Patches(int count, float radius, Color color) =>
-        Many(count, i => Blot(radius * Between(0.6f, 1.2f), random.Next()).At(coast.At(137.5f * i, coast.Edge(137.5f * i) * Between(0.35f, 1))))
+        Many(count, i => Blot(radius * Between(0.6f, 1.2f), random.Next())
+            .At(coast.At(137.5f * i, coast.Edge(137.5f * i) * Between(0.35f, 1))))
             .Paint(color);
 
     /// <summary>Copies of a lying shape, clear of the path, of whatever stands on the island and of each other.</summary>
@@ -27,32 +28,39 @@ internal sealed class Markings(Coast coast)
 
     /// <summary>Little groups of dabs, which give plain ground a grain.</summary>
     public Shape Freckles(Color color) => Shape.Join(Lattice(3.4f, 2.6f).Select(place =>
-        Many(3, i => Flat(Contour.Oval(0.2f - 0.04f * i, 0.15f - 0.03f * i)).Detailed(0.5f).Lying().At(0.36f, 0, 0).Turned(0, 125 * i, 0))
+        Many(3, i => Flat(Contour.Oval(0.2f - 0.04f * i, 0.15f - 0.03f * i)).Detailed(0.5f).Lying().At(0.36f, 0, 0)
+            .Turned(0, 125 * i, 0))
             .Turned(0, Between(0, 360), 0).At(place + new Vector3(Between(-1.2f, 1.2f), 0, Between(-1, 1))))).Paint(color);
 
     /// <summary>Wavy bands right across the island.</summary>
-    public Shape Stripes(float width, float spacing, Color color, float turn = 0, float wave = 0) => Many((int)(2 * Reach / spacing) + 1, row =>
-        Ribbon([.. Enumerable.Range(-24, 49).Select(x => new Vector3(x, 0, row * spacing - Reach + wave * MathF.Sin(0.5f * x + row)))], _ => width))
+    public Shape Stripes(float width, float spacing, Color color, float turn = 0, float wave = 0) =>
+        Many((int)(2 * Reach / spacing) + 1, row =>
+        Ribbon([.. Enumerable.Range(-24, 49)
+            .Select(x => new Vector3(x, 0, row * spacing - Reach + wave * MathF.Sin(0.5f * x + row)))], _ => width))
         .Paint(color).Turned(0, turn, 0).At(Island.Centre);
 
     /// <summary>Bands that follow the shore inward, like the contours on a map.</summary>
     public Shape Contours(float width, Color color, params float[] shares) => Shape.Join(shares.Select(share => Ribbon(
-        [.. Enumerable.Range(0, 74).Select(i => coast.At(5 * i, share * coast.Edge(5 * i) + 0.35f * MathF.Sin(MathF.Tau * (i / 12f + 3 * share))))],
+        [.. Enumerable.Range(0, 74)
+            .Select(i => coast.At(5 * i, share * coast.Edge(5 * i) + 0.35f * MathF.Sin(MathF.Tau * (i / 12f + 3 * share))))],
         i => width * (1 + 0.4f * MathF.Sin(MathF.Tau * (i / 18f + 5 * share)))))).Paint(color);
 
     /// <summary>Beams that spread from the centre.</summary>
     public Shape Rays(int count, Color color) =>
-        Ribbon([.. Enumerable.Range(0, 9).Select(i => Vector3.Right * 3 * i)], i => 3 * i * MathF.PI / count).Around(count).Paint(color).At(Island.Centre);
+        Ribbon([.. Enumerable.Range(0, 9).Select(i => Vector3.Right * 3 * i)], i => 3 * i * MathF.PI / count).Around(count)
+            .Paint(color).At(Island.Centre);
 
     /// <summary>Rows of tiles, every other one shifted by half a step.</summary>
     public Shape Tiles(float stepX, float stepZ, Func<int, Shape> tile) =>
         Shape.Join(Lattice(stepX, stepZ).Select(place => tile(random.Next(1000)).At(place)));
 
     /// <summary>Uneven flagstones, with the ground showing in the cracks between them.</summary>
-    public Shape Paving(float size, float crack, params Color[] colors) => Shape.Join(Lattice(size * MathF.Sqrt(3), size * 1.5f).Select(middle =>
+    public Shape Paving(float size, float crack, params Color[] colors) =>
+        Shape.Join(Lattice(size * MathF.Sqrt(3), size * 1.5f).Select(middle =>
     {
         // Neighbours share corners, so a corner's nudge depends on nothing but its place.
-        Vector3 Nudged(Vector3 p) => p + new Vector3(MathF.Sin(1.7f * p.X + 2.9f * p.Z), 0, MathF.Sin(3.1f * p.X - 1.3f * p.Z)) * size * 0.22f;
+        Vector3 Nudged(Vector3 p) =>
+            p + new Vector3(MathF.Sin(1.7f * p.X + 2.9f * p.Z), 0, MathF.Sin(3.1f * p.X - 1.3f * p.Z)) * size * 0.22f;
         IEnumerable<Vector3> corners = Enumerable.Range(0, 6)
             .Select(i => Nudged(middle + Quaternion.Euler(0, 60 * i, 0).Rotate(Vector3.Forward * size)) - middle)
             .Select(corner => corner - corner.Normalized * crack / 2);
@@ -62,12 +70,14 @@ internal sealed class Markings(Coast coast)
 
     /// <summary>A band along the path, or beside it.</summary>
     public Shape Trail(float width, Color color, float wobble = 0.25f, float aside = 0) =>
-        Ribbon([.. Steps(0.6f).Select(step => step.Place + step.Turn.Rotate(Vector3.Forward * aside))], i => width + wobble * MathF.Sin(0.55f * i))
+        Ribbon([.. Steps(0.6f).Select(step => step.Place + step.Turn.Rotate(Vector3.Forward * aside))], i =>
+            width + wobble * MathF.Sin(0.55f * i))
             .Paint(color)
         + (aside == 0 && Island.Exit is null ? Dot(width * 0.9f).Lying().Paint(color).At(Island.Path[^1]) : Shape.Empty);
 
     /// <summary>Copies of a lying shape a step apart, each with its +x along the path.</summary>
-    public Shape AlongPath(float step, Func<int, Shape> shape) => Shape.Join(Steps(step).Select((at, i) => shape(i).Turned(at.Turn).At(at.Place)));
+    public Shape AlongPath(float step, Func<int, Shape> shape) =>
+        Shape.Join(Steps(step).Select((at, i) => shape(i).Turned(at.Turn).At(at.Place)));
 
     public Shape[] TeleportPad() =>
     [
@@ -82,7 +92,8 @@ internal sealed class Markings(Coast coast)
         for (int attempt = 0; attempt < 40 * count && found.Count < count; attempt++)
         {
             Vector3 place = Island.Centre + new Vector3(Between(-Reach, Reach), 0, Between(-Reach, Reach));
-            if (coast.BeyondEdge(place) < -radius && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Radius + radius))
+            if (coast.BeyondEdge(place) < -radius
+                && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Radius + radius))
             {
                 found.Add(place);
                 taken.Add((place, radius));
@@ -96,7 +107,8 @@ internal sealed class Markings(Coast coast)
     {
         var random = new Random(seed);
         return Flat(Contour.Blob([.. Enumerable.Range(0, 7).Select(i => MathF.SinCos(MathF.Tau * i / 7))
-            .Select(at => radius * (0.72f + 0.36f * random.NextSingle()) is var reach ? (at.Sin * reach * 1.15f, at.Cos * reach * 0.9f) : default)])).Lying();
+            .Select(at => radius * (0.72f + 0.36f * random.NextSingle()) is var reach
+            ? (at.Sin * reach * 1.15f, at.Cos * reach * 0.9f) : default)])).Lying();
     }
 
     private static IEnumerable<(Vector3, float)> Reserved(IslandLayout island) =>

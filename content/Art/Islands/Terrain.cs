@@ -25,7 +25,8 @@ internal sealed class Terrain(Coast coast, Theme theme)
             .. theme.Path(markings).Select(layer => layer.Without(underRim)),
             .. coast.Island is { Entrance: null, Exit: null } ? [] : markings.TeleportPad(),
         ];
-        return (Rim() + Shape.Join(layers.Select((layer, i) => layer.At(0, Floor + i * LayerGap, 0)).Reverse()) + Cliff() + Strand()).Matte();
+        return (Rim() + Shape.Join(layers.Select((layer, i) => layer.At(0, Floor + i * LayerGap, 0)).Reverse()) + Cliff()
+            + Strand()).Matte();
     }
 
     /// <summary>A mound in the sea with its top at y = 0, to be put at <see cref="IsletTop"/>.</summary>
@@ -51,7 +52,8 @@ internal sealed class Terrain(Coast coast, Theme theme)
         Loop(FineSteps, bearing => coast.Shore(bearing) + 0.22f, -0.2f, theme.Rim, slope: 1.2f),
         Loop(FineSteps, bearing => coast.Shore(bearing) + 0.2f, -0.5f, theme.Rim.Darker(0.18f), slope: 6));
 
-    private float Scalloped(float bearing) => coast.Edge(bearing) + 0.6f - 0.5f * MathF.Abs(MathF.Sin(MathF.PI * Scallops * bearing / 360));
+    private float Scalloped(float bearing) =>
+        coast.Edge(bearing) + 0.6f - 0.5f * MathF.Abs(MathF.Sin(MathF.PI * Scallops * bearing / 360));
 
     private Shape Cliff()
     {
@@ -59,13 +61,15 @@ internal sealed class Terrain(Coast coast, Theme theme)
         Corner[] Ledge(float reach, float y, Color color) =>
             Loop(CliffSteps, bearing => coast.Shore(bearing) + reach + 0.3f * random.NextSingle(), y, color, slope: 4);
 
-        return Skin(Ledge(-0.2f, -0.35f, theme.Cliff.Darker(0.3f)), Ledge(0.25f, -0.95f, theme.Cliff), Ledge(0.45f, -1.7f, theme.Cliff))
+        return Skin(Ledge(-0.2f, -0.35f, theme.Cliff.Darker(0.3f)), Ledge(0.25f, -0.95f, theme.Cliff),
+            Ledge(0.45f, -1.7f, theme.Cliff))
             .Faceted().Glinting(0.1f);
     }
 
     private Shape Strand() => Skin(
         Loop(72, bearing => coast.Shore(bearing) + 0.2f, -1.5f, theme.Strand, slope: 0.1f),
-        Loop(FineSteps, bearing => coast.Shore(bearing) + coast.Strand(bearing) + 0.25f, Coast.SeaLevel - 0.06f, theme.Strand.Darker(0.12f), slope: 0.2f));
+        Loop(FineSteps, bearing => coast.Shore(bearing)
+            + coast.Strand(bearing) + 0.25f, Coast.SeaLevel - 0.06f, theme.Strand.Darker(0.12f), slope: 0.2f));
 
     private Corner[] Loop(int steps, Func<float, float> radius, float y, Color color, float slope = 0) =>
         [.. Enumerable.Range(0, steps).Select(i => 360f * i / steps).Select(bearing => new Corner(

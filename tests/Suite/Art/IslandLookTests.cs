@@ -27,7 +27,8 @@ public class IslandLookTests
 
         Camera camera = world.Child("Camera").Turned(45, 0, 0).Add(new Camera());
         var view = new DrawList();
-        foreach (Vector3 place in Archipelago.Islands.SelectMany(island => new[] { island.Centre, island.TeleportPoint, island.Path[^1] }))
+        foreach (Vector3 place in Archipelago.Islands.SelectMany(island =>
+            new[] { island.Centre, island.TeleportPoint, island.Path[^1] }))
         {
             camera.Transform.Position = place + Vector3.Forward * 2.4f - camera.Transform.Forward * 24;
             view.Gather(camera);

@@ -59,8 +59,8 @@ internal static class MovingParts
         }
     }
 
-    private static Shape SailsShape() => Ball(0.3f).Paint(Gold) + (Box(0.12f, 2.2f, 0.12f).Paint(Cocoa).At(0, 1.1f, 0)
-        + Box(0.75f, 1.5f, 0.06f).Flared(0.3f).At(0, 1.45f, 0).Paint(Snow).Paint(Coral, Zone.Stripes(Vector3.Up, 0.92f, 0.32f, 2))).Spoked(5);
+    private static Shape SailsShape() => Ball(0.3f).Paint(Gold) + (Box(0.12f, 2.2f, 0.12f).Paint(Wood).At(0, 1.1f, 0)
+        + Box(0.75f, 1.5f, 0.06f).Flared(0.3f).At(0, 1.45f, 0).Paint(Snow).Glow(0.5f)).Spoked(5);
 
     private static Shape JewelShape() => CaveThings.Jewel(Magenta, 1.35f);
 

@@ -2,7 +2,7 @@ using Pawvale.Content.Art.Kit;
 
 namespace Pawvale.Content.Art.Islands;
 
-/// <summary>What makes one island look like no other. Its shapes stand on the origin and face +z; one listed twice is twice as common.</summary>
+/// <summary>What makes one island look like no other. Its shapes stand on the origin and face +z.</summary>
 internal sealed record Theme
 {
     /// <summary>Where the player can walk.</summary>

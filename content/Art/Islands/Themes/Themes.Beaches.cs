@@ -12,8 +12,16 @@ internal static partial class Themes
 {
     private static Theme PalmCove() => new()
     {
-        Ground = Hex(0xFBDF9A), Rim = Hex(0x84D35A), Cliff = Hex(0xDDA066), Strand = Hex(0xFDEBBE),
-        Pattern = mark => [mark.Patches(9, 3.6f, Hex(0xFEEBB6)), mark.Freckles(Hex(0xF2CF88)), mark.Strewn(12, 1, _ => Ripple(Hex(0xEDC47C)), turn: 15)],
+        Ground = Hex(0xFBDF9A),
+        Rim = Hex(0x84D35A),
+        Cliff = Hex(0xDDA066),
+        Strand = Hex(0xFDEBBE),
+        Pattern = mark =>
+        [
+            mark.Patches(9, 3.6f, Hex(0xFEEBB6)),
+            mark.Freckles(Hex(0xF2CF88)),
+            mark.Strewn(12, 1, _ => Ripple(Hex(0xEDC47C)), turn: 15),
+        ],
         Path = mark => [mark.Trail(2.3f, Hex(0xA9744E), wobble: 0), Planks(mark, Hex(0xDFA468), Hex(0xEBB97C), Hex(0xD79A60))],
         Clumps =
         [
@@ -31,8 +39,15 @@ internal static partial class Themes
 
     private static Theme ParasolBay() => new()
     {
-        Ground = Hex(0xFFEFC4), Rim = Hex(0x72DCD6), Cliff = Hex(0xF2B48C), Strand = Cream,
-        Pattern = mark => [mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f), mark.Strewn(6, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40)],
+        Ground = Hex(0xFFEFC4),
+        Rim = Hex(0x72DCD6),
+        Cliff = Hex(0xF2B48C),
+        Strand = Cream,
+        Pattern = mark =>
+        [
+            mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f),
+            mark.Strewn(6, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40),
+        ],
         Path = mark => [mark.Trail(2.3f, Hex(0xA98494), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
         Clumps =
         [
@@ -50,8 +65,17 @@ internal static partial class Themes
 
     private static Theme CoralLagoon() => new()
     {
-        Ground = Hex(0xFBCDB6), Rim = Hex(0xFF9FA6), Cliff = Hex(0xC985B4), Strand = Hex(0xFFE6D6),
-        Pattern = mark => [mark.Patches(10, 3.2f, Hex(0xFCDDC8)), mark.Freckles(Hex(0xF5B8A8)), mark.Strewn(3, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x5FDCE6)), 20) + mark.Strewn(4, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x5FDCE6)), 20)],
+        Ground = Hex(0xFBCDB6),
+        Rim = Hex(0xFF9FA6),
+        Cliff = Hex(0xC985B4),
+        Strand = Hex(0xFFE6D6),
+        Pattern = mark =>
+        [
+            mark.Patches(10, 3.2f, Hex(0xFCDDC8)),
+            mark.Freckles(Hex(0xF5B8A8)),
+            mark.Strewn(3, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x5FDCE6)), 20)
+                + mark.Strewn(4, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x5FDCE6)), 20),
+        ],
         Path = mark => [mark.Trail(3, Hex(0xF6AFA6)), SteppingStones(mark, Snow, Hex(0xFFF0E4))],
         Clumps =
         [
@@ -59,8 +83,16 @@ internal static partial class Themes
             Clump(Hex(0xFDB9B0), Staghorn(Coral).Scaled(0.26f), Tuft(Teal), Shell(Lemon)),
         ],
         Specks = [Starfish(Violet.Lighter(0.2f)), Shell(Snow), Pebbles(Pink), Starfish(Coral), Shell(Turquoise)],
-        Tall = [Staghorn(Cherry.Lighter(0.1f)), SeaFan(Violet), Staghorn(Gold), SeaFan(Turquoise), Staghorn(Magenta), Sponges(Orange).Scaled(2.4f)],
-        Low = [Sponges(Violet), Fern(Turquoise), Shell(Lemon).Scaled(2), Staghorn(Snow).Scaled(0.4f), Sponges(Gold), Starfish(Turquoise).Scaled(1.6f)],
+        Tall =
+        [
+            Staghorn(Turquoise).Scaled(1.2f), SeaFan(Violet), Staghorn(Gold), SeaFan(Sky), Staghorn(Magenta),
+            Sponges(Orange).Scaled(2.4f),
+        ],
+        Low =
+        [
+            Sponges(Violet), Fern(Turquoise), Shell(Lemon).Scaled(2), Staghorn(Snow).Scaled(0.4f), Sponges(Gold),
+            Starfish(Turquoise).Scaled(1.6f),
+        ],
         Fence = RopeFence(Snow, Turquoise),
         Afloat = [Whale(), Buoy(Violet), LilyPads(Coral)],
         Landmark = Landmarks.GiantClam(),
@@ -69,9 +101,17 @@ internal static partial class Themes
 
     private static Theme PirateSands() => new()
     {
-        Ground = Hex(0xF2CB86), Rim = Hex(0x3FA873), Cliff = Hex(0x8F86AE), Strand = Sand,
-        Pattern = mark => [mark.Contours(0.9f, Hex(0xE8BA72), 0.9f) + mark.Stripes(0.1f, 5, Hex(0xE8BA72)) + mark.Stripes(0.1f, 5, Hex(0xE8BA72), turn: 90),
-            mark.Strewn(1, 2.2f, _ => Compass(), turn: 0) + mark.Strewn(5, 1.1f, _ => Cross(1.7f, Hex(0xE2574C)), turn: 20)],
+        Ground = Hex(0xF2CB86),
+        Rim = Hex(0x3FA873),
+        Cliff = Hex(0x8F86AE),
+        Strand = Sand,
+        Pattern = mark =>
+        [
+            mark.Contours(0.9f, Hex(0xE8BA72), 0.9f) + mark.Stripes(0.1f, 5, Hex(0xE8BA72))
+                + mark.Stripes(0.1f, 5, Hex(0xE8BA72), turn: 90),
+            mark.Freckles(Hex(0xFADEA6)),
+            mark.Strewn(1, 2.2f, _ => Compass(), turn: 0) + mark.Strewn(5, 1.1f, _ => Cross(1.7f, Hex(0xE2574C)), turn: 20),
+        ],
         Path = mark => [mark.Trail(2.8f, Hex(0xFCE5B0)), mark.AlongPath(1.6f, _ => Tile(0.95f, 0.34f, Hex(0xE2574C), 0.15f))],
         Clumps =
         [
@@ -89,8 +129,16 @@ internal static partial class Themes
 
     private static Theme VolcanoJungle() => new()
     {
-        Ground = Hex(0xFCE6A0), Rim = Hex(0x45B85F), Cliff = Hex(0x8C6478), Strand = Hex(0xC9A9A6),
-        Pattern = mark => [mark.Patches(15, 4.2f, Hex(0xBCE670)), mark.Patches(9, 2.2f, Hex(0x9CD962)), mark.Freckles(Hex(0xD8E27C))],
+        Ground = Hex(0xFCE6A0),
+        Rim = Hex(0x45B85F),
+        Cliff = Hex(0x8C6478),
+        Strand = Hex(0xC9A9A6),
+        Pattern = mark =>
+        [
+            mark.Patches(15, 4.2f, Hex(0xBCE670)),
+            mark.Patches(9, 2.2f, Hex(0x9CD962)),
+            mark.Freckles(Hex(0xD8E27C)),
+        ],
         Path = mark => [mark.Trail(3, Hex(0xF7CF8C)), SteppingStones(mark, Hex(0xC79C92), Hex(0xD9B2A0))],
         Clumps =
         [
@@ -98,7 +146,11 @@ internal static partial class Themes
             Clump(Hex(0x7CCB5C), Flowers(Magenta), Tuft(Pine), Tuft(Lime)),
         ],
         Specks = [Daisy(Cherry, Lemon).Scaled(1.3f), Tuft(Grass), Daisy(Orange, Lemon), Tuft(Grass)],
-        Tall = [Bamboo(), Totem(Turquoise, Coral), Fern(Pine).Scaled(2.2f), Palm(Lime.Darker(0.1f), fruit: Gold), Torch(Ochre), Bamboo(), Totem(Orange, Violet)],
+        Tall =
+        [
+            Bamboo(), Totem(Turquoise, Coral), Fern(Pine).Scaled(2.2f), Palm(Lime.Darker(0.1f), fruit: Gold), Torch(Ochre),
+            Bamboo(), Totem(Orange, Violet),
+        ],
         Low = [Fern(Lime), Bush(Pine, Cherry), Flowers(Orange), Fern(Teal), Flowers(Magenta)],
         Fence = RailFence(Lemon.Darker(0.15f)),
         Afloat = [ReedBoat(Orange), LilyPads(Magenta), Whale()],
@@ -108,7 +160,8 @@ internal static partial class Themes
 
     private static Color[] Candy => [Coral, Gold, Turquoise, Sky, Pink];
 
-    private static BridgeStyle Boardwalk(Color posts) => new([Hex(0xD9A066), Hex(0xE6B478)], posts, Cream, Shapes.Ball(0.36f).Paint(Coral).At(0, 0.3f, 0));
+    private static BridgeStyle Boardwalk(Color posts) =>
+        new([Hex(0xD9A066), Hex(0xE6B478)], posts, Cream, Shapes.Ball(0.36f).Paint(Coral).At(0, 0.3f, 0));
 
     private static Shape Compass() => Disc(1.7f, Hex(0xC9925A)).Under(Disc(1.5f, Hex(0xFCE5B0))
         .Under(Star(1.4f, Hex(0xE2574C), 4, 0.3f).Turned(0, 45, 0).Under(Star(2.2f, Teal, 4, 0.22f))));

@@ -23,7 +23,10 @@ internal static partial class Themes
 
     private static Theme Meadow() => new()
     {
-        Ground = Hex(0x8EDB5E), Rim = Hex(0x5FC257), Cliff = Hex(0xC98F5E), Strand = Sand,
+        Ground = Hex(0x8EDB5E),
+        Rim = Hex(0x5FC257),
+        Cliff = Hex(0xC98F5E),
+        Strand = Sand,
         Pattern = mark => [mark.Stripes(2.2f, 4.4f, Hex(0x9EE36C), turn: 62, wave: 0.25f), mark.Freckles(Hex(0xB0EB80))],
         Path = mark => [mark.Trail(3.1f, Hex(0xE8CF8E)), mark.Trail(2.6f, Hex(0xFDEFC6)), PawPrints(mark, Hex(0xF0D9A0))],
         Clumps =
@@ -49,5 +52,6 @@ internal static partial class Themes
         mark.AlongPath(0.8f, i => Tile(0.68f, 2.6f + 0.25f * (i % 2), Snow, 0.1f).Raised(colors[i % colors.Length], 0.16f));
 
     private static Shape SteppingStones(Markings mark, params Color[] colors) =>
-        mark.AlongPath(1.25f, i => Markings.Blot(0.62f + 0.1f * (i % 3), i).Raised(colors[i % colors.Length]).At(0, 0, i % 2 == 0 ? 0.5f : -0.5f));
+        mark.AlongPath(1.25f, i =>
+            Markings.Blot(0.62f + 0.1f * (i % 3), i).Raised(colors[i % colors.Length]).At(0, 0, i % 2 == 0 ? 0.5f : -0.5f));
 }
