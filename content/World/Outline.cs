@@ -1,17 +1,30 @@
 namespace Pawvale.Content.World;
 
 /// <summary>A closed line on the ground.</summary>
-public sealed class Outline(IEnumerable<Vector3> points)
+public sealed class Outline
 {
-    public IReadOnlyList<Vector3> Points { get; } = [.. points];
+    private readonly (Vector3 From, Vector3 To)[] sides;
 
-    public IEnumerable<(Vector3 From, Vector3 To)> Sides => Points.Select((point, i) => (point, Points[(i + 1) % Points.Count]));
+    public Outline(IEnumerable<Vector3> points)
+    {
+        Points = [.. points];
+        sides = [.. Points.Select((point, i) => (point, Points[(i + 1) % Points.Count]))];
+    }
+
+    public IReadOnlyList<Vector3> Points { get; }
+    public IReadOnlyList<(Vector3 From, Vector3 To)> Sides => sides;
 
     public bool Contains(Vector3 point) => CrossingsAt(point.Z).Count(x => x > point.X) % 2 == 1;
 
     /// <summary>The distance to the line: positive inside, negative outside.</summary>
-    public float Clearance(Vector3 point) =>
-        Sides.Min(side => DistanceToSide(point with { Y = 0 }, side.From, side.To)) * (Contains(point) ? 1 : -1);
+    public float Clearance(Vector3 point)
+    {
+        // A plain loop: the sea asks this for each of its vertices.
+        float nearest = float.MaxValue;
+        foreach ((Vector3 from, Vector3 to) in sides)
+            nearest = MathF.Min(nearest, DistanceToSide(point with { Y = 0 }, from, to));
+        return Contains(point) ? nearest : -nearest;
+    }
 
     /// <summary>The x of every place where the line crosses that z.</summary>
     public IEnumerable<float> CrossingsAt(float z) =>

@@ -20,6 +20,8 @@ public static class IslandPictures
         HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5, PetRarity.Common, PetRarity.Rare);
         foreach (IslandLayout island in Archipelago.Islands)
         {
+            // By way of the bridge, where the pets give up what they were after on the island before.
+            hub.PlaceAt(island.Entrance?.Gate + Vector3.Right * 4 ?? island.Centre);
             hub.PlaceAt(InSightOfLandmark(island));
             studio.Save($"island-{(int)island.Area:00}-{island.Area}".ToLowerInvariant());
         }
@@ -35,6 +37,8 @@ public static class IslandPictures
         studio.Resize(1680, 720);
         hub.PlaceAt(Archipelago.Home.Centre - Vector3.Right * 20);
         studio.Save("island-west-end");
+        hub.PlaceAt(AreaType.Desert5.Layout.Centre + new Vector3(17, 0, -7));
+        studio.Save("island-east-end");
         studio.Resize(960, 720);
         hub.PlaceAt(AreaType.Beach3.Layout.Centre - Vector3.Forward * 12);
         studio.Save("island-south-shore");

@@ -116,7 +116,7 @@ internal sealed class Markings(Coast coast)
         .. island.Path.Select(point => (point, 1.7f)),
         .. island.Resources.Select(spot => (spot.Position, 1.9f)),
         .. island.EggStands.SelectMany(group => group).Select(stand => (stand, 2.4f)),
-        .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post).Select(spot => (spot, 2f)) ?? [],
+        .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post).Select(spot => (spot, 2.2f)) ?? [],
         (island.PickUp ?? island.TeleportPoint, 1.6f),
         (island.TeleportPoint, 1.9f),
     ];

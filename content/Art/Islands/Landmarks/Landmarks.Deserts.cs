@@ -37,7 +37,7 @@ internal static partial class Landmarks
             (1.1f, 4.1f, 0, 0.75f), (2.4f, 2.4f, 0, 0.9f), (2.7f, -0.2f, 0, 1.3f)).Detailed(0.3f).Faceted().Without(Zone.Below(-0.1f));
         Shape strata = arch.Paint(Sand).Paint(Orange, Zone.Stripes(Vector3.Up, 0.6f, 0.5f, 4)).Glow(0.2f).Glinting(0.1f).Matte();
         return strata.At(0, 0, 1.4f) + DesertThings.Saguaro(Grass).Scaled(0.6f).At(0, 0, 1.1f)
-            + DesertThings.Agave(Turquoise).At(1.6f, 0, 3.1f) + Plants.Boulders(Coral).At(-2.4f, 0, 3);
+            + DesertThings.Succulent(Turquoise).At(1.6f, 0, 3.1f) + Plants.Boulders(Coral).At(-2.4f, 0, 3);
     }
 
     public static Shape Sphinx()

@@ -19,9 +19,11 @@ internal static class DesertThings
         + Ball(0.24f, 0.33f, 0.11f).At(0, 0.62f, 0).Turned(0, 0, 38).At(0, 0.35f, 0).Mirrored()).Paint(Pine, Lime)
         + Ball(0.1f).Paint(Magenta).At(0.58f, 1.1f, 0).Mirrored();
 
-    public static Shape Agave(Color color) =>
-        (Plants.Frond(0.95f, 0.32f, 30, -20, steps: 2).Around(6) + Plants.Frond(1, 0.3f, 62, -10, steps: 2).Around(4))
-        .Paint(color.Darker(0.15f), color.Lighter(0.35f)).Matte();
+    public static Shape Succulent(Color color)
+    {
+        Shape leaf = Ball(0.21f, 0.36f, 0.11f).At(0, 0.34f, 0).Paint(color.Darker(0.1f), color.Lighter(0.45f));
+        return (leaf.Turned(62, 0, 0).Around(6) + leaf.Scaled(0.85f).Turned(24, 0, 0).Around(3).Turned(0, 30, 0)).Scaled(1.15f).Matte();
+    }
 
     public static Shape Reeds()
     {

@@ -40,8 +40,8 @@ internal static partial class Themes
     private static Theme ParasolBay() => new()
     {
         Ground = Hex(0xFFEFC4),
-        Rim = Hex(0x72DCD6),
-        Cliff = Hex(0xF2B48C),
+        Rim = Hex(0xFFBE72),
+        Cliff = Hex(0xE8907C),
         Strand = Cream,
         Pattern = mark =>
         [
@@ -55,7 +55,7 @@ internal static partial class Themes
             Clump(Hex(0xF8D696), Tuft(Turquoise, 0.8f), Tuft(Lime), Starfish(Pink)),
         ],
         Specks = [Shell(Sky), Pebbles(Snow), Starfish(Orange), Pebbles(Peach)],
-        Tall = [Parasol(Cherry), Hut(Sky), Parasol(Gold), Hut(Pink), Parasol(Violet), Palm(Grass), Hut(Orange)],
+        Tall = [Parasol(Cherry), Hut(Sky), Parasol(Teal), Hut(Pink), Parasol(Violet), Palm(Grass), Hut(Turquoise)],
         Low = [DeckChair(Coral), BeachBall(), Fern(Grass), Lifebuoy(Pink), DeckChair(Blue), Shell(Pink).Scaled(1.8f)],
         Fence = RopeFence(Snow, Coral),
         Afloat = [Duck(), Lifebuoy(Cherry).Scaled(1.6f).Bobbing(0.08f), Sailboat(Gold, Pink)],
@@ -73,8 +73,8 @@ internal static partial class Themes
         [
             mark.Patches(10, 3.2f, Hex(0xFCDDC8)),
             mark.Freckles(Hex(0xF5B8A8)),
-            mark.Strewn(3, 2.1f, i => Pool(2.2f, i, Snow, Hex(0x5FDCE6)), 20)
-                + mark.Strewn(4, 1.1f, i => Pool(1.1f, i, Snow, Hex(0x5FDCE6)), 20),
+            mark.Strewn(5, 1.5f, i => Pool(1.8f, i, Snow, Hex(0x5FDCE6)), 20)
+                + mark.Strewn(6, 0.9f, i => Pool(1.1f, i, Snow, Hex(0x5FDCE6)), 20),
         ],
         Path = mark => [mark.Trail(3, Hex(0xF6AFA6)), SteppingStones(mark, Snow, Hex(0xFFF0E4))],
         Clumps =

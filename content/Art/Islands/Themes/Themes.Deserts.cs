@@ -24,7 +24,7 @@ internal static partial class Themes
         ],
         Clumps =
         [
-            Clump(Hex(0xFBD998), Agave(Teal).Scaled(0.75f), Pebbles(Terracotta), Tuft(Lime)),
+            Clump(Hex(0xFBD998), Succulent(Teal).Scaled(0.75f), Pebbles(Terracotta), Tuft(Lime)),
             Clump(Hex(0xFBD998), PricklyPear().Scaled(0.6f), Tuft(Lime), Daisy(Pink, Lemon)),
         ],
         Specks = [Tuft(Lime.Darker(0.15f)), Pebbles(Terracotta), Pebbles(Cream)],
@@ -33,7 +33,7 @@ internal static partial class Themes
             Saguaro(Grass), PricklyPear().Scaled(2), Saguaro(Pine.Lighter(0.1f)).Scaled(-0.85f, 0.85f, 0.85f),
             Saguaro(Teal.Lighter(0.15f)), Mesa(1.1f, 2.4f, Terracotta),
         ],
-        Low = [BarrelCactus(Pink), Agave(Turquoise), Boulders(Peach), PricklyPear(), BarrelCactus(Lemon)],
+        Low = [BarrelCactus(Pink), Succulent(Turquoise), Boulders(Peach), PricklyPear(), BarrelCactus(Lemon)],
         Fence = RailFence(Cream),
         Afloat = [Sailboat(Terracotta, Teal), Buoy(Orange)],
         Landmark = Landmarks.Windmill(),
@@ -61,7 +61,7 @@ internal static partial class Themes
         Clumps =
         [
             Clump(Hex(0xBCD866), Pool(0.8f, 3, Sand, Turquoise), Tuft(Grass, 0.7f), Tuft(Lime)),
-            Clump(Hex(0xBCD866), Agave(Pine).Scaled(0.7f), Tuft(Grass), Daisy(Magenta, Lemon)),
+            Clump(Hex(0xBCD866), Succulent(Pine).Scaled(0.7f), Tuft(Grass), Daisy(Magenta, Lemon)),
         ],
         Specks = [Pebbles(Cream), Tuft(Grass), Pebbles(Ochre)],
         Tall =
@@ -69,7 +69,7 @@ internal static partial class Themes
             Palm(Pine.Lighter(0.1f), 0.4f, Orange), Tent(Teal), Palm(Grass, -0.6f, Orange), LampPost(Coral),
             Palm(Grass, 0.8f, Orange), Tent(Violet),
         ],
-        Low = [Reeds(), Bush(Grass, Magenta), Agave(Pine), Flowers(Orange)],
+        Low = [Reeds(), Bush(Grass, Magenta), Succulent(Pine), Flowers(Orange)],
         Fence = RopeFence(Cocoa, Cherry),
         Afloat = [ReedBoat(Cherry), LilyPads(Pink)],
         Landmark = Landmarks.Oasis(),
@@ -96,7 +96,7 @@ internal static partial class Themes
         ],
         Clumps =
         [
-            Clump(Hex(0xDC7F56), Agave(Turquoise).Scaled(0.8f), Pebbles(Peach), Tuft(Sand)),
+            Clump(Hex(0xDC7F56), Succulent(Turquoise).Scaled(0.8f), Pebbles(Peach), Tuft(Sand)),
             Clump(Hex(0xDC7F56), Flowers(Lemon), Tuft(Lime), Pebbles(Peach)),
         ],
         Specks = [Pebbles(Terracotta.Darker(0.1f)), Tuft(Sand), Pebbles(Peach)],
@@ -105,7 +105,7 @@ internal static partial class Themes
             Mesa(1.15f, 3.8f, Terracotta), Mesa(0.85f, 2.4f, Coral), Saguaro(Teal.Lighter(0.15f)).Scaled(0.8f),
             Mesa(1.25f, 2.9f, Hex(0xE28850)), Ribs().Scaled(1.7f),
         ],
-        Low = [Boulders(Coral), Agave(Turquoise), BarrelCactus(Lemon), Mesa(0.6f, 0.9f, Terracotta), Agave(Lime)],
+        Low = [Boulders(Coral), Succulent(Turquoise), BarrelCactus(Lemon), Mesa(0.6f, 0.9f, Terracotta), Succulent(Lime)],
         Fence = RopeFence(Cream, Teal),
         Afloat = [Mesa(1.2f, 2.6f, Terracotta), ReedBoat(Teal)],
         Landmark = Landmarks.RockArch(),
@@ -164,11 +164,11 @@ internal static partial class Themes
         Clumps =
         [
             Clump(Hex(0xFEE6A4), Flowers(Violet), Tuft(Grass), Tuft(Lime)),
-            Clump(Hex(0xFEE6A4), Agave(Teal).Scaled(0.7f), Tuft(Lime), Pebbles(Cream)),
+            Clump(Hex(0xFEE6A4), Succulent(Teal).Scaled(0.7f), Tuft(Lime), Pebbles(Cream)),
         ],
         Specks = [Glint(Snow), Pebbles(Cream), Diamond(0.3f, Turquoise)],
         Tall = [Obelisk(), Banner(Cherry), Palm(Grass, 0.3f, Gold), Banner(Turquoise)],
-        Low = [Brazier(), Agave(Mint), Shapes.Gem(4, (0.75f, 0), (0, 0.85f)).Paint(Sand, Cream), Fern(Lime)],
+        Low = [Brazier(), Succulent(Mint), Shapes.Gem(4, (0.75f, 0), (0, 0.85f)).Paint(Sand, Cream), Fern(Lime)],
         Fence = Wall(Cream, Gold),
         Afloat = [ReedBoat(Blue), LilyPads(Gold)],
         Landmark = Landmarks.Pyramid(),
