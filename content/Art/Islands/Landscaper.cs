@@ -44,6 +44,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
 
     private void PlantTall()
     {
+        // Painted on, so that things are rooted at the quality level without a shadow map too.
+        Shape shade = Decals.Disc(1, theme.Rim.Darker(0.2f)).Detailed(0.5f).Matte().At(0, 0.004f, 0);
         int next = 0;
         for (float bearing = 0; bearing < 360; bearing += 1)
         {
@@ -56,6 +58,7 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
                 && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Crown + crown))
             {
                 diorama.Put(shape, place, Between(-35, 35), scale);
+                diorama.Put(shade, place, scale: MathF.Max(0.7f, foot));
                 taken.Add((place, foot, crown));
                 next++;
             }
