@@ -77,7 +77,7 @@ public static class WorldSigns
     internal static SceneObject Facing(string name) => new SceneObject(name).Turned(CameraPitch, 0, 0);
 
     internal static Canvas Sign(float unitSize, int order, params ReadOnlySpan<ISceneMember> parts) =>
-        Ui.New("Canvas", new Canvas { InWorld = true, AlwaysOnTop = true, SortOrder = order }).Scaled(unitSize).Holding(parts);
+        Ui.WorldCanvas("Canvas", order, unitSize, parts);
 
     private static SceneObject Hand(float size) => new SceneObject("Hand").Holding(new SceneObject("Wrist").Turned(0, 0, 24)
         .Holding(Picture(Icons.Hand, size, order: HintOrder + 1).At(0.12f * size, -0.43f * size, 0)));

@@ -12,16 +12,12 @@ internal struct Particle
     /// <summary>From 0 at birth to 1 at death.</summary>
     public float Age;
 
-    /// <summary>Where and how large the particle is drawn. The space is the emitter's for local particles.</summary>
-    public readonly Matrix4x4 Place(ParticleStyle style, DrawList list, in Matrix4x4 space, float scale)
+    /// <summary>Where and how large the particle is drawn.</summary>
+    public readonly Matrix4x4 Place(ParticleStyle style, DrawList list)
     {
-        Vector3 position = Vector3.Transform(Position, space);
-        float size = Size * style.SizeAt(Age) * scale;
+        float size = Size * style.SizeAt(Age);
         if (style.Facing == ParticleFacing.Motion)
-        {
-            Vector3 motion = Vector3.TransformNormal(Velocity, space);
-            return list.Band(position, motion.Normalized * size + motion * StreakSeconds, size);
-        }
+            return list.Band(Position, Velocity.Normalized * size + Velocity * StreakSeconds, size);
 
         float radians = Angle * Scalar.DegreesToRadians;
         Matrix4x4 turn = style.Facing switch
@@ -30,6 +26,6 @@ internal struct Particle
             ParticleFacing.Ground => Matrix4x4.CreateRotationZ(radians) * FlatShapes.LyingDown,
             _ => Matrix4x4.CreateRotationZ(radians) * list.FacingCamera,
         };
-        return Matrix4x4.CreateScale(size) * turn with { Translation = position };
+        return Matrix4x4.CreateScale(size) * turn with { Translation = Position };
     }
 }

@@ -53,9 +53,6 @@ public sealed record ParticleStyle
     public int MaxParticles { get; init; } = 256;
     public EmitterShape Shape { get; init; } = EmitterShape.Sphere(0);
 
-    /// <summary>On, the particles travel with their emitter; off, they stay behind in the world.</summary>
-    public bool IsLocal { get; init; }
-
     public Spread Lifetime { get; init; } = 1;
     public Spread Speed { get; init; } = 0;
     public Spread Size { get; init; } = 0.5f;
@@ -76,21 +73,19 @@ public sealed record ParticleStyle
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    /// <summary>Factors spread evenly from birth to death, as are those of the two lists below.</summary>
+    /// <summary>Factors spread evenly from birth to death, as are those of the list below.</summary>
     public float[] SizeOverLife { get; init; } = [1];
 
     public float[] AlphaOverLife { get; init; } = [1, 1, 0];
-    public Color[] ColorOverLife { get; init; } = [Color.White];
 
-    internal float SizeAt(float age) => Sample(SizeOverLife, age, float.Lerp);
+    internal float SizeAt(float age) => Sample(SizeOverLife, age);
 
-    internal Color ColorAt(float age) =>
-        Sample(ColorOverLife, age, Color.Lerp) * new Color(1, 1, 1, Sample(AlphaOverLife, age, float.Lerp));
+    internal float AlphaAt(float age) => Sample(AlphaOverLife, age);
 
-    private static T Sample<T>(T[] steps, float age, Func<T, T, float, T> lerp)
+    private static float Sample(float[] steps, float age)
     {
         float place = age * (steps.Length - 1);
         int step = (int)place;
-        return step + 1 < steps.Length ? lerp(steps[step], steps[step + 1], place - step) : steps[^1];
+        return step + 1 < steps.Length ? float.Lerp(steps[step], steps[step + 1], place - step) : steps[^1];
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Pawvale.Engine;
 
 /// <summary>
-/// Sends out, moves and draws particles. An object carries one system at most; playing and stopping take in the systems
+/// Sends out particles, which stay in the world. An object carries one system at most; playing and stopping take in the systems
 /// on active objects below it.
 /// </summary>
 public sealed class ParticleSystem : Renderer
@@ -35,7 +35,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Whether this system or one below it is alive: still emitting, or with particles left.</summary>
     public bool IsPlaying => IsPlayingIn(Transform);
 
-    public override Bounds WorldBounds => Style.IsLocal ? bounds.Transformed(Transform.LocalToWorld) : bounds;
+    public override Bounds WorldBounds => bounds;
 
     private bool IsBusy => emitting || particles.Count > 0;
 
@@ -51,9 +51,8 @@ public sealed class ParticleSystem : Renderer
             return;
 
         DrawBatch batch = list.Shared(Style.Mesh, Style.Material, this);
-        (Matrix4x4 space, float scale) = Style.IsLocal ? (Transform.LocalToWorld, Transform.WorldScale.X) : (Matrix4x4.Identity, 1);
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
-            batch.Add(particle.Place(Style, list, space, scale), particle.Color * Style.ColorAt(particle.Age) * Color);
+            batch.Add(particle.Place(Style, list), particle.Color * Color with { A = Color.A * Style.AlphaAt(particle.Age) });
     }
 
     protected override void OnEnabled()
@@ -122,8 +121,8 @@ public sealed class ParticleSystem : Renderer
     {
         float keep = MathF.Exp(-Style.Drag * seconds);
         Vector3 fall = Vector3.Down * Style.Gravity * seconds;
-        Vector3 hub = Style.IsLocal ? Vector3.Zero : Transform.Position;
-        Quaternion swirl = Quaternion.Around(Style.IsLocal ? Vector3.Up : Transform.Up, Style.Swirl * seconds);
+        Vector3 hub = Transform.Position;
+        Quaternion swirl = Quaternion.Around(Transform.Up, Style.Swirl * seconds);
 
         int alive = 0;
         Span<Particle> all = CollectionsMarshal.AsSpan(particles);
@@ -178,9 +177,9 @@ public sealed class ParticleSystem : Renderer
         Vector3 velocity = start.Direction * Style.Speed.Draw(random);
         particles.Add(new Particle
         {
-            Position = Style.IsLocal ? start.Origin : Transform.ToWorld(start.Origin) + worldOffset,
-            Velocity = Style.IsLocal ? velocity : Vector3.TransformNormal(velocity, Transform.LocalToWorld),
-            Size = Style.Size.Draw(random) * (Style.IsLocal ? 1 : Transform.WorldScale.X),
+            Position = Transform.ToWorld(start.Origin) + worldOffset,
+            Velocity = Vector3.TransformNormal(velocity, Transform.LocalToWorld),
+            Size = Style.Size.Draw(random) * Transform.WorldScale.X,
             Axis = EmitterShape.AnyDirection(random),
             Color = Style.Colors[random.Next(Style.Colors.Length)],
             Lifetime = Style.Lifetime.Draw(random),

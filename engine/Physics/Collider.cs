@@ -25,23 +25,8 @@ public abstract class Collider : Component
 
     public RigidBody? Body { get; private set; }
 
-    /// <summary>The box around the collider in the world.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            Bounds local = new(
-                new(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z),
-                new(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z));
-            return local.Transformed(Matrix4x4.CreateTranslation(Center) * Transform.LocalToWorld);
-        }
-    }
-
     /// <summary>The shape's farthest point in a direction of any length, relative to <see cref="Center"/>.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
-
-    /// <summary>Some point well inside the shape, relative to <see cref="Center"/>.</summary>
-    internal virtual Vector3 Inside => Vector3.Zero;
 
     protected override void OnEnabled()
     {

@@ -46,5 +46,5 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         result = Vector3.Transform(collider.Farthest(Vector3.TransformNormal(unit, transposed)), pose) + unit * Skin;
     }
 
-    public override void GetCenter(out JVector point) => point = Vector3.Transform(collider.Inside, pose);
+    public override void GetCenter(out JVector point) => point = pose.Translation;
 }

@@ -25,28 +25,3 @@ public sealed class CapsuleCollider : Collider
     internal override Vector3 Farthest(Vector3 direction) =>
         direction.Normalized * Radius + Vector3.Up * MathF.CopySign(MathF.Max(0, Height / 2 - Radius), direction.Y);
 }
-
-/// <summary>The convex hull of its points.</summary>
-public sealed class ConvexCollider : Collider
-{
-    public required Vector3[] Points
-    {
-        get;
-        init => (field, middle) = (value, value.Aggregate(Vector3.Add) / value.Length);
-    }
-
-    private readonly Vector3 middle;
-
-    internal override Vector3 Inside => middle;
-
-    internal override Vector3 Farthest(Vector3 direction)
-    {
-        Vector3 best = Points[0];
-        foreach (Vector3 point in Points)
-        {
-            if (Vector3.Dot(point - best, direction) > 0)
-                best = point;
-        }
-        return best;
-    }
-}

@@ -1,6 +1,6 @@
 namespace Pawvale.Engine;
 
-/// <summary>A soft spot on the ground under its object, at the quality level that has no shadow map.</summary>
+/// <summary>A soft spot on the ground, at height 0, under its object, at the quality level that has no shadow map.</summary>
 public sealed class BlobShadow : Renderer
 {
     private const float Lift = 0.04f;
@@ -12,7 +12,7 @@ public sealed class BlobShadow : Renderer
 
     public override Bounds WorldBounds => new Bounds(Spot, Spot).Grown(Radius * Transform.WorldScale.X);
 
-    private Vector3 Spot => Transform.Position with { Y = Lighting.Current.GroundLevel + Lift };
+    private Vector3 Spot => Transform.Position with { Y = Lift };
 
     protected internal override void Submit(DrawList list)
     {

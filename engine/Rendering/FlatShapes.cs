@@ -14,7 +14,6 @@ public static class FlatShapes
     public static Mesh Glow { get; } = Shape(16, Circle, [(0, 1), (0.3f, 0.55f), (0.62f, 0.16f), (1, 0)]);
 
     public static Mesh Ring { get; } = Banded((0.68f, 0), (0.86f, 1), (0.96f, 1), (1, 0));
-    public static Mesh Star { get; } = Shape(10, turn => Spikes(turn, 5, 0.52f), Solid);
     public static Mesh Sparkle { get; } = Shape(24, SparkleOutline, [(0, 1), (0.75f, 1), (1.15f, 0)]);
     public static Mesh Heart { get; } = Shape(28, HeartOutline, Solid);
 
@@ -29,9 +28,6 @@ public static class FlatShapes
 
     /// <summary>Clockwise from the top.</summary>
     private static Vector2 Circle(float turn) => new(MathF.Sin(turn * MathF.Tau), MathF.Cos(turn * MathF.Tau));
-
-    private static Vector2 Spikes(float turn, int count, float valley) =>
-        Circle(turn) * float.Lerp(valley, 1, MathF.Abs(MathF.Cos(turn * count * MathF.PI)));
 
     private static Vector2 SparkleOutline(float turn) => Circle(turn) / (1 + 2.4f * MathF.Abs(Circle(2 * turn).X));
 

@@ -36,9 +36,6 @@ public sealed class Lighting : Component
     /// <summary>The distance from the camera up to which the shadow map reaches.</summary>
     public float ShadowDistance { get; set; } = 48;
 
-    /// <summary>The height that things stand at.</summary>
-    public float GroundLevel { get; set; }
-
     protected override void OnEnabled() => Current = this;
 
     protected override void OnDisabled()

@@ -19,7 +19,6 @@ public sealed record Material
     public static Material Toy { get; } = new();
     public static Material Matte { get; } = new() { Gloss = 0 };
     public static Material Unlit { get; } = new() { Shading = Shading.Unlit };
-    public static Material Glass { get; } = new() { Blending = Blending.Transparent };
 
     /// <summary>Unlit and see-through: smoke, confetti, markings on the ground.</summary>
     public static Material Soft { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Transparent, TwoSided = true };

@@ -26,7 +26,7 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, float TexelSize)
         Vector3 up = MathF.Abs(lighting.TowardSun.Z) < 0.99f ? Vector3.Forward : Vector3.Up;
         Matrix4x4 toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -lighting.TowardSun, up);
         Vector3 eye = camera.Transform.Position;
-        float drop = MathF.Max(eye.Y - lighting.GroundLevel, 0) + LowestReceiver;
+        float drop = MathF.Max(eye.Y, 0) + LowestReceiver;
 
         Vector3 start = Vector3.Transform(eye, toSun);
         var seen = new Bounds(start, start);

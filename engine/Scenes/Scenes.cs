@@ -11,12 +11,6 @@ public static class Scenes
     /// <summary>Every object without a parent, those kept from earlier scenes included.</summary>
     public static IReadOnlyList<SceneObject> Roots => roots;
 
-    /// <summary>Raised with a scene's name once its components are created and enabled.</summary>
-    public static event Action<string>? Loaded;
-
-    /// <summary>Raised with a scene's name once its objects are destroyed.</summary>
-    public static event Action<string>? Unloaded;
-
     /// <summary>Prepares the scene in the background and swaps it in at the start of a frame. The latest request wins.</summary>
     public static SceneLoad Load(string name) => pending = new SceneLoad(
         Application.Definition.Scenes.FirstOrDefault(scene => scene.Name == name)
@@ -68,8 +62,6 @@ public static class Scenes
         // A hook may move an object to the root while its neighbours go, so look again after each.
         while (roots.Find(root => !root.SurvivesSceneLoads) is { } root)
             root.DestroyNow();
-        if (ActiveName != "")
-            Log.Guard(() => Unloaded?.Invoke(ActiveName));
     }
 
     private static void Activate(SceneDefinition scene)
@@ -78,6 +70,5 @@ public static class Scenes
         var root = new SceneObject(scene.Name);
         Log.Guard(() => scene.Build(root));
         root.Spawn();
-        Log.Guard(() => Loaded?.Invoke(scene.Name));
     }
 }

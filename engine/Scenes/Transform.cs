@@ -97,9 +97,6 @@ public class Transform : ISceneMember
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Around(localAxis, degrees));
 
-    /// <summary>The direct child of that name.</summary>
-    public Transform? Find(string name) => children.Find(child => child.SceneObject.Name == name);
-
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Without a parent, an object that is in a scene stays there, at its root.</summary>

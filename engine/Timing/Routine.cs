@@ -10,7 +10,7 @@ public sealed class Routine
 
     private readonly IEnumerator<Wait> steps;
     private readonly List<Routine> siblings;
-    private (long Frame, double GameTime, double RealTime) yieldedAt;
+    private (long Frame, double GameTime) yieldedAt;
 
     private Routine(IEnumerator<Wait> steps, List<Routine> siblings) => (this.steps, this.siblings) = (steps, siblings);
 
@@ -52,10 +52,10 @@ public sealed class Routine
     {
         try
         {
-            if (!first && !steps.Current.IsOver(Time.Now - yieldedAt.GameTime, Time.Unscaled - yieldedAt.RealTime))
+            if (!first && !steps.Current.IsOver(Time.Now - yieldedAt.GameTime))
                 return;
 
-            yieldedAt = (Time.FrameCount, Time.Now, Time.Unscaled);
+            yieldedAt = (Time.FrameCount, Time.Now);
             if (!steps.MoveNext())
                 Stop();
         }

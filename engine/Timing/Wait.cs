@@ -7,24 +7,16 @@ public readonly struct Wait
     private const double Tolerance = 1e-5;
 
     private readonly double gameTime;
-    private readonly double realTime;
     private readonly Func<bool>? condition;
 
-    private Wait(double gameTime, double realTime, Func<bool>? condition) =>
-        (this.gameTime, this.realTime, this.condition) = (gameTime, realTime, condition);
+    private Wait(double gameTime, Func<bool>? condition) => (this.gameTime, this.condition) = (gameTime, condition);
 
     public static Wait Frame => default;
 
     /// <summary>Game time, counted from the yield; a wait can be kept and yielded again.</summary>
-    public static Wait Seconds(float seconds) => new(seconds, 0, null);
+    public static Wait Seconds(float seconds) => new(seconds, null);
 
-    /// <summary>Time that <see cref="Time.Scale"/> does not touch.</summary>
-    public static Wait RealSeconds(float seconds) => new(0, seconds, null);
+    public static Wait Until(Func<bool> condition) => new(0, condition);
 
-    public static Wait Until(Func<bool> condition) => new(0, 0, condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
-    internal bool IsOver(double gameTimePassed, double realTimePassed) =>
-        gameTimePassed + Tolerance >= gameTime && realTimePassed + Tolerance >= realTime && (condition?.Invoke() ?? true);
+    internal bool IsOver(double gameTimePassed) => gameTimePassed + Tolerance >= gameTime && (condition?.Invoke() ?? true);
 }

@@ -18,8 +18,5 @@ public static class ColorTweens
 
         public ValueTween TweenAlpha(float to, float duration) =>
             self.TweenFloat(() => self.Alpha, to, duration, alpha => self.Alpha = alpha);
-
-        public ValueTween TweenColor(Color to, float duration) =>
-            self.TweenValue(() => self.Color, to, duration, color => self.Color = color, Color.Lerp);
     }
 }

@@ -9,9 +9,6 @@ public static class TransformTweens
         public ValueTween TweenPosition(Vector3 to, float duration) =>
             self.TweenValue(() => self.Position, to, duration, value => self.Position = value, Vector3.Lerp);
 
-        public ValueTween TweenLocalPosition(Vector3 to, float duration) =>
-            self.TweenValue(() => self.LocalPosition, to, duration, value => self.LocalPosition = value, Vector3.Lerp);
-
         public ValueTween TweenLocalY(float to, float duration) =>
             self.TweenFloat(() => self.LocalPosition.Y, to, duration, y => self.LocalPosition = self.LocalPosition with { Y = y });
 

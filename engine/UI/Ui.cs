@@ -16,8 +16,8 @@ public static class Ui
         New(name, new Canvas { SortOrder = sortOrder }).Holding(children);
 
     /// <summary>A canvas in the world, on which a UI unit measures <paramref name="unitSize"/>.</summary>
-    public static Canvas WorldCanvas(string name, float unitSize, params ReadOnlySpan<ISceneMember> children) =>
-        New(name, new Canvas { InWorld = true, AlwaysOnTop = true }).Scaled(unitSize).Holding(children);
+    public static Canvas WorldCanvas(string name, int sortOrder, float unitSize, params ReadOnlySpan<ISceneMember> children) =>
+        New(name, new Canvas { InWorld = true, AlwaysOnTop = true, SortOrder = sortOrder }).Scaled(unitSize).Holding(children);
 
     /// <summary>A new UI object of 100 by 100 that carries the component.</summary>
     public static T New<T>(string name, T component) where T : Component => new SceneObject(name, new UiRect()).Add(component);

@@ -8,8 +8,6 @@ public abstract class NativeProxy(string interfaceName)
     private readonly Lock gate = new();
     private Task last = Task.CompletedTask;
 
-    public string InterfaceName => interfaceName;
-
     /// <summary>
     /// For a library: calls the listener off the main thread, after every earlier call to it. Any thread may call this.
     /// </summary>

@@ -5,9 +5,6 @@ public sealed record ControlLook
 {
     public static ControlLook Standard { get; } = new();
 
-    /// <summary>No answer at all, as for a backdrop that closes a popup.</summary>
-    public static ControlLook Unchanging { get; } = new() { PressedTint = Color.White, PressedScale = 1, DisabledTint = Color.White };
-
     public Color PressedTint { get; init; } = new(0.88f, 0.88f, 0.88f);
     public float PressedScale { get; init; } = 0.95f;
     public Color DisabledTint { get; init; } = new(0.7f, 0.7f, 0.7f);

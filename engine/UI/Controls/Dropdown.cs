@@ -45,8 +45,6 @@ public sealed class Dropdown : Control
         SetQuietly(chosen);
     }
 
-    public void RemoveAllListeners() => ValueChanged = null;
-
     protected override void OnDisabled()
     {
         base.OnDisabled();

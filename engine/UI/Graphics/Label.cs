@@ -34,9 +34,6 @@ public sealed class Label : Graphic, IMeasured
 
     public float PreferredWidth => block.Measure().X;
 
-    /// <summary>At the rectangle's present width.</summary>
-    public float PreferredHeight => PreferredHeightAt(this.UiRect.Width);
-
     public float PreferredHeightAt(float width) => block.Measure(width).Y;
 
     /// <summary>Allocates nothing.</summary>

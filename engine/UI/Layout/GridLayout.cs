@@ -9,9 +9,6 @@ public sealed class GridLayout : Layout
     public required Vector2 CellSize { get; init; }
     public Vector2 Spacing { get; init; }
 
-    /// <summary>The most cells in a row; 0 for as many as fit.</summary>
-    public int Columns { get; set => field = Relayout(value); }
-
     private Vector2 Pitch => CellSize + Spacing;
 
     private protected override float MeasureWidth(List<UiRect> items) => Extent(items.Count, ColumnsIn(float.PositiveInfinity)).X;
@@ -30,7 +27,7 @@ public sealed class GridLayout : Layout
         }
     }
 
-    private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + Slack) / Pitch.X));
+    private int ColumnsIn(float width) => Math.Max(1, (int)((width + Spacing.X + Slack) / Pitch.X));
 
     private Vector2 Extent(int count, int columns) =>
         count == 0 ? default : new Vector2(Math.Min(count, columns), (count - 1) / columns + 1) * Pitch - Spacing;

@@ -117,7 +117,7 @@ public sealed class Bot
             return;
 
         // A finger aims at what it sees, and now and then hits what stands in front of it: then no pet goes there.
-        game.Tap(Camera.Main!.WorldToScreen(resource.InteractionCollider.Bounds.Center).XY);
+        game.Tap(Camera.Main!.WorldToScreen(resource.InteractionCollider.Transform.ToWorld(resource.InteractionCollider.Center)).XY);
         game.Until(() => hub.Followers.All(pet => pet.Target != resource), seconds: 60,
             $"the pets to finish \"{resource.SceneObject}\"");
     }

@@ -3,6 +3,8 @@ namespace Pawvale.Rig;
 /// <summary>Plain models for trying the engine out.</summary>
 public static class TestModels
 {
+    public static Material Glass { get; } = new() { Blending = Blending.Transparent };
+
     private static readonly Skeleton Bones = new(
         new Bone("Body", null, new(0, 0.2f, 0)),
         new Bone("Head", "Body", new(0, 1.4f, 0)),

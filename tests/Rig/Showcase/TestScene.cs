@@ -46,7 +46,7 @@ public sealed class TestScene
     private void AddTrigger()
     {
         SceneObject zone = Root.Child("Trigger", new(3.6f, 0.8f, -1.5f)).Scaled(1.8f);
-        zone.AddModel(TestModels.UnitBall, Material.Glass).Color = Color.Hex(0x4060FF, 0.6f);
+        zone.AddModel(TestModels.UnitBall, TestModels.Glass).Color = Color.Hex(0x4060FF, 0.6f);
         zone.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
         zone.Add(new TurnsRedOnContact());
 
@@ -59,7 +59,7 @@ public sealed class TestScene
 
     private void AddBalls()
     {
-        Material[] materials = [Material.Toy, Material.Toy, Material.Matte, Material.Glass, Striped()];
+        Material[] materials = [Material.Toy, Material.Toy, Material.Matte, TestModels.Glass, Striped()];
         foreach ((int i, Material material) in materials.Index())
         {
             MeshRenderer ball = Root.Child("Ball", new(i * 1.9f - 3.8f, 0.8f, 3.6f)).Scaled(1.6f)
@@ -75,7 +75,7 @@ public sealed class TestScene
 
     private void AddParticles()
     {
-        Mesh[] shapes = [FlatShapes.Star, FlatShapes.Heart, FlatShapes.Sparkle, FlatShapes.Puff, FlatShapes.Ring];
+        Mesh[] shapes = [FlatShapes.Disc, FlatShapes.Heart, FlatShapes.Sparkle, FlatShapes.Puff, FlatShapes.Ring];
         foreach ((int i, Mesh shape) in shapes.Index())
         {
             Root.Child("Fountain", new(-3.4f, 0, -1.5f)).Add(new ParticleSystem

@@ -22,8 +22,8 @@ public static class UiGallery
     {
         root.Adopt(Ui.Canvas("Gallery", 0, Console(), Pictures(), Tiles()).With(new Caption()));
 
-        root.Adopt(Ui.WorldCanvas("Sign", 0.012f, Ui.Button(Ui.Row(8, Ui.Image(Coin), Ui.Label("World", Toy)).Padded(14).Backed(Card))))
-            .At(2, 4, 0).Turned(45, 0, 0);
+        Button sign = Ui.Button(Ui.Row(8, Ui.Image(Coin), Ui.Label("World", Toy)).Padded(14).Backed(Card));
+        root.Adopt(Ui.WorldCanvas("Sign", 0, 0.012f, sign)).At(2, 4, 0).Turned(45, 0, 0);
         SceneObject bar = root.Child("Bar", new(-1.5f, 4, 0)).Turned(45, 0, 0);
         bar.Add(new SpriteRenderer { Sprite = Card, Size = new(2, 0.5f) });
         bar.Add(new SpriteRenderer { Sprite = Coin, SortingOrder = 1 });

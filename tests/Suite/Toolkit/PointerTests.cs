@@ -61,7 +61,7 @@ public sealed class PointerTests
         new SceneObject("Camera").At(0, 10, -10).Turned(45, 0, 0).Spawn().Add(new Camera());
         int clicks = 0;
         Button button = Ui.Button(Block(100, 60).Pinned(Align.Center, 200), () => clicks++);
-        Show(Ui.WorldCanvas("Sign", 0.02f, button).At(1, 1, 2).Turned(30, 20, 0));
+        Show(Ui.WorldCanvas("Sign", 0, 0.02f, button).At(1, 1, 2).Turned(30, 20, 0));
         SceneObject ball = new SceneObject("Ball").At(-4, 0, 0).Spawn();
         ball.Add(new SphereCollider { Radius = 1 });
         PointerDiary diary = ball.Add(new PointerDiary());

@@ -65,7 +65,7 @@ public class AnimatorTests
     {
         Camera camera = new SceneObject("Camera").At(0, 1, -10).Spawn().Add(new Camera());
         Animator figure = new SceneObject("Far").At(100, 0, 0).Spawn().Adopt(TestModels.Figure());
-        Transform head = figure.Transform.Find("Body")!.Find("Head")!;
+        Transform head = figure.SceneObject.Tree().Single(bone => bone.Name == "Head").Transform;
         var list = new DrawList();
 
         figure.CrossFade("Bow", 0.1f);

@@ -26,9 +26,9 @@ public class DrawListTests
     [Fact]
     public void See_through_things_go_from_far_to_near_unless_their_order_says_otherwise() => Install.Bare(_ =>
     {
-        Ball(new(0, 0, 50), Material.Glass).SortingOrder = 1;
+        Ball(new(0, 0, 50), TestModels.Glass).SortingOrder = 1;
         foreach (float z in new float[] { 10, 30, 20 })
-            Ball(new(0, 0, z), Material.Glass);
+            Ball(new(0, 0, z), TestModels.Glass);
 
         var list = new DrawList();
         list.Gather(NewCamera(Vector3.Zero, pitch: 0));

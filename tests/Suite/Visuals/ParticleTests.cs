@@ -34,10 +34,9 @@ public class ParticleTests
     });
 
     [Fact]
-    public void A_trail_stays_behind_but_not_across_a_leap_and_local_particles_come_along() => Install.Bare(game =>
+    public void A_trail_stays_behind_but_not_across_a_leap() => Install.Bare(game =>
     {
         ParticleSystem trail = Spawn(new() { Loops = true, RatePerDistance = 2, Lifetime = 10 });
-        ParticleSystem aura = trail.SceneObject.Child("Aura").Add(new ParticleSystem { Style = new() { Burst = 3, IsLocal = true } });
         foreach (float x in new float[] { 0, 1, 2, 3, 200 })
         {
             trail.At(x, 0, 0);
@@ -46,7 +45,6 @@ public class ParticleTests
 
         Assert.Equal(6, trail.ParticleCount);
         Assert.InRange(trail.WorldBounds.Max.X, 2, 4);
-        Assert.Equal(200, aura.WorldBounds.Center.X, 0.01f);
 
         trail.Hidden();
         Assert.False(trail.IsPlaying);
