@@ -15,12 +15,13 @@ public sealed unsafe class Host
     private const float MinimisedFrameRate = 10;
     private const float UsualRefreshRate = 60;
 
+    private static volatile bool quitting;
+
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly PointerInput pointers;
     private readonly KeyboardInput keyboard;
     private IDisposable? minimised;
-    private volatile bool quitting;
 
     private Host(Window window) =>
         (this.window, renderer, pointers, keyboard) = (window, new(window.Gl), new(window), new(window));
@@ -28,11 +29,13 @@ public sealed unsafe class Host
     private float FrameRate =>
         minimised is not null ? MinimisedFrameRate
         : Time.TargetFrameRate > 0 ? Time.TargetFrameRate
-        : SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate
-        : UsualRefreshRate;
+        : window.RefreshRate ?? UsualRefreshRate;
 
     public static void Run(AppDefinition app, AppSettings settings)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
         using var window = new Window(app.ProductName, width, height);
         window.SetIcon(Content.Intro.Logo.Emblem);
@@ -40,8 +43,6 @@ public sealed unsafe class Host
         Speakers.Output = sound;
 
         var host = new Host(window);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.OnSignal);
         window.UpdateScreen();
         GameLoop.Start(app, new DesktopDevice(settings));
         try
@@ -102,5 +103,5 @@ public sealed unsafe class Host
         }
     }
 
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = quitting = true;
+    private static void OnSignal(PosixSignalContext signal) => signal.Cancel = quitting = true;
 }

@@ -2,7 +2,9 @@ using System.Threading.Channels;
 
 namespace Pawvale.Desktop;
 
-/// <summary>Copies the log into the data folder, off the main thread, and its errors to the terminal. The last run's file is kept.</summary>
+/// <summary>
+/// Copies the log into the data folder, off the main thread, and its errors to the terminal. The last run's file is kept.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "log.txt";

@@ -7,8 +7,17 @@ try
     AppSettings settings = SettingsReader.Read(AppContext.BaseDirectory, args);
     using IDisposable folderLock = DataFolderLock.Take(settings.DataDir);
     using var log = new LogFile(settings.DataDir);
-    Host.Run(PawvaleApp.Create(settings), settings);
-    return 0;
+    try
+    {
+        Host.Run(PawvaleApp.Create(settings), settings);
+        return 0;
+    }
+    catch (Exception crash) when (crash is not StartupException)
+    {
+        // A player who started the game from its icon has only the log to send in.
+        Log.Exception(crash);
+        return 1;
+    }
 }
 catch (StartupException problem)
 {

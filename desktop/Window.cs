@@ -7,24 +7,19 @@ namespace Pawvale.Desktop;
 /// <summary>The game's window with its OpenGL 3.3 context. Use it on the thread that made it.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    private const int SmallestWidth = 480;
-    private const int SmallestHeight = 320;
+    public const int SmallestWidth = 480;
+    public const int SmallestHeight = 320;
+
     private const int IconSize = 128;
     private const float StandardDpi = 96;
+    private const float LargestShareOfDisplay = 0.9f;
 
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
     public Window(string title, int width, int height, bool hidden = false)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-
-        // Looking for Wayland where there can be none prints an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // Without a display SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!StartVideo())
             throw Failure($"{title} found no display: start it from a desktop, or under a virtual display such as xvfb-run.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -35,7 +30,8 @@ public sealed unsafe class Window : IDisposable
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        Handle = SDL_CreateWindow(title, width, height, flags);
+        float scale = StartingScale(width, height);
+        Handle = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale), flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure($"{title} needs OpenGL 3.3, which this display does not offer: install or update its graphics driver.");
@@ -58,11 +54,22 @@ public sealed unsafe class Window : IDisposable
         set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
     }
 
+    /// <summary>Of the display that shows the window; null where it doesn't say.</summary>
+    public float? RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
+        }
+    }
+
     public void SetIcon(Sprite icon)
     {
         fixed (byte* pixels = icon.ToPixels(IconSize, IconSize))
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -90,6 +97,49 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Looking for Wayland where there can be none prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Through XInput2 a very quick click comes twice under a window manager that passes clicks on. Only touch needs it.
+        if (OperatingSystem.IsLinux() && !LinuxHasTouchScreen())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+    }
+
+    // SDL could tell only once it has started, and by then it has settled on XInput2 for good.
+    private static bool LinuxHasTouchScreen()
+    {
+        const int TouchedDirectly = 2;
+        try
+        {
+            return Directory.EnumerateDirectories("/sys/class/input", "input*").Any(device =>
+                (Convert.ToInt64(File.ReadAllText(Path.Combine(device, "properties")).Trim(), 16) & TouchedDirectly) != 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Where windows are measured in pixels, as on X11 and Windows, a dense display needs a larger one, if it fits.</summary>
+    private static float StartingScale(int width, int height)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return 1;
+
+        float fitting = LargestShareOfDisplay * MathF.Min((float)room.w / width, (float)room.h / height);
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 
     private static StartupException Failure(string advice)

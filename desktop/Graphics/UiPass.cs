@@ -33,7 +33,8 @@ internal sealed unsafe class UiPass
         void Attribute(uint location, int count, VertexAttribPointerType type, nint offset)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(QuadVertex), offset);
+            gl.VertexAttribPointer(
+                location, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(QuadVertex), offset);
         }
     }
 

@@ -1,5 +1,6 @@
 using Pawvale.Engine.UI;
 using SDL;
+using static SDL.SDL_Scancode;
 using static SDL.SDL3;
 
 namespace Pawvale.Desktop.Input;
@@ -58,9 +59,9 @@ public sealed unsafe class KeyboardInput(Window window)
 
     private void ReportHeld() => UiInput.SetKeys(
         new Vector2(
-            Push(SDL_Scancode.SDL_SCANCODE_RIGHT, SDL_Scancode.SDL_SCANCODE_D) - Push(SDL_Scancode.SDL_SCANCODE_LEFT, SDL_Scancode.SDL_SCANCODE_A),
-            Push(SDL_Scancode.SDL_SCANCODE_UP, SDL_Scancode.SDL_SCANCODE_W) - Push(SDL_Scancode.SDL_SCANCODE_DOWN, SDL_Scancode.SDL_SCANCODE_S)),
-        action: held.Contains(SDL_Scancode.SDL_SCANCODE_SPACE));
+            Push(SDL_SCANCODE_RIGHT, SDL_SCANCODE_D) - Push(SDL_SCANCODE_LEFT, SDL_SCANCODE_A),
+            Push(SDL_SCANCODE_UP, SDL_SCANCODE_W) - Push(SDL_SCANCODE_DOWN, SDL_SCANCODE_S)),
+        action: held.Contains(SDL_SCANCODE_SPACE));
 
     private int Push(SDL_Scancode arrow, SDL_Scancode letter) => held.Contains(arrow) || held.Contains(letter) ? 1 : 0;
 }

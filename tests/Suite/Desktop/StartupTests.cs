@@ -23,7 +23,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("{ broken", "", "settings.json")]
     [InlineData("""{ "Link": { "a": 1 } }""", "", "Set Link")]
-    [InlineData("{}", "--WindowSize 0x720", "Set WindowSize")]
+    [InlineData("{}", "--WindowSize 479x720", "Set WindowSize")]
     [InlineData("{}", "--ConfigUrl2 ftp://host", "Set ConfigUrl2")]
     [InlineData("{}", "--ConsoleKey open-sesame", "Set ConsoleKey")]
     [InlineData("{}", "--Colour red", "\"Colour\"")]
