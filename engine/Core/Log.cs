@@ -22,7 +22,8 @@ public static class Log
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message, ""));
 
-    public static void Error(string message) => Write(new(LogLevel.Error, message, new System.Diagnostics.StackTrace(1, true).ToString()));
+    public static void Error(string message) =>
+        Write(new(LogLevel.Error, message, new System.Diagnostics.StackTrace(1, true).ToString()));
 
     public static void Exception(Exception exception) =>
         Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));

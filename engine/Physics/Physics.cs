@@ -11,7 +11,8 @@ public static class Physics
     public const int AllLayers = ~0;
 
     private static readonly int[] ignoredBy = new int[32];
-    private static readonly DynamicTree.RayCastFilterPre StopsRay = proxy => proxy is ColliderShape { Collider.BlocksRays: true } shape && shape.IsIn(rayMask);
+    private static readonly DynamicTree.RayCastFilterPre StopsRay =
+        proxy => proxy is ColliderShape { Collider.BlocksRays: true } shape && shape.IsIn(rayMask);
     private static int rayMask;
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
@@ -42,7 +43,8 @@ public static class Physics
         PhysicsWorld.CatchUp();
         found.Clear();
         var sphere = SupportPrimitives.CreateSphere(radius);
-        foreach (ColliderShape shape in PhysicsWorld.ShapesNear(new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius))))
+        var box = new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius));
+        foreach (ColliderShape shape in PhysicsWorld.ShapesNear(box))
         {
             if (shape.IsIn(layerMask) && shape.Overlaps(sphere, center))
                 found.Add(shape.Collider);

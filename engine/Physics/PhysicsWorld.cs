@@ -53,7 +53,8 @@ internal static class PhysicsWorld
     {
         var world = new World { Gravity = Physics.Gravity };
         world.DynamicTree.Filter = static (a, b) =>
-            a is ColliderShape { Collider.IsTrigger: false } first && b is ColliderShape { Collider.IsTrigger: false } second && first.Meets(second);
+            a is ColliderShape { Collider.IsTrigger: false } first && b is ColliderShape { Collider.IsTrigger: false } second
+            && first.Meets(second);
         Application.Quitting += world.Dispose;
         return world;
     }

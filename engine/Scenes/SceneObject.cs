@@ -122,6 +122,8 @@ public sealed class SceneObject : ISceneMember
 
     internal void Moved(bool isSceneRoot)
     {
+        // A hook may take an object out of a tree that is being destroyed; as a root it could never be unloaded.
+        isSceneRoot &= !IsDestroyed;
         if (IsSceneRoot != isSceneRoot)
             Scenes.SetRoot(this, IsSceneRoot = isSceneRoot);
         RefreshActivity();

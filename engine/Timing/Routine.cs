@@ -26,9 +26,9 @@ public sealed class Routine
     internal static Routine Start(IEnumerator<Wait> steps, Component owner, List<Routine> siblings)
     {
         var routine = new Routine(steps, siblings);
-        if (!owner.SceneObject.ActiveInHierarchy)
+        if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)
         {
-            Log.Error($"Routine: {owner} cannot start one while its object is inactive");
+            Log.Error($"Routine: {owner} cannot start one while it is destroyed or its object is inactive");
             return routine;
         }
 

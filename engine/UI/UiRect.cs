@@ -94,7 +94,8 @@ public sealed class UiRect : Transform
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
         Projection.TryToLocal(screenPoint, LocalToWorld, SceneObject.GetInParents<Canvas>() is { InWorld: true }, out local);
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => TryScreenToLocal(screenPoint, out Vector2 local) && LocalRect.Contains(local);
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        TryScreenToLocal(screenPoint, out Vector2 local) && LocalRect.Contains(local);
 
     /// <summary>Brings the layout of the whole tree up to date now, as the end of the frame would, hidden or not.</summary>
     public void UpdateLayout() => LayoutPass.RunFromRoot(this);

@@ -10,7 +10,8 @@ namespace Harness;
 /// </summary>
 internal sealed class Transplant(AssemblyLoadContext destination)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -40,12 +41,14 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         ? IsReloaded(type.GetElementType()!)
         : FreshStatics.IsReloaded(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsReloaded);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
 
     private Type Twin(Type type) =>
         !IsReloaded(type) ? type
         : type.IsArray ? Twin(type.GetElementType()!).MakeArrayType()
-        : type.IsConstructedGenericType ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
+        : type.IsConstructedGenericType
+            ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
         : destination.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
     private Delegate CopyLambda(Delegate lambda)

@@ -70,7 +70,8 @@ public static class UiFingers
         /// <summary>Turns the wheel until the object is as near the middle of its scroll view as it gets.</summary>
         public void ScrollTo(ISceneMember target)
         {
-            ScrollView view = target.SceneObject.GetInParents<ScrollView>() ?? throw new PlayException($"{target} is in no scroll view.");
+            ScrollView view = target.SceneObject.GetInParents<ScrollView>()
+                ?? throw new PlayException($"{target} is in no scroll view.");
             view.UiRect.UpdateLayout();
             Vector3 middle = target.UiRect.ToWorld(new(target.UiRect.LocalRect.Center, 0));
             Vector2 gap = view.UiRect.ToLocal(middle).XY - view.UiRect.LocalRect.Center;

@@ -6,7 +6,8 @@ internal readonly struct CanvasPainting(Canvas canvas, Painter painter)
     // In pixels: outlines, shadows and overflowing text reach beyond their rectangle.
     private const float Overhang = 48;
 
-    public void Paint() => Paint(canvas.Transform, Color.White, new Rect(0, 0, Screen.Width, Screen.Height), Matrix4x4.Identity, false);
+    public void Paint() =>
+        Paint(canvas.Transform, Color.White, new Rect(0, 0, Screen.Width, Screen.Height), Matrix4x4.Identity, false);
 
     private void Paint(Transform node, Color tint, Rect clip, Matrix4x4 squeeze, bool isLayoutItem)
     {

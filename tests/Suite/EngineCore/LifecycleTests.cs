@@ -18,6 +18,11 @@ public class LifecycleTests
         protected override void OnFrame() => throw new InvalidOperationException("a broken hook");
     }
 
+    private sealed class LeavesWhenDestroyed : Component
+    {
+        protected override void OnDestroyed() => Transform.SetParent(null);
+    }
+
     [Fact]
     public void A_tree_sleeps_until_spawned_and_then_lives_in_order() => Install.Bare(game =>
     {
@@ -104,6 +109,21 @@ public class LifecycleTests
                 Assert.NotNull(Scenes.Find("New"));
             });
     }
+
+    [Fact]
+    public void What_is_destroyed_cannot_come_back_as_a_root_or_run_a_routine() => Install.Bare(game =>
+    {
+        SceneObject parent = new SceneObject("Parent").Spawn();
+        parent.Child("Child").Add(new LeavesWhenDestroyed());
+        parent.DestroyNow();
+        parent.Spawn();
+        Assert.DoesNotContain(Scenes.Roots, root => root.IsDestroyed);
+
+        Faulty gone = new SceneObject("Owner").Spawn().Add(new Faulty());
+        gone.DestroyNow();
+        game.Log.ExpectError("cannot start one");
+        Assert.False(gone.After(1, () => { }).IsRunning);
+    });
 
     [Fact]
     public void A_new_parent_keeps_the_world_pose_and_then_carries_it() => Install.Bare(_ =>

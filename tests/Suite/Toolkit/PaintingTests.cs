@@ -22,6 +22,29 @@ public sealed class PaintingTests
     });
 
     [Fact]
+    public void Endless_resizing_reuses_the_atlas_and_keeps_the_picture() => Install.Bare(game =>
+    {
+        Show(Ui.Panel(Sprite.FromSvg(40, 40, "<rect width='40' height='40' fill='#f00'/>")));
+        var painter = new FlatPainter();
+        HashSet<Texture> pages = [];
+        foreach (int side in Enumerable.Range(1100, 16).Prepend(0))
+        {
+            Screen.Resize(side, side);
+            game.Step();
+            for (int frame = 0; frame < 40; frame++)
+            {
+                QuadList quads = painter.PaintScreen();
+                Texture page = quads.Batches[0].Texture;
+                Vector2 middle = (quads.Vertices[0].Uv + quads.Vertices[2].Uv) / 2 * page.Width;
+                Assert.Equal(Color.Red.Packed, page.Pixels[(int)middle.Y * page.Width + (int)middle.X]);
+                pages.Add(page);
+            }
+        }
+
+        Assert.InRange(pages.Count, 2, 7);
+    });
+
+    [Fact]
     public void A_long_list_draws_only_what_shows_and_its_frames_allocate_nothing() => Install.Bare(game =>
     {
         TextStyle style = Plain with { Outline = 2 };
