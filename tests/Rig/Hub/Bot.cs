@@ -117,7 +117,8 @@ public sealed class Bot
             return;
 
         // A finger aims at what it sees, and now and then hits what stands in front of it: then no pet goes there.
-        game.Tap(Camera.Main!.WorldToScreen(resource.InteractionCollider.Transform.ToWorld(resource.InteractionCollider.Center)).XY);
+        Collider target = resource.InteractionCollider;
+        game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
         game.Until(() => hub.Followers.All(pet => pet.Target != resource), seconds: 60,
             $"the pets to finish \"{resource.SceneObject}\"");
     }
