@@ -17,7 +17,7 @@ public sealed class Tester(Game game)
     public static Vector2 Corner => new(20, Screen.Height - 20);
 
     /// <summary>All that can be read in the console now, in or out of the scrolled view.</summary>
-    public List<string> Texts => [.. Shown<Label>().Where(label => label.Enabled).Select(label => label.Text)];
+    public List<string> Texts => [.. console.Shown<Label>().Select(label => label.Text)];
 
     /// <summary>Opens the console unless it was left open, and shows its tab buttons.</summary>
     public static Tester Arrive(Game game, string? tab = null)
@@ -47,16 +47,16 @@ public sealed class Tester(Game game)
     public void Press(params string[] captions)
     {
         foreach (string caption in captions)
-            Press(Shown<Control>().LastOrDefault(control => Reads(control, caption)) ?? throw Missing(caption));
+            Press(console.Shown<Control>().LastOrDefault(control => Reads(control, caption)) ?? throw Missing(caption));
     }
 
     /// <summary>Presses a button in the row that holds that text.</summary>
     public void PressBeside(string text, string caption) => Press(
-        Shown<Label>().FirstOrDefault(label => label.Text.Contains(text))?.Transform.Parent?.SceneObject
+        console.Shown<Label>().FirstOrDefault(label => label.Text.Contains(text))?.Transform.Parent?.SceneObject
             .GetInTree<Button>().LastOrDefault(button => Reads(button, caption)) ?? throw Missing($"{caption} beside {text}"));
 
     public InputField Field(string placeholder) =>
-        Shown<InputField>().FirstOrDefault(field => field.Placeholder.Text == placeholder) ?? throw Missing(placeholder);
+        console.Shown<InputField>().FirstOrDefault(field => field.Placeholder.Text == placeholder) ?? throw Missing(placeholder);
 
     /// <summary>Types over what the field holds.</summary>
     public void Fill(string placeholder, string text)
@@ -76,8 +76,6 @@ public sealed class Tester(Game game)
 
     private static bool Reads(Control control, string caption) => control is not InputField
         && control.SceneObject.GetInTree<Label>().Any(label => label.Text == caption || label.Text.Contains($">{caption}</color>"));
-
-    private IEnumerable<T> Shown<T>() where T : Component => console.SceneObject.GetInTree<T>().Where(part => part.SceneObject.ActiveInHierarchy);
 
     private void Press(Control control)
     {

@@ -65,7 +65,7 @@ public sealed class ContentLumoAds : Component
     protected override void OnFrame()
     {
         if (AdServices.ad_services_initialized && !ad_services_initialized)
-            ads = AdServices.unique_ads.FindAll(ad => ad.ad_network_id == AdService.SERVICE_LUMOADS);
+            ads = AdServices.unique_ads.FindAll(ad => ad.ad_service?.service_id == AdService.SERVICE_LUMOADS);
         ad_services_initialized = AdServices.ad_services_initialized;
 
         foreach (AdData ad in ads)
@@ -83,7 +83,8 @@ public sealed class ContentLumoAds : Component
     private bool ValidateInput(string input, string success_message, string failed_message)
     {
         bool valid = !string.IsNullOrWhiteSpace(input);
-        (action_message.Text, action_message.Color) = valid ? (success_message, successful_message_color) : (failed_message, error_message_color);
+        (action_message.Text, action_message.Color) =
+            valid ? (success_message, successful_message_color) : (failed_message, error_message_color);
         return valid;
     }
 
@@ -94,7 +95,8 @@ public sealed class ContentLumoAds : Component
         RefreshFilters();
     }
 
-    private async void RefreshFilters() => ad_filters_list_text.Text = string.Concat((await LumoAds.GetFilters()).Select(filter => $"{filter}\n"));
+    private async void RefreshFilters() =>
+        ad_filters_list_text.Text = string.Concat((await LumoAds.GetFilters()).Select(filter => $"{filter}\n"));
 
     private async void RefreshTargetCampaign() => target_campaign_text.Text = $"{await LumoAds.GetTargetAdCampaign()}\n";
 }

@@ -26,10 +26,12 @@ public static class LumoAdsTab
                             Key("Playable", Lamp().As(out Image playable)).Does(OnClickCachedPlayableButton)))),
                 Cards(
                     Card("Ad filters",
-                        Bar(Field("Filter").As(out InputField filter), Key("Add").As(out Button add), Key("Remove").As(out Button remove)),
+                        Bar(Field("Filter").As(out InputField filter),
+                            Key("Add").As(out Button add), Key("Remove").As(out Button remove)),
                         Line().As(out Label filters)),
                     Card("Target campaign",
-                        Bar(Field("Campaign id").As(out InputField target), Key("Set").As(out Button set), Key("Clear").As(out Button clear)),
+                        Bar(Field("Campaign id").As(out InputField target),
+                            Key("Set").As(out Button set), Key("Clear").As(out Button clear)),
                         Line().As(out Label targeted))),
                 Line().As(out Label message))
             .SceneObject.Add(new ContentLumoAds

@@ -116,7 +116,8 @@ public sealed partial class LumoAdsWrapper : AdService
     {
         while (DebugConsole.instance is null && --attempts > 0)
             await Clock.Delay(TimeSpan.FromSeconds(1));
-        if (DebugConsole.instance?.console is not { } tabs || Resources.Load<Template<ISceneMember>>(LumoAdsTab.ResourcePath) is not { } template)
+        if (DebugConsole.instance?.console is not { } tabs
+            || Resources.Load<Template<ISceneMember>>(LumoAdsTab.ResourcePath) is not { } template)
             return;
 
         tabs.RemoveTab(ConsoleTab);

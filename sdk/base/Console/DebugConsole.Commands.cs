@@ -46,7 +46,8 @@ public sealed partial class DebugConsole
     }
 
     public void ListAllCommands(string text) => Answer(
-        "List of all available commands:" + string.Concat(command_list.Values.Select(known => $"\n'{known.command}' - {known.description}")));
+        "List of all available commands:"
+            + string.Concat(command_list.Values.Select(known => $"\n'{known.command}' - {known.description}")));
 
     private void Answer(string text) => console.content_logs.AddLog(text, (int)LogLevel.Info, ContentText.NoFilter);
 }

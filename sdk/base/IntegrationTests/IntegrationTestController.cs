@@ -64,7 +64,8 @@ public sealed class IntegrationTestController : Component
     {
         try
         {
-            return SdkSettings.Current.Packages.Select(package => package.GetType(className)).FirstOrDefault(type => type is not null) switch
+            return SdkSettings.Current.Packages.Select(package => package.GetType(className))
+                .FirstOrDefault(type => type is not null) switch
             {
                 null => new IntegrationTest { name = className, class_not_found = true },
                 var type when type.IsAssignableTo(typeof(IntegrationTest)) => (IntegrationTest)Activator.CreateInstance(type)!,

@@ -49,7 +49,8 @@ public sealed class PerformanceMonitor : Overlay
         {
             Canvas canvas = Ui.Canvas("PerformanceMonitorCanvas", int.MaxValue);
             canvas.SceneObject.Spawn().KeepAcrossScenes();
-            canvas.SceneObject.Add(new PerformanceMonitor { MaxDeltaTime = MaxDeltaTime, FpsUpdateRate = FpsUpdateRate, MaxMsCount = MaxMsCount })
+            canvas.SceneObject
+                .Add(new PerformanceMonitor { MaxDeltaTime = MaxDeltaTime, FpsUpdateRate = FpsUpdateRate, MaxMsCount = MaxMsCount })
                 .AddComponents(canvas);
         }
         DestroyNow();

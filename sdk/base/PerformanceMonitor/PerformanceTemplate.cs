@@ -18,7 +18,8 @@ internal static class PerformanceTemplate
     private static readonly Color Bad = Color.Hex(0xF2544B);
 
     public static PerformancePopUp Build() => Ui.Column(LumoDragableUI.Margins / 2 - Padding,
-            Bar(Heading("Performance"), Ui.Spacer(), Key(LumoDragableUI.EXPAND_TEXT).Sized(90, RowHeight).As(out Button expand)).Tall(RowHeight),
+            Bar(Heading("Performance"), Ui.Spacer(),
+                Key(LumoDragableUI.EXPAND_TEXT).Sized(90, RowHeight).As(out Button expand)).Tall(RowHeight),
             Row(Chart(highIsBad: false, Band(20, Bad), Band(45, Fair), Band(75, Good))).As(out Indicator frames),
             Row(Chart(highIsBad: true, Band(25, Good), Band(50, Fair), Band(100, Bad))).As(out Indicator memory))
         .Padded(Padding).Backed(Rounded, Slate with { A = 0.94f }).Sized(Width + 2 * Padding, 0).Pinned(Align.TopRight, -160, -250)
@@ -31,7 +32,8 @@ internal static class PerformanceTemplate
         });
 
     private static Indicator Row(Graph.Graph graph) => Ui.Box("Indicator",
-            Bar(Lamp().As(out Image marker), Ui.Label("", Body with { Wrap = false }).Stretched().As(out Label text)).Tall(RowHeight).Pinned(Align.Top),
+            Bar(Lamp().As(out Image marker), Ui.Label("", Body with { Wrap = false }).Stretched().As(out Label text))
+                .Tall(RowHeight).Pinned(Align.Top),
             graph.Pinned(Align.TopLeft, 0, -RowHeight).Hidden())
         .Sized(Width, RowHeight).SceneObject.Add(new Indicator { TextLabel = text, Image = marker, Graph = graph });
 
@@ -40,7 +42,8 @@ internal static class PerformanceTemplate
     private static Graph.Graph Chart(bool highIsBad, params GraphVerticalSection[] bands)
     {
         const float BottomPadding = 20;
-        Label[] times = [.. Enumerable.Range(0, TimeLabels).Select(_ => Legend(Align.Center).Pinned(Align.BottomLeft, 0, -2).Pivoted(Align.Top))];
+        Label[] times =
+            [.. Enumerable.Range(0, TimeLabels).Select(_ => Legend(Align.Center).Pinned(Align.BottomLeft, 0, -2).Pivoted(Align.Top))];
         var line = new UILineRenderer { DataLength = 120, LineWidth = 2, StartValue = highIsBad ? 0 : 5 / 6f };
         var background = new BackgroundRenderer
         {

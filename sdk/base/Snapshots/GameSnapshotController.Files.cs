@@ -33,9 +33,11 @@ public static partial class GameSnapshotController
 
     public static IReadOnlyList<string> GetSnapshotFiles(string snapshot_name) => Entries(SnapshotFolder(snapshot_name));
 
-    public static string GetFileSnapshotLocation(string snapshot_name, string path) => Mirror(path, DataFolder, SnapshotFolder(snapshot_name));
+    public static string GetFileSnapshotLocation(string snapshot_name, string path) =>
+        Mirror(path, DataFolder, SnapshotFolder(snapshot_name));
 
-    public static string GetFileOriginalLocation(string snapshot_name, string path) => Mirror(path, SnapshotFolder(snapshot_name), DataFolder);
+    public static string GetFileOriginalLocation(string snapshot_name, string path) =>
+        Mirror(path, SnapshotFolder(snapshot_name), DataFolder);
 
     /// <summary>The root itself stays.</summary>
     public static void RemoveEmptyDirectories(string root)

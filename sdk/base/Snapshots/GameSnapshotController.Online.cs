@@ -109,12 +109,15 @@ public static partial class GameSnapshotController
     {
         using var scratch = new Swap();
         string archive = Path.Combine(scratch.Prepared, "snapshot.zip");
-        return ZipUtils.Zip(snapshot.path, archive, CompressionLevel.Optimal, include_base_directory: false) ? File.ReadAllBytes(archive) : null;
+        return ZipUtils.Zip(snapshot.path, archive, CompressionLevel.Optimal, include_base_directory: false)
+            ? File.ReadAllBytes(archive)
+            : null;
     }
 
     private static async Task Upload(string name, byte[] archive)
     {
-        HttpResponse response = await Http.Post(WithSession(CREATE_SNAPSHOT_URL), [new FormFile(name, $"{name}.zip", CONTENT_TYPE_ZIP, archive)]);
+        HttpResponse response =
+            await Http.Post(WithSession(CREATE_SNAPSHOT_URL), [new FormFile(name, $"{name}.zip", CONTENT_TYPE_ZIP, archive)]);
         if (!response.Succeeded)
         {
             LumoLogger.LogError($"Failed communicating with server, error: {response.Error}");

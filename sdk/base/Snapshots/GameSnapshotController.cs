@@ -8,7 +8,8 @@ namespace Mellowbay.SavedDataManager;
 /// </summary>
 public static partial class GameSnapshotController
 {
-    private static readonly Message creation_failed_message = new("Failed creating snapshot. Check console for details.", Message.Type.Error);
+    private static readonly Message creation_failed_message =
+        new("Failed creating snapshot. Check console for details.", Message.Type.Error);
 
     /// <summary>Progress and outcome of an operation.</summary>
     public static event Action<Message>? MessageEvent;

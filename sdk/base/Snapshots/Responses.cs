@@ -31,7 +31,8 @@ public sealed class GetSnapshotsResponse : BaseResponse
     public IReadOnlyList<GameSnapshot> GetGameSnapshots() =>
     [
         .. (files ?? []).Select(file =>
-            new GameSnapshot(SnapshotStorageType.Online, DateTime.Parse(file.creation_date, CultureInfo.CurrentCulture), file.name, file.url)),
+            new GameSnapshot(
+                SnapshotStorageType.Online, DateTime.Parse(file.creation_date, CultureInfo.CurrentCulture), file.name, file.url)),
     ];
 
     public sealed class File

@@ -58,7 +58,9 @@ public sealed class LumoPulseTabController : Component
         Maximum amount of additional parameters: {entry.mp}
         Percentage of events tracked: {entry.p}
 
-        """ + (entry.pr is [_, ..] ? "Custom Parameters: \n" + string.Concat(entry.pr.Select(pair => $"  '{pair.k}': '{pair.v}'\n")) : "");
+        """ + (entry.pr is [_, ..]
+            ? "Custom Parameters: \n" + string.Concat(entry.pr.Select(pair => $"  '{pair.k}': '{pair.v}'\n"))
+            : "");
 
     private void ShowUserId() => UserIDText.Text = $"User ID: {LumoPulseWrapper.UserID}";
 

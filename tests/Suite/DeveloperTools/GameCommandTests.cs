@@ -9,7 +9,8 @@ public sealed class GameCommandTests
     public void The_five_commands_act_in_the_hub_and_nowhere_else() => Visits.Once(null, (game, tester) =>
     {
         Array.ForEach(["ui", "islands", "coins", "island", "pets"], tester.Enter);
-        Assert.Equal((5, 0, 0, 0), (game.Log.Count("works only on the islands"), Gold, Progress.UnlockedAreaCount, SavedPets.GetPetCount()));
+        Assert.Equal((5, 0, 0, 0),
+            (game.Log.Count("works only on the islands"), Gold, Progress.UnlockedAreaCount, SavedPets.GetPetCount()));
 
         HubVisit hub = Resume(game, AreaType.Cave2, PetRarity.Common, PetRarity.Rare);
         tester.Enter("ui");

@@ -60,7 +60,8 @@ public sealed class ContentText : Component
     {
         string format = Path.GetInvalidFileNameChars().Contains(':') ? "HH-mm" : "HH:mm";
         string time = Clock.Now.ToString(format, CultureInfo.InvariantCulture);
-        string path = Path.Combine(Application.PersistentDataPath, $"_{Application.Identifier}_{time}_{(debug_logs ? "sdk_" : "")}logs.txt");
+        string path = Path.Combine(
+            Application.PersistentDataPath, $"_{Application.Identifier}_{time}_{(debug_logs ? "sdk_" : "")}logs.txt");
         FileWrapper.WriteFileAsync(path, Export(debug_logs), code =>
         {
             if (code == FileTaskCode.Success)

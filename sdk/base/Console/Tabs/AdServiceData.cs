@@ -61,7 +61,8 @@ public sealed class AdServiceData : Component
         ReadOnlySpan<char> next = ad.state != AdData.STATE_EMPTY ? "0.00s"
             : ad.CanLoadAd() && room[32..].TryWrite($"{ad.preload_timeout:0.##}s", out int length) ? room.Slice(32, length)
             : "next session";
-        title_text.Write($"{ad.ad_service?.title}, type: {ad.type}, max load attempts: {attempts}, loads left: {left}, next load: {next}.");
+        title_text.Write(
+            $"{ad.ad_service?.title}, type: {ad.type}, max load attempts: {attempts}, loads left: {left}, next load: {next}.");
 
         (ad_state_button_text.Text, ad_state_button_image.Color) = ad.state switch
         {

@@ -60,7 +60,8 @@ public sealed class ContentGeneral : Component
     }
 
     /// <summary>It lies beside the input panel and not in the overlay, so it shows while the console is closed.</summary>
-    public void EnablePopUp(string text) => (popUp ??= PopUpTemplate.Spawn(DebugConsole.Existing.input.Transform.Parent).SceneObject).Active = true;
+    public void EnablePopUp(string text) =>
+        (popUp ??= PopUpTemplate.Spawn(DebugConsole.Existing.input.Transform.Parent).SceneObject).Active = true;
 
     public void DisablePopUp() => popUp?.Active = false;
 
@@ -86,7 +87,8 @@ public sealed class ContentGeneral : Component
     {
         RemoveAllHitboxes();
         List<Button> buttons =
-            [.. Scenes.FindAll<Button>().Where(button => button.SceneObject.ActiveInHierarchy && button.SceneObject.GetInParents<Mellowbay>() is null)];
+            [.. Scenes.FindAll<Button>()
+                .Where(button => button.SceneObject.ActiveInHierarchy && button.SceneObject.GetInParents<Mellowbay>() is null)];
         hitboxes.AddRange(buttons.Select(button => HitboxAreaTemplate.Spawn(button.Transform).SceneObject));
     }
 

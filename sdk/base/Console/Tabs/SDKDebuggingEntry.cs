@@ -35,5 +35,6 @@ public sealed class SDKDebuggingEntry : Component
         SDKDebuggingLogEntry.ShowRows(filter, isEnabled);
     }
 
-    private void Display(bool on) => (isEnabled, TextButton.Text, Img.Color) = (on, on ? "Enabled" : "Disabled", on ? Color.Green : Color.Red);
+    private void Display(bool on) =>
+        (isEnabled, TextButton.Text, Img.Color) = (on, on ? "Enabled" : "Disabled", on ? Color.Green : Color.Red);
 }

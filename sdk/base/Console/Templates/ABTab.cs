@@ -51,6 +51,7 @@ internal static class ABTab
     }
 
     private static ABTestVariantGroup VariantRow() =>
-        Strip(Key("Assign Variant").As(out Button assign), Line($"Variant {ABTestVariantGroup.TEMPLATE_TEST_VARIANT_ID}").As(out Label label))
+        Strip(Key("Assign Variant").As(out Button assign),
+            Line($"Variant {ABTestVariantGroup.TEMPLATE_TEST_VARIANT_ID}").As(out Label label))
             .SceneObject.Add(new ABTestVariantGroup { assign_button = assign, label_text = label });
 }

@@ -10,7 +10,8 @@ internal static class AdTabs
             Cards(
                 Card("Privacy", Text().As(out Label privacy)),
                 Card("Last ad", Text("No ad has been completed yet.").As(out Label lastAd))),
-            Bar(Key("Enable Ads").Does(ContentAds.EnableAds), Text().As(out Label status), Ui.Spacer(), Note("Click Loaded to show that ad.")),
+            Bar(Key("Enable Ads").Does(ContentAds.EnableAds), Text().As(out Label status),
+                Ui.Spacer(), Note("Click Loaded to show that ad.")),
             List(out Transform rows))
         .SceneObject.Add(new ContentAds
         {

@@ -19,7 +19,8 @@ internal static class GeneralTab
                 Cards(
                     Card("Game speed",
                         Note("From a quarter to five times the usual."),
-                        Bar(Key("Slower").As(out Button slower), Field("Speed").Wide(100).As(out InputField speed), Key("Faster").As(out Button faster))),
+                        Bar(Key("Slower").As(out Button slower), Field("Speed").Wide(100).As(out InputField speed),
+                            Key("Faster").As(out Button faster))),
                     Card("Touch areas",
                         Note("Marks where each of the game's buttons can be pressed."),
                         Bar(Key("Show Areas").As(out Button show), Key("Remove Areas").As(out Button remove)))))

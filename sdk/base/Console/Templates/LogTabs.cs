@@ -18,7 +18,8 @@ public static class LogTabs
         Button row = Ui.Button(Strip(
             RichLine().As(out Label text), Note("").As(out Label counter), Key("Copy").Sized(84, 22).As(out Button copy)));
         row.Look = ControlLook.Standard with { PressedScale = 1 };
-        LogEntry entry = row.SceneObject.Add(new LogEntry { Button = row, Text = text, counter_text = counter, copy_button_text = copy.Caption });
+        LogEntry entry = row.SceneObject.Add(
+            new LogEntry { Button = row, Text = text, counter_text = counter, copy_button_text = copy.Caption });
         copy.Does(entry.CopyToClipboard);
         return entry;
     }
@@ -45,7 +46,8 @@ public static class LogTabs
     internal static ContentIntegrationTest IntegrationTests()
     {
         ContentIntegrationTest tab = Tab(
-                Bar(Key("Pause").Wide(100).As(out Button pause), Key("Clear Mark").As(out Button clear), Line().As(out Label status), Note(RowHint)),
+                Bar(Key("Pause").Wide(100).As(out Button pause), Key("Clear Mark").As(out Button clear),
+                    Line().As(out Label status), Note(RowHint)),
                 List(out Transform rows).As(out ScrollView view))
             .SceneObject.Add(new ContentIntegrationTest
             {

@@ -15,7 +15,8 @@ internal static class SavedDataTab
         toLocal.Does(() => Choose(isOnline: false));
         toOnline.Does(() => Choose(isOnline: true));
         Choose(isOnline: false);
-        return Tab(Bar(toLocal, toOnline, Ui.Spacer(), Note("Loading and resetting take the game back to its title screen.")), local, online)
+        return Tab(
+            Bar(toLocal, toOnline, Ui.Spacer(), Note("Loading and resetting take the game back to its title screen.")), local, online)
             .SceneObject;
 
         void Choose(bool isOnline)
@@ -61,7 +62,8 @@ internal static class SavedDataTab
 
     private static SavedDataSnapshotEntry Row()
     {
-        SavedDataSnapshotEntry row = Strip(Key("Load").As(out Button load), Line().As(out Label label), Key("Delete").As(out Button delete))
+        SavedDataSnapshotEntry row =
+            Strip(Key("Load").As(out Button load), Line().As(out Label label), Key("Delete").As(out Button delete))
             .SceneObject.Add(new SavedDataSnapshotEntry { Label = label });
         load.Does(row.OnClickLoad);
         delete.Does(row.OnClickDelete);
@@ -83,8 +85,10 @@ internal static class SavedDataTab
 
     private static ConfirmationDialogPopup Confirmation()
     {
-        ConfirmationDialogPopup dialog = Dialog("Are you sure?", Line().As(out Label question), Answers("Confirm", Brick, out Button cancel, out Button confirm))
-            .SceneObject.Add(new ConfirmationDialogPopup { Label = question, cancel_label = cancel.Caption, confirm_label = confirm.Caption });
+        ConfirmationDialogPopup dialog = Dialog("Are you sure?", Line().As(out Label question),
+            Answers("Confirm", Brick, out Button cancel, out Button confirm))
+            .SceneObject.Add(
+                new ConfirmationDialogPopup { Label = question, cancel_label = cancel.Caption, confirm_label = confirm.Caption });
         cancel.Does(dialog.Cancel);
         confirm.Does(dialog.Confirm);
         return dialog;
@@ -94,7 +98,8 @@ internal static class SavedDataTab
             Field("Username").As(out InputField user),
             Field("Password", masked: true).As(out InputField password),
             Bar(Line().As(out Label info), Key("Log In").Painted(Blue).As(out Button submit)))
-        .Tinted(Night).SceneObject.Add(new LoginForm { username_input = user, password_input = password, login_button = submit, info_message = info });
+        .Tinted(Night).SceneObject.Add(
+            new LoginForm { username_input = user, password_input = password, login_button = submit, info_message = info });
 
     private static RowLayout Answers(string caption, Color color, out Button cancel, out Button confirm) =>
         Bar(Ui.Spacer(), Key("Cancel").As(out cancel), Key(caption).Painted(color).As(out confirm));

@@ -16,7 +16,8 @@ public sealed class AdServicesIntegrationTest : IntegrationTest
     {
         List<IntegrationTestResult> rows =
             AdServices.state == AdServices.STATE_DISABLED ? [new("Ad Services Disabled", Result.Warning)]
-            : AppConfig.ads is { } locations ? cachedLocationsResults ??= [.. AdLocation.all_locations.Select(each => Row(each.getKeyword(), locations))]
+            : AppConfig.ads is { } locations ? cachedLocationsResults ??=
+                [.. AdLocation.all_locations.Select(each => Row(each.getKeyword(), locations))]
             : [new("Ads not initialized disabled", Result.Failed)];
         return [new(name, Check(Worst(rows) != Result.Failed)), .. rows];
     }

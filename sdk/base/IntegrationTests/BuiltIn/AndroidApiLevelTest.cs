@@ -5,5 +5,6 @@ public sealed class AndroidApiLevelTest : IntegrationTest
 {
     public AndroidApiLevelTest() => name = "Android API Level Test";
 
-    public override List<IntegrationTestResult> TestIntegration() => [new("Android API Level 34", IntegrationTestResult.Result.Succeeded)];
+    public override List<IntegrationTestResult> TestIntegration() =>
+        [new("Android API Level 34", IntegrationTestResult.Result.Succeeded)];
 }

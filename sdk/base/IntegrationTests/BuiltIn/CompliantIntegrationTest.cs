@@ -24,7 +24,8 @@ public sealed class CompliantIntegrationTest : IntegrationTest
         ];
 
         List<IntegrationTestResult> breaches =
-            [.. from rule in rules where rule.IsForbidden && IsSwitchedOn(rule.Switch) select new IntegrationTestResult(rule.Text, Result.Failed)];
+            [.. from rule in rules where rule.IsForbidden && IsSwitchedOn(rule.Switch)
+                select new IntegrationTestResult(rule.Text, Result.Failed)];
         return [new(breaches.Count == 0 ? "Compliant test passed" : "Compliant test failed", Worst(breaches)), .. breaches];
     }
 }
