@@ -48,8 +48,8 @@ public static class ConsoleSetup
     /// <summary>A scene holds on to the saved game's managers, so it can't be left running for even one more frame.</summary>
     private static void StartOver()
     {
-        Scenes.Abandon(nameof(Scene.IntroAnimated));
         Tweens.KillAll();
+        Scenes.Abandon(nameof(Scene.IntroAnimated));
         SavedDataManager.Instance.DropManagers();
     }
 }

@@ -1,4 +1,5 @@
 using Mellowbay;
+using Mellowbay.PerformanceMonitor;
 using Mellowbay.Utils.Debug.Console;
 using Pawvale.Shared;
 
@@ -61,6 +62,10 @@ public static class ConsolePictures
         game.Log.ExpectError("any enabled ads");
         AdServices.DisplayError("in_game");
         Shoot("error-label", "Tabs");
+
+        studio.Stage.Add(new PerformanceMonitor());
+        game.Wait(4);
+        Shoot("frame-times", "Close");
 
         void Shoot(string name, params string[] buttons)
         {

@@ -22,7 +22,7 @@ internal static class PerformanceTemplate
                 Key(LumoDragableUI.EXPAND_TEXT).Sized(90, RowHeight).As(out Button expand)).Tall(RowHeight),
             Row(Chart(highIsBad: false, Band(20, Bad), Band(45, Fair), Band(75, Good))).As(out Indicator frames),
             Row(Chart(highIsBad: true, Band(25, Good), Band(50, Fair), Band(100, Bad))).As(out Indicator memory))
-        .Padded(Padding).Backed(Rounded, Slate with { A = 0.94f }).Sized(Width + 2 * Padding, 0).Pinned(Align.TopRight, -160, -250)
+        .Padded(Padding).Backed(Rounded, Color.Hex(0x2A3142, 0.96f)).Sized(Width + 2 * Padding, 0).Pinned(Align.TopRight, -160, -250)
         .Named("Performance").SceneObject.Add(new PerformancePopUp
         {
             ExpandCollapseButton = expand,
