@@ -6,7 +6,7 @@ namespace Pawvale.Content.Hub;
 /// <summary>The game's economy. After any change, run <c>PlaythroughTests</c>: it prints the minutes that each island takes.</summary>
 public static class Balance
 {
-    /// <summary>Lesser pets in a row after which a legendary one is sure. It caps how long bad luck can hold a child at a boss.</summary>
+    /// <summary>Lesser pets in a row before a sure legendary one: the longest that bad luck holds a child at a boss.</summary>
     public const int LegendaryGuarantee = 6;
 
     // Pets, resources and bosses grow alike, so every island feels the same in the hand; and steeply enough that even a

@@ -24,16 +24,18 @@ public sealed class TouchDownHint(Transform hand, Vector3 start, Vector3 end, Tr
     private const float HAND_SCALE_DURATION = 0.45f;
     private const float TOUCH_INDICATOR_SCALE_DURATION = 0.25f;
     private const float TOUCH_INDICATOR_DELAY = 0.2f;
+    private const float SIZE_ZERO = 0;
+    private const float DURATION_ZERO = 0;
     private const float HiddenDuration = 0.5f;
 
     public override void Execute()
     {
         Kill();
-        Transform.LocalScale = Vector3.Zero;
+        Transform.LocalScale = new(SIZE_ZERO);
         Transform.Position = StartPosition;
         new TweenSequence(Transform)
             .AppendInterval(HiddenDuration)
-            .AppendCallback(() => Transform.LocalScale = Vector3.One)
+            .Append(Transform.TweenScale(1, DURATION_ZERO))
             .Append(Transform.TweenScale(HAND_SCALE_ON_HINT_END, HAND_SCALE_DURATION).WithEase(Ease.InOutSine))
             .Join(ring.TweenScale(TOUCH_INDICATOR_SCALE_ON_HINT_END, TOUCH_INDICATOR_SCALE_DURATION)
                 .WithEase(Ease.InOutSine).WithDelay(TOUCH_INDICATOR_DELAY))
@@ -47,7 +49,7 @@ public sealed class TouchDownHint(Transform hand, Vector3 start, Vector3 end, Tr
         HideRing();
     }
 
-    private void HideRing() => ring.LocalScale = Vector3.Zero;
+    private void HideRing() => ring.LocalScale = new(SIZE_ZERO);
 }
 
 public sealed class DragHint(Transform hand, Vector3 start, Vector3 end) : HintAction(hand, start, end)

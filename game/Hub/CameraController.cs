@@ -20,6 +20,11 @@ public sealed class CameraController : Component
     private void Transition(VirtualCamera from, VirtualCamera to, Action? onComplete)
     {
         (from.Priority, to.Priority) = (INACTIVE_CAMERA_PRIORITY, ACTIVE_CAMERA_PRIORITY);
+        StartWaitRoutine(onComplete);
+    }
+
+    private void StartWaitRoutine(Action? onComplete)
+    {
         blendWait?.Stop();
         blendWait = StartRoutine(WaitForCameraTransition(onComplete));
     }

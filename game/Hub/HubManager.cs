@@ -137,7 +137,7 @@ public sealed class HubManager : Component
         OnboardingController.Init(PlayerController, UIManager, AreaContainer.HomeArea.FirstEgg, EggHatchHandler, AreaContainer);
         EggHatchHandler.TryShowNewEggNotification();
         OnboardingController.TryStartOnboarding();
-        purse.IsBonusEnabled = AbTestingManager.HasIslandDefence;
+        TryEnableBonus();
     }
 
     protected override void OnFrame()
@@ -176,6 +176,8 @@ public sealed class HubManager : Component
         purse.UpdateCount(ResourceType.Gold, StartingGold);
         progress.UnlockArea(AreaType.Beach1, bossDefeated: true);
     }
+
+    private void TryEnableBonus() => purse.IsBonusEnabled = AbTestingManager.HasIslandDefence;
 
     private void InitResourceCollectController() => ResourceCollectController.Init(
         AreaContainer.Areas.SelectMany(area => area.Resources),

@@ -27,6 +27,8 @@ public sealed class FloatingTextDisplay : Component
         text.TweenLocalY(MoveUpDistance, MoveUpDuration).WithEase(Ease.OutQuad);
     }
 
+    protected override void OnCreated() => SetAlpha(0);
+
     private void FadeOut() =>
         TextObject.TweenFloat(1, 0, FadeDuration, SetAlpha).WithDelay(DisplayDuration)
             .OnComplete(() => onDisplayComplete?.Invoke(this));

@@ -26,17 +26,17 @@ public sealed class ResourceDisplayObject : Component
     public void Init(int count)
     {
         Amount.SetNumber(count);
-        Amount.Transform.Bump();
+        ScaleUpAndDown();
     }
 
     /// <summary>Brings the badge up to date with the saved bonus level.</summary>
     public void TryGetResourceBonusValue()
     {
-        int level = SavedDataHelper.GetInt(ResourceType);
-        if (isBonusEnabled && level != 0)
+        int resourceIncreaseCounter = SavedDataHelper.GetInt(ResourceType);
+        if (isBonusEnabled && resourceIncreaseCounter != 0)
         {
             BonusObject?.Show();
-            BonusObject?.SetTextValue($"+{level * INCREMENT_PERCENTAGE}%");
+            BonusObject?.SetTextValue($"+{resourceIncreaseCounter * INCREMENT_PERCENTAGE}%");
         }
         else
         {
@@ -47,15 +47,24 @@ public sealed class ResourceDisplayObject : Component
     public void ShowBonus(int bonus)
     {
         BonusDisplay.ShowValue(bonus);
-        if (bonusSound is not { IsPlaying: true })
-            bonusSound = GameSounds.ShowBonus.PlayCustomizable();
+        TryPlayBonusSound();
     }
 
     protected override void OnCreated()
     {
         Amount.SetNumber(DEFAULT_RESOURCE_VALUE);
-        isBonusEnabled = AbTestingManager.HasIslandDefence;
+        TryEnableBonus();
     }
+
+    private void TryEnableBonus() => isBonusEnabled = AbTestingManager.HasIslandDefence;
+
+    private void TryPlayBonusSound()
+    {
+        if (bonusSound is not { IsPlaying: true })
+            bonusSound = GameSounds.ShowBonus.PlayCustomizable();
+    }
+
+    private void ScaleUpAndDown() => Amount.Transform.Bump();
 }
 
 /// <summary>The badge that says by how much secure islands raise every gain.</summary>

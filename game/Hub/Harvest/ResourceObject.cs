@@ -62,7 +62,8 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
     {
         Hp = CurrentHitPoints = hp;
         RewardAmount = rewardAmount;
-        ShowHitPoints();
+        TryUpdateHitPointsText();
+        TryUpdateHealthBar();
     }
 
     public virtual void ManualUpdate(float timeStep) { }
@@ -77,12 +78,12 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
     /// <summary>Answers whether there were hit points left to take.</summary>
     public bool TryConsume(int strength)
     {
-        bool wasWhole = !IsConsumed();
-        if (wasWhole)
+        bool hadHitPoints = !IsConsumed();
+        if (hadHitPoints)
             Consume(strength);
         PlayHitSFX();
         ScaleUpAndDown();
-        return wasWhole;
+        return hadHitPoints;
     }
 
     public bool IsConsumed() => CurrentHitPoints <= 0;
@@ -95,7 +96,8 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
     {
         SetHighlightActive(true);
         CurrentHitPoints -= strength;
-        ShowHitPoints();
+        TryUpdateHitPointsText();
+        TryUpdateHealthBar();
         if (IsConsumed())
         {
             ResourceConsumed?.Invoke(this);
@@ -110,9 +112,7 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
 
     private void PlayConsumeFX() => EffectManager.Instance?.PlayEffect(EffectType.ResourceHit, Transform.Position);
 
-    private void ShowHitPoints()
-    {
-        TextAmount?.Text = CurrentHitPoints.ToString();
-        HealthBar?.SetValue((float)CurrentHitPoints / Hp);
-    }
+    private void TryUpdateHitPointsText() => TextAmount?.Text = CurrentHitPoints.ToString();
+
+    private void TryUpdateHealthBar() => HealthBar?.SetValue((float)CurrentHitPoints / Hp);
 }

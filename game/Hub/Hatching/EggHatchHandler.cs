@@ -73,7 +73,7 @@ public sealed class EggHatchHandler : Component
         egg.ToggleCollider(false);
         egg.Transform.Position = initialHatchedEggPosition;
         egg.Transform.LocalScale = Vector3.One;
-        HandlePetHatch(HatchOdds.Draw(egg.EggData, GuaranteedLegendaryPetDropAfter), egg);
+        SpawnPet(egg);
     }
 
     public void OnEggUnlock(AreaType area) => After(NoticeDelay, TryShowNewEggNotification);
@@ -110,6 +110,8 @@ public sealed class EggHatchHandler : Component
         Vector3 eye = Hub.Cameras.Transform.Position;
         return eye + (Hub.Player.GetPosition() - eye).Normalized * distance;
     }
+
+    private void SpawnPet(EggBase egg) => HandlePetHatch(HatchOdds.Draw(egg.EggData, GuaranteedLegendaryPetDropAfter), egg);
 
     private void HandlePetHatch(PetData kind, EggBase egg)
     {

@@ -1,4 +1,6 @@
 using Pawvale.Enemy;
+using Pawvale.Progression;
+using Pawvale.Saves;
 using Pawvale.Shared;
 
 namespace Pawvale.Hub.Islands;
@@ -23,6 +25,11 @@ public sealed class AreaData
     public int BossHealth { get; set; }
     public int BossRegenRate { get; set; }
     public int BossRewardAmount { get; set; }
+
+    /// <summary>The damage a second of all the pets that are posted on the island.</summary>
+    public int GetDefenderDps() =>
+        SavedDataManager.Instance.PetDataManager.GetDefendersForArea(AreaType.ToString(), DefenceSlotCount)
+            .Sum(pet => ProgressionDataHandler.ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea));
 }
 
 public sealed class AreaDataHolder(IReadOnlyList<AreaData> areaData)

@@ -75,6 +75,9 @@ public sealed class GameArea : Area
         EntranceColliders.Active = !unlocked;
         ToggleResourceColliders(unlocked);
         AreaLock.UpdateStatus(locked: !unlocked);
+
+        // Pets pass gates. A boss beaten from afar would be gone, and buying its island would then record it as unbeaten.
+        Boss?.InteractionCollider.Enabled = unlocked;
     }
 
     public override void UnlockArea()
@@ -187,10 +190,7 @@ public sealed class GameArea : Area
         Progress.SetAreaSecured(AreaType, secure);
     }
 
-    private bool IsAreaSecure() =>
-        SavedDataManager.Instance.PetDataManager.GetDefendersForArea(IslandName, AreaData.DefenceSlotCount)
-            .Sum(pet => ProgressionData.GetPetDpsForArea(pet.Rarity, pet.HatchArea))
-        >= ProgressionData.GetEnemyHealthForArea(AreaType);
+    private bool IsAreaSecure() => AreaData.GetDefenderDps() >= ProgressionData.GetEnemyHealthForArea(AreaType);
 
     private void OnEnemyStatusClicked()
     {

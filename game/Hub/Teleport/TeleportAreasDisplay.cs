@@ -32,10 +32,13 @@ public sealed class TeleportAreasDisplay : Component
         foreach (Transform child in ButtonContainer.Children)
             child.SceneObject.Destroy();
         areaButtons.Clear();
-        foreach (AreaData area in areaContainer.AreaDataHolder.AreaDataDictionary.Values.Where(area => area.AreaType != AreaType.Home))
-            AddButton(area);
+        foreach (AreaData area in areaContainer.AreaDataHolder.AreaDataDictionary.Values)
+        {
+            if (area.AreaType != AreaType.Home)
+                AddButton(area);
+        }
 
-        HomeButton.OnButtonClick += _ => OnTeleportHomeClick?.Invoke();
+        HomeButton.OnButtonClick += TeleportHome;
         player.AreaChanged += SetPlayerIndicatorTarget;
         areaContainer.AreaUnlocked += OnAreaUnlocked;
         areaContainer.DefenderPetCountChanged += UpdateButtonStates;
@@ -71,8 +74,12 @@ public sealed class TeleportAreasDisplay : Component
         areaButtons.Add(button);
         button.Init(area);
         button.SetAreaNumber(areaButtons.Count);
-        button.OnButtonClick += _ => OnTeleportToAreaClick?.Invoke(area);
+        button.OnButtonClick += _ => TeleportToArea(area);
     }
+
+    private void TeleportToArea(AreaData area) => OnTeleportToAreaClick?.Invoke(area);
+
+    private void TeleportHome(AreaData? _) => OnTeleportHomeClick?.Invoke();
 
     private TeleportAreaButton? FindButton(AreaType area) => areaButtons.Find(button => button.GetAreaType() == area);
 

@@ -29,15 +29,9 @@ public sealed class TeleportController : Component
     public float MinMoveTime { get; init; } = 0.5f;
     public float MaxMoveTime { get; init; } = 1.5f;
 
-    public bool IsTeleporting { get; private set; }
-
     private static ProgressionDataManager Progress => SavedDataManager.Instance.ProgressionDataManager;
 
-    private HubParts Hub
-    {
-        get => field ?? throw new InvalidOperationException($"{this} is used before its Init.");
-        set;
-    }
+    private HubParts Hub { get => field ?? throw NotInitialised(); set; }
 
     public void Init(
         PlayerController player, PetsManager petsManager, UIManager uiManager, PetBehaviourHandler petBehaviourHandler,
@@ -55,7 +49,7 @@ public sealed class TeleportController : Component
     public void CheckForTeleportButtonEnable(AreaType _)
     {
         Map.CanShow = CanShow();
-        Hub.Ui.ToggleTeleportDisplay(Map.CanShow);
+        Hub.Hud.ToggleTeleportDisplay(Map.CanShow);
         if (!Map.CanShow)
             return;
 
@@ -65,9 +59,7 @@ public sealed class TeleportController : Component
 
     public void TeleportHome()
     {
-        if (!TryTeleport(Hub.Areas.HomeArea, AnalyticsEvents.TELEPORT_HOME))
-            return;
-
+        Teleport(Hub.Islands.HomeArea, AnalyticsEvents.TELEPORT_HOME);
         Hub.Player.SetArea(AreaType.Home);
         foreach (PetController pet in Hub.Pets.SpawnedPets)
             pet.SetArea(AreaType.Home);
@@ -76,26 +68,21 @@ public sealed class TeleportController : Component
     public void TeleportToAreaByType(AreaData data)
     {
         if (Progress.IsAreaUnlocked(data.AreaType))
-            TryTeleport(Hub.Areas[data.AreaType], AnalyticsEvents.TELEPORT_ISLAND);
+            Teleport(Hub.Islands[data.AreaType], AnalyticsEvents.TELEPORT_ISLAND);
         else
             GameSounds.NotEnough.Play();
     }
 
-    // A defender panel that is opened and closed on the way wakes the map again, and two journeys would fight over the player.
-    private bool TryTeleport(Area destination, string gameFlowEvent)
-    {
-        if (IsTeleporting)
-            return false;
-
-        StartRoutine(Teleport(destination.TeleportTarget.Position));
-        EventTracker.TrackGameFlow(gameFlowEvent);
-        GameSounds.EggSelect.Play();
-        return true;
-    }
-
-    private IEnumerator<Wait> Teleport(Vector3 target)
+    private void Teleport(Area destination, string gameFlowEvent)
     {
         PrepareForTeleport();
+        StartRoutine(Travel(destination.TeleportTarget.Position));
+        EventTracker.TrackGameFlow(gameFlowEvent);
+        GameSounds.EggSelect.Play();
+    }
+
+    private IEnumerator<Wait> Travel(Vector3 target)
+    {
         float moveTime = Math.Clamp(Vector3.Distance(Hub.Player.GetPosition(), target) / CameraMoveSpeed, MinMoveTime, MaxMoveTime);
         var journey = new TeleportJourney(Hub.Player, Hub.Pets, Hub.PetBehaviour, TeleportEffectEnter, TeleportEffectExit);
         foreach (Wait step in journey.To(target, moveTime))
@@ -106,7 +93,7 @@ public sealed class TeleportController : Component
     private void PrepareForTeleport()
     {
         // An egg bought on the way out would be paid for, and left hanging in the sky over home.
-        Hub.Areas.HomeArea.HideEggPopups();
+        Hub.Islands.HomeArea.HideEggPopups();
         SetTravelling(true);
     }
 
@@ -119,8 +106,7 @@ public sealed class TeleportController : Component
 
     private void SetTravelling(bool travelling)
     {
-        IsTeleporting = travelling;
-        Hub.Ui.ToggleInteractable(!travelling);
+        Hub.Hud.ToggleInteractable(!travelling);
         Hub.Player.ToggleBehaviour(!travelling);
         Hub.Player.ToggleCollider(!travelling);
         Hub.PetBehaviour.ResetPetBehaviour();
@@ -131,9 +117,13 @@ public sealed class TeleportController : Component
             pet.ToggleBehaviour(!travelling);
             pet.ToggleCollider(!travelling);
         }
+
+        // A defender panel that was opened and closed on the way would wake the HUD, and with it a second journey.
+        foreach (GameArea area in Hub.Islands.Areas)
+            area.DefendersManager.ToggleInputState(!travelling);
     }
 
     private sealed record HubParts(
-        PlayerController Player, PetsManager Pets, UIManager Ui, PetBehaviourHandler PetBehaviour, AreaContainer Areas,
+        PlayerController Player, PetsManager Pets, UIManager Hud, PetBehaviourHandler PetBehaviour, AreaContainer Islands,
         EggHatchHandler Hatching);
 }

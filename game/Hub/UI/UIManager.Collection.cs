@@ -18,26 +18,22 @@ public sealed partial class UIManager
     private const float MIN_ASPECT_RATIO = 1.34f;
     private const float MAX_ASPECT_RATIO = 2.56f;
 
-    private ResourceDisplayController? resourceDisplayController;
-
     /// <summary>The island whose defenders the popup shows.</summary>
     private GameArea? activeArea;
 
     public required CollectionPopup CollectionPopup { get; init; }
 
-    public PetUIObjectDataGenerator Generator
-    {
-        get => field ?? throw new InvalidOperationException($"{this} is used before its Init.");
-        private set;
-    }
+    public PetUIObjectDataGenerator Generator { get => field ?? throw NotInitialised(); private set; }
 
     private static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
+
+    private ResourceDisplayController Counters { get => field ?? throw NotInitialised(); set; }
 
     public void Init(
         ResourceDisplayController counters, PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals,
         PetSlotsController petSlots)
     {
-        resourceDisplayController = counters;
+        Counters = counters;
         Generator = new(catalogue, rarityVisuals, ProgressionDataHandler.ProgressionData);
         CollectionPopup.Init(petSlots);
         ScaleCollectionPopup();
@@ -54,7 +50,7 @@ public sealed partial class UIManager
         ToggleInteractable(false);
         PopupButtonClicked();
         activeArea = area;
-        area.DefendersManager.SubscribeToEvents();
+        area.EnableDefenderListeners();
         RefreshCollectionPopup();
         CollectionPopup.ShowDefenders(area);
     }
@@ -76,7 +72,7 @@ public sealed partial class UIManager
         if (activeArea is { } area)
         {
             area.TryShowSecuredNotification();
-            area.DefendersManager.UnSubscribeFromEvents();
+            area.DisableDefenderListeners();
             activeArea = null;
             EventTracker.TrackDefendersClose();
         }
@@ -84,14 +80,15 @@ public sealed partial class UIManager
         {
             EventTracker.TrackCollectionClose();
         }
-        resourceDisplayController?.UpdateResourceBonusDisplay();
+        Counters.UpdateResourceBonusDisplay();
     }
 
     private void ScaleCollectionPopup()
     {
         float aspect = (float)Screen.Width / Screen.Height;
         float scale = MathHelper.Remap(aspect, MIN_ASPECT_RATIO, MAX_ASPECT_RATIO, COLLECTION_MIN_SCALE, COLLECTION_MAX_SCALE);
-        CollectionPopup.Transform.LocalScale = new(new Vector2(Math.Clamp(scale, COLLECTION_MIN_SCALE, COLLECTION_MAX_SCALE)), 1);
+        scale = Math.Clamp(scale, COLLECTION_MIN_SCALE, COLLECTION_MAX_SCALE);
+        CollectionPopup.Transform.LocalScale = new(scale, scale, 1);
         CollectionPopup.UpdateScaleTarget(CollectionPopup.Transform.LocalScale);
     }
 

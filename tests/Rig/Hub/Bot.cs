@@ -145,7 +145,6 @@ public sealed class Bot
 
     private static bool HasFreePost(GameArea area) => area.DefendersManager.SpawnedPets.Count < area.AreaData.DefenceSlotCount;
 
-    private static PetUIItem? SpareTile(CollectionPopup popup) => popup.TileParent.SceneObject.GetInTree<PetUIItem>().FirstOrDefault(
-        tile => tile.SceneObject.Active && tile.Button.Interactable
-            && !SavedPets.GetPetSlotData().Values.Contains(tile.Data!.UniqueId!.Value));
+    private static PetUIItem? SpareTile(CollectionPopup popup) => popup.Tiles.FirstOrDefault(
+        tile => tile.Button.Interactable && !SavedPets.GetPetSlotData().Values.Contains(tile.Data!.UniqueId!.Value));
 }

@@ -7,6 +7,7 @@ public static class Popups
     extension(CollectionPopup popup)
     {
         /// <summary>The tiles that the grid shows, in order.</summary>
-        public IReadOnlyList<PetUIItem> Tiles => [.. popup.TileParent.SceneObject.GetInTree<PetUIItem>().Where(tile => tile.SceneObject.Active)];
+        public IReadOnlyList<PetUIItem> Tiles =>
+            [.. popup.TileParent.SceneObject.GetInTree<PetUIItem>().Where(tile => tile.SceneObject.Active)];
     }
 }

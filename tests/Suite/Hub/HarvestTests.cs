@@ -121,6 +121,7 @@ public class HarvestTests
             Assert.Equal((false, false),
                 (hub[AreaType.Beach2].Boss!.SceneObject.Active, hub[AreaType.Beach3].EntranceColliders.Active));
             Assert.All(hub[AreaType.Beach4].Resources, resource => Assert.False(resource.Active));
+            Assert.Equal((true, false), (hub[AreaType.Beach3].Boss!.Active, hub[AreaType.Beach4].Boss!.Active));
         });
     }
 

@@ -27,8 +27,8 @@ public abstract class PlaythroughTests(ITestOutputHelper output, bool withDefenc
             {
                 bot.Play(island);
                 minutes[island - AreaType.Beach1] = Time.Now / 60 - minutes.Sum();
-                report += $"{island,-8} {minutes[island - AreaType.Beach1],4:0.0} min, {HubVisit.Progress.GetEggPurchaseCount(island)} eggs, "
-                    + $"{HubVisit.Progress.GetSecuredAreaCount()} secure\n";
+                report += $"{island,-8} {minutes[island - AreaType.Beach1],4:0.0} min, "
+                    + $"{HubVisit.Progress.GetEggPurchaseCount(island)} eggs, {HubVisit.Progress.GetSecuredAreaCount()} secure\n";
             }
             Assert.True(HubVisit.Progress.IsBossDefeated(AreaType.Desert5));
             Assert.Equal(defence, HubVisit.Progress.GetSecuredAreaCount() > 0);

@@ -141,7 +141,7 @@ public sealed class CollectionTests
         Assert.Equal([1, 4], tapped);
     });
 
-    /// <summary>What a player sees: each tile's power, with + for the team's colour, ! for a defender's, and _ for an empty slot.</summary>
+    /// <summary>Each tile's power, with + for the team's colour, ! for a defender's, and _ for an empty slot.</summary>
     private static string Read(IEnumerable<PetUIItem> tiles) =>
         string.Join(" ", tiles.Where(tile => tile.SceneObject.Active).Select(tile =>
         !tile.PowerText.SceneObject.ActiveInHierarchy

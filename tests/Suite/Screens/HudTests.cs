@@ -62,6 +62,17 @@ public sealed class HudTests
                 [hud.PauseButton, hud.JumpButton, hud.CollectionButton, hud.Joystick, hud.TeleportAreasDisplay],
                     ScreenChecks.IsInFullView);
             Assert.True(hud.ResourcePanel.UiRect.ScreenBounds.Within(hud.TeleportAreasDisplay.UiRect.ScreenBounds).IsEmpty);
+
+            game.Tap(hud.PauseButton);
+            game.Wait(0.6f);
+            Assert.All<ISceneMember>([hud.PausePopUp.HomeButton, hud.PausePopUp.ResumeButton], ScreenChecks.IsInFullView);
+            game.Tap(hud.PausePopUp.ResumeButton);
+
+            hub.OpenDefenders(AreaType.Beach3);
+            game.Step(2);
+            Assert.All<ISceneMember>([popup, popup.CloseButton], ScreenChecks.IsInFullView);
+            game.Tap(popup.CloseButton);
+            game.Wait(0.6f);
         }
     });
 

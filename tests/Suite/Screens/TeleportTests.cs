@@ -67,4 +67,21 @@ public sealed class TeleportTests
             Assert.All(hub.Followers, pet => Assert.True(pet.Active));
         }
     });
+
+    [Fact]
+    public void NoDefenderPanelAndNoSecondJourneyBeginsOnTheWay() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2, Common);
+        TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;
+        hub.PlaceAt(AreaType.Beach1.Layout.Defence!.Post - Vector3.Forward * 3);
+
+        game.Tap(map.AreaButtons[1]);
+        game.Tap(hub[AreaType.Beach1].EnemySpawnStatus.Icon);
+        Assert.False(hub.Hud.CollectionPopup.SceneObject.Active);
+        game.Tap(map.HomeButton);
+        game.Wait(8);
+
+        Assert.Equal(AreaType.Beach2, hub.Player.GetAreaType());
+        Assert.True(hub.OpenDefenders(AreaType.Beach2).SceneObject.Active);
+    });
 }

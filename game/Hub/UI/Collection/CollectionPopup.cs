@@ -11,8 +11,6 @@ namespace Pawvale.Hub.UI.Collection;
 /// <summary>Every owned pet, under the slots of the team or of one island's defenders. Its owner hands it fresh lists.</summary>
 public sealed class CollectionPopup : Component, IClassicWindow
 {
-    private PetSlotsController? slotsController;
-    private PetTileGrid? grid;
     private ManagedPetSlotsBase? activeSlotManager;
     private Vector3 restingScale;
 
@@ -30,19 +28,22 @@ public sealed class CollectionPopup : Component, IClassicWindow
     public required Transform TileParent { get; init; }
     public IReadOnlyList<PetUIItem> PlacedTiles { get; init; } = [];
 
-    /// <summary>Over the whole popup. Once it is closing, its island no longer hears of changes, so it must take no more taps.</summary>
+    /// <summary>Over the whole popup, which takes no taps while it closes: its island has stopped listening by then.</summary>
     public required CanvasGroup Group { get; init; }
 
     private static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
+    private PetSlotsController SlotsController { get => field ?? throw NotInitialised(); set; }
+    private PetTileGrid Grid { get => field ?? throw NotInitialised(); set; }
+
     public void Init(PetSlotsController slotsController)
     {
-        this.slotsController = slotsController;
+        SlotsController = slotsController;
         CloseButton.Clicked += Hide;
         restingScale = Transform.LocalScale;
         InitPanel(ActivePetsDisplay, OnSlotClicked);
         InitPanel(DefenderPetsDisplay, OnDefenderClicked);
-        grid = new(PlacedTiles, TileTemplate, TileParent, OnCollectionItemClicked);
+        Grid = new(PlacedTiles, TileTemplate, TileParent, OnCollectionItemClicked);
     }
 
     public void SetPopupData(
@@ -57,7 +58,7 @@ public sealed class CollectionPopup : Component, IClassicWindow
         IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders, IReadOnlyList<PetUIObjectData> ownedPets)
     {
         (HashSet<Guid?> team, HashSet<Guid?> posted) = (activePets.Ids(), defenders.Ids());
-        grid?.Show([.. ownedPets.OrderBy(pet => posted.Contains(pet.UniqueId))], (tile, pet) =>
+        Grid.Show([.. ownedPets.OrderBy(pet => posted.Contains(pet.UniqueId))], (tile, pet) =>
         {
             bool isDefender = posted.Contains(pet.UniqueId);
             tile.SetSelected(team.Contains(pet.UniqueId));
@@ -143,7 +144,7 @@ public sealed class CollectionPopup : Component, IClassicWindow
         SavedPets.ClearDefenderFromSlot(id);
         GameSounds.BuildItemRemove.Play();
         if (SavedPets.GetPetData(id) is { } freed)
-            slotsController?.TryReplaceLowestTierPet(freed, out _, invokeCallback: true);
+            SlotsController.TryReplaceLowestTierPet(freed, out _, invokeCallback: true);
         OnSlotUpdate();
     }
 

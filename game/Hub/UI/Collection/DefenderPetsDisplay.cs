@@ -29,10 +29,8 @@ public sealed class DefenderPetsDisplay : ManagedPetSlotsBase
         if (areaData is null)
             return;
 
-        ProgressionData balance = ProgressionDataHandler.ProgressionData;
-        int power = SavedPets.GetDefendersForArea(areaData.AreaType.ToString(), areaData.DefenceSlotCount)
-            .Sum(pet => balance.GetPetDpsForArea(pet.Rarity, pet.HatchArea));
-        DefenceProgressDisplay.Init(power, balance.GetEnemyHealthForArea(areaData.AreaType));
+        int enemyHealth = ProgressionDataHandler.ProgressionData.GetEnemyHealthForArea(areaData.AreaType);
+        DefenceProgressDisplay.Init(areaData.GetDefenderDps(), enemyHealth);
     }
 
     public override void InitSlotsWithData(IReadOnlyList<PetUIObjectData> pets, out int totalPower)

@@ -28,7 +28,7 @@ public abstract class ManagedPetSlotsBase : Component, IClassicWindow
         PetSlots.InitAsSlots(SlotBackground, OnSlotClicked);
     }
 
-    /// <summary>Puts the pet into the first free slot, or has it taken out if it sits in one. A full panel ignores a new pet.</summary>
+    /// <summary>Puts the pet into the first free slot, if there is one, or has it taken out of the slot it sits in.</summary>
     public abstract void TryUpdateWithData(PetUIObjectData pet);
 
     public virtual void InitSlotsWithData(IReadOnlyList<PetUIObjectData> pets, out int totalPower)

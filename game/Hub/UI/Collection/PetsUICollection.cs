@@ -5,26 +5,25 @@ namespace Pawvale.Hub.UI.Collection;
 /// <summary>A grid of pets, some of them selected.</summary>
 public sealed class PetsUICollection : Component
 {
-    private PetTileGrid? grid;
-
     public event Action<PetUIObjectData>? OnItemClicked;
 
     public required Template<PetUIItem> TileTemplate { get; init; }
     public required Transform TileParent { get; init; }
     public IReadOnlyList<PetUIItem> PlacedTiles { get; init; } = [];
 
-    public void Init() => grid = new(PlacedTiles, TileTemplate, TileParent, pet => OnItemClicked?.Invoke(pet));
+    private PetTileGrid Grid { get => field ?? throw NotInitialised(); set; }
+
+    public void Init() => Grid = new(PlacedTiles, TileTemplate, TileParent, pet => OnItemClicked?.Invoke(pet));
 
     public void SetPopupData(IReadOnlyList<PetUIObjectData> allPets, IReadOnlyList<PetUIObjectData> selectedPets)
     {
         HashSet<Guid?> selected = selectedPets.Ids();
-        (grid ?? throw new InvalidOperationException($"{this} is used before its Init."))
-            .Show(allPets, (tile, pet) => tile.SetSelected(selected.Contains(pet.UniqueId)));
+        Grid.Show(allPets, (tile, pet) => tile.SetSelected(selected.Contains(pet.UniqueId)));
     }
 
     public void SetInteractable(bool interactable)
     {
-        foreach (PetUIItem tile in grid?.Tiles ?? [])
+        foreach (PetUIItem tile in Grid.Tiles)
             tile.SetInteractable(interactable);
     }
 }
