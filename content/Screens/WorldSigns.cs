@@ -56,11 +56,11 @@ public static class WorldSigns
             Pill(Green, 220, 68, Icon(Icons.Coin, 40).Pinned(Align.Right, -2 * Gap, 0), Text("+10%", 32).Pinned(Align.Center))
             .Holding(Icon(Icons.Secure, 92).CenteredOn(Align.Left, 10, 4)).Named("Banner");
 
-        // Nothing hides it until the next visit to the panel, so it bows out by itself rather than stand over the defenders.
+        // Nothing hides it until the next visit to the panel, so after its entrance it makes room for the defenders.
         return Facing("Secured").Holding(Sign(UnitSize, PopupOrder).Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden()
-            .With(new ScaleInOnEnable { Duration = 6, TargetScale = new(UnitSize), ScaleCurve = InHoldAndOut }));
+            .With(new ScaleInOnEnable { Duration = 6, TargetScale = new(UnitSize), ScaleCurve = InAndSettle }));
 
-        static float InHoldAndOut(float t) => Scalar.SmoothStep(0.04f, 0.1f, t) - Scalar.SmoothStep(0.94f, 1, t);
+        static float InAndSettle(float t) => Scalar.SmoothStep(0.04f, 0.1f, t) - 0.4f * Scalar.SmoothStep(0.94f, 1, t);
     }
 
     /// <summary>Its origin is the fingertip. It starts out hidden.</summary>

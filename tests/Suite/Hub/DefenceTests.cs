@@ -1,5 +1,6 @@
 using Pawvale.Content.World;
 using Pawvale.Enemy;
+using Pawvale.Hub.Counters;
 using Pawvale.Hub.Islands;
 using Pawvale.Saves;
 using Pawvale.Shared;
@@ -68,8 +69,14 @@ public class DefenceTests
         Assert.All(fates, state => Assert.Equal(EnemyState.Spawning, state));
 
         hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 40);
+        game.Until(() => Gold >= 44, seconds: 3);
+        FloatingTextDisplayPool pool = hub.Root.ResourceDisplayController.Resources[0].BonusDisplay;
+        IEnumerable<string> PaidBonuses() => pool.SceneObject.GetInTree<FloatingTextDisplay>()
+            .Where(bonus => bonus.SceneObject.Active).Select(bonus => bonus.TextObject.Text);
+        Assert.Equal(Enumerable.Repeat("+1 BONUS", 4), PaidBonuses());
         game.Wait(3);
-        Assert.Equal(44, Gold);
+        Assert.Equal((44, 0), (Gold, PaidBonuses().Count()));
+
         SavedPets.ClearDefenderFromSlot(first.UniqueId);
         Assert.Equal((false, 0), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
     });

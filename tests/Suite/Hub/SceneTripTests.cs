@@ -14,11 +14,11 @@ public class SceneTripTests
     {
         Arrive(game);
         game.FrameTime = 0.1f;
-        List<WeakReference> hubs = [];
+        List<WeakReference> scenes = [];
         List<(int Listeners, int Objects)> census = [];
         for (int trip = 0; trip < 20; trip++)
         {
-            hubs.Add(GoHomeAndComeBack(game));
+            scenes.AddRange(GoHomeAndComeBack(game));
             census.Add((ListenersOf(SavedPets) + ListenersOf(Purse), Scenes.Roots.Count));
         }
 
@@ -27,7 +27,7 @@ public class SceneTripTests
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.Single(census.Distinct());
-        Assert.Empty(hubs.Index().Where(hub => hub.Item.IsAlive).Select(hub => hub.Index));
+        Assert.Empty(scenes.Index().Where(scene => scene.Item.IsAlive).Select(scene => scene.Index));
 
         SavedPets.ClearPetFromSlot(SavedPets.GetPetForSlot(0)!.UniqueId);
         Assert.Single(new HubVisit(game).Followers);
@@ -45,7 +45,7 @@ public class SceneTripTests
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference GoHomeAndComeBack(Game game)
+    private static WeakReference[] GoHomeAndComeBack(Game game)
     {
         var hub = new HubVisit(game);
         hub.PlaceAt(AreaType.Beach3.Layout.PickUp!.Value);
@@ -54,9 +54,10 @@ public class SceneTripTests
         game.Tap(hub.Hud.PausePopUp.HomeButton);
         game.Until(() => Scenes.ActiveName == nameof(Scene.IntroAnimated));
         game.Wait(1.5f);
-        game.Tap(game.Find<IntroController>().StartButton);
+        IntroController intro = game.Find<IntroController>();
+        game.Tap(intro.StartButton);
         game.Until(() => Scenes.ActiveName == nameof(Scene.GamePawvale));
         game.Step();
-        return new WeakReference(hub.Root.SceneObject);
+        return [new(hub.Root.SceneObject), new(intro.SceneObject)];
     }
 }
