@@ -3,7 +3,7 @@ using Pawvale.Variants;
 
 namespace Pawvale.Content.Hub;
 
-/// <summary>The game's economy. After any change, run <c>PlaythroughTests</c>: it prints the minutes that each island takes.</summary>
+/// <summary>The game's economy. After any change, run <c>PlaythroughTests</c>: it reports the minutes of each island.</summary>
 public static class Balance
 {
     /// <summary>Lesser pets in a row before a sure legendary one: the longest that bad luck holds a child at a boss.</summary>

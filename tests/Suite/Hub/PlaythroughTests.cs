@@ -33,7 +33,11 @@ public abstract class PlaythroughTests(ITestOutputHelper output, bool withDefenc
             Assert.True(HubVisit.Progress.IsBossDefeated(AreaType.Desert5));
             Assert.Equal(defence, HubVisit.Progress.GetSecuredAreaCount() > 0);
         });
-        output.WriteLine($"First pet after {firstPet:0} s\n{report}In all {minutes.Sum():0} min");
+        report = $"{GetType().Name}: first pet after {firstPet:0} s\n{report}In all {minutes.Sum():0} min\n";
+        output.WriteLine(report);
+
+        // The runner keeps a passing test's output to itself, so scripts/test prints these files.
+        File.WriteAllText(Path.Combine(AppContext.BaseDirectory, $"playthrough-{GetType().Name}.txt"), report);
 
         Assert.InRange(firstPet, 0, 30);
         Assert.InRange(minutes[0], 0, 3);
