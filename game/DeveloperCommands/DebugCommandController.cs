@@ -80,7 +80,7 @@ public sealed class DebugCommandController : Component
         foreach (PetData kind in hub.PetDataHolder.PetDataList)
         {
             if (eggs.Find(candidate => candidate.PetHatchData.Any(hatch => hatch.PetData == kind)) is { } egg)
-                pets.AddNewPet(new PetSaveData(kind.Type, kind.Id, kind.Rarity, egg.Area, Guid.NewGuid()));
+                pets.AddNewPet(new PetSaveData(kind.Type, kind.Id, kind.Rarity, egg.Area, Rng.NextGuid()));
         }
 
         for (int slot = 0; slot < hub.PetSlotsController.SlotsCount; slot++)
