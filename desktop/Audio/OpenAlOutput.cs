@@ -104,7 +104,8 @@ public sealed unsafe class OpenAlOutput : ISoundOutput, IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private uint BufferOf(SoundClip clip)

@@ -16,7 +16,8 @@ internal static class Seaside
             Breaker(tape, at: (i + tape.Any(0, 0.25f)) * seconds / waves, pan: i % 2 == 0 ? -0.35f : 0.35f);
         for (int i = 0; i < calls; i++)
             BirdCall(tape, i, at: (i + tape.Any(0.1f, 0.7f)) * seconds / calls, pan: tape.Any(-0.8f, 0.8f));
-    }) { Loops = true, Channels = 2, Room = 0.35f };
+    })
+    { Loops = true, Channels = 2, Room = 0.35f };
 
     // It rolls in on one side, and its foam runs out on the other.
     private static void Breaker(Tape tape, float at, float pan) => tape
