@@ -14,7 +14,7 @@ public static class Children
     };
 
     // Hers is the fuller skeleton: it has the pigtails.
-    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot) 
+    public static Model Boy { get; } = new("Boy", BoyLook.Recipe, ChildMotions.OnFoot)
     {
         SharesSkeletonOf = Girl,
         Tolerance = Tolerance,

@@ -31,9 +31,11 @@ public static class PooledEffects
     // Played at the foot of the thing that was hit, so everything has to start outside it or leave it quickly.
     private static ParticleSystem ResourceHit() => Mix.OnCue("Resource hit",
         (Stars.Thrown(3, Ring(1.1f, rise: 50), speed: (9, 12), size: (0.75f, 1.1f))
-            with { Gravity = 24, Lifetime = (0.45f, 0.6f) }, 1.2f),
+            with
+        { Gravity = 24, Lifetime = (0.45f, 0.6f) }, 1.2f),
         (Chips.Thrown(4, Ring(0.8f, rise: 45), speed: (6, 9), size: (0.3f, 0.5f))
-            with { Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
+            with
+        { Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
         (Clouds.Thrown(5, Ring(1.1f, rise: 10), speed: (4, 8), size: (0.7f, 1.1f)) with { Lifetime = (0.3f, 0.4f) }, 0.3f),
         (Streaks.Thrown(6, Ring(1.2f, rise: 35), speed: (11, 16), size: 0.2f), 1.3f));
 
@@ -67,7 +69,8 @@ public static class PooledEffects
         (Bang with { Facing = ParticleFacing.Ground, Size = 5.4f, Lifetime = 0.26f, Spin = 0 }, Layer.Floor / 2),
         (Clouds.Thrown(18, Ring(1.4f, rise: 3), speed: (10, 13), size: (0.8f, 1.25f)), 0.3f),
         (Chips.Thrown(7, Ring(0.9f, rise: 58), speed: (7, 11), size: (0.25f, 0.45f))
-            with { Colors = [Cream, Ochre], Lifetime = 0.55f }, 0.2f));
+            with
+        { Colors = [Cream, Ochre], Lifetime = 0.55f }, 0.2f));
 
     private static ParticleSystem SmokePuff()
     {
@@ -112,7 +115,9 @@ public static class PooledEffects
             SizeOverLife = [0.8f, 1],
         }, 1.8f),
         (Streaks.Thrown(8, Sphere(0.5f), speed: (10, 16), size: 0.16f)
-            with { Rate = 30, Duration = 0.35f, Colors = [Cyan, Lemon] }, 1.2f),
+            with
+        { Rate = 30, Duration = 0.35f, Colors = [Cyan, Lemon] }, 1.2f),
         (Clouds.Thrown(8, Sphere(0.6f), speed: (4, 8), size: (0.7f, 1.2f))
-            with { Delay = 0.35f, Gravity = -12, Colors = [Lilac, Silver] }, 1));
+            with
+        { Delay = 0.35f, Gravity = -12, Colors = [Lilac, Silver] }, 1));
 }

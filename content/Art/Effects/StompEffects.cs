@@ -33,5 +33,6 @@ public static class StompEffects
 
     private static Layer Fountain(ParticleStyle spray) =>
         (spray.Thrown(12, Ring(1, rise: 62), speed: (10, 16), size: (0.8f, 1.3f))
-            with { Gravity = 20, Drag = 1, Lifetime = (0.65f, 0.85f) }, 0.5f);
+            with
+        { Gravity = 20, Drag = 1, Lifetime = (0.65f, 0.85f) }, 0.5f);
 }

@@ -27,8 +27,14 @@ internal sealed record Climate(Color Shallow, Color Deep, Air Air, ParticleStyle
         SizeOverLife = [0, 1, 0.6f, 1, 0],
     };
 
-    private static readonly ParticleStyle Petals = Motes with { Mesh = FlatShapes.Heart, Size = (0.25f, 0.4f), Spin = (-90, 90),
-        Swirl = 5, Gravity = 0.4f };
+    private static readonly ParticleStyle Petals = Motes with
+    {
+        Mesh = FlatShapes.Heart,
+        Size = (0.25f, 0.4f),
+        Spin = (-90, 90),
+        Swirl = 5,
+        Gravity = 0.4f
+    };
     private static readonly ParticleStyle Bubbles = Motes with { Mesh = FlatShapes.Ring, Size = (0.3f, 0.7f) };
     private static readonly ParticleStyle Flakes = Petals with { Mesh = FlatShapes.Disc, Size = (0.15f, 0.3f) };
 

@@ -15,7 +15,8 @@ public static class IntroIsland
         Bends = [(-6, 7), (-5, 4), (-2, 1)],
         HasBoss = false,
     }.LayOut(Vector3.Zero, null,
-        null) with { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 20f, 0, 7.5f - 0.68f * i))] };
+        null) with
+    { Path = [.. Enumerable.Range(0, 13).Select(i => new Vector3(-8 + i * i / 20f, 0, 7.5f - 0.68f * i))] };
 
     private static readonly Lazy<Coast> Coast = new(() => new Coast(Layout));
     private static readonly Sea Water = new([Layout], () => [Coast.Value], _ => (Climate.All[0].Shallow, Climate.All[0].Deep));

@@ -14,8 +14,12 @@ internal sealed class Sea
     /// <summary>Farther than this from an island's centre, neither it nor its islets pale the water.</summary>
     private const float CoastReach = 44;
 
-    private static readonly Material Water = Material.Sea with { Color = Color.White, Shallows = Color.Hex(0xBDF8EE),
-        ShallowsWidth = 2.2f };
+    private static readonly Material Water = Material.Sea with
+    {
+        Color = Color.White,
+        Shallows = Color.Hex(0xBDF8EE),
+        ShallowsWidth = 2.2f
+    };
 
     private readonly Func<IEnumerable<Coast>> coasts;
     private readonly Func<float, (Color Shallow, Color Deep)> colorsAt;

@@ -24,7 +24,13 @@ public static class Theme
 
     public static TextStyle Numerals { get; } = new()
     {
-        Size = 32, Bold = true, Wrap = false, Rich = false, Outline = 4, Shadow = 2.5f, OutlineColor = Inky,
+        Size = 32,
+        Bold = true,
+        Wrap = false,
+        Rich = false,
+        Outline = 4,
+        Shadow = 2.5f,
+        OutlineColor = Inky,
     };
 
     /// <summary>A price turns pure red, which a thick outline would swallow.</summary>
