@@ -3,7 +3,7 @@ namespace Pawvale.Network;
 /// <summary>Waits for online play on behalf of one component.</summary>
 public sealed class NetworkInitializationListener : Component
 {
-    private Action? onInitialized;
+    private event Action? OnInitialized;
 
     /// <summary>Calls back at once if online play is ready, else when it becomes so, which may be never.</summary>
     public void StartInititalizationDetection(Action? callback)
@@ -17,7 +17,7 @@ public sealed class NetworkInitializationListener : Component
             return;
         }
 
-        onInitialized = callback;
+        OnInitialized = callback;
         StopListening();
         network.OnInitialized += OnNetworkInitialized;
     }
@@ -27,7 +27,7 @@ public sealed class NetworkInitializationListener : Component
     private void OnNetworkInitialized()
     {
         StopListening();
-        onInitialized?.Invoke();
+        OnInitialized?.Invoke();
     }
 
     private void StopListening() => NetworkManager.Instance?.OnInitialized -= OnNetworkInitialized;

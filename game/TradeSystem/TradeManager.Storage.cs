@@ -27,10 +27,10 @@ public abstract partial class TradeManager<T>
 
     private TradeData<T>? Trusted(string key, TradeData<T>? trade)
     {
-        if (trade is null || ((trade.IsSender || trade.ReceiverId == PlayerId) && trade.OwnOffer.Concat(trade.OtherOffer).All(IsKnown)))
+        if (trade is null || ((trade.IsSender || trade.ReceiverId == PlayerId) && IsSound(trade)))
             return trade;
 
-        Log.Warning($"TradeManager: {key} is left alone: it isn't this player's, or holds something unknown");
+        Log.Warning($"TradeManager: {key} is left alone: it isn't this player's, or can't be carried out");
         return null;
     }
 

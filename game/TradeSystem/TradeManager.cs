@@ -40,7 +40,9 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
             key = await StoreUnderNewKey(trade);
             if (!await AddTradeReference(PlayerId, key) || !await AddTradeReference(receiver.PlayerId, key))
             {
-                await Leave(key, trade);
+                // The write may have landed all the same; without its record, such a key lists nothing.
+                DeleteTradeData(key);
+                await DeleteTradeDataReference(key, PlayerId);
                 throw new TradeException(TradeFailure.NotStored);
             }
             await Tell(trade, TradeNotificationType.NewTradeRequest, key);
@@ -55,7 +57,8 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
 
         // The other player can accept this update, so it must not answer an offer that the player hasn't seen.
         var turn = trade.IsSender ? TradeRequestStatus.WaitingReceiverAnswer : TradeRequestStatus.WaitingSenderAnswer;
-        await ChangeOpenTrade(key, turn, stored => Same(stored.OtherOffer, trade.OtherOffer) ? stored.WithOwnOffer(trade.OwnOffer) : null);
+        await ChangeOpenTrade(key, turn, stored =>
+            Same(stored.OtherOffer, trade.OtherOffer) ? stored.WithOwnOffer(trade.OwnOffer) : null);
         UpdateTradeStatus(trade, turn);
         await Tell(trade, TradeNotificationType.TradeUpdated, key);
     });
@@ -96,8 +99,8 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
             await Leave(key, trade);
     });
 
-    /// <summary>Whether this version of the game can show and own the item.</summary>
-    protected virtual bool IsKnown(T item) => true;
+    /// <summary>Whether this version of the game can show a stored trade and carry it out.</summary>
+    protected virtual bool IsSound(TradeData<T> trade) => true;
 
     /// <summary>Throws unless the player is free to offer, or to agree to, what the trade holds.</summary>
     protected virtual Task CheckItems(string key, TradeData<T> trade) => Task.CompletedTask;

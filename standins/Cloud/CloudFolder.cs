@@ -37,7 +37,7 @@ internal sealed class CloudFolder(string path)
         return answer;
     }));
 
-    /// <summary>Writes a record that lasts while this process holds a lock on its lease, which the system ends if nobody else does.</summary>
+    /// <summary>Writes a record that lasts while this process holds the lock on its lease, so not past a crash either.</summary>
     public Task Lease(string table, string key, JsonNode? record) => Use(table, records =>
     {
         leases.GetOrAdd(LeaseFile(table, key), Lock);

@@ -72,8 +72,9 @@ public sealed class PetsTradeManager : TradeManager<PetSaveData>
         }
     }
 
-    protected override bool IsKnown(PetSaveData pet) =>
-        Catalogue.KindOf(pet) is not null && pet is { HatchArea: >= AreaType.Home and <= AreaType.Desert5 } && pet.UniqueId != Guid.Empty;
+    // An id on both sides would be skipped as owned and then removed, and both players would lose the pet.
+    protected override bool IsSound(TradeData<PetSaveData> trade) =>
+        trade.OwnOffer.Concat(trade.OtherOffer).All(IsKnown) && !IdsOf(trade.OwnOffer).Intersect(IdsOf(trade.OtherOffer)).Any();
 
     // An offer can be accepted while its maker is away, so a pet that stood in two of them could go to two players.
     protected override async Task CheckItems(string key, TradeData<PetSaveData> trade)
@@ -94,4 +95,9 @@ public sealed class PetsTradeManager : TradeManager<PetSaveData>
     private static bool IsOwned(PetSaveData pet) => SavedPets.GetPetData(pet.UniqueId) is not null;
 
     private static IEnumerable<Guid> IdsOf(List<PetSaveData> pets) => pets.Select(pet => pet.UniqueId);
+
+    private bool IsKnown(PetSaveData pet) =>
+        Catalogue.KindOf(pet) is not null
+        && pet.HatchArea is >= AreaType.Home and <= AreaType.Desert5
+        && pet.UniqueId != Guid.Empty;
 }

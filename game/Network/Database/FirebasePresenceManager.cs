@@ -8,5 +8,5 @@ public sealed class FirebasePresenceManager : Component
     public required NetworkInitializationListener NetworkInitializer { get; init; }
 
     protected override void OnStarted() => NetworkInitializer.StartInititalizationDetection(() =>
-        FirebaseManager.Instance?.SetDataWhileConnected(new { Since = Clock.UtcNow }, ONLINE_PLAYERS_CONTAINER, NetworkManager.PlayerId));
+        FirebaseManager.Instance?.SetDataWhileConnected("online", ONLINE_PLAYERS_CONTAINER, NetworkManager.PlayerId));
 }

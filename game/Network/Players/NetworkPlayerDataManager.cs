@@ -50,7 +50,8 @@ public sealed class NetworkPlayerDataManager : Singleton<NetworkPlayerDataManage
 
     private static string GetDatabasePlayerName(string realPlayerName) => realPlayerName.Replace('#', '_');
 
-    private static Task<bool> SavePlayerData(NetworkPlayerData player) => Database.SetData(player, PLAYER_DATA_CONTAINER, player.PlayerId);
+    private static Task<bool> SavePlayerData(NetworkPlayerData player) =>
+        Database.SetData(player, PLAYER_DATA_CONTAINER, player.PlayerId);
 
     private static Task<bool> SavePlayerIdByName(NetworkPlayerData player) =>
         Database.SetData(player.PlayerId, PLAYER_IDS_BY_NAME_CONTAINER, GetDatabasePlayerName(player.PlayerName));

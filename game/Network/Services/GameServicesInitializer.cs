@@ -23,7 +23,8 @@ public sealed class GameServicesInitializer : Component
         return IsServicesInitialized;
     }
 
-    private static async Task InitializeServices()
+    /// <summary>One attempt, which logs its failure and throws none.</summary>
+    public static async Task InitializeServices()
     {
         try
         {

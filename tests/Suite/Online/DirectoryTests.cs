@@ -44,7 +44,8 @@ public sealed class DirectoryTests
         ann.Play(game =>
         {
             string name = Players.PlayerName!;
-            foreach (string key in (string[])["../PlayerData/ann", $"./{name}", $"{name}/", name.ToLower(), "..", "a\0b", new('x', 5000)])
+            string[] keys = ["../PlayerData/ann", $"./{name}", $"{name}/", name.ToLower(), "..", "a\0b", new('x', 5000)];
+            foreach (string key in keys)
             {
                 Assert.Null(game.Await(Players.TryFindPlayerByName(key)));
                 Assert.True(game.Await(Trader.Database.SetData("value", "Keys", key)));
@@ -84,6 +85,7 @@ public sealed class DirectoryTests
 
         Assert.Equal(["Amber"], holder.Names);
         Assert.Equal("", holder.NamesToAdd);
-        Assert.True(game.Log.Has("Name already exists in the list: Amber") && game.Log.Has("Name Blue Sky is empty or contains spaces."));
+        Assert.True(game.Log.Has("Name already exists in the list: Amber"));
+        Assert.True(game.Log.Has("Name Blue Sky is empty or contains spaces."));
     });
 }

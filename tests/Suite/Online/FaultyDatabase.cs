@@ -10,11 +10,19 @@ internal sealed class FaultyDatabase(IDatabaseClient real, Func<Func<Task>, Task
 
     public static Task Refuse(Func<Task> write) => Task.FromException(new IOException("The line is down."));
 
+    /// <summary>The write is made, but its answer is lost.</summary>
+    public static async Task LoseAnswer(Func<Task> write)
+    {
+        await write();
+        await Refuse(write);
+    }
+
     public bool Connect(string playerId) => real.Connect(playerId);
 
     public Task<string?> Read(string container, string key) => real.Read(container, key);
 
-    public Task<IReadOnlyList<(string Key, string Json)>> ReadFirst(string container, int amount) => real.ReadFirst(container, amount);
+    public Task<IReadOnlyList<(string Key, string Json)>> ReadFirst(string container, int amount) =>
+        real.ReadFirst(container, amount);
 
     public Task Write(string container, string key, string? json) => onWrite(() => real.Write(container, key, json));
 

@@ -4,6 +4,7 @@ using Pawvale.Hub.UI.Collection;
 using Pawvale.Network;
 using Pawvale.Saves;
 using Pawvale.Shared;
+using Pawvale.StandIns.Cloud;
 using Pawvale.Trade;
 using static Pawvale.Tests.Online.Trader;
 
@@ -92,6 +93,12 @@ public sealed class TradePopupTests
 
         IDatabaseClient sound = FirebaseManager.Client!;
         FaultyDatabase.Insert(FaultyDatabase.Refuse);
+        Press(game, tab.UpdateTradeButton);
+        Assert.Equal("That didn't go through. Try again!", tab.NoticeText.Text);
+
+        PressPets(game, tab, 2);
+        game.Log.ExpectError(nameof(DirectoryNotFoundException));
+        FirebaseManager.Client = new FolderDatabase(Path.Combine(game.Device.DataFolder, "gone"));
         Press(game, tab.UpdateTradeButton);
         Assert.Equal("That didn't go through. Try again!", tab.NoticeText.Text);
         FirebaseManager.Client = sound;

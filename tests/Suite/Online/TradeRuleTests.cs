@@ -62,6 +62,22 @@ public sealed class TradeRuleTests
     });
 
     [OnlineFact]
+    public void Of_two_answers_at_once_the_first_stored_one_holds() => AnnPlays(game =>
+    {
+        PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
+        IDatabaseClient bob = FirebaseManager.Client!;
+        FaultyDatabase.Insert(async write =>
+        {
+            await bob.Write(Trades.TradesContainer, seen.Key, Json.Write(seen.Data! with { Status = "TradeDeclined" }));
+            await write();
+        });
+
+        AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(seen.Key, seen.Data!));
+        Assert.True(OpenTrades(game).Single().Data!.IsDeclined);
+        Assert.Equal([1, 2], OwnedPets);
+    });
+
+    [OnlineFact]
     public void A_pet_goes_to_one_player_and_comes_once() => AnnPlays(game =>
     {
         AssertRefused(game, TradeFailure.NotOwned, Offer("bob", 5));
@@ -93,6 +109,7 @@ public sealed class TradeRuleTests
             record with { ReceiverTradeDataList = new([Pet(3) with { Id = 99 }]) },
             record with { ReceiverTradeDataList = new([Pet(3) with { Rarity = PetRarity.Legendary }]) },
             record with { ReceiverTradeDataList = new([Pet(3) with { HatchArea = (AreaType)60 }]) },
+            record with { ReceiverTradeDataList = new([Pet(3) with { UniqueId = Pet(1).UniqueId }]) },
             record with { ReceiverTradeDataList = new([null!]) },
         ])
         {

@@ -61,6 +61,12 @@ public sealed partial class TradePopupTradingTab
             NoticeText.Text = TextOf(refusal.Failure);
             OnTradeChanged?.Invoke();
         }
+        catch
+        {
+            // A database that is down fails at the first read, before there is a write to refuse.
+            NoticeText.Text = TextOf(TradeFailure.NotStored);
+            throw;
+        }
     }
 
     private async Task StartTrade()
