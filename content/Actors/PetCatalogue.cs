@@ -13,6 +13,7 @@ namespace Pawvale.Content.Actors;
 public static class PetCatalogue
 {
     private const int IslandsPerFamily = 5;
+    private const float ModelScale = 1.12f;
     private const float WalkSpeed = EquipmentManager.DEFAULT_SPEED * PetTemplates.SpeedMultiplier;
 
     private static readonly PetType[] Families = Enum.GetValues<PetType>();
@@ -51,7 +52,7 @@ public static class PetCatalogue
     private static Animator Build(Model model)
     {
         Figure figure = model.Build();
-        figure.SceneObject.Add(new CloseUp { Model = model, Renderer = figure.Renderer });
+        figure.SceneObject.Scaled(ModelScale).Add(new CloseUp { Model = model, Renderer = figure.Renderer });
         return figure.Animator;
     }
 

@@ -1,3 +1,4 @@
+using Pawvale.Content.Art;
 using Pawvale.Content.Art.Effects;
 using Pawvale.Pets;
 using Pawvale.Utils;
@@ -21,9 +22,9 @@ public static class PetTemplates
     /// <summary>Its collider only senses enemies: a pet's walk ends nowhere but at its target, so nothing may block it.</summary>
     public static PetController Pet()
     {
-        (SceneObject root, RigidBody body, Transform pivot) = CharacterBody.Build("Pet", Layers.PET, shadowRadius: 0.7f);
+        (SceneObject root, RigidBody body, Transform pivot) = CharacterBody.Build("Pet", Layers.PET, shadowRadius: 0.8f);
         root.Add(CharacterBody.Capsule(Radius, height: 1.5f, isTrigger: true));
-        return root.Add(new PetController
+        var pet = root.Add(new PetController
         {
             CharacterRigidbody = body,
             Pivot = pivot,
@@ -32,6 +33,8 @@ public static class PetTemplates
             RareParticles = PetEffects.RareTrail,
             LegendaryParticles = PetEffects.LegendaryTrail,
         });
+        root.Add(new Sidestep { Pet = pet });
+        return pet;
     }
 
     public static PetsManager Followers()

@@ -41,7 +41,7 @@ public static class EggTemplates
             Collider = egg.Add(new BoxCollider { Size = Reach.Size, Center = Reach.Center, IsTrigger = true }),
             EggRenderer = egg.Adopt(EggModels.Build(AreaType.Beach1)),
             EggPopup = stand.Adopt(EggPopupTemplate.Build().At(0, 2.1f, 0)),
-            EggLock = stand.Adopt(WorldSigns.Padlock().At(0, 1.3f, -1)),
+            EggLock = stand.Adopt(WorldSigns.Padlock().At(0, 0.8f, 0)),
             NewIndicator = stand.Adopt(WorldSigns.NewEggMarker().At(0, 2.8f, 0).Hidden()),
             EggCrackFx = egg.Adopt(EggEffects.Crack()),
             EggHatchFx = EggEffects.Hatch,
@@ -53,6 +53,12 @@ public static class EggTemplates
     /// <summary>Nothing else tells a child who can't read what the egg is waiting for.</summary>
     private sealed class TapPrompt(EggBase egg, SceneObject hand) : Component
     {
-        protected override void OnFrame() => hand.Active = egg.CanBeTapped;
+        protected override void OnFrame()
+        {
+            hand.Active = egg.CanBeTapped;
+
+            // Held up to the camera, it would leave a stray shadow on the lawn.
+            egg.EggRenderer.CastsShadow = !egg.CanBeTapped;
+        }
     }
 }

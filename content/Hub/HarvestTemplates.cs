@@ -14,12 +14,13 @@ namespace Pawvale.Content.Hub;
 public static class HarvestTemplates
 {
     private const int LargeCoinValue = 50;
-    private const float BossRadius = 2.4f;
+    internal const float BossRadius = 2.4f;
     private const float BossHeight = 6;
 
     /// <summary>Fingers are blunt: a collider reaches this far beyond its model.</summary>
     private const float TapMargin = 0.25f;
 
+    private static readonly Mesh HighlightRing = FlatShapes.Banded((0.88f, 0), (0.9f, 1), (0.98f, 1), (1, 0));
     private static readonly Material HighlightMaterial = Material.Soft with { Color = Palette.Snow };
 
     public static CollectableDataHolder Coins { get; } = new(
@@ -38,14 +39,14 @@ public static class HarvestTemplates
         root.Adopt(ResourceModels.Build(island, size, index));
         root.Add(new BlobShadow { Radius = radius });
 
-        // The bar shows with the highlight, so an untouched island stays uncluttered.
+        // The bar shows with the highlight, so an untouched island stays uncluttered. It lies low, since pets hop high.
         SceneObject highlight = AddHighlight(root, radius);
         var resource = root.Add(new ResourceObject
         {
             Size = size,
             InteractionCollider = AddCollider(root, radius + TapMargin, height),
             FxHighlight = highlight,
-            HealthBar = highlight.Adopt(HealthBarTemplate.Build(radius + 1).At(0, height + 0.7f, 0)),
+            HealthBar = highlight.Adopt(HealthBarTemplate.Build(radius + 0.5f, height: 0.2f).At(0, 0, -radius - 0.5f)),
         });
         resource.SetArea(island);
         return resource;
@@ -84,8 +85,8 @@ public static class HarvestTemplates
     {
         SceneObject highlight = root.Child("Highlight").Hidden();
         SceneObject ring = highlight.Child("Ring", Vector3.Up * 0.08f).Turned(90, 0, 0);
-        float width = 2 * radius + 1.6f;
-        ring.AddModel(FlatShapes.Ring, HighlightMaterial);
+        float width = 2 * radius + 1.2f;
+        ring.AddModel(HighlightRing, HighlightMaterial);
         ring.Add(new PulsatingScale { MinScale = new(width * 0.95f), MaxScale = new(width * 1.05f), PulseSpeed = 7 });
         return highlight;
     }

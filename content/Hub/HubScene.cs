@@ -22,10 +22,10 @@ namespace Pawvale.Content.Hub;
 /// <summary>The scene in which the game is played.</summary>
 public static class HubScene
 {
-    private const float CameraDistance = 24;
+    public const float CameraDistance = 24;
 
-    /// <summary>The camera aims this far north of the child, since the island map covers the top of the picture.</summary>
-    private const float CameraLead = 2.4f;
+    /// <summary>The camera aims this far north of the child, which brings the far shore and its landmark into view.</summary>
+    public const float CameraLead = 3.4f;
 
     /// <summary>Switch the first flag on to play one variant of the island-defence test, whatever the install was assigned.</summary>
     private static readonly AbTestConfig LocalOverride =

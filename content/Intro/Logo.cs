@@ -32,7 +32,6 @@ public static class Logo
     public static Sprite Title { get; } = Picture(866, 268,
         Moved(Silhouette(Inky, 25), 0, 11) + Silhouette(Inky, 25) + Silhouette(Snow, 18)
         + Ears(part => Line(part, Inky, 20) + Fill(part, Lemon, Lemon, 4)) + Letters[1].Put(Fill(InnerEars, Blush, Pink, 2))
-        + Sprout(part => Inked(part, Lime, ink: 6))
         + string.Concat(Letters.Select(letter => letter.Draw()))
         + PawPrint(part => Inked(part, Color.Hex(0xFF5F9E), ink: 8)));
 
@@ -45,12 +44,9 @@ public static class Logo
         string.Concat(Letters.Select(letter =>
             letter.Put(Fill(letter.Strokes, color) + Line(letter.Strokes, color, letter.Weight + 2 * reach))))
         + Ears(part => Line(part, color, 8 + 2 * reach))
-        + Sprout(part => Line(part, color, 2 * reach))
         + PawPrint(part => Line(part, color, 2 * reach / 0.72f));
 
     private static string Ears(Func<string, string> draw) => Letters[1].Put(draw(OuterEars));
-
-    private static string Sprout(Func<string, string> draw) => Letters[5].Put(draw("M52-34C52-62 76-72 104-68C104-42 82-28 52-34z"));
 
     private static string PawPrint(Func<string, string> draw) => Placed(Icons.PawPrint(draw), 484, 54, 0.72f, 14);
 

@@ -13,7 +13,7 @@ public static class EggPopupTemplate
     private const float UnitSize = WorldSigns.UnitSize / 1.6f;
 
     private const int Cards = 3;
-    private const float ButtonRoom = 168;
+    private const float ButtonRoom = 188;
 
     private static readonly Vector2 CardSize = new(104, 104);
     private static readonly Sprite ChanceRing = Pen.Icon(Pen.Line(Pen.Disc(50, 50, 45), Color.White, 10));
@@ -55,19 +55,27 @@ public static class EggPopupTemplate
     }
 
     // It breathes, since it is the first thing that a new player must press.
-    private static Button BuyButton(out Label price, out Image coin) => WideButton(Green, 156, 84,
-            Icon(Icons.Coin, 38).Pinned(Align.Left, 1.5f * Gap, 0).As(out coin),
-            Ui.Label("", Price).Sized(92, 48).Pinned(Align.Center, 19, 0).As(out price))
-        .Named("Buy").With(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.04f), PulseSpeed = 5 });
+    private static Button BuyButton(out Label price, out Image coin)
+    {
+        Image tag = PriceTag(148, out price, out coin).Pinned(Align.Center);
+        return WideButton(Green, 176, 88, tag).Named("Buy").With(new DarkWhenTooDear(tag, price))
+            .With(new PulsatingScale { MinScale = new(0.97f), MaxScale = new(1.04f), PulseSpeed = 5 });
+    }
 
     private static EggPopupSlot Card() => Ui.Box("Card",
             Icon(ChanceDial, 100).Pinned(Align.Top).Holding(
                 Ui.Image(ChanceRing).Filled(FillShape.Radial).Stretched().As(out Image ring),
                 Icon(null, 80).As(out Image pet),
                 Icon(null, 32).CenteredOn(Align.Left, 7, -12).As(out Image rarity),
-                Ui.Label("", Numerals with { Size = 19, Outline = 2, Shadow = 0 }).CenteredOn(Align.TopLeft, 24, -6)
+                Ui.Label("", Numerals with { Size = 22, Outline = 2.6f, Shadow = 0 }).CenteredOn(Align.TopLeft, 22, -5)
                     .As(out Label chance)),
             Ui.Row(0, Icon(Icons.Bolt, 26), Text("", 22).As(out Label power)).Pinned(Align.Bottom, -4, -6))
         .SceneObject.Add(
             new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
+
+    /// <summary>A button that can be afforded stays green all over.</summary>
+    private sealed class DarkWhenTooDear(Image tag, Label price) : Component
+    {
+        protected override void OnLateFrame() => tag.Color = price.Color == Color.White ? Color.Clear : Color.White;
+    }
 }

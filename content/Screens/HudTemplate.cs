@@ -53,7 +53,7 @@ public static class HudTemplate
             equipment,
             map,
             counters,
-            RoundButton(Blue, Icons.Pause, 80).Named("Pause").Pinned(Align.TopRight, -Margin, -Margin).As(out Button pause),
+            RoundButton(Blue, Icons.Pause, 80).Named("Pause").Pinned(Align.TopRight, -Margin, -Gap).As(out Button pause),
             OnlineWidgets.HudButtons(out Button trade, out Button players).As(out CanvasGroup onlineButtons));
 
         Canvas canvas = Ui.Canvas("HUD", 0,
@@ -117,7 +117,7 @@ public static class HudTemplate
                     .Holding(Text("", 36).Stretched(new(Left: 52, Right: 18)).As(out Label amount)),
                 Icon(Icons.Coin, 76).Pinned(Align.Left),
                 floaters)
-            .Sized(224, 76).Pinned(Align.TopLeft, Margin, -Margin);
+            .Sized(224, 76).Pinned(Align.TopLeft, Margin, -Gap);
         var gold = panel.SceneObject.Add(new ResourceDisplayObject
         {
             ResourceType = ResourceType.Gold,

@@ -11,7 +11,7 @@ namespace Pawvale.Content.Screens;
 public static class WorldSigns
 {
     /// <summary>That camera looks down by this many degrees, and never turns.</summary>
-    public const float CameraPitch = 45;
+    public const float CameraPitch = 40;
 
     /// <summary>At this size a UI unit near the player is about as large as one on the screen.</summary>
     internal const float UnitSize = 0.026f;
@@ -21,7 +21,9 @@ public static class WorldSigns
 
     private static readonly Sprite TouchRing = Pen.Icon(Pen.InkedLine(Pen.Disc(50, 50, 42), Palette.Lemon, 8, 3));
 
-    public static SceneObject Padlock() => Facing("Padlock").Holding(Picture(Icons.Lock, 1.35f, alwaysOnTop: false));
+    /// <summary>Its origin goes in the middle of what it locks.</summary>
+    public static SceneObject Padlock() => new SceneObject("Padlock")
+        .Holding(Picture(Icons.Lock, 1.2f, alwaysOnTop: false).SceneObject.Add(new InFront { Distance = 1.3f }));
 
     public static SceneObject NewEggMarker() =>
         Facing("New egg").Bobbing(Picture(Icons.Burst, 1.6f), height: 0.35f, degrees: 10, seconds: 1.4f);
@@ -30,9 +32,8 @@ public static class WorldSigns
     public static (SceneObject Root, Label Price) PriceSign()
     {
         Image board = Ui.Image(Panel).Sized(200, 96).Holding(
-            Icon(Icons.Lock, 60).CenteredOn(Align.Top, 0, 14),
-            Icon(Icons.Coin, 44).Pinned(Align.Left, 2 * Gap, 1),
-            Ui.Label("", Price).Sized(116, 48).Pinned(Align.Center, 24, 2).As(out Label price));
+            PriceTag(168, out Label price, out _).Pinned(Align.Center, 0, 4),
+            Icon(Icons.Lock, 60).CenteredOn(Align.Top, 0, 16));
         return (Facing("Sign").Holding(Sign(UnitSize, 0, board)), price);
     }
 

@@ -9,6 +9,10 @@ internal sealed record IslandSketch(AreaType Area)
 {
     private const int OutlinePoints = 72;
     private const float RimWidth = 2.2f;
+
+    /// <summary>The landmark's grounds cut into the drawn edge: further from the centre it is out of sight from the path.</summary>
+    private const float FarthestLandmark = 16.5f;
+
     private const float BossDistanceFromEdge = 5;
     private const float TeleportDistanceFromEdge = 6;
 
@@ -18,7 +22,7 @@ internal sealed record IslandSketch(AreaType Area)
     /// <summary>The z at which the bridges meet the island.</summary>
     public required (int West, int East) Bridges { get; init; }
 
-    /// <summary>In degrees from east through north.</summary>
+    /// <summary>In degrees from east through north. Due north, the island map covers a tall landmark.</summary>
     public required float LandmarkBearing { get; init; }
 
     public required Place[] Bends { get; init; }
@@ -63,7 +67,7 @@ internal sealed record IslandSketch(AreaType Area)
         };
     }
 
-    private float LandmarkDistance => EdgeRadius(LandmarkBearing) + IslandLayout.LandmarkRadius;
+    private float LandmarkDistance => MathF.Min(Radii.RadiusAt(LandmarkBearing) + 1, FarthestLandmark);
 
     private static Outline Around(Vector3 centre, Func<float, float> radius) => new(
         Enumerable.Range(0, OutlinePoints).Select(i => i * 360f / OutlinePoints)
@@ -71,12 +75,17 @@ internal sealed record IslandSketch(AreaType Area)
 
     private Outline EdgeAround(Vector3 centre) => Around(centre, EdgeRadius);
 
-    private float EdgeRadius(float bearing) => Radii.RadiusAt(bearing);
+    private float EdgeRadius(float bearing)
+    {
+        float aside = MathF.Abs(bearing - LandmarkBearing) * Scalar.DegreesToRadians * Radii.RadiusAt(LandmarkBearing);
+        float inset = Radii.RadiusAt(LandmarkBearing) + IslandLayout.LandmarkRadius - LandmarkDistance;
+        return Radii.RadiusAt(bearing) - inset * (1 - Scalar.SmoothStep(1.5f, IslandLayout.LandmarkRadius * 2, aside));
+    }
 
     private float ShoreRadius(float bearing)
     {
         float ripple = 0.35f * MathF.Sin((bearing * 9 + (int)Area * 70) * Scalar.DegreesToRadians);
-        float plain = EdgeRadius(bearing) + RimWidth + ripple;
+        float plain = Radii.RadiusAt(bearing) + RimWidth + ripple;
         float aside = MathF.Abs(bearing - LandmarkBearing) * Scalar.DegreesToRadians * LandmarkDistance;
         float headland = LandmarkDistance + IslandLayout.LandmarkRadius + 1;
         return float.Lerp(headland, plain, Scalar.SmoothStep(0, IslandLayout.LandmarkRadius * 2.8f, aside));

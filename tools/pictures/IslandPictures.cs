@@ -1,4 +1,6 @@
 using Pawvale.Content.Art.Islands;
+using Pawvale.Content.Hub;
+using Pawvale.Content.Screens;
 using Pawvale.Content.World;
 using Pawvale.Rig;
 using Pawvale.Shared;
@@ -12,20 +14,22 @@ public static class IslandPictures
     [Picture(RealApp = true)]
     public static void IslandsInPlay(Studio studio)
     {
-        foreach (IslandLayout island in Archipelago.GameIslands)
-        {
-            HubVisit.Progress.UnlockArea(island.Area, bossDefeated: true);
-            HubVisit.Progress.SetEggPurchased(island.Area);
-        }
-        HubVisit hub = HubVisit.Resume(studio.Game, AreaType.Desert5, PetRarity.Common, PetRarity.Rare);
         foreach (IslandLayout island in Archipelago.Islands)
         {
-            // By way of the bridge, where the pets give up what they were after on the island before.
-            hub.PlaceAt(island.Entrance?.Gate + Vector3.Right * 4 ?? island.Centre);
-            hub.PlaceAt(InSightOfLandmark(island));
+            studio.Game.PlayOn(island);
             studio.Save($"island-{(int)island.Area:00}-{island.Area}".ToLowerInvariant());
         }
     }
+
+    /// <summary>One island of each family at the lowest quality, which has no shadow map.</summary>
+    [Picture(RealApp = true)]
+    public static void PerformantIslands(Studio studio) => studio.SaveSheet("performant",
+        new[] { AreaType.Home, AreaType.Beach3, AreaType.Cave2, AreaType.Desert4 }.Select(area =>
+        {
+            studio.Game.PlayOn(area.Layout);
+            Quality.Level = 0;
+            return ($"{area}", studio.Shoot());
+        }), columns: 2);
 
     /// <summary>A shut gate, and the ends of the world in the widest and the tallest window.</summary>
     [Picture(RealApp = true)]
@@ -68,16 +72,10 @@ public static class IslandPictures
 
         string Caption(IslandLayout island)
         {
-            studio.Aim(island.Centre + Vector3.Forward * 2.4f, 24);
+            studio.Aim(island.Centre + Vector3.Forward * HubScene.CameraLead, HubScene.CameraDistance, WorldSigns.CameraPitch);
             var view = new DrawList();
             view.Gather(studio.Camera);
             return $"{island.Area} ({view.Opaque.ToArray().Sum(batch => batch.Mesh.Data.Indices.Length / 3)})";
         }
     }
-
-    private static Vector3 InSightOfLandmark(IslandLayout island) =>
-        Enumerable.Range(0, 20)
-            .Select(step => island.Landmark + new Vector3(MathF.Sign(island.Centre.X - island.Landmark.X) * 7, 0, -5 - step))
-            .First(place => island.Edge.Clearance(place) > 1.5f
-            && island.Resources.All(spot => Vector3.Distance(spot.Position, place) > 2.5f));
 }

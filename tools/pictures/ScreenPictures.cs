@@ -91,6 +91,7 @@ public static class ScreenPictures
         }
 
         HubVisit.Progress.SetBossDefeated(AreaType.Cave2);
+        hub = HubVisit.Begin(game);
         hub.PlaceAt(AreaType.Cave3.Layout.Entrance!.West - Vector3.Right * 3);
         HubVisit.Purse.UpdateCount(ResourceType.Gold, 1);
         game.Wait(0.3f);
@@ -98,6 +99,14 @@ public static class ScreenPictures
         HubVisit.Purse.UpdateCount(ResourceType.Gold, 20000);
         game.Wait(0.9f);
         studio.Save("price-inviting");
+
+        HubVisit.Purse.UpdateCount(ResourceType.Gold, -HubVisit.Gold);
+        hub.PlaceAt(hub.EggOf(AreaType.Beach4).Transform.Position - Vector3.Forward * 1.7f);
+        studio.Save("egg-too-dear");
+
+        hub = HubVisit.Resume(game, AreaType.Desert5);
+        hub.PlaceAt(AreaType.Desert5.Layout.Boss!.Value - Vector3.Right * 5);
+        studio.Save("many-new-eggs");
     }
 
     /// <summary>A player of the variant with enemies who has come to the second cave, and has left its last two eggs unopened.</summary>

@@ -8,6 +8,8 @@ namespace Pawvale.Pictures;
 /// <summary>The running engine on a stepped clock, with the game's own renderer to photograph it.</summary>
 public sealed class Studio : IDisposable
 {
+    private const int JpegQuality = 80;
+
     private readonly Window window = new("Pawvale", 640, 360, hidden: true);
     private readonly FrameRenderer renderer;
     private readonly RenderTarget film;
@@ -59,13 +61,18 @@ public sealed class Studio : IDisposable
     /// <summary>Saves the frame as it stands.</summary>
     public void Save(string name) => Save(name, Shoot());
 
-    public void Save(string name, SKBitmap picture)
-    {
-        string path = Path.Combine(folder, name + ".png");
-        using (FileStream file = File.Create(path))
-            picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        Console.WriteLine(path);
-    }
+    public void Save(string name, SKBitmap picture) => Write(name + ".png", picture, SKEncodedImageFormat.Png, 100);
+
+    /// <summary>Saves the frame as it stands, small enough to keep in the repository.</summary>
+    public void SaveJpeg(string name) => Write(name + ".jpg", Shoot(), SKEncodedImageFormat.Jpeg, JpegQuality);
 
     public void Dispose() => window.Dispose();
+
+    private void Write(string fileName, SKBitmap picture, SKEncodedImageFormat format, int quality)
+    {
+        string path = Path.Combine(folder, fileName);
+        using (FileStream file = File.Create(path))
+            picture.Encode(file, format, quality);
+        Console.WriteLine(path);
+    }
 }

@@ -7,29 +7,12 @@ namespace Pawvale.Content.Art.Effects;
 /// <summary>Trails twinkle a little while a pet stands, and stream out behind it when it runs.</summary>
 public static class PetEffects
 {
-    public static SceneObject RareTrail() => Mix.AtOnce("Rare trail",
-        (Trail(Stars) with
-        {
-            Mesh = Bits.Twinkle,
-            Rate = 2.5f,
-            RatePerDistance = 1.1f,
-            Size = (0.55f, 0.9f),
-            Colors = [Sky, Cyan, Ice],
-        }, 0.6f),
-        (Trail(Glints) with
-        {
-            Mesh = FlatShapes.Disc,
-            Rate = 1.5f,
-            RatePerDistance = 0.6f,
-            Size = (0.18f, 0.3f),
-            Colors = [Snow, Ice],
-        }, 0.5f))
-        .SceneObject;
+    public static SceneObject RareTrail() =>
+        Mix.AtOnce("Rare trail", (Trail(Stars) with { Mesh = Bits.Twinkle, Colors = [Sky, Cyan, Ice] }, 0.2f)).SceneObject;
 
     public static SceneObject LegendaryTrail() => Mix.AtOnce("Legendary trail",
-        (Trail(Stars) with { Rate = 3, RatePerDistance = 1.2f, Size = (0.55f, 0.95f) }, 0.6f),
-        (Trail(Glints) with { Rate = 4, RatePerDistance = 1.2f, Size = (0.6f, 1), Colors = [Snow, Pink, Cyan, Orange] }, 0.7f))
-        .SceneObject;
+        (Trail(Stars), 0.2f),
+        (Trail(Glints) with { Colors = [Snow, Pink, Cyan, Orange] }, 0.3f)).SceneObject;
 
     /// <summary>Plays where a pet that was left behind turns up again.</summary>
     public static ParticleSystem Teleport() => Mix.OnCue("Teleport",
@@ -41,12 +24,15 @@ public static class PetEffects
         spray with
         {
             Loops = true,
-            Shape = Ring(0.7f, rise: 60),
+            Rate = 1.2f,
+            RatePerDistance = 0.35f,
+            Size = (0.38f, 0.58f),
+            Shape = Ring(0.9f, rise: 20),
             Speed = (0.4f, 1.2f),
             Drag = 1,
             Gravity = -1,
-            Lifetime = (0.55f, 0.8f),
+            Lifetime = (0.45f, 0.6f),
             SizeOverLife = [0, 1, 0.8f, 0.5f, 0],
-            MaxParticles = 16,
+            MaxParticles = 5,
         };
 }

@@ -28,21 +28,14 @@ public static class PooledEffects
         return particles.SceneObject.Add(new Effect { ParticleSystem = particles });
     });
 
-    // Played at the foot of the thing that was hit, so everything has to start outside it or leave it quickly.
+    // Played at the foot of the thing that was hit, eight times a second by a full team. The pets stand all around it, so
+    // the bits leave from its top.
     private static ParticleSystem ResourceHit() => Mix.OnCue("Resource hit",
-        (Stars.Thrown(3, Ring(1.1f, rise: 50), speed: (9, 12), size: (0.75f, 1.1f))
-            with
-        { Gravity = 24, Lifetime = (0.45f, 0.6f) }, 1.2f),
-        (Chips.Thrown(4, Ring(0.8f, rise: 45), speed: (6, 9), size: (0.3f, 0.5f))
-            with
-        { Colors = [Cream, Ochre, Orange], Lifetime = 0.5f }, 1),
-        (Clouds.Thrown(5, Ring(1.1f, rise: 10), speed: (4, 8), size: (0.7f, 1.1f)) with { Lifetime = (0.3f, 0.4f) }, 0.3f),
-        (Streaks.Thrown(6, Ring(1.2f, rise: 35), speed: (11, 16), size: 0.2f), 1.3f));
+        (Stars.Thrown(1, Cone(25), speed: (9, 11), size: (0.7f, 0.9f)) with { Gravity = 24, Lifetime = 0.4f }, 1.6f),
+        (Chips.Thrown(3, Cone(40), speed: (7, 10), size: (0.22f, 0.36f)) with { Colors = [Cream, Orange], Lifetime = 0.4f }, 1.3f));
 
     private static ParticleSystem CoinCollect() => Mix.OnCue("Coin collect",
-        Wave with { Size = 1.9f, Lifetime = 0.25f, Colors = [Lemon] },
-        Stars.Thrown(2, Sphere(0.2f), speed: (4, 7), size: (0.5f, 0.7f)) with { Drag = 4, Gravity = -5, Lifetime = (0.35f, 0.45f) },
-        Glints with { Burst = 1, Shape = Sphere(0.3f), Size = 1.3f, Lifetime = 0.3f, SizeOverLife = [0.4f, 1, 0.5f, 0] });
+        Glints.Thrown(1, Sphere(0.5f), speed: (2, 4), size: 0.9f) with { Colors = [Lemon, Snow], Lifetime = 0.3f });
 
     private static ParticleSystem AreaUnlock() => Mix.OnCue("Area unlock",
         (Flash with { Size = 10, Lifetime = 0.45f }, 3),

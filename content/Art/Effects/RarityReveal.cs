@@ -33,11 +33,12 @@ public static class RarityReveal
     private static readonly Sprite GoldRays = Rays(count: 10, "#FFE97A");
     private static readonly Sprite WhiteRays = Rays(count: 10, "#FFFFFF");
 
-    private static readonly Sprite Backdrop = Sprite.FromSvg(200, 200, """
-        <radialGradient id='g'><stop stop-color='#D2F3FF'/><stop offset='.3' stop-color='#58C8FF' stop-opacity='.97'/>
-        <stop offset='.6' stop-color='#38AEFF' stop-opacity='.8'/><stop offset='1' stop-color='#2FD0E8' stop-opacity='0'/>
-        </radialGradient>
-        <circle cx='100' cy='100' r='100' fill='url(#g)'/>
+    private static readonly Sprite Backdrop = Sprite.FromSvg(520, 520, $"""
+        <radialGradient id='g'><stop offset='.1' stop-color='#E6F9FF'/><stop offset='.55' stop-color='#6CCFFF'/>
+        <stop offset='1' stop-color='#3C9BF5'/></radialGradient>
+        <g fill='{Outline}'>{Scallops(44)}</g><g fill='#FFF1D2'>{Scallops(38)}</g>
+        <circle cx='260' cy='260' r='222' fill='url(#g)' stroke='{Outline}' stroke-width='5'/>
+        <circle cx='260' cy='260' r='110' fill='none' stroke='#FFF' stroke-opacity='.22' stroke-width='219' stroke-dasharray='28.798'/>
         """);
 
     private static readonly Sprite Halo = Sprite.FromSvg(200, 200, """
@@ -51,17 +52,17 @@ public static class RarityReveal
     public static PetRarityDisplay Build()
     {
         var root = new SceneObject("Rarity reveal");
-        SpriteRenderer word = root.Child("Word", new(0, -1.45f, 7.5f)).Hidden()
+        SpriteRenderer word = root.Child("Word", new(0, -1.15f, 7.5f)).Hidden()
             .Add(new SpriteRenderer { UnitSize = 0.0068f, SortingOrder = 20, AlwaysOnTop = true });
 
         // It comes and goes with the word, so that a common pet too stands out from whatever lies behind it.
-        word.SceneObject.Child("Backdrop", new(0, 2, 3))
-            .Add(new SpriteRenderer { Sprite = Backdrop, Size = new(11), SortingOrder = -4 });
+        SceneObject backdrop = word.SceneObject.Child("Backdrop", new(0, 1.95f, 3));
+        TurningRays(backdrop, "Rosette", Backdrop, size: 7, spin: 12, order: 1);
 
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
-        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = -1 });
-        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, spin: -22, order: -3);
-        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, spin: 30, order: -2);
+        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = 4 });
+        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, spin: -22, order: 2);
+        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, spin: 30, order: 3);
 
         return root.Add(new PetRarityDisplay
         {
@@ -84,6 +85,9 @@ public static class RarityReveal
         hub.Add(new Animator { Clips = [turn] });
         return rays;
     }
+
+    private static string Scallops(int radius) => string.Concat(Enumerable.Range(0, 24).Select(i =>
+        Invariant($"<circle cx='260' cy='46' r='{radius}' transform='rotate({15 * i} 260 260)'/>")));
 
     private static Sprite Rays(int count, string color) => Sprite.FromSvg(400, 400, $"""
         <radialGradient id='g' gradientUnits='userSpaceOnUse' cx='200' cy='200' r='200'>

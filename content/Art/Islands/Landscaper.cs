@@ -129,9 +129,9 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         }
     }
 
-    /// <summary>The camera looks down at 45 degrees, so a thing covers as much ground to its north as it is tall.</summary>
+    /// <summary>The camera looks down at a slant, so a thing covers about as much ground to its north as it is tall.</summary>
     private bool Hides(Vector3 place, float height, float crown) =>
-        place + Vector3.Forward * height * 0.7f is var covered
+        place + Vector3.Forward * height * 0.8f is var covered
             && (coast.BeyondEdge(covered) < 0.6f * crown || IsInGateway(covered, crown));
 
     private bool IsInGateway(Vector3 place, float margin) => new[] { Island.Entrance?.East, Island.Exit?.West }.OfType<Vector3>()

@@ -3,8 +3,8 @@ using Pawvale.Content.Art.Kit;
 namespace Pawvale.Content.Art;
 
 /// <summary>
-/// A pet that is held up to the camera, as at its hatch, gets its smooth mesh. It also bows, since its chin is raised for a
-/// camera that looks down on it.
+/// A pet that is held up to the camera, as at its hatch, gets its smooth mesh and leaves no stray shadow on the ground.
+/// It also bows, since its chin is raised for a camera that looks down on it.
 /// </summary>
 public sealed class CloseUp : Component
 {
@@ -18,6 +18,7 @@ public sealed class CloseUp : Component
     {
         float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : Far;
         Renderer.Mesh = distance < Far ? Model.CloseUpMesh : Model.Mesh;
+        Renderer.CastsShadow = distance >= Far;
         Transform.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
     }
 }

@@ -9,8 +9,7 @@ public static class Icons
 {
     internal const string PawPad = "M50 48c9 0 13 7 18 13s11 10 9 18-11 9-17 7-14-2-20 0-15 1-17-7 4-12 9-18 9-13 18-13z";
 
-    private const string ShieldShape = "M50 9q16 11 35 11v25q0 32-35 47-35-15-35-47V20q19 0 35-11z";
-    private const string EggShape = "M50 8c18 0 33 29 33 51a33 33 0 0 1-66 0C17 37 32 8 50 8z";
+    internal const string ShieldShape = "M50 9q16 11 35 11v25q0 32-35 47-35-15-35-47V20q19 0 35-11z";
     private const string SpeakerShape = "M13 39h15l21-18v58L28 61H13z";
     private const string NoteShape = "M37 22l45-10v17L37 39zM33 23h8v52h-8zM75 16h8v50h-8z";
 
@@ -49,9 +48,6 @@ public static class Icons
         InkedLine("M32 48V31a18 18 0 0 1 36 0v17", Silver, 10) + Inked(Box(18, 44, 64, 48, 13), Gold)
         + Fill(Disc(50, 63, 7.5f) + Box(46.5f, 63, 7, 18, 3.5f), Inky) + Shine("M26 62v-5q0-5 6-5"));
 
-    public static Sprite Egg { get; } = Icon(
-        Inked(EggShape, Cream, ink: 7) + Within(EggShape, Line("M12 62l15-11 15 12 16-12 15 12 15-11", Pink, 13)));
-
     public static Sprite Shield { get; } = Icon(Crest(Blue) + Placed(PawPrint(outline => Fill(outline, Snow)), 50, 48, 0.48f));
     public static Sprite Secure { get; } = Icon(Crest(Grass) + InkedLine("M34 49l12 13 21-25", Snow, 10, 3.5f));
 
@@ -65,7 +61,6 @@ public static class Icons
 
     public static Sprite Check { get; } = Icon(Badge(Grass) + Line("M30 51l14 15 26-30", Snow, 14));
     public static Sprite Minus { get; } = Icon(Badge(Cherry) + Line("M31 50h38", Snow, 15));
-    public static Sprite Attention { get; } = Icon(Badge(Orange) + Line("M50 27v26M50 73v.1", Snow, 15));
 
     /// <summary>Something new.</summary>
     public static Sprite Burst { get; } =

@@ -20,7 +20,10 @@ public static class Theme
     private const float Lip = 7;
 
     private static readonly Color Shadow = Inky with { A = 0.3f };
+    private static readonly Color Night = Color.Hex(0x24122F);
     private static readonly Color Biscuit = Color.Hex(0xF3D9AE);
+
+    private static readonly Sprite NightBed = Picture(72, 64, Fill(Box(0, 0, 72, 64, 32), Night), Insets.Symmetric(32, 0));
 
     public static TextStyle Numerals { get; } = new()
     {
@@ -32,9 +35,6 @@ public static class Theme
         Shadow = 2.5f,
         OutlineColor = Inky,
     };
-
-    /// <summary>A price turns pure red, which a thick outline would swallow.</summary>
-    public static TextStyle Price { get; } = Numerals with { Size = 38, MinSize = 20, Outline = 2.4f, Shadow = 2 };
 
     /// <summary>For running text on a cream panel.</summary>
     public static TextStyle Body { get; } = new() { Size = 24, Bold = true, Color = Inky };
@@ -89,6 +89,12 @@ public static class Theme
         image.BorderScale = height / sprite.Size.Y;
         return image;
     }
+
+    /// <summary>A price is white, or pure red when it is too high, and only a very dark ground carries both.</summary>
+    public static Image PriceTag(float width, out Label price, out Image coin) => Capsule(NightBed, width, 52).Holding(
+        Icon(Icons.Coin, 42).Pinned(Align.Left, 5, 0).As(out coin),
+        Ui.Label("", Numerals with { Size = 38, MinSize = 20, Outline = 3.5f, Shadow = 0, OutlineColor = Night })
+            .Stretched(new(Left: 48, Right: 14)).As(out price));
 
     /// <summary>The sign that sits on a popup's top edge.</summary>
     public static Image Heading(ButtonFace face, Sprite icon, string title, float width = 300) =>

@@ -36,13 +36,28 @@ float ramp(float from, float to, float value) { return clamp((value - from) * (1
 in vec4 vShadedAndToSun;
 in vec3 vOffGlintAndGloss;
 
+#ifdef SKINNED
+in float vFacing;
+
+// Whatever has bones is drawn with a fine line where it turns away from the eye, so that it stands out from any ground.
+// On a round form the square of the facing grows evenly from the outline, which gives the distance to it in pixels.
+vec3 inked(vec3 color)
+{
+    float square = vFacing * vFacing;
+    float line = ramp(2.3, 0.7, square / (fwidth(square) + 0.0001)) * ramp(0.4, 0.15, square);
+    return color * mix(vec3(1.0), vec3(0.46, 0.33, 0.54), line);
+}
+#else
+vec3 inked(vec3 color) { return color; }
+#endif
+
 vec3 surface()
 {
     float toSun = vShadedAndToSun.w;
     float open = sunshine();
     float light = (ramp(-0.05, 0.22, toSun) * 0.68 + ramp(0.42, 0.72, toSun) * 0.32) * open;
     float glint = ramp(0.067, 0.024, dot(vOffGlintAndGloss.xy, vOffGlintAndGloss.xy)) * vOffGlintAndGloss.z * open;
-    return mix(mix(vShadedAndToSun.rgb, vColor.rgb, light), vec3(1.0), glint);
+    return inked(mix(mix(vShadedAndToSun.rgb, vColor.rgb, light), vec3(1.0), glint));
 }
 
 #elif defined(SEA)

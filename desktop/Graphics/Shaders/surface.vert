@@ -27,6 +27,9 @@ out float vClearness;
 #ifdef LIT
 out vec4 vShadedAndToSun;
 out vec3 vOffGlintAndGloss;
+#ifdef SKINNED
+out float vFacing;
+#endif
 #endif
 #ifdef SEA
 out vec3 vPlaceAndShore;
@@ -69,6 +72,9 @@ void main()
 #ifdef LIT
     // Portrait.cs repeats this light on the processor.
     float facing = dot(normal, normalize(uEye - world));
+#ifdef SKINNED
+    vFacing = facing;
+#endif
 #ifdef TWO_SIDED
     normal = facing < 0.0 ? -normal : normal;
 #endif

@@ -7,7 +7,7 @@ public sealed class GridLayout : Layout
     private const float Slack = 0.01f;
 
     public required Vector2 CellSize { get; init; }
-    public Vector2 Spacing { get; init; }
+    public Vector2 Spacing { get; set => field = Relayout(value); }
 
     private Vector2 Pitch => CellSize + Spacing;
 

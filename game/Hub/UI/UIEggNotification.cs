@@ -23,6 +23,8 @@ public sealed class UIEggNotification : Component
     /// <summary>Makes another image like <see cref="InitialSlot"/>.</summary>
     public required Template<Image> SlotTemplate { get; init; }
 
+    public int EggCount => eggImages.Count;
+
     public void Init() => eggImages.Add(InitialSlot);
 
     public void Show(IReadOnlyList<Sprite> sprites)

@@ -1,4 +1,6 @@
 using Pawvale.Content.Art.Islands;
+using Pawvale.Content.Hub;
+using Pawvale.Content.Screens;
 using Pawvale.Content.World;
 
 namespace Pawvale.Tests.Art;
@@ -9,6 +11,8 @@ public class IslandLookTests
 
     /// <summary>The child's own radius, and a leaf's tip more.</summary>
     private const float Overhang = 1.2f;
+
+    private static readonly float Reach = 1 / MathF.Tan(WorldSigns.CameraPitch * Scalar.DegreesToRadians);
 
     [Fact]
     public void SceneryNeverHidesTheChildAndStaysWithinItsBudget() => Install.Once(Apps.Bare, game =>
@@ -21,16 +25,17 @@ public class IslandLookTests
             float intrusion = world.Adopt(IslandLooks.Build(island)).GetInTree<MeshRenderer>()
                 .SelectMany(chunk => chunk.Mesh.Data.Vertices.ToArray().Select(vertex => chunk.Transform.ToWorld(vertex.Position)))
                 .Where(point => point.Y > ChestHeight)
-                .Max(point => island.Edge.Clearance(point + Vector3.Forward * (point.Y - ChestHeight)));
+                .Max(point => island.Edge.Clearance(point + Vector3.Forward * (point.Y - ChestHeight) * Reach));
             Assert.True(intrusion < Overhang, $"{island.Area}: scenery covers a child {intrusion} from the edge.");
         }
 
-        Camera camera = world.Child("Camera").Turned(45, 0, 0).Add(new Camera());
+        Camera camera = world.Child("Camera").Turned(WorldSigns.CameraPitch, 0, 0).Add(new Camera());
         var view = new DrawList();
         foreach (Vector3 place in Archipelago.Islands.SelectMany(island =>
             new[] { island.Centre, island.TeleportPoint, island.Path[^1] }))
         {
-            camera.Transform.Position = place + Vector3.Forward * 2.4f - camera.Transform.Forward * 24;
+            camera.Transform.Position = place + Vector3.Forward * HubScene.CameraLead
+                - camera.Transform.Forward * HubScene.CameraDistance;
             view.Gather(camera);
             int triangles = view.Opaque.ToArray().Sum(batch => batch.Mesh.Data.Indices.Length / 3);
             Assert.True(triangles is > 10_000 and < 50_000, $"{triangles} triangles are in view at {place}.");

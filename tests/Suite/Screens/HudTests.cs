@@ -96,7 +96,7 @@ public sealed class HudTests
         game.Until(() => notice.NotificationRect.LocalScale.X > 1.09f, seconds: 1);
 
         hud.ToggleUI(false);
-        hud.ShowNewEggNotification([Icons.Egg]);
+        hud.ShowNewEggNotification([Icons.Coin]);
         hud.ToggleUI(true);
         Assert.False(notice.SceneObject.Active);
     });
@@ -108,7 +108,7 @@ public sealed class HudTests
         hud.Canvas.SceneObject.Spawn();
         hud.Manager.ToggleTeleportDisplay(true);
         hud.Manager.EggNotification.Init();
-        hud.Manager.ShowNewEggNotification([Icons.Egg]);
+        hud.Manager.ShowNewEggNotification([Icons.Coin]);
         game.Wait(2);
 
         game.WaitsForBackground = false;
