@@ -30,7 +30,7 @@ public static class EnemyTemplates
             CharacterRigidbody = body,
             Pivot = pivot,
             Animator = root.Add(new EnemyAnimator()),
-            HealthBar = root.Adopt(HealthBarTemplate.Build(width: 1.5f, HealthBarTemplate.Foe, height: 0.2f).At(0, 2.7f, 0)),
+            HealthBar = root.Adopt(HealthBarTemplate.Build(width: 1.5f, HealthBarTemplate.Foe).At(0, 2.7f, 0)),
         });
     }
 

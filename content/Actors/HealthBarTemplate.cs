@@ -20,25 +20,25 @@ public static class HealthBarTemplate
     /// <param name="width">Of the full bar, without its rim.</param>
     /// <param name="color">Green unless given.</param>
     /// <param name="height">Likewise without the rim.</param>
-    public static HealthBar Build(float width, Color? color = null, float height = 0.28f)
+    /// <param name="alwaysOnTop">Off, whoever walks in front of it covers it.</param>
+    public static HealthBar Build(float width, Color? color = null, float height = 0.2f, bool alwaysOnTop = true)
     {
         var root = new SceneObject("Health bar");
         root.Add(new ParallelToScreen());
-        AddPill(root, "Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
-        AddPill(root, "Track", new(width, height), Palette.Cream, order: 1);
-        SpriteRenderer fill = AddPill(root, "Fill", new(width, height), color ?? Palette.Lime, order: 2);
-        return root.Add(new HealthBar { BarSpriteRenderer = fill });
-    }
+        AddPill("Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
+        AddPill("Track", new(width, height), Palette.Cream, order: 1);
+        return root.Add(new HealthBar { BarSpriteRenderer = AddPill("Fill", new(width, height), color ?? Palette.Lime, order: 2) });
 
-    private static SpriteRenderer AddPill(SceneObject bar, string name, Vector2 size, Color color, int order) =>
-        bar.Child(name, new(-size.X / 2, 0, 0)).Add(new SpriteRenderer
-        {
-            Sprite = Pill,
-            Size = size,
-            UnitSize = size.Y / SpriteHeight,
-            Pivot = Align.Left,
-            Color = color,
-            SortingOrder = order,
-            AlwaysOnTop = true,
-        });
+        SpriteRenderer AddPill(string name, Vector2 size, Color tint, int order) =>
+            root.Child(name, new(-size.X / 2, 0, 0)).Add(new SpriteRenderer
+            {
+                Sprite = Pill,
+                Size = size,
+                UnitSize = size.Y / SpriteHeight,
+                Pivot = Align.Left,
+                Color = tint,
+                SortingOrder = order,
+                AlwaysOnTop = alwaysOnTop,
+            });
+    }
 }

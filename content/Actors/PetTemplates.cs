@@ -33,7 +33,7 @@ public static class PetTemplates
             RareParticles = PetEffects.RareTrail,
             LegendaryParticles = PetEffects.LegendaryTrail,
         });
-        root.Add(new Sidestep { Pet = pet });
+        root.Add(new Poise { Pet = pet });
         return pet;
     }
 

@@ -46,7 +46,7 @@ public static class HarvestTemplates
             Size = size,
             InteractionCollider = AddCollider(root, radius + TapMargin, height),
             FxHighlight = highlight,
-            HealthBar = highlight.Adopt(HealthBarTemplate.Build(radius + 0.5f, height: 0.2f).At(0, 0, -radius - 0.5f)),
+            HealthBar = highlight.Adopt(HealthBarTemplate.Build(radius + 0.5f, alwaysOnTop: false).At(0, 0.3f, -radius - 0.6f)),
         });
         resource.SetArea(island);
         return resource;

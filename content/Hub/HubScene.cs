@@ -24,7 +24,7 @@ public static class HubScene
 {
     public const float CameraDistance = 24;
 
-    /// <summary>The camera aims this far north of the child, which brings the far shore and its landmark into view.</summary>
+    /// <summary>Aiming this far north of the child brings the far shore and its landmark into view.</summary>
     public const float CameraLead = 3.4f;
 
     /// <summary>Switch the first flag on to play one variant of the island-defence test, whatever the install was assigned.</summary>

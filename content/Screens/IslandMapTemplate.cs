@@ -14,7 +14,7 @@ internal static class IslandMapTemplate
     private const float ButtonWidth = 102, ButtonHeight = 64;
     private const float HomeWidth = 80;
     private const float MarkSize = 30;
-    private const float EggSize = 48, NoticeEnd = 14, NoticeHeight = 72;
+    private const float EggSize = 44, NoticeEnd = 16, NoticeHeight = 68;
 
     /// <summary>The room between the home button and the bonus badge under the gold.</summary>
     private const float WidestEggRow = 4 * EggSize;
@@ -115,7 +115,7 @@ internal static class IslandMapTemplate
         });
         rect.With(new Huddle(notice));
 
-        Vector2 nearEdge = new(HomeWidth / 2 + EggSize / 2 + NoticeEnd, -NoticeHeight / 2 - 3 * Theme.Gap);
+        Vector2 nearEdge = new(HomeWidth / 2 + EggSize / 2 + NoticeEnd, -NoticeHeight / 2 - 1.5f * Theme.Gap);
         Vector2 anchor = nearEdge - UIEggNotification.Offset;
         return Ui.Box("Notice anchor", rect).Sized(0, 0).Pinned(Align.BottomLeft, anchor.X, anchor.Y);
     }

@@ -78,8 +78,8 @@ internal sealed record IslandSketch(AreaType Area)
     private float EdgeRadius(float bearing)
     {
         float aside = MathF.Abs(bearing - LandmarkBearing) * Scalar.DegreesToRadians * Radii.RadiusAt(LandmarkBearing);
-        float inset = Radii.RadiusAt(LandmarkBearing) + IslandLayout.LandmarkRadius - LandmarkDistance;
-        return Radii.RadiusAt(bearing) - inset * (1 - Scalar.SmoothStep(1.5f, IslandLayout.LandmarkRadius * 2, aside));
+        float drawn = Radii.RadiusAt(bearing), cut = MathF.Min(drawn, LandmarkDistance - IslandLayout.LandmarkRadius);
+        return float.Lerp(cut, drawn, Scalar.SmoothStep(1.5f, IslandLayout.LandmarkRadius * 2, aside));
     }
 
     private float ShoreRadius(float bearing)

@@ -18,12 +18,15 @@ public static class ReadmePictures
         game.Wait(0.7f);
         studio.SaveJpeg("intro");
 
-        game.PlayOn(AreaType.Beach1.Layout);
+        HubVisit hub = game.PlayOn(AreaType.Beach5.Layout);
+        Vector3 near = hub.Position + new Vector3(2, 0, -4);
+        game.Tap(hub[AreaType.Beach5].Resources.MinBy(resource => Vector3.Distance(resource.Transform.Position, near))!);
+        for (int i = 0; i < 12; i++) { game.Wait(0.35f); studio.SaveJpeg($"cand{i:00}"); }
         studio.SaveJpeg("island");
 
         for (int i = 0; i < 24; i++)
             Playground.Own((PetRarity)(i % 3), AreaType.Beach2 + i / 3);
-        HubVisit hub = game.PlayOn(AreaType.Cave5.Layout);
+        hub = game.PlayOn(AreaType.Cave5.Layout);
         hub.OpenCollection();
         game.Wait(0.5f);
         studio.SaveJpeg("collection");

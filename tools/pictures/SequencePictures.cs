@@ -1,4 +1,5 @@
 using Pawvale.Content.World;
+using Pawvale.Hub.Harvest;
 using Pawvale.Shared;
 using SkiaSharp;
 
@@ -10,7 +11,7 @@ public static class SequencePictures
     private const int Frames = 12;
     private const float FrameSeconds = 1 / 60f;
 
-    private static readonly SKRectI AroundChild = SKRectI.Create(450, 200, 380, 340), Whole = SKRectI.Create(240, 0, 800, 720);
+    private static readonly SKRectI AroundChild = SKRectI.Create(430, 110, 420, 420), Whole = SKRectI.Create(240, 0, 800, 720);
 
     [Picture(RealApp = true)]
     public static void Sequences(Studio studio)
@@ -18,7 +19,11 @@ public static class SequencePictures
         Game game = studio.Game;
         IslandLayout island = AreaType.Beach4.Layout;
         HubVisit hub = game.PlayOn(island);
-        studio.Film("attack", Whole, framesApart: 4);
+        ResourceObject chest = hub[island.Area].Resources.Single(resource => resource.Size == ResourceSize.Large);
+        hub.PlaceAt(chest.Transform.Position + new Vector3(-2.5f, 0, -2));
+        game.Tap(chest);
+        game.Wait(1.2f);
+        studio.Film("attack", AroundChild, framesApart: 4);
 
         hub.TeleportTo(AreaType.Home);
         game.Wait(2);

@@ -61,9 +61,11 @@ public static class PooledEffects
         (GroundWave with { Size = 6, Colors = [Orange] }, Layer.Floor),
         (Bang with { Facing = ParticleFacing.Ground, Size = 5.4f, Lifetime = 0.26f, Spin = 0 }, Layer.Floor / 2),
         (Clouds.Thrown(18, Ring(1.4f, rise: 3), speed: (10, 13), size: (0.8f, 1.25f)), 0.3f),
-        (Chips.Thrown(7, Ring(0.9f, rise: 58), speed: (7, 11), size: (0.25f, 0.45f))
-            with
-        { Colors = [Cream, Ochre], Lifetime = 0.55f }, 0.2f));
+        (Chips.Thrown(7, Ring(0.9f, rise: 58), speed: (7, 11), size: (0.25f, 0.45f)) with
+        {
+            Colors = [Cream, Ochre],
+            Lifetime = 0.55f,
+        }, 0.2f));
 
     private static ParticleSystem SmokePuff()
     {
@@ -107,10 +109,16 @@ public static class PooledEffects
             Lifetime = 0.11f,
             SizeOverLife = [0.8f, 1],
         }, 1.8f),
-        (Streaks.Thrown(8, Sphere(0.5f), speed: (10, 16), size: 0.16f)
-            with
-        { Rate = 30, Duration = 0.35f, Colors = [Cyan, Lemon] }, 1.2f),
-        (Clouds.Thrown(8, Sphere(0.6f), speed: (4, 8), size: (0.7f, 1.2f))
-            with
-        { Delay = 0.35f, Gravity = -12, Colors = [Lilac, Silver] }, 1));
+        (Streaks.Thrown(8, Sphere(0.5f), speed: (10, 16), size: 0.16f) with
+        {
+            Rate = 30,
+            Duration = 0.35f,
+            Colors = [Cyan, Lemon],
+        }, 1.2f),
+        (Clouds.Thrown(8, Sphere(0.6f), speed: (4, 8), size: (0.7f, 1.2f)) with
+        {
+            Delay = 0.35f,
+            Gravity = -12,
+            Colors = [Lilac, Silver],
+        }, 1));
 }

@@ -22,8 +22,10 @@ public static class StompEffects
             Mix.AtOnce("Rainbow stars", Fountain(Stars with { Colors = Party })),
             Mix.AtOnce("Hearts", Fountain(Hearts)),
             Mix.AtOnce("Confetti",
-                (Confetti.Thrown(50, Ring(0.8f, rise: 62), speed: (9, 20), size: (0.35f, 0.55f))
-                with { Lifetime = (0.8f, 1.1f) }, 0.5f)),
+                (Confetti.Thrown(50, Ring(0.8f, rise: 62), speed: (9, 20), size: (0.35f, 0.55f)) with
+                {
+                    Lifetime = (0.8f, 1.1f),
+                }, 0.5f)),
         ];
         foreach (ParticleSystem flourish in flourishes)
             main.SceneObject.Adopt(flourish.Hidden());
@@ -32,7 +34,10 @@ public static class StompEffects
     }
 
     private static Layer Fountain(ParticleStyle spray) =>
-        (spray.Thrown(12, Ring(1, rise: 62), speed: (10, 16), size: (0.8f, 1.3f))
-            with
-        { Gravity = 20, Drag = 1, Lifetime = (0.65f, 0.85f) }, 0.5f);
+        (spray.Thrown(12, Ring(1, rise: 62), speed: (10, 16), size: (0.8f, 1.3f)) with
+        {
+            Gravity = 20,
+            Drag = 1,
+            Lifetime = (0.65f, 0.85f),
+        }, 0.5f);
 }

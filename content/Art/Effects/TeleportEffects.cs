@@ -30,8 +30,12 @@ public static class TeleportEffects
             SizeOverLife = [1, 0.85f, 0.6f],
             AlphaOverLife = [0, 0.9f, 0],
         }, Layer.Floor),
-        (Glints.Poured(30, 1.8f, Ring(2.6f, rise: 100), speed: (2.5f, 6), size: (0.8f, 1.4f))
-            with { Drag = 0.5f, Swirl = 220, Colors = Magic }, 0.2f),
+        (Glints.Poured(30, 1.8f, Ring(2.6f, rise: 100), speed: (2.5f, 6), size: (0.8f, 1.4f)) with
+        {
+            Drag = 0.5f,
+            Swirl = 220,
+            Colors = Magic,
+        }, 0.2f),
         (Stars.Poured(9, 1.7f, Ring(4.2f, rise: -12), speed: -5, size: (0.7f, 1)) with { Swirl = 160, Gravity = 4 }, 0.8f),
     ]).Hidden().SceneObject;
 
@@ -40,10 +44,18 @@ public static class TeleportEffects
         .. Pool(ExitSeconds, spin: -420),
         (GroundWave with { Size = 11, Lifetime = 0.55f, Colors = [Cyan] }, Layer.Floor),
         (Streaks.Poured(50, 0.55f, Cone(8, radius: 2), speed: (14, 22), size: 0.18f) with { Drag = 2, Colors = Magic }, 0.2f),
-        (Glints.Poured(40, 0.5f, Ring(2.2f, rise: 70), speed: (4, 10), size: (0.8f, 1.4f))
-            with { Swirl = -200, Colors = Magic, Lifetime = (0.4f, 0.6f) }, 0.2f),
-        (Stars.Thrown(12, Cone(40, radius: 1), speed: (10, 15), size: (0.6f, 1))
-            with { Delay = 0.15f, Gravity = 22, Lifetime = (0.7f, 0.9f) }, 0.3f),
+        (Glints.Poured(40, 0.5f, Ring(2.2f, rise: 70), speed: (4, 10), size: (0.8f, 1.4f)) with
+        {
+            Swirl = -200,
+            Colors = Magic,
+            Lifetime = (0.4f, 0.6f),
+        }, 0.2f),
+        (Stars.Thrown(12, Cone(40, radius: 1), speed: (10, 15), size: (0.6f, 1)) with
+        {
+            Delay = 0.15f,
+            Gravity = 22,
+            Lifetime = (0.7f, 0.9f),
+        }, 0.3f),
     ]).Hidden().SceneObject;
 
     /// <summary>Discs that pop open, turn for the given time and shrink shut.</summary>

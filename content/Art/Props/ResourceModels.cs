@@ -30,8 +30,8 @@ public static class ResourceModels
     /// <summary>From the first beach eastward.</summary>
     private static readonly Livery[] Liveries =
     [
-        new(Cherry, Snow, Cyan), new(Magenta, Mint, Turquoise), new(Teal, Snow, Magenta),
-        new(Blue, Snow, Cherry), new(Violet, Orange, Lime),
+        new(Cherry, Snow, Cyan), new(Blue, Snow, Magenta), new(Teal, Snow, Magenta),
+        new(Violet, Snow, Cherry), new(Magenta, Orange, Lime),
         new(Cyan, Snow, Magenta), new(Coral, Snow, Mint), new(Magenta, Blush, Cyan),
         new(Color.Hex(0x2FEA96), Snow, Ice), new(Pink, Snow, Mint),
         new(Teal, Cream, Cherry), new(Blue, Snow, Magenta), new(Violet, Cream, Turquoise),

@@ -1,6 +1,6 @@
 namespace Pawvale.Content.Screens;
 
-/// <summary>Holds a flat thing on the line from its parent to the camera, so that it covers the parent anywhere in the view.</summary>
+/// <summary>Holds a flat thing on the line from its parent to the camera, to cover it anywhere in the view.</summary>
 internal sealed class InFront : Component
 {
     public required float Distance { get; init; }

@@ -90,6 +90,7 @@ public sealed class HudTests
             Image[] shown = [.. notice.Grid.SceneObject.GetInTree<Image>()];
             Assert.Equal(eggs, shown.Select(image => image.Sprite));
             Rect strip = notice.NotificationRect.ScreenBounds.Within(new(0, 0, Screen.Width, Screen.Height));
+            Assert.True(strip.Width < Screen.Width / 5f, $"{count} eggs make the notice {strip.Width} wide.");
             Assert.All(shown,
                 egg => Assert.True(strip.Contains(egg.UiRect.ScreenBounds.Min) && strip.Contains(egg.UiRect.ScreenBounds.Max)));
         }
