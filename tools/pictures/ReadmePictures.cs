@@ -21,7 +21,7 @@ public static class ReadmePictures
         HubVisit hub = game.PlayOn(AreaType.Beach5.Layout);
         Vector3 near = hub.Position + new Vector3(2, 0, -4);
         game.Tap(hub[AreaType.Beach5].Resources.MinBy(resource => Vector3.Distance(resource.Transform.Position, near))!);
-        for (int i = 0; i < 12; i++) { game.Wait(0.35f); studio.SaveJpeg($"cand{i:00}"); }
+        game.Wait(1.05f);
         studio.SaveJpeg("island");
 
         for (int i = 0; i < 24; i++)
