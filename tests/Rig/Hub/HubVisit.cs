@@ -28,6 +28,7 @@ public sealed class HubVisit(Game game)
     public UIManager Hud => Root.UIManager;
     public IReadOnlyList<PetController> Followers => Root.PetsManager.SpawnedPets;
     public Vector3 Position => Player.GetPosition();
+    public IEnumerable<EggBase> Eggs => Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs);
 
     public GameArea this[AreaType island] => Root.AreaContainer[island];
 
@@ -44,16 +45,21 @@ public sealed class HubVisit(Game game)
     /// <summary>Loads the hub of a player who is past the onboarding, has come as far as an island and has this team from it.</summary>
     public static HubVisit Resume(Game game, AreaType reached, params PetRarity[] team)
     {
+        Grant(reached, team);
+        return Begin(game);
+    }
+
+    /// <summary>Saves such a player's progress, for the next hub that loads.</summary>
+    public static void Grant(AreaType reached, params PetRarity[] team)
+    {
         Progress.IsOnboardingCompleted = true;
         for (AreaType island = AreaType.Beach1; island <= reached; island++)
             Progress.UnlockArea(island, bossDefeated: island < reached || island == AreaType.Beach1);
         for (int slot = 0; slot < Content.Actors.PetTemplates.Slots().SlotsCount; slot++)
             SavedPets.SetPetForSlot(slot, slot < team.Length ? Playground.Own(team[slot], reached).UniqueId : Guid.Empty);
-        return Begin(game);
     }
 
-    public EggBase EggOf(AreaType island) =>
-        Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs).ElementAt(island - AreaType.Beach1);
+    public EggBase EggOf(AreaType island) => Eggs.ElementAt(island - AreaType.Beach1);
 
     /// <summary>A shortcut that no player has: puts the child and its team down somewhere, and waits for the camera.</summary>
     public void PlaceAt(Vector3 point)
@@ -145,7 +151,7 @@ public sealed class HubVisit(Game game)
         return Hud.CollectionPopup;
     }
 
-    private IEnumerable<Vector3> BendsOnTheWayTo(Vector3 goal)
+    internal IEnumerable<Vector3> BendsOnTheWayTo(Vector3 goal)
     {
         Vector3 inland = Vector3.Right * 2;
         int from = IslandUnder(Position), to = IslandUnder(goal);
