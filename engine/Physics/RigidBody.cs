@@ -80,7 +80,7 @@ public sealed class RigidBody : Component
     {
         solver = PhysicsWorld.World.CreateRigidBody();
         solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
-        solver.AllowedMotion = KeepsHeight ? MotionAxes.LinearX | MotionAxes.LinearZ : MotionAxes.Linear;
+        solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
         Teleport(Transform.Position);
         Configure();
@@ -120,7 +120,13 @@ public sealed class RigidBody : Component
         steered = false;
     }
 
-    internal void AfterStep() => current = solver!.Position;
+    internal void AfterStep()
+    {
+        // Not left to the solver: with one axis locked, a contact that lies almost along it divides by next to nothing, and gives NaN.
+        if (KeepsHeight && (solver!.Position.Y != previous.Y || solver.Velocity.Y != 0))
+            (solver.Position, solver.Velocity) = (solver.Position with { Y = previous.Y }, solver.Velocity with { Y = 0 });
+        current = solver!.Position;
+    }
 
     internal void Show(float stepFraction)
     {
@@ -144,7 +150,7 @@ public sealed class RigidBody : Component
         if (solver is null)
             return;
 
-        solver.AffectedByGravity = UsesGravity;
+        solver.AffectedByGravity = UsesGravity && !KeepsHeight;
         MotionType motion = Simulated is null ? MotionType.Kinematic : MotionType.Dynamic;
         if (solver.MotionType != motion)
         {

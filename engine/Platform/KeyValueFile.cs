@@ -7,11 +7,12 @@ public sealed class KeyValueFile
 {
     private readonly Lock gate = new();
     private readonly WriteQueue writes = new();
+    private readonly DiskWriter disk;
     private readonly string path;
     private readonly Dictionary<string, string> values;
     private bool changed;
 
-    public KeyValueFile(string path) => (this.path, values) = (path, Load(path));
+    public KeyValueFile(string path) => (this.path, disk, values) = (path, new(path), Load(path));
 
     public string? Get(string key)
     {
@@ -59,19 +60,15 @@ public sealed class KeyValueFile
 
     private void Write(Dictionary<string, string> snapshot)
     {
-        try
+        // A list of pairs, since a JSON reader is fussier about member names than about texts.
+        IEnumerable<string> rows = snapshot.Select(pair => $"  [{Json.Quote(pair.Key)}, {Json.Quote(pair.Value)}]");
+        bool written = disk.TryWrite(() =>
         {
-            // A list of pairs, since a JSON reader is fussier about member names than about texts.
-            IEnumerable<string> rows = snapshot.Select(pair => $"  [{Json.Quote(pair.Key)}, {Json.Quote(pair.Value)}]");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.Write(path, $"[\n{string.Join(",\n", rows)}\n]\n");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not write {path}: {failure.Message}");
-            lock (gate)
-                changed = true;
-        }
+        });
+        lock (gate)
+            changed |= !written;
     }
 
     private static Dictionary<string, string> Load(string path)

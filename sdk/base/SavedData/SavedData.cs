@@ -103,6 +103,8 @@ public static partial class SavedData
     {
         float seconds = TimeUtils.capped_unscaled_delta_time;
         total_play_time += seconds;
+        if (SavedDataFiles.IsSaveOwed)
+            SetModified();
         if (!has_modifications)
             return;
 

@@ -17,8 +17,12 @@ public static class SavedDataFiles
 
     private static readonly string[] LoadOrder = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static readonly WriteQueue pending_saves = new();
+    private static readonly DiskWriter disk = new(SAVED_DATA_FILE, $"SavedData::SaveToFile: Failed to write {SAVED_DATA_FILE}");
 
     internal static bool LastSaveSucceeded { get; private set; }
+
+    /// <summary>The disk refused the latest save, and no other is under way.</summary>
+    internal static bool IsSaveOwed => pending_saves.IsIdle && disk.IsFailing;
 
     public static StringBuilder GenerateJSON(IEnumerable<KeyValuePair<string, string>> pairs)
     {
@@ -38,14 +42,7 @@ public static class SavedDataFiles
     public static void SaveToFile(StringBuilder data, string folder) => pending_saves.Enqueue(() =>
     {
         LastSaveSucceeded = false;
-        try
-        {
-            LastSaveSucceeded = Write(data, Directory.CreateDirectory(InDataFolder(folder)).FullName);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            LumoLogger.LogError($"SavedData::SaveToFile: Failed to write {SAVED_DATA_FILE}: {failure.Message}");
-        }
+        disk.TryWrite(() => LastSaveSucceeded = Write(data, Directory.CreateDirectory(InDataFolder(folder)).FullName));
     });
 
     /// <summary>For authoring tools: writes one checked file, at once and anywhere.</summary>

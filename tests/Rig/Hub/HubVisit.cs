@@ -28,6 +28,7 @@ public sealed class HubVisit(Game game)
     public UIManager Hud => Root.UIManager;
     public IReadOnlyList<PetController> Followers => Root.PetsManager.SpawnedPets;
     public Vector3 Position => Player.GetPosition();
+    public bool IsTeleporting => Root.TeleportController is { TeleportEffectEnter.Active: true } or { TeleportEffectExit.Active: true };
     public IEnumerable<EggBase> Eggs => Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs);
 
     public GameArea this[AreaType island] => Root.AreaContainer[island];

@@ -30,7 +30,7 @@ public sealed partial class Monkey
 
         Action<HubVisit> errand = dice.PickByWeight<Action<HubVisit>>(
         [
-            (5, BuyEggs), (5, Harvest), (4, Advance), (3, Teleport), (2, ChooseTeam), (2, FetchRide), (2, RunAtTheShore), (1, GoHome),
+            (7, BuyEggs), (5, Harvest), (6, Advance), (1, Teleport), (2, ChooseTeam), (2, FetchRide), (2, RunAtTheShore), (1, GoHome),
             (AbTestingManager.HasIslandDefence ? 4 : 0, PostDefenders),
         ]);
         Count(errand.Method.Name);
@@ -88,7 +88,7 @@ public sealed partial class Monkey
     {
         AreaType island = Frontier;
         Travel(visit, island);
-        if (visit[island].Boss is { Active: true } boss && Attack(visit, boss, seconds: 15))
+        if (visit[island].Boss is { Active: true } boss && Attack(visit, boss, seconds: 8))
             Count("boss beaten");
         if (island == AreaType.Desert5)
             return;

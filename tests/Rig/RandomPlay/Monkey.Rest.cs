@@ -11,7 +11,7 @@ public sealed partial class Monkey
     {
         Note("resting");
         hands.Rest();
-        (mischiefPerSecond, nextFrameTime) = (0, () => 1 / 20f);
+        (mischiefPerSecond, nextFrameTime) = (default, () => 1 / 20f);
         if (Screen.Width < Screen.Height || Screen.Height < 600)
             Screen.Resize(1280, 720);
 

@@ -23,9 +23,9 @@ public sealed partial class Monkey
     private readonly Queue<string> trail = new();
     private readonly (int Weight, (string Name, Action Do))[] mischief;
     private HubVisit? hub;
-    private string phase = "";
+    private string phase = "intro";
     private double end;
-    private float mischiefPerSecond;
+    private (float InPlay, float Otherwise) mischiefPerSecond;
     private Func<float> nextFrameTime = () => 1 / 60f;
     private volatile bool sawError;
 
@@ -37,8 +37,8 @@ public sealed partial class Monkey
         mischief =
         [
             (8, ("tap", () => hands.Tap(dice.PointOnScreen(), Linger()))),
-            (14, ("control", () => Poke(dice.Pick(OnScreen<Control>())))),
-            (14, ("object", () => Poke(dice.Pick(OnScreen<ITouchable>().Concat(OnScreen<IClickable>().Where(IsInTheWorld)))))),
+            (14, ("control", () => Poke(AnyOf(OnScreen<IClickable>())))),
+            (14, ("object", () => Poke(AnyOf(OnScreen<ITouchable>())))),
             (5, ("two fingers", PokeTwoControls)),
             (5, ("drag", () => hands.Touch(dice.PointOnScreen(), dice.PointOnScreen(), dice.Next(2, 40), slides: true))),
             (5, ("stick", () => PushStick(dice.Direction(), dice.Next(2, 120)))),
@@ -85,7 +85,7 @@ public sealed partial class Monkey
         };
         for (int errands = dice.Next(2, 8); errands > 0; errands--)
         {
-            mischiefPerSecond = dice.Pick([0, 0.3f, 1, 3, 10]);
+            mischiefPerSecond = (dice.Pick([0, 0, 0.2f, 0.5f, 2, 10]), dice.Pick([0, 1, 4, 12]));
             RunErrand();
         }
     }
@@ -96,8 +96,7 @@ public sealed partial class Monkey
             throw new TimeIsUp();
 
         game.FrameTime = nextFrameTime();
-        float eagerness = phase is "hatch" or "teleport" or "jump" ? 3 : 1;
-        if (dice.Chance(mischiefPerSecond * eagerness * game.FrameTime))
+        if (dice.Chance((phase == "play" ? mischiefPerSecond.InPlay : mischiefPerSecond.Otherwise) * game.FrameTime))
         {
             (string name, Action act) = dice.PickByWeight(mischief);
             Count($"{name} in {phase}");
@@ -127,7 +126,7 @@ public sealed partial class Monkey
         {
             null => Scenes.Find("Close") is { ActiveInHierarchy: true } ? "page" : "intro",
             { Hud.PausePopUp.SceneObject.Active: true } => "pause",
-            { Root.TeleportController.IsTeleporting: true } => "teleport",
+            { IsTeleporting: true } => "teleport",
             { Player.Active: false } => "hatch",
             { Hud.CollectionPopup.SceneObject.Active: true } => "popup",
             { Player.StateHandler.CurrentState: PlayerState.Jumping } => "jump",
@@ -166,23 +165,20 @@ public sealed partial class Monkey
 
     private int Linger() => dice.Chance(0.8f) ? dice.Next(1, 5) : dice.Next(5, 90);
 
-    private void Poke(ISceneMember? target)
+    private void Poke(ISceneMember? target, int? frames = null)
     {
         if (target is null)
             return;
 
         Note($"  at {target.SceneObject}");
-        hands.Tap(PointOf(target), Linger());
+        hands.Tap(PointOf(target), frames ?? Linger());
     }
 
     private void PokeTwoControls()
     {
         List<ISceneMember> targets = [.. OnScreen<IClickable>()];
-        for (int finger = 0; finger < 2 && dice.Pick(targets) is { } target; finger++)
-        {
-            Note($"  at {target.SceneObject}");
-            hands.Tap(PointOf(target));
-        }
+        Poke(AnyOf(targets), frames: 1);
+        Poke(AnyOf(targets), frames: 1);
     }
 
     private void PushStick(Vector2 way, int frames)
@@ -197,7 +193,9 @@ public sealed partial class Monkey
         Screen.Resize(width, height);
     }
 
-    private static bool IsInTheWorld(ISceneMember thing) => thing.SceneObject.Transform is not UiRect;
+    // A kind first, or the map's sixteen buttons would get most of the taps. Each plain button is a kind of its own.
+    private ISceneMember? AnyOf(IEnumerable<ISceneMember> things) => dice.Pick(
+        dice.Pick(things.GroupBy(thing => thing is Button ? thing.SceneObject.Name : thing.GetType().Name))?.AsEnumerable() ?? []);
 
     private static IEnumerable<ISceneMember> OnScreen<T>() where T : class =>
         Scenes.FindAll<T>().OfType<Component>().Where(thing => thing.IsRunning && IsOnScreen(thing));

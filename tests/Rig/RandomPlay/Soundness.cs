@@ -23,7 +23,7 @@ public static class Soundness
         HashSet<Guid> placed = [];
         foreach (Guid pet in SavedPets.GetPetSlotData().Values.Concat(SavedPets.GetDefenderSlotData().Values))
             Require(pet == Guid.Empty || placed.Add(pet), "No pet is in two slots");
-        if (!hub.Root.TeleportController.IsTeleporting && !IsOnOwnLand(hub.Position))
+        if (!hub.IsTeleporting && !IsOnOwnLand(hub.Position))
             throw new PlayException($"The player is at {hub.Position}, off the land that is theirs.");
     }
 

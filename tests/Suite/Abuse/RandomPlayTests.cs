@@ -61,7 +61,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     private static void StartLate(Random dice)
     {
         var reached = (AreaType)dice.Next((int)AreaType.Beach2, (int)AreaType.Desert5);
-        HubVisit.Grant(reached, PetRarity.Rare, PetRarity.Legendary, PetRarity.Legendary);
+        HubVisit.Grant(reached, PetRarity.Rare, PetRarity.Legendary, PetRarity.Legendary, PetRarity.Legendary);
         for (int spare = dice.Next(30); spare > 0; spare--)
             Playground.Own((PetRarity)dice.Next(3), (AreaType)dice.Next((int)AreaType.Beach1, (int)reached + 1));
         HubVisit.Purse.UpdateCount(ResourceType.Gold, (int)Math.Pow(10, dice.Next(3, 9)));

@@ -34,6 +34,31 @@ public class PhysicsTests
 
     private static BoxCollider Ground(float x = 0) => Box("Ground", new(x, -1, 0), new(60, 2, 60), layer: 11);
 
+    [Fact]
+    public void A_body_that_keeps_its_height_survives_any_bumping_into_a_gate() => Install.Bare(game =>
+    {
+        // About one such walk in 150 makes a contact whose normal is level to within 1e-20, but not exactly.
+        SceneObject gate = new SceneObject("Gate").At(new(229.76459f, 0, 13)).Spawn();
+        gate.Add(new BoxCollider { Size = new(1.5f, 4, 5), Center = new(0.75f, 1, 0) });
+        game.FrameTime = Time.PhysicsStep;
+        var dice = new Random(1);
+        for (int walk = 0; walk < 1000; walk++)
+        {
+            SceneObject root = new SceneObject("Child").At(new(229.0744f, 0, 12.886972f));
+            root.Add(new CapsuleCollider { Radius = 0.7f, Height = 2.6f, Center = Vector3.Up * 1.3f });
+            Walker walker = root.Add(new Walker { Body = root.Add(new RigidBody { KeepsHeight = true }) });
+            root.Spawn();
+            for (int turn = 0; turn < 20; turn++)
+            {
+                walker.Pace = new Vector3(Math.Min(1, dice.Next(-1, 4)), 0, dice.Next(-1, 2)).Normalized * 11.1f;
+                game.Step(3);
+            }
+            Assert.Equal((true, 0), (float.IsFinite(walker.Body.Position.X), walker.Body.Position.Y));
+            root.Destroy();
+            game.Step();
+        }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(800)]

@@ -115,6 +115,27 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_refuses_saves_is_reported_once_and_gets_the_save_when_it_recovers() => Launch(game =>
+    {
+        game.Step();
+        string[] obstacles = ["files/saved_data_temp.json.part", "preferences.json.part"];
+        obstacles = [.. obstacles.Select(name => Path.Combine(game.Device.DataFolder, name))];
+        game.Wait(2);
+        Array.ForEach(obstacles, path => Directory.CreateDirectory(path));
+        game.Log.ExpectError("is denied");
+        for (int gold = 1; gold <= 5; gold++)
+        {
+            SavedData.SetInt("gold", gold);
+            game.Wait(2);
+        }
+        Assert.Equal(obstacles.Length, game.Log.Count("is denied"));
+
+        Array.ForEach(obstacles, Directory.Delete);
+        game.Wait(2);
+        Assert.Equal("5", OnDisk("saved_data.json", "gold"));
+    });
+
+    [Fact]
     public void Cleared_data_stays_gone_and_restored_files_are_taken_up()
     {
         Launch(game =>
