@@ -32,7 +32,7 @@ public static class Soundness
     {
         UIManager hud = hub.Hud;
         Control[] buttons = [hud.PauseButton, hud.JumpButton, hud.CollectionButton];
-        foreach (Control button in hud.TeleportAreasDisplay.CanShow ? [.. buttons, .. MapButtons(hud).Take(1)] : buttons)
+        foreach (Control button in hud.TeleportAreasDisplay.CanShow ? [.. buttons, .. MapButtons(hud)] : buttons)
             Require(button is { IsRunning: true, IsUsable: true }, $"\"{button.SceneObject}\" can be used");
         Require(!hud.PopupFade.SceneObject.Active);
         Require(hud.Joystick.IsRunning && hud.Joystick.Handle.SceneObject.Get<Graphic>()!.Color.A > 0);
@@ -59,7 +59,7 @@ public static class Soundness
     {
         Require(shown.Select(pet => pet.PetId).Order().SequenceEqual(saved.Select(pet => pet.UniqueId).Order()), $"{who} match their slots");
         foreach (PetController pet in shown)
-            Require(pet.Active && IsWhole(pet.Transform), $"{who} are awake, whole and on the ground ({pet.Active}, {pet.Transform.LocalScale}, {pet.Transform.Position})");
+            Require(pet.Active && IsWhole(pet.Transform), $"{who} are awake, whole and on the ground");
     }
 
     private static bool IsWhole(Transform body) =>

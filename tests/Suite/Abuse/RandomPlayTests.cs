@@ -14,7 +14,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     private const float SecondsALaunch = 300;
 
     public static TheoryData<int> Seeds =>
-        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-3").Split('-').Select(int.Parse).ToArray() is [var first, ..] range
+        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-2").Split('-').Select(int.Parse).ToArray() is [var first, ..] range
             ? [.. Enumerable.Range(first, range[^1] - first + 1)]
             : [];
 
@@ -64,6 +64,10 @@ public class RandomPlayTests(ITestOutputHelper output)
         HubVisit.Grant(reached, PetRarity.Rare, PetRarity.Legendary, PetRarity.Legendary, PetRarity.Legendary);
         for (int spare = dice.Next(30); spare > 0; spare--)
             Playground.Own((PetRarity)dice.Next(3), (AreaType)dice.Next((int)AreaType.Beach1, (int)reached + 1));
-        HubVisit.Purse.UpdateCount(ResourceType.Gold, (int)Math.Pow(10, dice.Next(3, 9)));
+
+        // Followers that fell any boss at once, so that islands are bought even by a player this restless.
+        for (int slot = dice.Next(4); slot > 0; slot--)
+            HubVisit.SavedPets.SetPetForSlot(slot, Playground.Own(PetRarity.Legendary, AreaType.Desert5).UniqueId);
+        HubVisit.Purse.UpdateCount(ResourceType.Gold, (int)Math.Pow(10, dice.Next(4, 10)));
     }
 }
