@@ -26,8 +26,9 @@ public sealed class DiskWriter(string path, string? complaint = null)
             return false;
         }
 
+        // With the reason, since the log's own file may have been out of reach too.
         if (IsFailing)
-            Log.Info($"{path} can be written again.");
+            Log.Info($"{path} can be written again, after: {reason}");
         reason = null;
         return true;
     }

@@ -5,12 +5,15 @@ namespace Pawvale.Engine;
 /// <summary>Texts by key, read from a file once and written back in the background. Any thread may use it.</summary>
 public sealed class KeyValueFile
 {
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
+
     private readonly Lock gate = new();
     private readonly WriteQueue writes = new();
     private readonly DiskWriter disk;
     private readonly string path;
     private readonly Dictionary<string, string> values;
     private bool changed;
+    private bool retryDue;
 
     public KeyValueFile(string path) => (this.path, disk, values) = (path, new(path), Load(path));
 
@@ -67,8 +70,24 @@ public sealed class KeyValueFile
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.Write(path, $"[\n{string.Join(",\n", rows)}\n]\n");
         });
+        if (written)
+            return;
+
         lock (gate)
-            changed |= !written;
+            changed = true;
+        MainThread.Post(SaveLater);
+    }
+
+    // Some files are saved once in their life, so no later save would make up for the one that failed.
+    private async void SaveLater()
+    {
+        if (retryDue)
+            return;
+
+        retryDue = true;
+        await Clock.Delay(RetryInterval);
+        retryDue = false;
+        Save();
     }
 
     private static Dictionary<string, string> Load(string path)

@@ -118,11 +118,14 @@ public sealed class SavedDataTests : IDisposable
     public void A_disk_that_refuses_saves_is_reported_once_and_gets_the_save_when_it_recovers() => Launch(game =>
     {
         game.Step();
-        string[] obstacles = ["files/saved_data_temp.json.part", "preferences.json.part"];
+        string[] obstacles = ["files/saved_data_temp.json.part", "preferences.json.part", "once.json.part"];
         obstacles = [.. obstacles.Select(name => Path.Combine(game.Device.DataFolder, name))];
         game.Wait(2);
         Array.ForEach(obstacles, path => Directory.CreateDirectory(path));
         game.Log.ExpectError("is denied");
+        var savedOnce = new KeyValueFile(Path.Combine(game.Device.DataFolder, "once.json"));
+        savedOnce.Set("secret", "kept");
+        savedOnce.Save();
         for (int gold = 1; gold <= 5; gold++)
         {
             SavedData.SetInt("gold", gold);
@@ -131,8 +134,9 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal(obstacles.Length, game.Log.Count("is denied"));
 
         Array.ForEach(obstacles, Directory.Delete);
-        game.Wait(2);
+        game.Wait(3);
         Assert.Equal("5", OnDisk("saved_data.json", "gold"));
+        Assert.Equal("kept", new KeyValueFile(Path.Combine(game.Device.DataFolder, "once.json")).Get("secret"));
     });
 
     [Fact]
