@@ -117,10 +117,6 @@ public sealed class TeleportController : Component
             pet.ToggleBehaviour(!travelling);
             pet.ToggleCollider(!travelling);
         }
-
-        // A defender panel that was opened and closed on the way would wake the HUD, and with it a second journey.
-        foreach (GameArea area in Hub.Islands.Areas)
-            area.DefendersManager.ToggleInputState(!travelling);
     }
 
     private sealed record HubParts(

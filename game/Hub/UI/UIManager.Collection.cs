@@ -47,6 +47,10 @@ public sealed partial class UIManager
 
     public void OnDefendersOpenClicked(GameArea area)
     {
+        // Closing the panel wakes the HUD, which a hatch or a teleport needs to stay at rest.
+        if (!CollectionButton.Interactable)
+            return;
+
         ToggleInteractable(false);
         PopupButtonClicked();
         activeArea = area;

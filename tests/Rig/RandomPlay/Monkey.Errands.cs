@@ -118,7 +118,7 @@ public sealed partial class Monkey
         Tap(area.EnemySpawnStatus.Icon);
         Shuffle(visit.Hud.CollectionPopup);
         if (area.DefendersManager.SpawnedPets.Count > 0)
-            Count("island defended");
+            Count("defenders on post");
     }
 
     private void FetchRide(HubVisit visit)

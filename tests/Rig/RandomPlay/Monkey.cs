@@ -14,7 +14,7 @@ public sealed partial class Monkey
     private const int TrailLength = 40;
 
     private static readonly (int Width, int Height)[] Windows =
-        [(1280, 720), (1024, 768), (2560, 1080), (800, 600), (720, 1280), (3840, 2160), (320, 900), (1900, 200), (1, 1)];
+        [(1280, 720), (1024, 768), (2560, 1080), (5120, 1080), (720, 1280), (3840, 2160), (320, 900), (1900, 200), (1, 1)];
 
     private readonly Game game;
     private readonly Random dice;

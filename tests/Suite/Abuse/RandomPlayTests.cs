@@ -14,7 +14,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     private const float SecondsALaunch = 300;
 
     public static TheoryData<int> Seeds =>
-        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-2").Split('-').Select(int.Parse).ToArray() is [var first, ..] range
+        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-3").Split('-').Select(int.Parse).ToArray() is [var first, ..] range
             ? [.. Enumerable.Range(first, range[^1] - first + 1)]
             : [];
 
@@ -29,7 +29,10 @@ public class RandomPlayTests(ITestOutputHelper output)
         output.WriteLine($"Seed {seed}: {string.Join(", ", tally.Select(row => $"{row.Key} {row.Value}"))}");
 
         Assert.All(["hatch", "jump", "popup", "obeyed again"], reached => Assert.Contains(reached, tally.Keys));
+        Assert.True(!StartsLate(seed) || tally.ContainsKey("teleport"));
     }
+
+    private static bool StartsLate(int seed) => seed / 2 % 4 != 0;
 
     private static void Play(Install install, int seed, int launch, SortedDictionary<string, int> tally)
     {
@@ -39,7 +42,7 @@ public class RandomPlayTests(ITestOutputHelper output)
             install.Launch(Apps.Assigning(withDefence: seed % 2 == 1), game =>
             {
                 game.Until(() => Scenes.ActiveName == nameof(Scene.IntroAnimated));
-                if (launch == 0 && seed / 2 % 4 != 0)
+                if (launch == 0 && StartsLate(seed))
                     StartLate(new Random(seed));
                 var monkey = new Monkey(game, seed * Launches + launch, tally);
                 try

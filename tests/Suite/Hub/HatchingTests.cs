@@ -11,6 +11,21 @@ namespace Pawvale.Tests.Hub;
 public class HatchingTests
 {
     [Fact]
+    public void NoDefenderPanelOpensDuringAHatch() => Install.Once(Apps.Hub(withDefence: true), game =>
+    {
+        // Only in a very wide window can the first island's post be seen from an egg.
+        Screen.Resize(5120, 1080);
+        HubVisit hub = HubVisit.Resume(game, AreaType.Beach5);
+        var egg = hub.EggOf(AreaType.Beach5);
+        hub.PlaceAt(egg.Transform.Position);
+        game.Tap(egg.EggPopup.BuyButton);
+        game.Until(() => egg.CanBeTapped);
+
+        game.Tap(hub[AreaType.Beach1].EnemySpawnStatus.Icon);
+        Assert.False(hub.Hud.CollectionPopup.SceneObject.Active);
+    });
+
+    [Fact]
     public void ANewPlayerIsLedToAFreeEggAndTheFirstThreeShowAllRarities()
     {
         using var install = new Install();
