@@ -10,7 +10,7 @@ namespace Pawvale.Content.Screens;
 /// <summary>The strip of islands along the top of the HUD, and the notice that hangs from its home button.</summary>
 internal static class IslandMapTemplate
 {
-    private const float Width = 600, Height = 76;
+    private const float Width = 616, Height = 76;
     private const float ButtonWidth = 102, ButtonHeight = 64;
     private const float HomeWidth = 80;
     private const float MarkSize = 30;

@@ -61,8 +61,8 @@ public static class RarityReveal
 
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
         glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = 4 });
-        TurningRays(glow, "Steady rays", GoldRays, size: 7.5f, spin: -22, order: 2);
-        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 9, spin: 30, order: 3);
+        TurningRays(glow, "Steady rays", GoldRays, size: 6.2f, spin: -22, order: 2);
+        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 6.2f, spin: 30, order: 3);
 
         return root.Add(new PetRarityDisplay
         {
