@@ -1,4 +1,5 @@
 using Pawvale.Content.Art.Kit;
+using Pawvale.Content.Screens;
 using Pawvale.Health;
 using Pawvale.Utils;
 
@@ -23,7 +24,8 @@ public static class HealthBarTemplate
     /// <param name="alwaysOnTop">Off, whoever walks in front of it covers it.</param>
     public static HealthBar Build(float width, Color? color = null, float height = 0.2f, bool alwaysOnTop = true)
     {
-        var root = new SceneObject("Health bar");
+        // Already turned, or it would lie flat for the frame in which it is first shown.
+        SceneObject root = WorldSigns.Facing("Health bar");
         root.Add(new ParallelToScreen());
         AddPill("Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
         AddPill("Track", new(width, height), Palette.Cream, order: 1);

@@ -86,7 +86,7 @@ public static class HarvestTemplates
         SceneObject highlight = root.Child("Highlight").Hidden();
         SceneObject ring = highlight.Child("Ring", Vector3.Up * 0.08f).Turned(90, 0, 0);
         float width = 2 * radius + 1.2f;
-        ring.AddModel(HighlightRing, HighlightMaterial);
+        ring.Scaled(width).AddModel(HighlightRing, HighlightMaterial);
         ring.Add(new PulsatingScale { MinScale = new(width * 0.95f), MaxScale = new(width * 1.05f), PulseSpeed = 7 });
         return highlight;
     }
