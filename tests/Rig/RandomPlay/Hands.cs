@@ -18,7 +18,7 @@ internal sealed class Hands
 
     public int FingersDown => fingers.Count(finger => finger is not null);
 
-    /// <summary>Takes the lowest free finger, if there is one. It moves to its end in the next frame, or evenly when it slides.</summary>
+    /// <summary>Takes the lowest free finger, if any. It leaps to its end, or gets there evenly when it slides.</summary>
     public void Touch(Vector2 from, Vector2 to, int frames, bool slides = false)
     {
         if (Array.IndexOf(fingers, null) is not (var finger and >= 0))

@@ -48,16 +48,18 @@ public static class Soundness
         CheckPets(hub.Followers, SavedPets.GetActivePets(), "The followers");
         foreach (GameArea area in hub.Root.AreaContainer.Areas.Where(_ => AbTestingManager.HasIslandDefence))
         {
-            CheckPets(area.DefendersManager.SpawnedPets,
-                SavedPets.GetDefendersForArea(area.AreaType.ToString(), area.AreaData.DefenceSlotCount), $"The defenders of {area.AreaType}");
+            List<PetSaveData> posted = SavedPets.GetDefendersForArea(area.AreaType.ToString(), area.AreaData.DefenceSlotCount);
+            CheckPets(area.DefendersManager.SpawnedPets, posted, $"The defenders of {area.AreaType}");
         }
     }
 
-    private static IEnumerable<Control> MapButtons(UIManager hud) => hud.TeleportAreasDisplay.HomeButton.SceneObject.GetInTree<Control>();
+    private static IEnumerable<Control> MapButtons(UIManager hud) =>
+        hud.TeleportAreasDisplay.HomeButton.SceneObject.GetInTree<Control>();
 
     private static void CheckPets(IReadOnlyList<PetController> shown, IEnumerable<PetSaveData> saved, string who)
     {
-        Require(shown.Select(pet => pet.PetId).Order().SequenceEqual(saved.Select(pet => pet.UniqueId).Order()), $"{who} match their slots");
+        Require(shown.Select(pet => pet.PetId).Order().SequenceEqual(saved.Select(pet => pet.UniqueId).Order()),
+            $"{who} match their slots");
         foreach (PetController pet in shown)
             Require(pet.Active && IsWhole(pet.Transform), $"{who} are awake, whole and on the ground");
     }
