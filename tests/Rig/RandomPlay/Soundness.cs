@@ -71,7 +71,7 @@ public static class Soundness
     {
         IslandLayout island = Archipelago.Islands.Last(island => island.Entrance is not { } bridge || bridge.Gate.X < point.X);
         return (island.Entrance is null || Progress.IsAreaUnlocked(island.Area))
-            && (island.Edge.Contains(point) || IsOn(island.Entrance) || IsOn(island.Exit));
+            && (island.Shore.Contains(point) || IsOn(island.Entrance) || IsOn(island.Exit));
 
         bool IsOn(Bridge? bridge) => bridge is not null
             && point.X > bridge.West.X - 2 && point.X < bridge.East.X + 2 && MathF.Abs(point.Z - bridge.West.Z) < Bridge.Width / 2;
