@@ -20,7 +20,7 @@ public class RandomPlayTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void NothingAChildDoesBreaksTheGame(int seed)
+    public void Nothing_a_child_does_breaks_the_game(int seed)
     {
         SortedDictionary<string, int> tally = [];
         using var install = new Install { Seed = seed };

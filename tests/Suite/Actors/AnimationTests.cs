@@ -6,7 +6,7 @@ namespace Pawvale.Tests.Actors;
 public class AnimationTests
 {
     [Fact]
-    public void AQueuedClipPlaysAfterItsDelayUnlessAnotherComesFirst() => InPlayground((game, ground) =>
+    public void A_queued_clip_plays_after_its_delay_unless_another_comes_first() => InPlayground((game, ground) =>
     {
         PlayerAnimator animator = ground.Player.Animator;
         animator.QueueAnimation(PlayerAnimation.JumpUp, 2);

@@ -11,7 +11,7 @@ public class BossTests
     [Theory]
     [InlineData(4, "Laugh", 0, 100)]
     [InlineData(5, "Sweat", 2, 60)]
-    public void ItShowsItsMoodEveryOtherFourSecondsAndHealsOnlyAgainstWeakPets(int dps, string mood, int hints, int healthAfter) =>
+    public void It_shows_its_mood_every_other_four_seconds_and_heals_only_against_weak_pets(int dps, string mood, int hints, int healthAfter) =>
         Install.Bare(game =>
         {
             (BossController boss, RegenerativeHealthController health) = Spawn(dps);
@@ -26,7 +26,7 @@ public class BossTests
         });
 
     [Fact]
-    public void BelowHalfHealthTheMoodComesAtOnceAndStays() => Install.Bare(game =>
+    public void Below_half_health_the_mood_comes_at_once_and_stays() => Install.Bare(game =>
     {
         (BossController boss, RegenerativeHealthController health) = Spawn(dps: 0);
         float fullWidth = health.HealthBar.BarSpriteRenderer.Size.X;
@@ -43,7 +43,7 @@ public class BossTests
     });
 
     [Fact]
-    public void OnItsIslandItHealsAWeakPetsHitsAndLaughs() => Install.Once(Apps.Hub(), game =>
+    public void On_its_island_it_heals_a_weak_pets_hits_and_laughs() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = HubVisit.Resume(game, AreaType.Beach2, PetRarity.Common);
         BossResourceObject boss = hub[AreaType.Beach2].Boss!;
@@ -56,7 +56,7 @@ public class BossTests
     });
 
     [Fact]
-    public void SteppedBeforeItsInitItOnlyComplains() => Install.Bare(game =>
+    public void Stepped_before_its_Init_it_only_complains() => Install.Bare(game =>
     {
         game.Log.ExpectError("RegenerativeHealthController is not assigned.");
         BossTemplate.Build(AreaType.Cave1).Controller.UpdateCharacter(0.1f);

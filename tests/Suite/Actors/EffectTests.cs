@@ -8,7 +8,7 @@ namespace Pawvale.Tests.Actors;
 public class EffectTests
 {
     [Fact]
-    public void EveryKindShowsParticlesAndIsReusedOnceTheyAreGone() => InPlayground((game, ground) =>
+    public void Every_kind_shows_particles_and_is_reused_once_they_are_gone() => InPlayground((game, ground) =>
     {
         foreach (EffectType type in Enum.GetValues<EffectType>())
         {
@@ -26,7 +26,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void AnEffectFollowsItsParentAndComesHomeUnsquashed() => InPlayground((game, ground) =>
+    public void An_effect_follows_its_parent_and_comes_home_unsquashed() => InPlayground((game, ground) =>
     {
         PooledEffects.Manager().Init();
         Transform carrier = ground.SceneObject.Child("Carrier").Transform;
@@ -41,7 +41,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void EffectsThatNobodyStopsEndInTime() => Install.Bare(game =>
+    public void Effects_that_nobody_stops_end_in_time() => Install.Bare(game =>
     {
         SceneObject hatch = EggEffects.Hatch().Spawn(), exit = TeleportEffects.Exit().Spawn();
         exit.Active = true;

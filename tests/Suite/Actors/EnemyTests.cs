@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Actors;
 public class EnemyTests
 {
     [Fact]
-    public void EveryKindGlidesInForTwoSecondsAndThenWalksToItsTarget() => InPlayground((game, ground) =>
+    public void Every_kind_glides_in_for_two_seconds_and_then_walks_to_its_target() => InPlayground((game, ground) =>
     {
         StaticEnemyTarget entrance = ground.Mark(10, 6), mark = ground.Mark(20, 6);
         EnemyController Spawn(EnemyType type) => ground.Enemies.SpawnEnemy(type, new(10, 3, 14), AreaType.Beach3, entrance);
@@ -39,7 +39,7 @@ public class EnemyTests
     });
 
     [Fact]
-    public void AWalkerTakesThePetThatItTouchesAndAttacksUntilThePetLeaves() => InPlayground((game, ground) =>
+    public void A_walker_takes_the_pet_that_it_touches_and_attacks_until_the_pet_leaves() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();
         pet.SetPosition(new(5, 0, 6));
@@ -63,7 +63,7 @@ public class EnemyTests
     });
 
     [Fact]
-    public void RunningIntoAnEnemyHurtsItOnceAndBouncesItAway() => InPlayground((game, ground) =>
+    public void Running_into_an_enemy_hurts_it_once_and_bounces_it_away() => InPlayground((game, ground) =>
     {
         ground.AddFollower().SetPosition(new(-9, 0, 0));
         EnemyController enemy = ground.StandingEnemy(4, 0);
@@ -85,7 +85,7 @@ public class EnemyTests
     });
 
     [Fact]
-    public void AnEnemyBouncedIntoTheShoreIsElectrocutedAndDespawnedOnlyOnce() => InPlayground((game, ground) =>
+    public void An_enemy_bounced_into_the_shore_is_electrocuted_and_despawned_only_once() => InPlayground((game, ground) =>
     {
         int despawns = 0;
         ground.Enemies.EnemyDespawned += despawned =>

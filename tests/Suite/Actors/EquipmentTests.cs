@@ -12,7 +12,7 @@ public class EquipmentTests
     private const AreaType Seat = AreaType.Beach2, Tamper = AreaType.Cave5, Boots = AreaType.Desert1;
 
     [Fact]
-    public void ARideIsPickedUpPutAwayAndSwappedForAWearable() => InPlayground((game, ground) =>
+    public void A_ride_is_picked_up_put_away_and_swapped_for_a_wearable() => InPlayground((game, ground) =>
     {
         PlayerController player = ground.Player;
         EquipmentObjectDataRef tamper = Lay(ground, Tamper, x: 5), boots = Lay(ground, Boots, x: 20);
@@ -48,7 +48,7 @@ public class EquipmentTests
     });
 
     [Fact]
-    public void APickUpReachedInTheAirIsTakenOnLanding() => InPlayground((game, ground) =>
+    public void A_pick_up_reached_in_the_air_is_taken_on_landing() => InPlayground((game, ground) =>
     {
         Lay(ground, Seat, x: 5.5f);
         ground.Steer(1, 0);
@@ -64,7 +64,7 @@ public class EquipmentTests
     });
 
     [Fact]
-    public void EveryItemMovesJumpsAndComesToRestWithItsRider() => InPlayground((game, ground) =>
+    public void Every_item_moves_jumps_and_comes_to_rest_with_its_rider() => InPlayground((game, ground) =>
     {
         foreach (AreaType island in Enum.GetValues<AreaType>().Where(island => island > AreaType.Home))
         {
@@ -85,7 +85,7 @@ public class EquipmentTests
     });
 
     [Fact]
-    public void ARiderWavesWhenItsHeadIsTappedAndSettlesOnItsRideAgain() => InPlayground((game, ground) =>
+    public void A_rider_waves_when_its_head_is_tapped_and_settles_on_its_ride_again() => InPlayground((game, ground) =>
     {
         foreach (AreaType island in Enum.GetValues<AreaType>().Where(island => island > AreaType.Home))
         {
@@ -99,7 +99,7 @@ public class EquipmentTests
     });
 
     [Fact]
-    public void AWearableWithoutItsComponentLeavesThePlayerOnFoot() => InPlayground((game, ground) =>
+    public void A_wearable_without_its_component_leaves_the_player_on_foot() => InPlayground((game, ground) =>
     {
         EquipmentObjectDataRef pickUp = Lay(ground, Boots, x: 3);
         EquipObject Hat() => new SceneObject("Hat").Add(new EquipObject { Animator = null, Data = pickUp.Data });

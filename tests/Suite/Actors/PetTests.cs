@@ -11,7 +11,7 @@ namespace Pawvale.Tests.Actors;
 public class PetTests
 {
     [Fact]
-    public void APetHopsThroughAnythingToOnePointOfItsTargetAtAnySpeed() => InPlayground((game, ground) =>
+    public void A_pet_hops_through_anything_to_one_point_of_its_target_at_any_speed() => InPlayground((game, ground) =>
     {
         ground.AddShore(x: 6);
         PetController pet = ground.AddFollower();
@@ -32,7 +32,7 @@ public class PetTests
     });
 
     [Fact]
-    public void FollowersKeepUpWithTheirPlacesAroundThePlayer() => InPlayground((game, ground) =>
+    public void Followers_keep_up_with_their_places_around_the_player() => InPlayground((game, ground) =>
     {
         PetController[] team = [.. Enumerable.Range(0, ground.Slots.SlotsCount).Select(_ => ground.AddFollower())];
         ground.Steer(1, 1);
@@ -47,7 +47,7 @@ public class PetTests
     });
 
     [Fact]
-    public void AttackTicksKeepTheirIntervalAtAnAwkwardFrameRate() => InPlayground((game, ground) =>
+    public void Attack_ticks_keep_their_interval_at_an_awkward_frame_rate() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();
         List<double> ticks = [];
@@ -62,7 +62,7 @@ public class PetTests
     });
 
     [Fact]
-    public void TouchingItsOwnEnemyIsReportedAndLosingItEndsTheWalk() => InPlayground((game, ground) =>
+    public void Touching_its_own_enemy_is_reported_and_losing_it_ends_the_walk() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();
         pet.SetPosition(new(0, 0, 5));
@@ -82,7 +82,7 @@ public class PetTests
     });
 
     [Fact]
-    public void ANewPetTakesAFreeSlotOrReplacesTheFirstOfTheWeakest() => InPlayground((game, ground) =>
+    public void A_new_pet_takes_a_free_slot_or_replaces_the_first_of_the_weakest() => InPlayground((game, ground) =>
     {
         PetController[] team =
             [ground.AddFollower(PetRarity.Legendary), ground.AddFollower(), ground.AddFollower(), ground.AddFollower()];
@@ -103,7 +103,7 @@ public class PetTests
     });
 
     [Fact]
-    public void SlotsThatNameNoKnownPetShowNothingAndStaySaved() => Install.Bare(game =>
+    public void Slots_that_name_no_known_pet_show_nothing_and_stay_saved() => Install.Bare(game =>
     {
         var stranger = new PetSaveData(PetType.CavePet, 99, PetRarity.Rare, AreaType.Cave1, Rng.NextGuid());
         SavedPets.AddNewPet(stranger);
@@ -118,7 +118,7 @@ public class PetTests
     });
 
     [Fact]
-    public void EveryPetOfTheCatalogueCanBeShown() => InPlayground((game, ground) =>
+    public void Every_pet_of_the_catalogue_can_be_shown() => InPlayground((game, ground) =>
     {
         foreach (PetData kind in PetCatalogue.Holder.PetDataList)
         {
@@ -133,7 +133,7 @@ public class PetTests
     });
 
     [Fact]
-    public void DefendersFillTheirPostsWhileTheIslandListens() => InPlayground((game, ground) =>
+    public void Defenders_fill_their_posts_while_the_island_listens() => InPlayground((game, ground) =>
     {
         PetSaveData[] pets = [Own(), Own(), Own(), Own(), Own()];
         PetsAsDefendersManager defenders = Guard(ground, pets[0]);
@@ -155,7 +155,7 @@ public class PetTests
     });
 
     [Fact]
-    public void SlotChangesNoLongerReachTheManagersOfASceneThatIsGone() => InPlayground((game, ground) =>
+    public void Slot_changes_no_longer_reach_the_managers_of_a_scene_that_is_gone() => InPlayground((game, ground) =>
     {
         PetsAsDefendersManager defenders = Guard(ground, Own());
         defenders.SubscribeToEvents();

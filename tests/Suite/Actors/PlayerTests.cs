@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Actors;
 public class PlayerTests
 {
     [Fact]
-    public void WalksNineUnitsASecondAndStopsAtTheShore() => InPlayground((game, ground) =>
+    public void Walks_nine_units_a_second_and_stops_at_the_shore() => InPlayground((game, ground) =>
     {
         PlayerController player = ground.Player;
         ground.AddShore(x: 15);
@@ -36,7 +36,7 @@ public class PlayerTests
     });
 
     [Fact]
-    public void JumpsSteersInTheAirAndStompsWhatIsInReach() => InPlayground((game, ground) =>
+    public void Jumps_steers_in_the_air_and_stomps_what_is_in_reach() => InPlayground((game, ground) =>
     {
         PlayerController player = ground.Player;
         ground.AddFollower();
@@ -71,7 +71,7 @@ public class PlayerTests
     });
 
     [Fact]
-    public void WavesWhenTappedUnlessItIsBusy() => InPlayground((game, ground) =>
+    public void Waves_when_tapped_unless_it_is_busy() => InPlayground((game, ground) =>
     {
         int touches = 0;
         ground.Player.TouchStart += _ => touches++;
@@ -90,7 +90,7 @@ public class PlayerTests
     });
 
     [Fact]
-    public void SwitchedOffItIgnoresTheJoystickAndStillLandsItsJumps() => InPlayground((game, ground) =>
+    public void Switched_off_it_ignores_the_joystick_and_still_lands_its_jumps() => InPlayground((game, ground) =>
     {
         ground.Player.ToggleBehaviour(false);
         ground.Steer(1, 0);
@@ -105,7 +105,7 @@ public class PlayerTests
     });
 
     [Fact]
-    public void ReportsEachChangeOfIslandOnce() => InPlayground((game, ground) =>
+    public void Reports_each_change_of_island_once() => InPlayground((game, ground) =>
     {
         List<AreaType> reported = [];
         ground.Player.AreaChanged += reported.Add;
@@ -118,7 +118,7 @@ public class PlayerTests
     });
 
     [Fact]
-    public void APathMarksItsEndAndIgnoresCallsWhileItIsOff() => Install.Bare(_ =>
+    public void A_path_marks_its_end_and_ignores_calls_while_it_is_off() => Install.Bare(_ =>
     {
         SceneObject root = new SceneObject("Path").Spawn(), marker = root.Child("Marker");
         var path = root.Add(new PlayerPath { PathRenderer = root.Add(new LineRenderer()), MoveIndicator = marker });
@@ -134,7 +134,7 @@ public class PlayerTests
     [Theory]
     [InlineData(PlayerType.Boy, true)]
     [InlineData(PlayerType.None, false)]
-    public void ShowsTheChosenChild(PlayerType chosen, bool boy) => Install.Bare(game =>
+    public void Shows_the_chosen_child(PlayerType chosen, bool boy) => Install.Bare(game =>
     {
         SavedDataManager.Instance.ProgressionDataManager.SetPlayerType(chosen);
         PlayerController player = Playground.Open(game).Player;

@@ -15,7 +15,7 @@ public class IslandLookTests
     private static readonly float Reach = 1 / MathF.Tan(WorldSigns.CameraPitch * Scalar.DegreesToRadians);
 
     [Fact]
-    public void SceneryNeverHidesTheChildAndStaysWithinItsBudget() => Install.Once(Apps.Bare, game =>
+    public void Scenery_never_hides_the_child_and_stays_within_its_budget() => Install.Once(Apps.Bare, game =>
     {
         Parallel.Invoke([.. IslandLooks.Preparations]);
         SceneObject world = IslandLooks.Sea().Spawn();

@@ -9,7 +9,7 @@ namespace Pawvale.Tests.Eggs;
 public class EggTests
 {
     [Fact]
-    public void AFingerThatLeavesTheEggInFlightCountsAsATapAndDoesNotStrandIt() => Install.Once(Apps.Hub(), game =>
+    public void A_finger_that_leaves_the_egg_in_flight_counts_as_a_tap_and_does_not_strand_it() => Install.Once(Apps.Hub(), game =>
     {
         EggBase egg = Begin(game).EggOf(AreaType.Beach1);
         game.Until(() => egg.EggPopup.SceneObject.Active && !egg.EggPopup.Pivot.IsTweening);
@@ -26,7 +26,7 @@ public class EggTests
     });
 
     [Fact]
-    public void ThePopupFitsItsCardsRoundsHalvesToEvenAndRefusesTooMany() => Install.Once(Apps.SdkAlone, game =>
+    public void The_popup_fits_its_cards_rounds_halves_to_even_and_refuses_too_many() => Install.Once(Apps.SdkAlone, game =>
     {
         EggPopup popup = new SceneObject("Stand").Spawn().Adopt(EggPopupTemplate.Build());
         static PetUIObjectData[] Cards(params float[] chances) =>

@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Foundation;
 public class GameAnalyticsTests
 {
     [Fact]
-    public void FirstsAreReportedOnceForAnInstallAndUsageEveryTime()
+    public void Firsts_are_reported_once_for_an_install_and_usage_every_time()
     {
         using var install = new Install();
         install.Launch(Apps.SdkAlone, _ =>
@@ -37,7 +37,7 @@ public class GameAnalyticsTests
     }
 
     [Fact]
-    public void PlayTimeFallsIntoEverWiderBuckets() => Install.Once(Apps.SdkAlone, game =>
+    public void Play_time_falls_into_ever_wider_buckets() => Install.Once(Apps.SdkAlone, game =>
     {
         game.FrameTime = 0.25f;
         game.WaitsForBackground = false;
@@ -54,7 +54,7 @@ public class GameAnalyticsTests
     });
 
     [Fact]
-    public void ProgressIsReportedOnceInEachBucket() => Install.Once(Apps.SdkAlone, game =>
+    public void Progress_is_reported_once_in_each_bucket() => Install.Once(Apps.SdkAlone, game =>
     {
         List<string> sent = Listen();
         for (int id = 1; id <= 18; id++)

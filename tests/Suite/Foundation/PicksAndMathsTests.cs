@@ -5,7 +5,7 @@ namespace Pawvale.Tests.Foundation;
 public class PicksAndMathsTests
 {
     [Fact]
-    public void PicksKeepTheirOddsAndExclusions() => Install.Bare(_ =>
+    public void Picks_keep_their_odds_and_exclusions() => Install.Bare(_ =>
     {
         List<string> letters = ["A", "A", "B", "C"];
         Dictionary<string, int> weights = new() { ["never"] = 0, ["rarely"] = 1, ["often"] = 3 };
@@ -30,7 +30,7 @@ public class PicksAndMathsTests
     });
 
     [Fact]
-    public void ArcsAndSplinesPassThroughTheirPoints()
+    public void Arcs_and_splines_pass_through_their_points()
     {
         var end = new Vector3(4, 0, 0);
         Near.Equal(new(2, 2, 0), MathHelper.Parabola(Vector3.Zero, end, 2, 0.5f));
@@ -45,7 +45,7 @@ public class PicksAndMathsTests
     }
 
     [Fact]
-    public void PointsLieOnTheirShapes()
+    public void Points_lie_on_their_shapes()
     {
         Assert.Equal(new Vector2(3, 2), MathHelper.LineIntersectionOnRect(4, 6, new(1, 1), new(5, 3)));
         Assert.Equal(new Vector2(1, -2), MathHelper.LineIntersectionOnRect(4, 6, new(1, 1), new(1, -9)));

@@ -8,7 +8,7 @@ namespace Pawvale.Tests.Foundation;
 public class ProgressionTests
 {
     [Fact]
-    public void FiguresGrowByIslandAndHalvesRoundToEven()
+    public void Figures_grow_by_island_and_halves_round_to_even()
     {
         var table = new ProgressionData
         {
@@ -36,7 +36,7 @@ public class ProgressionTests
     [InlineData(true, true, 1, 1, false)]
     [InlineData(true, false, 2, 1, false)]
     [InlineData(true, true, 7, 1, false)]
-    public void AnOverrideBeatsTheAssignedVariant(bool overridden, bool enabled, int variant, int table, bool hasDefence) =>
+    public void An_override_beats_the_assigned_variant(bool overridden, bool enabled, int variant, int table, bool hasDefence) =>
         Install.Once(Apps.SdkAlone, game =>
         {
             game.Until(() => AbTestingManager.TryGetActiveTest(out _, out _));
@@ -55,7 +55,7 @@ public class ProgressionTests
         });
 
     [Fact]
-    public void OnlyOwnedPetsInSlotsMakeTheTeamAndThePlayerStrong() => Install.Once(Apps.SdkAlone, _ =>
+    public void Only_owned_pets_in_slots_make_the_team_and_the_player_strong() => Install.Once(Apps.SdkAlone, _ =>
     {
         new SceneObject("Scene").Spawn().Add(new ProgressionDataHandler
         {

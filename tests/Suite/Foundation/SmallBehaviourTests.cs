@@ -8,7 +8,7 @@ namespace Pawvale.Tests.Foundation;
 public class SmallBehaviourTests
 {
     [Fact]
-    public void OnlyTheFirstLiveCopyOfASingletonStays() => Install.Bare(game =>
+    public void Only_the_first_live_copy_of_a_singleton_stays() => Install.Bare(game =>
     {
         InputHelper first = Spawn(new InputHelper()), second = Spawn(new InputHelper());
         SingletonManager kept = Spawn(new SingletonManager());
@@ -22,7 +22,7 @@ public class SmallBehaviourTests
     });
 
     [Fact]
-    public void APoolHandsOutTheCopyThatWasFreedFirst() => Install.Bare(game =>
+    public void A_pool_hands_out_the_copy_that_was_freed_first() => Install.Bare(game =>
     {
         var pool = new ObjectsPooler<SceneObject>(() => new SceneObject("Copy"), new SceneObject("Pool").Spawn().Transform);
         SceneObject a = pool.GetObject(), b = pool.GetObject(), c = pool.GetObject();
@@ -37,7 +37,7 @@ public class SmallBehaviourTests
     });
 
     [Fact]
-    public void TimedMovesArriveOnTime() => Install.Bare(_ =>
+    public void Timed_moves_arrive_on_time() => Install.Bare(_ =>
     {
         MoveToTargetArc arc = Spawn(new MoveToTargetArc());
         int arrivals = 0;
@@ -54,7 +54,7 @@ public class SmallBehaviourTests
     });
 
     [Fact]
-    public void ObjectsAreActivatedOneByOneAndScaleIn() => Install.Bare(game =>
+    public void Objects_are_activated_one_by_one_and_scale_in() => Install.Bare(game =>
     {
         TimedObjectActivator activator = Spawn(new TimedObjectActivator());
         ScaleInOnEnable[] children =
@@ -73,7 +73,7 @@ public class SmallBehaviourTests
     [InlineData(2998, 0)]
     [InlineData(2999, 1)]
     [InlineData(5999, 2)]
-    public void QualityFollowsTheDevicesMemory(int megabytes, int level)
+    public void Quality_follows_the_devices_memory(int megabytes, int level)
     {
         using var install = new Install { Device = device => device.Figures = device.Figures with { MemoryMegabytes = megabytes } };
         install.Launch(Apps.Bare, _ =>
@@ -84,7 +84,7 @@ public class SmallBehaviourTests
     }
 
     [Fact]
-    public void TheSafeAreaIsWatchedForFifteenSeconds() => Install.Bare(game =>
+    public void The_safe_area_is_watched_for_fifteen_seconds() => Install.Bare(game =>
     {
         Canvas canvas = Ui.Canvas("Screen", 0, Ui.Box("Safe").As(out UiRect safe));
         CanvasHelper helper = canvas.SceneObject.Spawn().Add(new CanvasHelper { Canvas = canvas, SafeAreaTransform = safe });
@@ -105,7 +105,7 @@ public class SmallBehaviourTests
     });
 
     [Fact]
-    public void AHeldButtonLetsGoWhenTheAppIsPaused() => Install.Bare(game =>
+    public void A_held_button_lets_go_when_the_app_is_paused() => Install.Bare(game =>
     {
         Spawn(new InputHelper());
         int held = 0;
@@ -123,7 +123,7 @@ public class SmallBehaviourTests
     });
 
     [Fact]
-    public void HintsPlayTheirStepsAndLoopOnlyWhenAsked() => Install.Bare(game =>
+    public void Hints_play_their_steps_and_loop_only_when_asked() => Install.Bare(game =>
     {
         Transform ring = new SceneObject("Ring").Spawn().Transform;
         ClickSequence click = Spawn(new ClickSequence { TouchStartedIndicator = ring });

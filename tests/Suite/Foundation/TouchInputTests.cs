@@ -13,7 +13,7 @@ public class TouchInputTests
     [InlineData(13, Tags.INTERACTABLE_TAG, false, "began, swipe, ended")]
     [InlineData(0, Tags.GROUND_TAG, false, "began, ended")]
     [InlineData(0, Tags.INTERACTABLE_TAG, true, "began, tap, ended")]
-    public void ATouchIsATapWithinTwelvePixels(float slip, string tag, bool underUi, string expected) => Install.Bare(game =>
+    public void A_touch_is_a_tap_within_twelve_pixels(float slip, string tag, bool underUi, string expected) => Install.Bare(game =>
     {
         List<string> heard = World(tag);
         if (underUi)
@@ -27,7 +27,7 @@ public class TouchInputTests
     });
 
     [Fact]
-    public void ASecondFingerCountsAsLiftedWhereItLanded() => Install.Bare(game =>
+    public void A_second_finger_counts_as_lifted_where_it_landed() => Install.Bare(game =>
     {
         List<string> heard = World(Tags.INTERACTABLE_TAG);
         game.Press(Vector2.Zero);
@@ -40,7 +40,7 @@ public class TouchInputTests
     });
 
     [Fact]
-    public void TheDynamicStickJumpsToTheFingerTrailsItAndGoesHome() => Install.Bare(game =>
+    public void The_dynamic_stick_jumps_to_the_finger_trails_it_and_goes_home() => Install.Bare(game =>
     {
         Screen.Resize(2560, 1440);
         DynamicJoystick stick = Stick(game,
@@ -68,7 +68,7 @@ public class TouchInputTests
     [InlineData(AxisOptions.Both, -45, 10, -1, 0)]
     [InlineData(AxisOptions.Both, 20, -30, 1, -1)]
     [InlineData(AxisOptions.Horizontal, 15, 47.5f, 1, 0)]
-    public void SnappingGivesEightWays(AxisOptions axes, float x, float y, int horizontal, int vertical) => Install.Bare(game =>
+    public void Snapping_gives_eight_ways(AxisOptions axes, float x, float y, int horizontal, int vertical) => Install.Bare(game =>
     {
         VariableJoystick stick = Stick(game, (background, handle) =>
             new VariableJoystick { Background = background, Handle = handle, SnapX = true, SnapY = true, AxisOptions = axes });

@@ -12,7 +12,7 @@ namespace Pawvale.Tests.Hub;
 public class DefenceTests
 {
     [Theory, InlineData(false), InlineData(true)]
-    public void EnemiesRoamTheOpenIslandsAndTheNextInTheirVariantOnly(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
+    public void Enemies_roam_the_open_islands_and_the_next_in_their_variant_only(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         IReadOnlyList<EnemyController> enemies = hub.Root.EnemyManager.SpawnedEnemies;
@@ -37,7 +37,7 @@ public class DefenceTests
     });
 
     [Fact]
-    public void FollowersBeatTheEnemiesThatComeForThem() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void Followers_beat_the_enemies_that_come_for_them() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2, Common, Common);
         hub[AreaType.Beach2].ToggleResourceColliders(false);
@@ -49,7 +49,7 @@ public class DefenceTests
     });
 
     [Fact]
-    public void DefendersSecureAnIslandStopItsEnemiesAndEarnTheBonus() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void Defenders_secure_an_island_stop_its_enemies_and_earn_the_bonus() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2);
         GameArea area = hub[AreaType.Beach2];

@@ -12,7 +12,7 @@ namespace Pawvale.Tests.Hub;
 public class HarvestTests
 {
     [Fact]
-    public void AChildWithNothingStompsForGoldWhichIsPaidOnceAndGrowsBack() => Install.Once(Apps.Hub(), game =>
+    public void A_child_with_nothing_stomps_for_gold_which_is_paid_once_and_grows_back() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         ResourceObject crate = hub[AreaType.Beach1].Resources[0];
@@ -35,7 +35,7 @@ public class HarvestTests
     });
 
     [Fact]
-    public void PetsFollowATapWorkByThemselvesAndCatchUp() => Install.Once(Apps.Hub(), game =>
+    public void Pets_follow_a_tap_work_by_themselves_and_catch_up() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1, Common, Common);
         GameArea beach = hub[AreaType.Beach1];
@@ -65,7 +65,7 @@ public class HarvestTests
     });
 
     [Fact]
-    public void ABossOuthealsAWeakTeamWhichGivesUpWhenTheChildLeaves() => Install.Once(Apps.Hub(), game =>
+    public void A_boss_outheals_a_weak_team_which_gives_up_when_the_child_leaves() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2, Common, Common, Common, Common);
         BossResourceObject boss = hub[AreaType.Beach2].Boss!;
@@ -81,7 +81,7 @@ public class HarvestTests
     });
 
     [Fact]
-    public void ABeatenBossOpensTheWayAndAnIslandIsPaidForOnce()
+    public void A_beaten_boss_opens_the_way_and_an_island_is_paid_for_once()
     {
         using var install = new Install();
         install.Launch(Apps.Hub(), game =>
@@ -126,7 +126,7 @@ public class HarvestTests
     }
 
     [Fact]
-    public void APauseStopsEveryoneButTheCoins() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void A_pause_stops_everyone_but_the_coins() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2, Common);
         hub.PlaceAt(AreaType.Beach2.Layout.Centre);

@@ -11,7 +11,7 @@ namespace Pawvale.Tests.Hub;
 public class HatchingTests
 {
     [Fact]
-    public void NoDefenderPanelOpensDuringAHatch() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void No_defender_panel_opens_during_a_hatch() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         // Only in a very wide window can the first island's post be seen from an egg.
         Screen.Resize(5120, 1080);
@@ -26,7 +26,7 @@ public class HatchingTests
     });
 
     [Fact]
-    public void ANewPlayerIsLedToAFreeEggAndTheFirstThreeShowAllRarities()
+    public void A_new_player_is_led_to_a_free_egg_and_the_first_three_show_all_rarities()
     {
         using var install = new Install();
         install.Launch(Apps.Hub(), game =>
@@ -58,7 +58,7 @@ public class HatchingTests
     }
 
     [Fact]
-    public void APetJoinsAFullTeamOnlyIfItIsStrongerAndNoEggIsSoldOnCredit() => Install.Once(Apps.Hub(), game =>
+    public void A_pet_joins_a_full_team_only_if_it_is_stronger_and_no_egg_is_sold_on_credit() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2, Common, Common, Common, Common);
         hub.Hatch(AreaType.Beach1);
@@ -85,7 +85,7 @@ public class HatchingTests
     });
 
     [Fact]
-    public void TheNewPetIsShownFacingTheCameraAndLandsUpright() => Install.Once(Apps.Hub(), game =>
+    public void The_new_pet_is_shown_facing_the_camera_and_lands_upright() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         EggBase egg = hub.EggOf(AreaType.Beach1);
@@ -105,7 +105,7 @@ public class HatchingTests
     });
 
     [Fact]
-    public void OddsFavourWeakPetsAndEveryDrawHatchesSomething() => Install.Once(Apps.SdkAlone, _ =>
+    public void Odds_favour_weak_pets_and_every_draw_hatches_something() => Install.Once(Apps.SdkAlone, _ =>
     {
         new SceneObject("Balance").Spawn().Add(Balance.Handler());
         EggData shipped = EggTemplates.EggOf(AreaType.Beach2);

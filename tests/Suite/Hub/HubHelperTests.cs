@@ -5,7 +5,7 @@ namespace Pawvale.Tests.Hub;
 public class HubHelperTests
 {
     [Fact]
-    public void TheLocatorKeepsTheLastManagerOfATypeAndNamesAMissingOne() => Install.Bare(_ =>
+    public void The_locator_keeps_the_last_manager_of_a_type_and_names_a_missing_one() => Install.Bare(_ =>
     {
         ManagerLocator.Register("first");
         ManagerLocator.Register("second");
@@ -18,7 +18,7 @@ public class HubHelperTests
     });
 
     [Fact]
-    public void AScrollFollowsItsWinnerForASecondAndIsActiveUntilItHasShrunk() => Install.Bare(game =>
+    public void A_scroll_follows_its_winner_for_a_second_and_is_active_until_it_has_shrunk() => Install.Bare(game =>
     {
         SceneObject root = new SceneObject("Scroll").Spawn();
         Transform model = root.Child("Model").Transform, winner = new SceneObject("Winner").Spawn().At(4, 0, 0).Transform;

@@ -13,7 +13,7 @@ namespace Pawvale.Tests.Hub;
 public class HubWorldTests
 {
     [Theory, InlineData(false), InlineData(true)]
-    public void EveryIslandsDataIsCompleteAndEveryDropAddsUp(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
+    public void Every_islands_data_is_complete_and_every_drop_adds_up(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
     {
         HubVisit hub = Resume(game, AreaType.Desert5);
         ProgressionData balance = ProgressionDataHandler.ProgressionData;
@@ -57,7 +57,7 @@ public class HubWorldTests
     });
 
     [Fact]
-    public void TheTuneChangesOnTheFirstBridgeAndTheCamerasBlend() => Install.Once(Apps.Hub(), game =>
+    public void The_tune_changes_on_the_first_bridge_and_the_cameras_blend() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         Assert.Same(Soundtracks.Home, hub.Root.IslandMusicController.ActiveSoundtrack);
@@ -72,7 +72,7 @@ public class HubWorldTests
     });
 
     [Fact]
-    public void ThePlayerSlidesAlongEveryShoreWithoutLeavingTheLandOrPassingAGate() => Install.Once(Apps.Hub(), game =>
+    public void The_player_slides_along_every_shore_without_leaving_the_land_or_passing_a_gate() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Desert4);
         game.FrameTime = 0.04f;

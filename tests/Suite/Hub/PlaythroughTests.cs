@@ -7,7 +7,7 @@ namespace Pawvale.Tests.Hub;
 public abstract class PlaythroughTests(ITestOutputHelper output, bool withDefence)
 {
     [Fact]
-    public void ASteadyPlayerBeatsTheLastBossAtAnEvenPace()
+    public void A_steady_player_beats_the_last_boss_at_an_even_pace()
     {
         // The lambda runs in the launch's own statics, so it may hold plain values only.
         bool defence = withDefence;

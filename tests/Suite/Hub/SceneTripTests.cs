@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Hub;
 public class SceneTripTests
 {
     [Fact]
-    public void TwentyTripsToTheIntroLeaveNothingBehind() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void Twenty_trips_to_the_intro_leave_nothing_behind() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         Arrive(game);
         game.FrameTime = 0.1f;

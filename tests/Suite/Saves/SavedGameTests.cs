@@ -15,7 +15,7 @@ public class SavedGameTests
     private static ResourceObjectDataManager Harvested => SavedDataManager.Instance.ResourceObjectDataManager;
 
     [Fact]
-    public void TheFourRecordsHaveTheirStoredFormAndSurviveARestart()
+    public void The_four_records_have_their_stored_form_and_survive_a_restart()
     {
         using var install = new Install();
         install.Launch(Apps.SdkAlone, _ =>
@@ -64,7 +64,7 @@ public class SavedGameTests
     }
 
     [Fact]
-    public void ReadingForgivesMissingAndUnknownMembersAndSeesAReplacedStore() => Install.Once(Apps.SdkAlone, _ =>
+    public void Reading_forgives_missing_and_unknown_members_and_sees_a_replaced_store() => Install.Once(Apps.SdkAlone, _ =>
     {
         Assert.Equal((PlayerType.None, false, 0),
             (Progress.GetPlayerType(), Progress.IsOnboardingCompleted, Progress.UnlockedAreaCount));
@@ -83,7 +83,7 @@ public class SavedGameTests
     [InlineData("""{"PetData":[null]}""")]
     [InlineData("""{"PetSlotMap":{"0":"no id"}}""")]
     [InlineData("null")]
-    public void AnUnreadableRecordIsSetAsideAndTheOthersStay(string damaged) => Install.Once(Apps.SdkAlone, game =>
+    public void An_unreadable_record_is_set_aside_and_the_others_stay(string damaged) => Install.Once(Apps.SdkAlone, game =>
     {
         Purse.UpdateCount(ResourceType.Gold, 50);
         SavedData.SetString("PetSaveData_unreadable_1", "an earlier one");
@@ -100,7 +100,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TwinsAreToldApartByIdAndSlotsReportTheirChanges() => Install.Once(Apps.SdkAlone, game =>
+    public void Twins_are_told_apart_by_id_and_slots_report_their_changes() => Install.Once(Apps.SdkAlone, game =>
     {
         PetSaveData first = Hatch(PetRarity.Common, AreaType.Beach1), twin = Hatch(PetRarity.Common, AreaType.Beach2);
         Assert.Equal((2, 1, 2), (Pets.GetPetCount(), Pets.GetUniquePetCount(), Pets.LegendaryPetDropCounter));
@@ -131,7 +131,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TheBonusIsPaidInWholeUnitsAndGoldStopsAtItsLimit() => Install.Once(Apps.SdkAlone, _ =>
+    public void The_bonus_is_paid_in_whole_units_and_gold_stops_at_its_limit() => Install.Once(Apps.SdkAlone, _ =>
     {
         List<int> payouts = [];
         Purse.BonusAdded += (_, payout) => payouts.Add(payout);
@@ -158,7 +158,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void AHarvestedPlaceIsHeldBackForTwentySeconds() => Install.Once(Apps.SdkAlone, _ =>
+    public void A_harvested_place_is_held_back_for_twenty_seconds() => Install.Once(Apps.SdkAlone, _ =>
     {
         long now = Clock.UtcNow.ToUnixTimeSeconds();
         ResourceObjectSaveData young = new(new(1, 2), now - 19), old = new(new(2, 1), now - 20);
@@ -173,7 +173,7 @@ public class SavedGameTests
     });
 
     [Fact]
-    public void TheSmallValueTypesComeBackAsTheyWereStored() => Install.Once(Apps.SdkAlone, _ =>
+    public void The_small_value_types_come_back_as_they_were_stored() => Install.Once(Apps.SdkAlone, _ =>
     {
         SavedDataHelper.SetAsJson("point", new SerializableVector2(new GridPoint(3, -4)));
         SavedDataHelper.SetAsFullJson("gradients", new[] { new SerializableColorGradient(Color.Red, Color.Blue) });

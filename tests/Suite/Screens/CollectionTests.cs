@@ -14,7 +14,7 @@ namespace Pawvale.Tests.Screens;
 public sealed class CollectionTests
 {
     [Fact]
-    public void TheTeamIsRearrangedByTapsAndTheFollowersKeepUp() => Install.Once(Apps.Hub(), game =>
+    public void The_team_is_rearranged_by_taps_and_the_followers_keep_up() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1, Common, Rare, Common, Common);
         Playground.Own(Legendary);
@@ -45,7 +45,7 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void DefendersArePostedFromTheTeamAndComeBackToIt() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void Defenders_are_posted_from_the_team_and_come_back_to_it() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1, Rare, Common, Legendary);
         GameArea island = hub[AreaType.Beach1];
@@ -81,7 +81,7 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void ALostOrUnknownPetLeavesItsSlotUsable() => Install.Once(Apps.Hub(), game =>
+    public void A_lost_or_unknown_pet_leaves_its_slot_usable() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1, Common, Common, Common);
         SavedPets.SetPetForSlot(3, Rng.NextGuid());
@@ -95,7 +95,7 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void TheLastOfManyPetsCanBeReachedAndNoTileIsMadeTwice() => Install.Once(Apps.Hub(), game =>
+    public void The_last_of_many_pets_can_be_reached_and_no_tile_is_made_twice() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         PetSaveData weakest = Playground.Own(Common);
@@ -112,7 +112,7 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void TheLooseWidgetsShowWhatTheyAreGivenAndReportOnlyPets() => Install.Bare(game =>
+    public void The_loose_widgets_show_what_they_are_given_and_report_only_pets() => Install.Bare(game =>
     {
         PetsUICollection grid = PetWidgets.Collection();
         SelectedPetsUICollection row = PetWidgets.Slots(3);

@@ -12,7 +12,7 @@ namespace Pawvale.Tests.Screens;
 public sealed class HudTests
 {
     [Fact]
-    public void EachResumeCountsOnceKeysRestDuringAPauseAndHomeLeadsToTheIntro() => Install.Once(Apps.Hub(), game =>
+    public void Each_resume_counts_once_keys_rest_during_a_pause_and_home_leads_to_the_intro() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         UIManager hud = hub.Hud;
@@ -42,7 +42,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void EverythingStaysInViewAsTheWindowChanges() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void Everything_stays_in_view_as_the_window_changes() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach3, PetRarity.Common);
         UIManager hud = hub.Hud;
@@ -77,7 +77,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void TheEggNoticeFitsItsEggsAndNeedsTheMap() => Install.Once(Apps.Hub(), game =>
+    public void The_egg_notice_fits_its_eggs_and_needs_the_map() => Install.Once(Apps.Hub(), game =>
     {
         UIManager hud = Resume(game, AreaType.Beach2).Hud;
         UIEggNotification notice = hud.EggNotification;
@@ -103,7 +103,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void ASteadyHudAllocatesNothing() => Install.Once(Apps.SdkAlone, game =>
+    public void A_steady_HUD_allocates_nothing() => Install.Once(Apps.SdkAlone, game =>
     {
         Hud hud = HudTemplate.Build();
         hud.Canvas.SceneObject.Spawn();

@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Screens;
 public sealed class IntroTests
 {
     [Fact]
-    public void ANewPlayerPicksAChildAndFindsItAndTheSwitchesAgainNextTime()
+    public void A_new_player_picks_a_child_and_finds_it_and_the_switches_again_next_time()
     {
         using var install = new Install();
         install.Launch(game =>
@@ -51,7 +51,7 @@ public sealed class IntroTests
     }
 
     [Fact]
-    public void AFadeThatBeginsAsTheSceneOpensCoversTheScreenToItsEnd() => Install.Once(Apps.Shipped, game =>
+    public void A_fade_that_begins_as_the_scene_opens_covers_the_screen_to_its_end() => Install.Once(Apps.Shipped, game =>
     {
         HubVisit.Progress.SetPlayerType(PlayerType.Boy);
         IntroController intro = Reach(game);
@@ -74,7 +74,7 @@ public sealed class IntroTests
     });
 
     [Fact]
-    public void ThePrivacyButtonOpensThePolicy() => Install.Once(Apps.Shipped, game =>
+    public void The_privacy_button_opens_the_policy() => Install.Once(Apps.Shipped, game =>
     {
         game.Tap(Reach(game).PrivacyPolicyButton);
 
@@ -82,7 +82,7 @@ public sealed class IntroTests
     });
 
     [Theory, InlineData(960, 720), InlineData(1280, 720), InlineData(2520, 1080)]
-    public void TheAdCoversNothingThatCanBeTapped(int width, int height) => Install.Once(Apps.Shipped, game =>
+    public void The_ad_covers_nothing_that_can_be_tapped(int width, int height) => Install.Once(Apps.Shipped, game =>
     {
         IntroController intro = Reach(game);
         Screen.Resize(width, height);

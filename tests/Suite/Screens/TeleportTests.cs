@@ -9,7 +9,7 @@ namespace Pawvale.Tests.Screens;
 public sealed class TeleportTests
 {
     [Fact]
-    public void TheMapAppearsWithTheSecondIslandAndRefusesLockedOnes() => Install.Once(Apps.Hub(), game =>
+    public void The_map_appears_with_the_second_island_and_refuses_locked_ones() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
         TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;
@@ -29,7 +29,7 @@ public sealed class TeleportTests
     });
 
     [Theory, InlineData(0, 1.45f), InlineData(3, 3.2f)]
-    public void EveryoneIsCarriedThereAndBackAndTapsOnTheWayDoNothing(int pets, float seconds) => Install.Once(Apps.Hub(), game =>
+    public void Everyone_is_carried_there_and_back_and_taps_on_the_way_do_nothing(int pets, float seconds) => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Desert2, [.. Enumerable.Repeat(Common, pets)]);
         TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;
@@ -69,7 +69,7 @@ public sealed class TeleportTests
     });
 
     [Fact]
-    public void NoDefenderPanelAndNoSecondJourneyBeginsOnTheWay() => Install.Once(Apps.Hub(withDefence: true), game =>
+    public void No_defender_panel_and_no_second_journey_begins_on_the_way() => Install.Once(Apps.Hub(withDefence: true), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach2, Common);
         TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;

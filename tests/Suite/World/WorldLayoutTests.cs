@@ -9,7 +9,7 @@ public class WorldLayoutTests
     public static TheoryData<AreaType> Areas => [.. Archipelago.Islands.Select(island => island.Area)];
 
     [Theory, MemberData(nameof(Areas))]
-    public void EverythingStandsOnLandWithRoomAroundIt(AreaType area)
+    public void Everything_stands_on_land_with_room_around_it(AreaType area)
     {
         IslandLayout island = area.Layout;
         List<Thing> things = [.. ThingsOn(island)];
@@ -32,7 +32,7 @@ public class WorldLayoutTests
     }
 
     [Fact]
-    public void TheChainRunsEastwardWithOpenSeaBetweenTheIslands()
+    public void The_chain_runs_eastward_with_open_sea_between_the_islands()
     {
         Assert.Equal(Enum.GetValues<AreaType>().Except([AreaType.Undefined]), Archipelago.Islands.Select(island => island.Area));
         foreach ((IslandLayout west, IslandLayout east) in Archipelago.Islands.Zip(Archipelago.GameIslands))
@@ -42,7 +42,7 @@ public class WorldLayoutTests
     }
 
     [Fact]
-    public void EveryGameIslandHasResourcesOfAllSizesInPlacesOfTheirOwn()
+    public void Every_game_island_has_resources_of_all_sizes_in_places_of_their_own()
     {
         Assert.All(Archipelago.GameIslands, island => Assert.Equal(3, island.Resources.DistinctBy(spot => spot.Size).Count()));
         Assert.Distinct(Archipelago.Islands.SelectMany(island => island.Resources).Select(spot => GridPoint.Under(spot.Position)));
