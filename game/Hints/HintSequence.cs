@@ -10,13 +10,11 @@ public abstract class HintSequence : Component
     /// <summary>The last step has completed.</summary>
     public event Action? SequenceLoopComplete;
 
-    /// <summary>Once for each hint; the points are in the world.</summary>
-    public void Init(Vector3 start, Vector3 end, bool looping)
+    /// <summary>Once for each hint; the points are in the world. Each kind adds its steps and registers them.</summary>
+    public virtual void Init(Vector3 start, Vector3 end, bool looping)
     {
         currentActionIndex = 0;
         this.looping = looping;
-        AddHints(start, end);
-        RegisterCallbacks();
     }
 
     /// <summary>Goes on from the step after the one that was killed.</summary>
@@ -24,11 +22,9 @@ public abstract class HintSequence : Component
 
     public void KillSequence() => hintActions.ForEach(action => action.Kill());
 
-    protected abstract void AddHints(Vector3 start, Vector3 end);
-
     protected void AddHint(HintAction action) => hintActions.Add(action);
 
-    private void RegisterCallbacks() => hintActions.ForEach(action => action.HintActionComplete += ExecuteNextAction);
+    protected void RegisterCallbacks() => hintActions.ForEach(action => action.HintActionComplete += ExecuteNextAction);
 
     private void ExecuteNextAction()
     {
@@ -52,10 +48,12 @@ public sealed class ClickSequence : HintSequence
     /// <summary>The ring that spreads where the finger lands.</summary>
     public required Transform TouchStartedIndicator { get; init; }
 
-    protected override void AddHints(Vector3 start, Vector3 end)
+    public override void Init(Vector3 start, Vector3 end, bool looping)
     {
+        base.Init(start, end, looping);
         AddHint(new TouchDownHint(Transform, start, start, TouchStartedIndicator));
         AddHint(new TouchEndHint(Transform, end, end));
+        RegisterCallbacks();
     }
 }
 
@@ -64,20 +62,24 @@ public sealed class DragAndDropSequence : HintSequence
 {
     public required Transform TouchStartedIndicator { get; init; }
 
-    protected override void AddHints(Vector3 start, Vector3 end)
+    public override void Init(Vector3 start, Vector3 end, bool looping)
     {
+        base.Init(start, end, looping);
         AddHint(new TouchDownHint(Transform, start, start, TouchStartedIndicator));
         AddHint(new DragHint(Transform, start with { Z = 0 }, end with { Z = 0 }));
         AddHint(new TouchEndHint(Transform, end, end));
+        RegisterCallbacks();
     }
 }
 
 /// <summary>Drags to the end point and back, at z = 0.</summary>
 public sealed class MoveSequence : HintSequence
 {
-    protected override void AddHints(Vector3 start, Vector3 end)
+    public override void Init(Vector3 start, Vector3 end, bool looping)
     {
+        base.Init(start, end, looping);
         AddHint(new DragHint(Transform, start with { Z = 0 }, end with { Z = 0 }));
         AddHint(new DragHint(Transform, end with { Z = 0 }, start with { Z = 0 }));
+        RegisterCallbacks();
     }
 }
