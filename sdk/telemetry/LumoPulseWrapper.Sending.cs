@@ -6,6 +6,7 @@ public sealed partial class LumoPulseWrapper
 {
     private static readonly List<LumoPulseEvent> cachedEvents = [];
     private static readonly StringBuilder stringBuilder = new();
+    private static bool hasGivenUp;
 
     /// <summary>The one way to send. The callback of an event that had to wait hears only of a refusal.</summary>
     public static void TryTrackEvent(
@@ -25,12 +26,21 @@ public sealed partial class LumoPulseWrapper
         Logger.LogInfo($"LumoPulseWrapper::TryTrackEvent(LumoPulseEvent) - {eventName}, {fate}");
         if (IsInitialized)
             SendEvent(record);
-        else
+        else if (!hasGivenUp)
             cachedEvents.Add(record);
     }
 
     /// <summary>A record with only the common fields filled in; null before initialisation.</summary>
     public static LumoPulseEvent? GetEmptyEvent() => IsInitialized ? PopulateEvent(new LumoPulseEvent()) : null;
+
+    // The configuration is asked for once. Without it nothing is ever sent, and waiting events would only pile up.
+    private static void GiveUp(string error)
+    {
+        Logger.LogError(error);
+        hasGivenUp = config is null;
+        if (hasGivenUp)
+            cachedEvents.Clear();
+    }
 
     private static void SendEvent(LumoPulseEvent record)
     {

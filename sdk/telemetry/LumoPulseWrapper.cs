@@ -60,7 +60,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         if (SystemUtils.IsBundleIdValid())
             LoadConfig($"{CONFIG_URL}?app_id={AppConfig.app_id}&platform={AppConfig.platform_name}");
         else
-            Logger.LogError($"Bundle id is wrong\n{Application.Identifier}\n{GeneratorConstantsProxy.BUNDLE_ID}");
+            GiveUp($"Bundle id is wrong\n{Application.Identifier}\n{GeneratorConstantsProxy.BUNDLE_ID}");
     }
 
     protected override void OnStarted()
@@ -98,7 +98,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
             .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         if (!response.Succeeded)
         {
-            Logger.LogError($"{Head}Could not download config\n{response.Text}");
+            GiveUp($"{Head}Could not download config\n{response.Text}");
             return;
         }
 
@@ -109,7 +109,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         }
         catch (Exception exception)
         {
-            Logger.LogError(Head + exception.Message);
+            GiveUp(Head + exception.Message);
         }
     }
 
@@ -118,7 +118,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         const string Head = "LumoPulseWrapper::OnConfigLoaded(LumoPulseConfig) - ";
         if (!loaded.IsUsable() || config is not null)
         {
-            Logger.LogError(Head + (loaded.IsUsable() ? "Config is not null, package is already initialized!" : "Config is null"));
+            GiveUp(Head + (loaded.IsUsable() ? "Config is not null, package is already initialized!" : "Config is null"));
             return;
         }
 

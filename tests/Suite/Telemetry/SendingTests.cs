@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Mellowbay;
@@ -141,7 +142,19 @@ public sealed class SendingTests : IDisposable
             LumoPulse.TrackEvent("play", "", "", "");
             Assert.False(LumoPulseWrapper.IsInitialized);
             Assert.Contains(AdPlay.SdkLog, logged => logged.StartsWith("<color=#FF0000FF>") && logged.Contains(line));
+
+            WeakReference unsendable = TrackAnEvent();
+            GC.Collect();
+            Assert.False(unsendable.IsAlive, "Events that can never be sent pile up.");
         });
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference TrackAnEvent()
+        {
+            var parameters = new EventParameters();
+            LumoPulseWrapper.TryTrackEvent("play", parameters);
+            return new(parameters);
+        }
         Assert.Empty(backend.Bodies());
     }
 
