@@ -85,6 +85,31 @@ public class HatchingTests
     });
 
     [Fact]
+    public void Every_egg_can_be_bought_and_hatched_while_the_window_changes_shape() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Desert5);
+        (int Width, int Height)[] windows = [(960, 720), (1280, 720), (1680, 720)];
+        game.FrameTime = 0.05f;
+        foreach ((int index, EggBase egg) in hub.Eggs.Index())
+        {
+            hub.PlaceAt(egg.Transform.Position);
+            foreach ((int width, int height) in windows)
+            {
+                Screen.Resize(width, height);
+                game.Step(2);
+                Screens.ScreenChecks.IsInFullView(egg.EggPopup.BuyButton);
+            }
+
+            game.Tap(egg.EggPopup.BuyButton);
+            Screen.Resize(windows[index % 3].Width, windows[index % 3].Height);
+            game.Until(() => egg.CanBeTapped);
+            game.Tap(egg, times: 3);
+            game.Until(() => hub.Player.Active);
+        }
+        Assert.Equal(15, SavedPets.GetPetCount());
+    });
+
+    [Fact]
     public void The_new_pet_is_shown_facing_the_camera_and_lands_upright() => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Beach1);
