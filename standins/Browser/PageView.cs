@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pawvale.Engine.UI;
 
 namespace Pawvale.StandIns.Browser;
 

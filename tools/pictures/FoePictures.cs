@@ -3,7 +3,6 @@ using Pawvale.Content.Art;
 using Pawvale.Content.Art.Kit;
 using Pawvale.Content.World;
 using Pawvale.Enemy;
-using Pawvale.Rig;
 using Pawvale.Shared;
 
 namespace Pawvale.Pictures;

@@ -1,5 +1,4 @@
 using Pawvale.Content.World;
-using Pawvale.Rig;
 using Pawvale.Shared;
 
 namespace Pawvale.Pictures;

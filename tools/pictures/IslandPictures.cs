@@ -2,7 +2,6 @@ using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Hub;
 using Pawvale.Content.Screens;
 using Pawvale.Content.World;
-using Pawvale.Rig;
 using Pawvale.Shared;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using Pawvale.Content.Art.Kit;
-using Pawvale.Content.World;
 using static Pawvale.Content.Art.Kit.Palette;
 using static Pawvale.Content.Art.Kit.Shapes;
 

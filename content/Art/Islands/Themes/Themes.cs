@@ -1,6 +1,5 @@
 using Pawvale.Content.Art.Kit;
 using Pawvale.Shared;
-using static Pawvale.Content.Art.Islands.BeachThings;
 using static Pawvale.Content.Art.Islands.Decals;
 using static Pawvale.Content.Art.Islands.Fixtures;
 using static Pawvale.Content.Art.Islands.Floaters;
