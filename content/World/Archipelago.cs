@@ -27,9 +27,6 @@ public static class Archipelago
 
         /// <summary>Beach, cave or desert, by the pets that live there. Home counts as a beach.</summary>
         public PetType Family => (PetType)(((int)area - 1) / 5);
-
-        /// <summary>Which of its family's five islands this is, from 1.</summary>
-        public int NumberInFamily => ((int)area - 1) % 5 + 1;
     }
 
     private static List<IslandLayout> Chain(IslandSketch[] sketches)

@@ -31,8 +31,7 @@ internal sealed class KeyTrack(bool loops)
     private static Vector3 Between(in Key from, in Key to, float time)
     {
         float span = to.Time - from.Time;
-        float t = (time - from.Time) / span;
-        return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + (from.Slope * (1 - t) - to.Slope * t) * (t * (1 - t) * span);
+        return Vector3.Hermite(from.Value, from.Slope * span, to.Value, to.Slope * span, (time - from.Time) / span);
     }
 
     /// <summary>Flat where the motion turns round, and never so steep that the curve overshoots.</summary>

@@ -20,7 +20,7 @@ public static class Rng
     /// <summary>Never <paramref name="end"/> itself, unless the range is empty.</summary>
     public static int Range(int start, int end) => end > start ? source.Next(start, end) : start;
 
-    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+    public static float Range(float min, float max) => source.Between(min, max);
 
     public static Guid NextGuid()
     {

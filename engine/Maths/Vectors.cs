@@ -26,6 +26,10 @@ public static class Vectors
             return distance <= maxDistance || distance == 0 ? to : from + gap / distance * maxDistance;
         }
 
+        /// <summary>The cubic between two points that leaves and arrives at the given rates, per unit of t.</summary>
+        public static Vector3 Hermite(Vector3 from, Vector3 leaving, Vector3 to, Vector3 arriving, float t) =>
+            Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
+
         /// <summary>One step of a critically damped spring that reaches its target in about the smooth time.</summary>
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float timeStep)
         {

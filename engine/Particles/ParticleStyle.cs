@@ -21,7 +21,7 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
+    internal float Draw(Random random) => random.Between(Min, Max);
 }
 
 /// <summary>What a <see cref="ParticleSystem"/> sends out and how that moves. Times are in seconds, angles in degrees.</summary>

@@ -55,10 +55,7 @@ public static class TransformTweens
             Vector3 leaving = (to - knots[Math.Max(i - 1, 0)]) / 2;
             Vector3 arriving = (knots[Math.Min(i + 2, knots.Length - 1)] - from) / 2;
             for (int step = 0; step < PathResolution; step++)
-            {
-                float t = (float)step / PathResolution;
-                yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
-            }
+                yield return Vector3.Hermite(from, leaving, to, arriving, (float)step / PathResolution);
         }
         yield return knots[^1];
     }

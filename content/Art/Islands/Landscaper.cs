@@ -21,9 +21,9 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         var markings = new Markings(coast);
         diorama.Add(new Terrain(coast, theme).Build(markings), castsShadow: false);
         foreach ((int i, Vector3 place) in markings.FreePlaces(ClumpCount, 1.5f).Index())
-            diorama.Put(theme.Clumps[i % theme.Clumps.Length], place, Between(-40, 40), Between(0.85f, 1.15f));
+            diorama.Put(theme.Clumps[i % theme.Clumps.Length], place, random.Between(-40, 40), random.Between(0.85f, 1.15f));
         foreach ((int i, Vector3 place) in markings.FreePlaces(SpeckCount, 0.7f).Index())
-            diorama.Put(theme.Specks[i % theme.Specks.Length], place, Between(-50, 50), Between(0.8f, 1.25f));
+            diorama.Put(theme.Specks[i % theme.Specks.Length], place, random.Between(-50, 50), random.Between(0.8f, 1.25f));
 
         if (Island.Entrance is { } bridge)
             diorama.Add(Bridges.Span(bridge, theme.Bridge), castsShadow: true);
@@ -57,7 +57,7 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
             if (!Hides(place, diorama.Height(shape) * scale, crown) && !IsInGateway(place, crown + 0.8f)
                 && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Crown + crown))
             {
-                diorama.Put(shape, place, Between(-35, 35), scale);
+                diorama.Put(shape, place, random.Between(-35, 35), scale);
                 diorama.Put(shade, place, scale: MathF.Max(0.7f, foot));
                 taken.Add((place, foot, crown));
                 next++;
@@ -93,11 +93,11 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         for (float bearing = 0; bearing < 360; bearing += 1.5f)
         {
             Shape shape = shapes[next % shapes.Length];
-            float scale = Between(0.9f, 1.3f), foot = 0.8f * diorama.Girth(shape) * scale;
-            Vector3 place = coast.At(bearing, Between(coast.Edge(bearing) + 0.4f + foot, coast.Shore(bearing) - foot));
+            float scale = random.Between(0.9f, 1.3f), foot = 0.8f * diorama.Girth(shape) * scale;
+            Vector3 place = coast.At(bearing, random.Between(coast.Edge(bearing) + 0.4f + foot, coast.Shore(bearing) - foot));
             if (!IsInGateway(place, foot) && IsFree(place, foot + gap))
             {
-                diorama.Put(shape, place, Between(-50, 50), scale);
+                diorama.Put(shape, place, random.Between(-50, 50), scale);
                 taken.Add((place, foot, 0));
                 next++;
             }
@@ -108,9 +108,9 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
     private void StrewBoulders()
     {
         Shape boulder = Plants.Boulders(theme.Cliff.Lighter(0.15f));
-        for (float bearing = 195; bearing < 350; bearing += Between(12, 30))
+        for (float bearing = 195; bearing < 350; bearing += random.Between(12, 30))
             diorama.Put(boulder, coast.At(bearing, coast.Shore(bearing) + 0.9f) with { Y = Coast.SeaLevel + 0.15f },
-                Between(0, 360), Between(0.8f, 1.4f));
+                random.Between(0, 360), random.Between(0.8f, 1.4f));
     }
 
     private void Moor()
@@ -119,12 +119,12 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         {
             if (radius == 0)
             {
-                diorama.Put(theme.Afloat[i / 2 % theme.Afloat.Length], place with { Y = Coast.SeaLevel }, Between(-35, 35));
+                diorama.Put(theme.Afloat[i / 2 % theme.Afloat.Length], place with { Y = Coast.SeaLevel }, random.Between(-35, 35));
                 continue;
             }
             Vector3 top = place with { Y = Terrain.IsletTop };
-            diorama.Put(Terrain.Islet(theme, radius), top, Between(0, 360));
-            diorama.Put(theme.Tall[0], top + new Vector3(-0.3f, 0, 0.25f), Between(-40, 40), 0.36f * radius);
+            diorama.Put(Terrain.Islet(theme, radius), top, random.Between(0, 360));
+            diorama.Put(theme.Tall[0], top + new Vector3(-0.3f, 0, 0.25f), random.Between(-40, 40), 0.36f * radius);
             diorama.Put(theme.Low[i % theme.Low.Length], top + new Vector3(0.5f, 0, -0.55f), scale: 0.36f * radius);
         }
     }
@@ -139,6 +139,4 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
 
     private bool IsFree(Vector3 place, float radius) =>
         taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Foot + radius);
-
-    private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 }

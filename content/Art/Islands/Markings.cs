@@ -18,19 +18,20 @@ internal sealed class Markings(Coast coast)
 
     /// <summary>Big soft blots that may run into each other and under the path.</summary>
     public Shape Patches(int count, float radius, Color color) =>
-        Many(count, i => Blot(radius * Between(0.6f, 1.2f), random.Next())
-            .At(coast.At(137.5f * i, coast.Edge(137.5f * i) * Between(0.35f, 1))))
+        Many(count, i => Blot(radius * random.Between(0.6f, 1.2f), random.Next())
+            .At(coast.At(137.5f * i, coast.Edge(137.5f * i) * random.Between(0.35f, 1))))
             .Paint(color);
 
     /// <summary>Copies of a lying shape, clear of the path, of whatever stands on the island and of each other.</summary>
     public Shape Strewn(int count, float radius, Func<int, Shape> shape, float turn = 180) =>
-        Shape.Join(FreePlaces(count, radius).Select((place, i) => shape(i).Turned(0, Between(-turn, turn), 0).At(place)));
+        Shape.Join(FreePlaces(count, radius).Select((place, i) => shape(i).Turned(0, random.Between(-turn, turn), 0).At(place)));
 
     /// <summary>Little groups of dabs, which give plain ground a grain.</summary>
     public Shape Freckles(Color color) => Shape.Join(Lattice(3.4f, 2.6f).Select(place =>
         Many(3, i => Flat(Contour.Oval(0.2f - 0.04f * i, 0.15f - 0.03f * i)).Detailed(0.5f).Lying().At(0.36f, 0, 0)
             .Turned(0, 125 * i, 0))
-            .Turned(0, Between(0, 360), 0).At(place + new Vector3(Between(-1.2f, 1.2f), 0, Between(-1, 1))))).Paint(color);
+            .Turned(0, random.Between(0, 360), 0)
+            .At(place + new Vector3(random.Between(-1.2f, 1.2f), 0, random.Between(-1, 1))))).Paint(color);
 
     /// <summary>Wavy bands right across the island.</summary>
     public Shape Stripes(float width, float spacing, Color color, float turn = 0, float wave = 0) =>
@@ -91,7 +92,7 @@ internal sealed class Markings(Coast coast)
         List<Vector3> found = [];
         for (int attempt = 0; attempt < 40 * count && found.Count < count; attempt++)
         {
-            Vector3 place = Island.Centre + new Vector3(Between(-Reach, Reach), 0, Between(-Reach, Reach));
+            Vector3 place = Island.Centre + new Vector3(random.Between(-Reach, Reach), 0, random.Between(-Reach, Reach));
             if (coast.BeyondEdge(place) < -radius
                 && taken.TrueForAll(other => Vector3.Distance(other.Place, place) > other.Radius + radius))
             {
@@ -135,8 +136,6 @@ internal sealed class Markings(Coast coast)
             draft.Add(Side(i - 1, -1), Side(i, 1), Side(i, -1));
         }
     });
-
-    private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
     private IEnumerable<Vector3> Lattice(float stepX, float stepZ) =>
         from row in Enumerable.Range(-(int)(Reach / stepZ), 2 * (int)(Reach / stepZ) + 1)

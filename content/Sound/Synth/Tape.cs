@@ -24,7 +24,7 @@ public sealed class Tape
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[variant % choices.Length];
 
     /// <summary>By chance, but the same at every launch.</summary>
-    public float Any(float min, float max) => float.Lerp(min, max, random.NextSingle());
+    public float Any(float min, float max) => random.Between(min, max);
 
     public Tape Add(Wave wave, float gain = 1, float at = 0, float pan = 0)
     {

@@ -6,8 +6,6 @@ internal static class Dice
     {
         public bool Chance(float share) => dice.NextSingle() < share;
 
-        public float Between(float least, float most) => float.Lerp(least, most, dice.NextSingle());
-
         public Vector2 Direction() => new Vector2(dice.Between(-1, 1), dice.Between(-1, 1)).Normalized;
 
         public Vector2 PointOnScreen() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
