@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
         {
             diskWork();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure)
         {
             // With a full disk the game plays on, and errors still reach the terminal.
         }

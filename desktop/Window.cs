@@ -124,7 +124,7 @@ public sealed unsafe class Window : IDisposable
             return Directory.EnumerateDirectories("/sys/class/input", "input*").Any(device =>
                 (Convert.ToInt64(File.ReadAllText(Path.Combine(device, "properties")).Trim(), 16) & TouchedDirectly) != 0);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure)
         {
             return false;
         }

@@ -14,7 +14,7 @@ public static class DataFolderLock
         {
             return File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure)
         {
             throw new StartupException(
                 $"Pawvale is already running on {folder}: close that window or choose another folder with --DataDir.");
@@ -32,7 +32,7 @@ public static class DataFolderLock
         {
             // The game plays on a full disk, and saves once there is room.
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure)
         {
             throw new StartupException(
                 $"Pawvale cannot write to {folder}: make that folder writable or choose another with --DataDir.");

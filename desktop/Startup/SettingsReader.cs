@@ -50,7 +50,7 @@ public static class SettingsReader
                 .AddCommandLine(arguments)
                 .Build();
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure || exception is InvalidDataException)
         {
             throw new StartupException($"Mend or remove {file}, which cannot be read as a JSON object.");
         }

@@ -18,7 +18,7 @@ public sealed class DiskWriter(string path, string? complaint = null)
         {
             write();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             if (failure.Message != reason)
                 Log.Error($"{complaint ?? $"Could not write {path}"}: {failure.Message}");

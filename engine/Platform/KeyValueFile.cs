@@ -103,7 +103,7 @@ public sealed class KeyValueFile
             }
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure || failure is JsonException)
         {
             // Someone may yet rescue what is in it, so the next save must not land on top of it.
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));

@@ -14,7 +14,7 @@ public sealed class FolderDatabase(string cloudDir) : IDatabaseClient
         {
             folder.Create();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             Log.Warning($"The database in {cloudDir} can't be used: {failure.Message}");
             return false;

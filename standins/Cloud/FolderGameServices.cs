@@ -127,7 +127,7 @@ public sealed class FolderGameServices(string cloudDir) : IGameServicesClient
                 return Json.Read<PlayerMessage[]>(inbox.ToJsonString());
             });
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure.IsFileFailure || failure is JsonException)
         {
             callbacks.Error(failure.Message);
             return null;

@@ -121,7 +121,7 @@ public static partial class AppConfig
         {
             return File.Exists(CachePath) ? File.ReadAllText(CachePath) : null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             LumoLogger.Log($"AppConfig: Failed to read {CONFIG_FILE_NAME_JSON}: {failure.Message}");
             return null;

@@ -120,7 +120,7 @@ public static class SavedDataFiles
         {
             return Json.Read<SavedDataParserPairs>(File.ReadAllText(path));
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure || failure is JsonException)
         {
             SavedDataErrors.Report(complaint + failure.Message);
             return null;
