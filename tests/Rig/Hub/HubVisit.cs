@@ -96,15 +96,21 @@ public sealed class HubVisit(Game game)
         game.Until(() => Player.StateHandler.CurrentState != PlayerState.Jumping);
     }
 
+    /// <summary>From the open middle of the island, so as not to brush the neighbours.</summary>
+    public static (Vector3 Approach, Vector3 Stand) WayTo(EggBase egg)
+    {
+        Vector3 stand = egg.Transform.Position with { Y = 0 };
+        return (stand + Vector3.Forward * 5 * MathF.Sign(Archipelago.Home.Centre.Z - stand.Z), stand);
+    }
+
     /// <summary>Steps up to the egg unless it is on offer already, buys it, and taps it open.</summary>
     public void Hatch(AreaType island)
     {
         EggBase egg = EggOf(island);
         if (!egg.EggPopup.SceneObject.Active && Player.Active)
         {
-            // From the open middle of the island, so as not to brush the neighbours.
-            Vector3 stand = egg.Transform.Position with { Y = 0 };
-            WalkTo(stand + Vector3.Forward * 5 * MathF.Sign(Archipelago.Home.Centre.Z - stand.Z));
+            (Vector3 approach, Vector3 stand) = WayTo(egg);
+            WalkTo(approach);
             WalkTo(stand, within: 1.3f);
         }
 
@@ -116,10 +122,14 @@ public sealed class HubVisit(Game game)
         game.Wait(0.1f);
     }
 
+    public TeleportAreaButton MapButtonOf(AreaType island) =>
+        Hud.TeleportAreasDisplay.AreaButtons.SingleOrDefault(button => button.GetAreaType() == island)
+        ?? Hud.TeleportAreasDisplay.HomeButton;
+
     public void TeleportTo(AreaType island)
     {
         TeleportAreasDisplay map = Hud.TeleportAreasDisplay;
-        TeleportAreaButton button = map.AreaButtons.SingleOrDefault(button => button.GetAreaType() == island) ?? map.HomeButton;
+        TeleportAreaButton button = MapButtonOf(island);
         if (button != map.HomeButton)
             game.ScrollTo(button);
         game.Tap(button);

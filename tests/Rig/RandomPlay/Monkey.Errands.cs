@@ -67,8 +67,8 @@ public sealed partial class Monkey
         Travel(visit, AreaType.Home);
         for (int eggs = dice.Next(1, 3); eggs > 0 && hub == visit; eggs--)
         {
-            Vector3 stand = egg.Transform.Position with { Y = 0 };
-            Walk(visit, stand + Vector3.Forward * 5 * MathF.Sign(Archipelago.Home.Centre.Z - stand.Z));
+            (Vector3 approach, Vector3 stand) = HubVisit.WayTo(egg);
+            Walk(visit, approach);
             Walk(visit, stand, within: 1.5f);
             Wait(dice.Between(0.3f, 1));
             Tap(egg.EggPopup.BuyButton);
@@ -175,7 +175,7 @@ public sealed partial class Monkey
             return;
         }
 
-        TeleportAreaButton button = map.AreaButtons.SingleOrDefault(button => button.GetAreaType() == island) ?? map.HomeButton;
+        TeleportAreaButton button = visit.MapButtonOf(island);
         Rect strip = map.ScrollView.UiRect.ScreenBounds;
         Until(() => button == map.HomeButton || hub != visit || strip.Contains(PointOf(button)), 1,
             () => UiInput.Wheel(strip.Center, new(0, MathF.Sign(strip.Center.X - PointOf(button).X))));
