@@ -29,7 +29,8 @@ public static class ActorSetup
     ];
 
     /// <summary>The models and clip tables that pets and enemies load by path.</summary>
-    public static IEnumerable<KeyValuePair<string, Func<object>>> Resources => PetCatalogue.Resources.Concat(EnemyTemplates.Resources);
+    public static IEnumerable<KeyValuePair<string, Func<object>>> Resources =>
+        PetCatalogue.Resources.Concat(EnemyTemplates.Resources);
 
     public static IEnumerable<Action> Preparations =>
     [

@@ -11,7 +11,8 @@ public class BossTests
     [Theory]
     [InlineData(4, "Laugh", 0, 100)]
     [InlineData(5, "Sweat", 2, 60)]
-    public void It_shows_its_mood_every_other_four_seconds_and_heals_only_against_weak_pets(int dps, string mood, int hints, int healthAfter) =>
+    public void It_shows_its_mood_every_other_four_seconds_and_heals_only_against_weak_pets(
+        int dps, string mood, int hints, int healthAfter) =>
         Install.Bare(game =>
         {
             (BossController boss, RegenerativeHealthController health) = Spawn(dps);

@@ -29,7 +29,8 @@ public sealed class TeleportTests
     });
 
     [Theory, InlineData(0, 1.45f), InlineData(3, 3.2f)]
-    public void Everyone_is_carried_there_and_back_and_taps_on_the_way_do_nothing(int pets, float seconds) => Install.Once(Apps.Hub(), game =>
+    public void Everyone_is_carried_there_and_back_and_taps_on_the_way_do_nothing(
+        int pets, float seconds) => Install.Once(Apps.Hub(), game =>
     {
         HubVisit hub = Resume(game, AreaType.Desert2, [.. Enumerable.Repeat(Common, pets)]);
         TeleportAreasDisplay map = hub.Hud.TeleportAreasDisplay;
