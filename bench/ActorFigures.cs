@@ -14,14 +14,18 @@ public static class ActorFigures
         ground.Camera.Transform.SetParent(ground.Player.Transform);
         ground.Steer(1, 0);
 
-        meter.Report("Allocated by a frame of a walk with followers", Meter.BytesAllocated(Frame), "bytes", atMost: 0);
+        meter.Record(Walk);
+        meter.Report("Allocated by a frame of a walk with followers", meter.Record(Walk).MeanBytes, "bytes", atMost: 0);
         float lag = ground.Followers.SpawnedPets.Max(pet => Vector3.Distance(pet.GetPosition(), ground.Player.GetPosition()));
         meter.Report("  the farthest follower's distance, which shows that they did follow", lag, "units", atMost: 4);
 
-        void Frame()
+        void Walk()
         {
-            ground.CallFollowers();
-            meter.Frame();
+            for (int frame = 0; frame < 200; frame++)
+            {
+                ground.CallFollowers();
+                meter.Game.Step();
+            }
         }
     }
 }

@@ -33,9 +33,10 @@ public sealed unsafe class BareReference
     private readonly uint program;
     private readonly (uint VertexArray, int Indices, int Copies)[] draws;
 
-    public BareReference(GL gl, Matrix4x4 viewProjection)
+    public BareReference(GL gl)
     {
         this.gl = gl;
+        Matrix4x4 viewProjection = AddCamera(new SceneObject("Unseen")).ViewProjection;
         program = ShaderProgram.Link(gl, VertexSource, FragmentSource);
         gl.UseProgram(program);
         gl.UniformMatrix4(gl.GetUniformLocation(program, "uViewProjection"), 1, false, (float*)&viewProjection);
@@ -55,6 +56,8 @@ public sealed unsafe class BareReference
         .. from i in Enumerable.Range(0, 200)
            select (new Vector3(i % 20 * 1.25f - 11.9f, 0.5f, i / 20 * 1.6f - 6), new Color(i % 20 / 20f, 0.5f, i / 200f)),
     ];
+
+    public static Camera AddCamera(SceneObject stage) => stage.Child("Camera", new(0, 16, -16)).Turned(45, 0, 0).Add(new Camera());
 
     public void Draw()
     {

@@ -17,14 +17,13 @@ public static class ConsoleFigures
         // The rounds themselves do allocate. One has just run at 75 s, and the next is 80 s away.
         meter.Game.Find<DebugConsole>().SceneObject.Add(new IntegrationTestController());
         meter.Game.Wait(76);
-        meter.Report("Allocated by a frame with the console closed", Meter.BytesAllocated(meter.Frame), "bytes", atMost: 0);
+        meter.Report("Allocated by a frame with the console closed", meter.RecordSteady().MeanBytes, "bytes", atMost: 0);
 
         var tester = new Tester(meter.Game);
         tester.Knock();
         tester.Enter("performance");
         tester.Press("Expand");
         meter.Game.Wait((float)DebugConsole.INPUT_ACTIVATION_LIMIT);
-        meter.Report(
-            "Allocated by a frame with the performance pop-up and its graphs", Meter.BytesAllocated(meter.Frame), "bytes", atMost: 0);
+        meter.Report("  with the performance pop-up and its graphs", meter.RecordSteady().MeanBytes, "bytes", atMost: 0);
     }
 }

@@ -26,8 +26,7 @@ public static class EngineFigures
         stage.Adopt(Ui.Canvas("HUD", 1, Ui.Row(8, Ui.Image(Sprite.RoundedBox(20)), counter).Pinned(Align.TopLeft, 20, -20)));
 
         meter.Report("Allocated by a frame with 1,000 objects, 100 tweens and a HUD",
-            Meter.BytesAllocated(meter.Frame), "bytes", atMost: 0);
-        meter.Report("  that frame without its drawing", Meter.Medians(() => GameLoop.Frame(meter.Game.FrameTime))[0], "ms");
+            meter.RecordSteady().MeanBytes, "bytes", atMost: 0);
     }
 
     private sealed class Spinner : Component

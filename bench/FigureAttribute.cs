@@ -4,6 +4,6 @@ namespace Pawvale.Bench;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class FigureAttribute : Attribute
 {
-    /// <summary>Starts the whole app on a new install, not the bare engine with an empty scene.</summary>
+    /// <summary>Starts the whole app on a new install that has enemies, not the bare engine with an empty scene.</summary>
     public bool RealApp { get; init; }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pawvale.Desktop;
 using Pawvale.Desktop.Graphics;
 
@@ -7,67 +6,78 @@ namespace Pawvale.Bench;
 /// <summary>The running engine with a real window of 1280x720, and the means to measure it.</summary>
 public sealed class Meter : IDisposable
 {
-    private const int WarmUpRounds = 120;
-    private const int Rounds = 300;
+    private const int WarmUpRounds = 60;
+    private const int Rounds = 200;
 
+    private readonly Window window = OpenWindow();
     private readonly FrameRenderer renderer;
+    private BareReference? reference;
 
-    public Meter(Game game)
-    {
-        Game = game;
-        renderer = new FrameRenderer(Window.Gl);
-    }
+    public Meter(Game game) => (Game, renderer) = (game, new FrameRenderer(window.Gl));
 
     public Game Game { get; }
-    public Window Window { get; } = new("Pawvale", 1280, 720) { WaitsForDisplay = false };
     public bool HasMissed { get; private set; }
 
-    /// <summary>
-    /// The median milliseconds of each piece of work. They take turns, so that whatever else the machine is doing weighs
-    /// on all of them alike.
-    /// </summary>
-    public static double[] Medians(params Action[] work)
-    {
-        double[][] times = [.. work.Select(_ => new double[Rounds])];
-        for (int round = -WarmUpRounds; round < Rounds; round++)
-        {
-            foreach ((int i, Action piece) in work.Index())
-            {
-                long start = Stopwatch.GetTimestamp();
-                piece();
-                times[i][Math.Max(round, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-        }
-        return [.. times.Select(series => series.Order().ElementAt(Rounds / 2))];
-    }
-
-    /// <summary>The mean of the bytes that the work allocates on this thread, once it is warm.</summary>
-    public static double BytesAllocated(Action work)
-    {
-        for (int round = 0; round < WarmUpRounds; round++)
-            work();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < Rounds; round++)
-            work();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Rounds;
-    }
+    public static Window OpenWindow() => new("Pawvale", 1280, 720) { WaitsForDisplay = false };
 
     /// <summary>One whole frame as the game runs it: advanced, drawn and shown.</summary>
     public void Frame()
     {
-        Window.UpdateScreen();
+        window.UpdateScreen();
         GameLoop.Frame(Game.FrameTime);
+        Draw();
+    }
+
+    /// <summary>Draws the frame as it stands.</summary>
+    public void Draw()
+    {
         renderer.Draw();
         Finish();
     }
 
-    /// <summary>Shows what was drawn and waits until the driver is done with it.</summary>
-    public void Finish()
+    /// <summary>Plays with every frame drawn. The script's own work between the frames is not measured.</summary>
+    public Recording Record(Action play)
     {
-        Window.Show();
-        Window.Gl.Finish();
+        var recording = new Recording();
+        Game.RunFrame = _ => recording.Measure(Frame);
+        play();
+        Game.RunFrame = GameLoop.Frame;
+        return recording;
     }
+
+    /// <summary>Frames in which the player does nothing, once they are warm.</summary>
+    public Recording RecordSteady()
+    {
+        Record(() => Game.Step(2 * WarmUpRounds));
+        return Record(() => Game.Step(Rounds));
+    }
+
+    /// <summary>
+    /// The median milliseconds of the reference frame, and each piece of work's median as a multiple of that. They take
+    /// turns, so that whatever else the machine is doing weighs on all of them alike.
+    /// </summary>
+    public (double Reference, double[] Ratios) Compare(params Action[] work)
+    {
+        Action[] turns = [DrawReference, .. work];
+        TakeTurns(WarmUpRounds);
+        double[] medians = TakeTurns(Rounds);
+        return (medians[0], [.. medians.Skip(1).Select(median => median / medians[0])]);
+
+        double[] TakeTurns(int rounds)
+        {
+            Recording[] recordings = [.. turns.Select(_ => new Recording())];
+            for (int turn = 0; turn < rounds * turns.Length; turn++)
+                recordings[turn % turns.Length].Measure(turns[turn % turns.Length]);
+            return [.. recordings.Select(recording => recording.Median)];
+        }
+    }
+
+    /// <summary>A whole frame at a level of <see cref="Quality"/>.</summary>
+    public Action FrameAt(QualityLevel level) => () =>
+    {
+        Quality.Level = (int)level;
+        Frame();
+    };
 
     /// <summary>Prints a figure; one without a target is there to compare with.</summary>
     public void Report(string what, double value, string unit, double? atMost = null)
@@ -75,9 +85,22 @@ public sealed class Meter : IDisposable
         HasMissed |= value > atMost;
         string verdict = atMost is null
             ? ""
-            : FormattableString.Invariant($"at most {atMost,-7:0.##} {(value > atMost ? "MISSED" : "ok")}");
-        Console.WriteLine(FormattableString.Invariant($"{what,-68} {value,9:0.00} {unit,-6} {verdict}").TrimEnd());
+            : FormattableString.Invariant($"at most {atMost,-5:0.##} {(value > atMost ? "MISSED" : "ok")}");
+        Console.WriteLine(FormattableString.Invariant($"{what,-72} {value,8:0.00} {unit,-16} {verdict}").TrimEnd());
     }
 
-    public void Dispose() => Window.Dispose();
+    public void Dispose() => window.Dispose();
+
+    private void DrawReference()
+    {
+        (reference ??= new BareReference(window.Gl)).Draw();
+        Finish();
+    }
+
+    /// <summary>Shows what was drawn and waits until the driver is done with it.</summary>
+    private void Finish()
+    {
+        window.Show();
+        window.Gl.Finish();
+    }
 }

@@ -3,12 +3,14 @@ using Harness;
 using Pawvale.Bench;
 
 // dotnet run -c Release --project bench [-- name,name]
+if (args is [EmptyWindow.Argument])
+    return EmptyWindow.Show();
 if (Jobs.Assigned<FigureAttribute>() is not { } figure)
     return Jobs.Run<FigureAttribute>(args.FirstOrDefault("all"));
 
 bool missed = false;
 using var install = new Install();
-install.LaunchInPlace(figure.GetCustomAttribute<FigureAttribute>()!.RealApp ? Apps.Shipped : Apps.Bare, game =>
+install.LaunchInPlace(figure.GetCustomAttribute<FigureAttribute>()!.RealApp ? Apps.Assigning(withDefence: true) : Apps.Bare, game =>
 {
     using var meter = new Meter(game);
     figure.CreateDelegate<Action<Meter>>()(meter);

@@ -12,6 +12,9 @@ namespace Pawvale.Desktop;
 /// <summary>Runs an app in a window until the window is closed or the process is told to end.</summary>
 public sealed unsafe class Host
 {
+    /// <summary>Logged once, so that a log tells how long its launch took.</summary>
+    public const string FirstFrameNotice = "Host: the first frame is shown";
+
     private const float MinimisedFrameRate = 10;
     private const float UsualRefreshRate = 60;
 
@@ -72,6 +75,8 @@ public sealed unsafe class Host
                 renderer.Draw();
                 window.Show();
             }
+            if (Time.FrameCount == 1)
+                Log.Info(FirstFrameNotice);
         }
     }
 

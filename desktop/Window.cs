@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
     public Window(string title, int width, int height, bool hidden = false)
     {
+        NativeHeap.KeepFreedBlocks();
         if (!StartVideo())
             throw Failure($"{title} found no display: start it from a desktop, or under a virtual display such as xvfb-run.");
 

@@ -43,6 +43,10 @@ public static class Jobs
         }
     }
 
+    /// <summary>Starts the running tool once more, the way it was started itself.</summary>
+    public static ProcessStartInfo ThisTool(params string[] arguments) => new(Environment.ProcessPath!,
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [Environment.GetCommandLineArgs()[0], .. arguments] : arguments);
+
     private static MethodInfo[] All<TMark>() where TMark : Attribute =>
     [
         .. from type in Assembly.GetEntryAssembly()!.GetTypes()
@@ -54,15 +58,10 @@ public static class Jobs
 
     private static bool Succeeds(MethodInfo job, VirtualDisplay? display)
     {
-        string[] commandLine = Environment.GetCommandLineArgs();
-        bool isHostedByDotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        var start = new ProcessStartInfo(Environment.ProcessPath!, commandLine.Skip(isHostedByDotnet ? 0 : 1));
+        ProcessStartInfo start = ThisTool(Environment.GetCommandLineArgs()[1..]);
         start.Environment[JobVariable] = job.Name;
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
-
-        // Software rendering frees and takes large blocks in every frame; glibc would hand each back to the system.
-        start.Environment["MALLOC_TRIM_THRESHOLD_"] = start.Environment["MALLOC_MMAP_THRESHOLD_"] = "268435456";
 
         using Process process = Process.Start(start)!;
         process.WaitForExit();

@@ -21,6 +21,9 @@ public sealed class Game(TestDevice device)
     /// </summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    /// <summary>What each step calls. A tool with a window puts its drawing around the engine's frame here.</summary>
+    public Action<float> RunFrame { get; set; } = GameLoop.Frame;
+
     /// <summary>Runs the app in the caller's own statics; a test goes through <see cref="Install"/> instead.</summary>
     public void Play(AppDefinition app, Action<Game> play)
     {
@@ -50,7 +53,7 @@ public sealed class Game(TestDevice device)
             if (WaitsForBackground && !Background.WaitUntilIdle(BackgroundPatience))
                 throw new PlayException("Background work does not end.");
             device.Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
-            GameLoop.Frame(FrameTime);
+            RunFrame(FrameTime);
         }
     }
 

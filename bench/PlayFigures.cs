@@ -1,0 +1,70 @@
+using Pawvale.Content.World;
+using Pawvale.Shared;
+
+namespace Pawvale.Bench;
+
+public static class PlayFigures
+{
+    /// <summary>Nothing is warmed up first: what a child meets for the first time counts.</summary>
+    [Figure(RealApp = true)]
+    public static void Tour(Meter meter)
+    {
+        var late = new LateGame(meter.Game);
+        Quality.Level = (int)QualityLevel.High;
+        Recording tour = meter.Record(() => late.Tour(AreaType.Desert5));
+        meter.Report("The slowest frame in a hundred, over a tour at High", tour.Slowest(oneIn: 100) / tour.Median, "median frames", atMost: 2);
+        meter.Report("  the slowest of all", tour.Longest / tour.Median, "median frames");
+    }
+
+    [Figure(RealApp = true)]
+    public static void Fighting(Meter meter)
+    {
+        HubVisit hub = new LateGame(meter.Game).Hub;
+        Vector3 post = AreaType.Desert5.Layout.Defence!.Landing;
+        hub.PlaceAt(post);
+        Recording fight = meter.Record(() =>
+        {
+            for (int lap = 0; lap < 3; lap++)
+            {
+                hub.WalkTo(AreaType.Desert5.Layout.Centre);
+                hub.WalkTo(post);
+            }
+        });
+        meter.Report("Allocated by the median frame of walking and fighting", fight.MedianBytes, "bytes", atMost: 0);
+    }
+
+    [Figure(RealApp = true)]
+    public static void WithoutDrawing(Meter meter)
+    {
+        HubVisit.Begin(meter.Game);
+        double fresh = Measure();
+        new LateGame(meter.Game).Hub.PlaceAt(AreaType.Desert5.Layout.Centre);
+        double late = Measure();
+        meter.Report("A frame without drawing, all islands open and all defenders posted", late, "reference frames", atMost: 0.15);
+        meter.Report("  against a fresh install's", late / fresh, "times", atMost: 3);
+
+        // Both states are measured with fully compiled code, or the first would seem the slower.
+        double Measure()
+        {
+            meter.Game.Wait(60);
+            return meter.Compare(() => GameLoop.Frame(meter.Game.FrameTime)).Ratios[0];
+        }
+    }
+
+    [Figure(RealApp = true)]
+    public static void Collection(Meter meter)
+    {
+        for (int i = 0; i < 1000; i++)
+            Playground.Own((PetRarity)(i % 3), AreaType.Beach1 + i / 3 % 15);
+        HubVisit hub = HubVisit.Resume(meter.Game, AreaType.Beach2);
+        Quality.Level = (int)QualityLevel.High;
+        meter.RecordSteady();
+
+        Recording opening = meter.Record(() => hub.OpenCollection());
+        Recording open = meter.RecordSteady();
+        double reference = meter.Compare().Reference;
+        meter.Report("The longest frame of first opening the collection with 1,000 pets", opening.Longest / reference, "reference frames", atMost: 10);
+        meter.Report("  a frame while it is open, at High", open.Median / reference, "reference frames");
+        meter.Report("  allocated by that frame", open.MedianBytes, "bytes", atMost: 0);
+    }
+}
