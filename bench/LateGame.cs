@@ -55,7 +55,8 @@ public sealed class LateGame
         ResourceObject nearest = Hub[island].Resources.Where(resource => resource.Active)
             .MinBy(resource => Vector3.Distance(resource.Transform.Position, Hub.Position))!;
         Hub.WalkTo(nearest.Transform.Position, within: 4);
-        game.Tap(Camera.Main!.WorldToScreen(nearest.InteractionCollider.Bounds.Center).XY);
+        Collider target = nearest.InteractionCollider;
+        game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
         game.Wait(2);
     }
 }

@@ -67,7 +67,11 @@ public sealed class Meter : IDisposable
         {
             Recording[] recordings = [.. turns.Select(_ => new Recording())];
             for (int turn = 0; turn < rounds * turns.Length; turn++)
+            {
+                // The first run pays for the change from other work, which no frame of the game has to.
+                turns[turn % turns.Length]();
                 recordings[turn % turns.Length].Measure(turns[turn % turns.Length]);
+            }
             return [.. recordings.Select(recording => recording.Median)];
         }
     }

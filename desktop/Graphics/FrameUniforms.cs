@@ -28,7 +28,6 @@ internal sealed class FrameUniforms(GL gl)
             lighting.Haze.ToVector() with { W = lighting.ShadowDistance },
             lighting.Rim.ToVector(),
             lighting.Sky.ToVector(),
-            new(Vector2.One / SunView.Texels, 0, 0),
         ];
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, block, BufferUsageARB.StreamDraw);

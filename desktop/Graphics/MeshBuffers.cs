@@ -9,13 +9,12 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private const uint FirstInstanceInput = 6;
 
     private readonly GL gl;
-    private readonly uint vertexArray, vertices, indices, indexCount;
+    private readonly uint vertexArray, vertices, indices;
 
     public MeshBuffers(GL gl, MeshData data, uint instanceBuffer)
     {
         this.gl = gl;
         (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)data.Indices.Length;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
@@ -46,10 +45,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
     }
 
-    public void Draw(int instances)
+    public void Draw(ReadOnlySpan<IndexRun> runs, int instances)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        foreach ((int first, int count) in runs)
+        {
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+        }
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ public sealed class RenderTarget(GL gl)
 
         format = (Screen.Width, Screen.Height, samplesPerPixel);
         Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>Copies the colours, with each pixel's samples averaged.</summary>

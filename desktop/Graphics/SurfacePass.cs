@@ -54,7 +54,7 @@ internal sealed class SurfacePass
 
     private void Draw(DrawBatch batch, SurfaceFeatures features)
     {
-        if (batch.Instances.IsEmpty)
+        if (batch.Instances.IsEmpty || batch.Runs.IsEmpty)
             return;
         if (!batch.Bones.IsEmpty)
             features |= SurfaceFeatures.Skinned;
@@ -67,7 +67,7 @@ internal sealed class SurfacePass
         Switch(EnableCap.CullFace, !batch.Material.TwoSided);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
-        meshes[batch.Mesh].Draw(batch.Instances.Length);
+        meshes[batch.Mesh].Draw(batch.Runs, batch.Instances.Length);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -5,11 +5,16 @@ namespace Pawvale.Engine;
 /// <summary>One draw call: copies of a mesh in a material.</summary>
 public sealed class DrawBatch
 {
+    /// <summary>No wind carries a vertex farther.</summary>
+    private const float WindReach = 0.4f;
+
     private static readonly MaterialProperties Unchanged = new();
 
     // A batch serves another mesh from frame to frame, so each starts with room for most of them.
     private readonly List<DrawInstance> instances = new(64);
     private readonly List<Placement> bones = new(Skeleton.MaxBones);
+    private readonly List<IndexRun> runs = new(64);
+    private Matrix4x4 lastPlaced;
 
     public Mesh Mesh { get; private set; } = FlatShapes.Puff;
     public Material Material { get; private set; } = Material.Soft;
@@ -18,9 +23,13 @@ public sealed class DrawBatch
     /// <summary>For a skinned mesh, where each bone takes the vertices at rest; otherwise empty.</summary>
     public ReadOnlySpan<Placement> Bones => CollectionsMarshal.AsSpan(bones);
 
+    /// <summary>The triangles that may show.</summary>
+    public ReadOnlySpan<IndexRun> Runs => CollectionsMarshal.AsSpan(runs);
+
     public void Add(in Matrix4x4 localToWorld, Color color, MaterialProperties? properties = null)
     {
         properties ??= Unchanged;
+        lastPlaced = localToWorld;
         Vector2 offset = properties.DiffuseOffset;
         instances.Add(new DrawInstance(
             Placement.Of(localToWorld),
@@ -36,7 +45,28 @@ public sealed class DrawBatch
         (Mesh, Material) = (mesh, material);
         instances.Clear();
         bones.Clear();
+        runs.Clear();
+        runs.Add(new(0, mesh.Data.Indices.Length));
         return this;
+    }
+
+    /// <summary>Leaves out the parts of a single, rigid copy that are out of sight: most of a wide mesh usually is.</summary>
+    internal void Trim(in Sight sight)
+    {
+        if (instances.Count != 1 || bones.Count > 0)
+            return;
+
+        runs.Clear();
+        float margin = Material.IsWindy ? WindReach : 0;
+        foreach ((IndexRun run, Bounds bounds) in Mesh.Data.Clusters)
+        {
+            if (!sight.Takes(bounds.Transformed(lastPlaced).Grown(margin)))
+                continue;
+            if (runs is [.., var last] && last.First + last.Count == run.First)
+                runs[^1] = last with { Count = last.Count + run.Count };
+            else
+                runs.Add(run);
+        }
     }
 }
 

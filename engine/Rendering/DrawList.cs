@@ -22,7 +22,7 @@ public sealed class DrawList
     private int taken;
     private Vector3 eye;
 
-    /// <summary>Narrow meshes first: they stand on the wide ones, whose hidden pixels are then never shaded.</summary>
+    /// <summary>Upright meshes first: they stand on the flat ones, whose hidden pixels are then never shaded.</summary>
     public ReadOnlySpan<DrawBatch> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>The blob shadows, which go on the opaque things and under all blended ones.</summary>
@@ -35,10 +35,10 @@ public sealed class DrawList
     public Matrix4x4 FacingCamera { get; private set; }
 
     /// <summary>Fills the list with what the camera sees.</summary>
-    public void Gather(Camera camera) => Gather(camera, new Frustum(camera.ViewProjection), castersOnly: false);
+    public void Gather(Camera camera) => Gather(camera, new Sight(camera, sun: null));
 
-    /// <summary>Fills the list with what throws a shadow within the sun's view.</summary>
-    public void GatherCasters(Camera camera, in SunView sun) => Gather(camera, new Frustum(sun.ViewProjection), castersOnly: true);
+    /// <summary>Fills the list with what throws a shadow that the camera sees.</summary>
+    public void GatherCasters(Camera camera, in SunView sun) => Gather(camera, new Sight(camera, sun));
 
     /// <summary>The batch of all opaque renderers with this mesh and material; a blended one has a batch to itself.</summary>
     public DrawBatch Shared(Mesh mesh, Material material, Renderer renderer) => material.Blending == Blending.Opaque
@@ -69,9 +69,11 @@ public sealed class DrawList
         return Matrix4x4.Create(new(across * width, 0), new(along, 0), new(away * width, 0), new(middle, 1));
     }
 
+    private static float Flatness(Mesh mesh) => mesh.Data.Bounds.Size.X / (mesh.Data.Bounds.Size.Y + 0.001f);
+
     private float DepthOf(Vector3 point) => Vector3.Dot(point - eye, FacingCamera.Z.AsVector3());
 
-    private void Gather(Camera camera, in Frustum frustum, bool castersOnly)
+    private void Gather(Camera camera, in Sight sight)
     {
         eye = camera.Transform.Position;
         FacingCamera = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
@@ -81,12 +83,12 @@ public sealed class DrawList
         shared.Clear();
         GroundSpots.Reset(FlatShapes.Puff, Material.Shadow);
 
-        Animator.PoseAllWithin(frustum);
+        Animator.PoseAllWithin(sight.Frustum);
         foreach (Renderer renderer in Renderer.Running)
         {
             try
             {
-                if ((!castersOnly || renderer.BlocksSun) && frustum.Touches(renderer.WorldBounds))
+                if ((!sight.IsForShadows || renderer.BlocksSun) && sight.Takes(renderer.WorldBounds))
                     renderer.Submit(this);
             }
             catch (Exception exception)
@@ -96,7 +98,9 @@ public sealed class DrawList
                 Log.Exception(exception);
             }
         }
-        opaque.Sort(static (a, b) => a.Mesh.Data.Bounds.Size.X.CompareTo(b.Mesh.Data.Bounds.Size.X));
+        foreach (DrawBatch batch in opaque)
+            batch.Trim(sight);
+        opaque.Sort(static (a, b) => Flatness(a.Mesh).CompareTo(Flatness(b.Mesh)));
         blended.Sort(static (a, b) => (a.Order, b.Depth, a.Arrival).CompareTo((b.Order, a.Depth, b.Arrival)));
     }
 

@@ -18,13 +18,14 @@ public readonly struct Frustum
     }
 
     /// <summary>May say yes to a box just outside a corner, but never no to one that shows.</summary>
-    public bool Touches(in Bounds bounds)
+    /// <param name="sweep">The box counts everywhere on its way along this vector.</param>
+    public bool Touches(in Bounds bounds, Vector3 sweep = default)
     {
         var center = new Vector4(bounds.Center, 1);
         var half = new Vector4(bounds.Size / 2, 0);
         foreach (Vector4 side in sides)
         {
-            if (Vector4.Sum(side * center + Vector4.Abs(side) * half) < 0)
+            if (Vector4.Sum(side * center + Vector4.Abs(side) * half) + MathF.Max(Vector3.Dot(side.AsVector3(), sweep), 0) < 0)
                 return false;
         }
         return true;

@@ -20,8 +20,11 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 /// <summary>Triangles, three indices each. The front of triangle a, b, c is the side that (b − a) × (c − a) points to.</summary>
 public sealed class MeshData
 {
+    private const int IndicesPerCluster = 3 * 32;
+
     private readonly Vertex[] vertices;
     private readonly int[] indices;
+    private readonly (IndexRun Run, Bounds Bounds)[] clusters;
 
     public MeshData(IEnumerable<Vertex> vertices, IEnumerable<int> indices)
     {
@@ -31,12 +34,31 @@ public sealed class MeshData
 
         if (this.vertices is [var first, ..])
             Bounds = this.vertices.Aggregate(new Bounds(first.Position, first.Position), (box, v) => box.Including(v.Position));
+        clusters = new (IndexRun, Bounds)[(this.indices.Length + IndicesPerCluster - 1) / IndicesPerCluster];
+        for (int i = 0; i < clusters.Length; i++)
+            clusters[i] = ClusterFrom(i * IndicesPerCluster);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; }
+
+    /// <summary>The triangles in short runs, each with its box. Those listed together mostly lie together.</summary>
+    internal ReadOnlySpan<(IndexRun Run, Bounds Bounds)> Clusters => clusters;
+
+    private (IndexRun, Bounds) ClusterFrom(int first)
+    {
+        var run = new IndexRun(first, Math.Min(IndicesPerCluster, indices.Length - first));
+        Vector3 start = vertices[indices[first]].Position;
+        var box = new Bounds(start, start);
+        foreach (int index in indices.AsSpan(run.First, run.Count))
+            box = box.Including(vertices[index].Position);
+        return (run, box);
+    }
 }
+
+/// <summary>A stretch of a mesh's indices.</summary>
+public readonly record struct IndexRun(int First, int Count);
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
 {

@@ -9,7 +9,7 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, float TexelSize)
     private const float DepthReach = 80;
 
     /// <summary>How far below the ground level shadows still fall: down the cliffs, onto the sea.</summary>
-    private const float LowestReceiver = 2.5f;
+    internal const float LowestReceiver = 2.5f;
 
     private const float SizeStep = 4;
 

@@ -12,5 +12,4 @@ layout(std140) uniform Frame
     vec3 uHaze;        float uShadowDistance;
     vec4 uRim;
     vec4 uSky;
-    vec2 uShadowStep;
 };

@@ -15,16 +15,8 @@ uniform sampler2D uDiffuse;
 in vec4 vSunPlaceAndFade;
 uniform sampler2DShadow uShadowMap;
 
-float openAt(float x, float y) { return textureLod(uShadowMap, vSunPlaceAndFade.xyz + vec3(vec2(x, y) * uShadowStep, 0.0), 0.0); }
-
-float sunshine()
-{
-    // Only the edge of a shadow needs all four looks.
-    float open = (openAt(0.75, 0.3) + openAt(-0.75, -0.3)) * 0.5;
-    if (open > 0.0 && open < 1.0)
-        open = smoothstep(0.0, 4.0, open * 2.0 + openAt(-0.3, 0.75) + openAt(0.3, -0.75));
-    return min(max(open, vSunPlaceAndFade.w), 1.0);
-}
+// A texel is about a pixel and a half wide, so the sampler's own blend of four of them makes a smooth edge.
+float sunshine() { return min(max(textureLod(uShadowMap, vSunPlaceAndFade.xyz, 0.0), vSunPlaceAndFade.w), 1.0); }
 #else
 float sunshine() { return 1.0; }
 #endif
