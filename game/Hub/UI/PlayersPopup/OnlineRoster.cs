@@ -27,7 +27,8 @@ internal sealed class OnlineRoster
         if (!await rows.Refill(GetOnlinePlayers(MAX_ONLINE_PLAYERS_TO_SHOW)))
             return false;
 
-        UpdateAdditionalOnlinePlayersDetection();
+        TryStopAdditionalOnlinePlayersDetection();
+        TryStartAdditionalOnlinePlayersDetection();
         return true;
     }
 
@@ -37,31 +38,50 @@ internal sealed class OnlineRoster
 
     private bool IsEnoughOnlinePlayersShown() => rows.Used.Count >= MIN_PREFERED_ONLINE_PLAYERS_TO_SHOW;
 
-    private void UpdateAdditionalOnlinePlayersDetection()
+    private PopupItemBase<NetworkPlayerData>? GetItemByPlayerId(string playerId) =>
+        rows.Find(player => player.PlayerId == playerId);
+
+    private void ShowPlayerItem(NetworkPlayerData playerData)
     {
-        if (IsEnoughOnlinePlayersShown())
-            presence.RemoveNewOnlinePlayerAppearedListener();
-        else
+        rows.Show(playerData);
+        TryStopAdditionalOnlinePlayersDetection();
+    }
+
+    private void HidePlayerItem(string playerId)
+    {
+        if (GetItemByPlayerId(playerId) is not { } row)
+            return;
+
+        rows.Release(row);
+        TryStartAdditionalOnlinePlayersDetection();
+    }
+
+    private void TryStartAdditionalOnlinePlayersDetection()
+    {
+        if (!IsEnoughOnlinePlayersShown())
             presence.SetNewOnlinePlayerAppearedListener(OnNewOnlinePlayerAppeared);
     }
 
-    private void OnPlayerOfflineDetected(string playerId)
+    private void TryStopAdditionalOnlinePlayersDetection()
     {
-        if (rows.ReleaseFirst(player => player.PlayerId == playerId))
-            UpdateAdditionalOnlinePlayersDetection();
+        if (IsEnoughOnlinePlayersShown())
+            StopAdditionalOnlinePlayersDetection();
     }
+
+    private void StopAdditionalOnlinePlayersDetection() => presence.RemoveNewOnlinePlayerAppearedListener();
+
+    private void OnPlayerOfflineDetected(string playerId) => HidePlayerItem(playerId);
 
     private async void OnNewOnlinePlayerAppeared(string playerId)
     {
         if (playerId == NetworkManager.PlayerId
-            || rows.Find(player => player.PlayerId == playerId) is not null
+            || GetItemByPlayerId(playerId) is not null
             || await NetworkPlayerDataManager.Required.GetPlayerData(playerId) is not { } newcomer)
         {
             return;
         }
 
-        rows.Show(newcomer);
-        UpdateAdditionalOnlinePlayersDetection();
+        ShowPlayerItem(newcomer);
         NewcomerShown?.Invoke();
     }
 }
