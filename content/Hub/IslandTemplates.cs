@@ -77,8 +77,7 @@ internal static class IslandTemplates
             Resources = [.. island.Resources.Select((_, index) => root.Adopt(HarvestTemplates.Resource(island.Area, index)))],
             Boss = island.Boss is { } boss ? root.Adopt(HarvestTemplates.Boss(island.Area, boss)) : null,
             EnemySpawnHandler = entrance,
-            EnemySpawnStatus =
-                defenders.SceneObject.Adopt(WorldSigns.SpawnStatus().At(defence.Burrow - defence.Post + Vector3.Up * 3)),
+            EnemySpawnStatus = defenders.SceneObject.Adopt(WorldSigns.SpawnStatus().At(OverTheBurrow(defence))),
             DefendersManager = defenders,
             TargetDetector = defenders.SceneObject.Add(new TargetDetector { Target = defenders.Transform }),
             DefenderBehaviourHandler = defenders.SceneObject.Add(new DefenderBehaviourHandler()),
@@ -113,9 +112,14 @@ internal static class IslandTemplates
         });
     }
 
+    /// <summary>From the defenders' post.</summary>
+    private static Vector3 OverTheBurrow(DefenceLayout defence) => defence.Burrow - defence.Post + Vector3.Up * 3;
+
     private static PetsAsDefendersManager Defenders(DefenceLayout defence)
     {
-        PetsAsDefendersManager defenders = PetTemplates.Defenders(WorldSigns.SecuredMarker().At(0, 5.8f, 2.5f)).At(defence.Post);
+        // Beside the status sign: above it, the island map would cover it.
+        SceneObject secured = WorldSigns.SecuredMarker().At(OverTheBurrow(defence) + new Vector3(4.8f, -0.4f, 0));
+        PetsAsDefendersManager defenders = PetTemplates.Defenders(secured).At(defence.Post);
 
         // Flat on the ground, so that it takes no tap from whatever stands near it.
         SceneObject area = defenders.SceneObject.Child("Tap area");
