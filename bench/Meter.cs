@@ -59,8 +59,8 @@ public sealed class Meter : IDisposable
     public (double Reference, double[] Ratios) Compare(params Action[] work)
     {
         Action[] turns = [DrawReference, .. work];
-        TakeTurns(WarmUpRounds);
-        double[] medians = TakeTurns(Rounds);
+        TakeTurns(WarmUpRounds / 2);
+        double[] medians = TakeTurns(Rounds / 2);
         return (medians[0], [.. medians.Skip(1).Select(median => median / medians[0])]);
 
         double[] TakeTurns(int rounds)

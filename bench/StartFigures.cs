@@ -35,6 +35,8 @@ public static class StartFigures
             game.FrameTime = pacer.EndFrame(60);
         };
 
+        game.Step();
+        Scenes.PrepareAhead();
         game.Until(() => Scenes.ActiveName == nameof(Scene.IntroAnimated), seconds: 600);
         game.Step();
         IntroController intro = game.Find<IntroController>();

@@ -76,7 +76,10 @@ public sealed unsafe class Host
                 window.Show();
             }
             if (Time.FrameCount == 1)
+            {
                 Log.Info(FirstFrameNotice);
+                Scenes.PrepareAhead();
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pawvale.Engine;
 
 /// <summary>The one active scene, and the way to the next.</summary>
@@ -25,6 +27,14 @@ public static class Scenes
         Unload();
         ActiveName = "";
         return load;
+    }
+
+    /// <summary>Prepares every scene in turn on half of the cores, so that a later load finds its work done.</summary>
+    public static void PrepareAhead()
+    {
+        Action[] jobs = [.. Application.Definition.Scenes.SelectMany(scene => scene.Preparations())];
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Background.Run(() => Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), workers, job => Log.Guard(job)));
     }
 
     public static bool Exists(string name) => Application.Definition.Scenes.Any(scene => scene.Name == name);

@@ -13,20 +13,29 @@ public static class EggModels
 
     private static readonly Shape Shell = Egg(0.76f, Top).Detailed(2.2f);
 
-    private static readonly Mesh[] Meshes = [.. new[]
-    {
+    private static readonly Shape[] Eggs =
+    [
         Palm(), IceCream(), Reef(), Pirate(), Volcano(),
         Mine(), Toadstool(), Frost(), Forge(), Starry(),
         Cactus(), Oasis(), Canyon(), Sphinx(), Sun(),
-    }.Select(egg => egg.ToMesh())];
+    ];
+
+    private static readonly Mesh[] Meshes = [.. Eggs.Select(egg => egg.ToMesh())];
+    private static readonly Mesh[] DistantMeshes = [.. Eggs.Select(egg => egg.ToMesh(Shape.PlayTolerance * 2.2f))];
 
     private static readonly Sprite[] Icons = [.. Meshes.Select(mesh => new Portrait(mesh) { Turn = 10 }.ToSprite())];
 
     public static IEnumerable<Action> Preparations =>
-        [.. Meshes.Select(mesh => (Action)mesh.Prepare), .. Icons.Select(icon => (Action)icon.Prepare)];
+        [.. Meshes.Concat(DistantMeshes).Select(mesh => (Action)mesh.Prepare), .. Icons.Select(icon => (Action)icon.Prepare)];
 
     /// <summary>One renderer, which the stand greys out while the egg is locked. Its front is to the south.</summary>
-    public static MeshRenderer Build(AreaType island) => new SceneObject("Model").AddModel(Meshes[island - AreaType.Beach1]);
+    public static MeshRenderer Build(AreaType island)
+    {
+        int egg = island - AreaType.Beach1;
+        MeshRenderer renderer = new SceneObject("Model").AddModel(Meshes[egg]);
+        renderer.SceneObject.Add(new DetailByDistance(renderer, Meshes[egg], DistantMeshes[egg]));
+        return renderer;
+    }
 
     public static Sprite Icon(AreaType island) => Icons[island - AreaType.Beach1];
 

@@ -24,6 +24,32 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_wide_mesh_is_cut_down_to_what_shows_and_a_caster_counts_where_its_shadow_falls() => Install.Bare(_ =>
+    {
+        Camera camera = NewCamera(new(0, 16, -16), pitch: 45);
+        MeshRenderer row = Ball(Vector3.Zero);
+        row.Mesh = new Mesh(() => new MeshData(
+            Enumerable.Range(0, 3000).Select(i => new Vertex(new(i / 10f - 150, 0, i % 3), Vector3.Up, Color.White)),
+            Enumerable.Range(0, 3000)));
+        var list = new DrawList();
+        list.Gather(camera);
+
+        (int first, int count) = Assert.Single(list.Opaque[0].Runs.ToArray());
+        Assert.InRange(count, 1, 800);
+        Assert.True(camera.WorldToScreen(row.Mesh.Data.Vertices[first].Position).X < 0);
+        Assert.True(camera.WorldToScreen(row.Mesh.Data.Vertices[first + count - 1].Position).X > Screen.Width);
+
+        // Both are out of view, and the sun stands in the west.
+        row.Enabled = false;
+        float edge = camera.HalfExtent.X * camera.Transform.Position.Length() + 2;
+        Ball(new(-edge, 6, 0));
+        Ball(new(edge + 2, 0, 0));
+        list.GatherCasters(camera, SunView.Fit(camera, Lighting.Current));
+
+        Assert.Equal(-edge, Assert.Single(list.Opaque[0].Instances.ToArray()).Placement.X.W);
+    });
+
+    [Fact]
     public void See_through_things_go_from_far_to_near_unless_their_order_says_otherwise() => Install.Bare(_ =>
     {
         Ball(new(0, 0, 50), TestModels.Glass).SortingOrder = 1;
