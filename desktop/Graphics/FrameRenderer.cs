@@ -69,7 +69,13 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera)
     {
         seen.Gather(camera);
-        foreach (DrawBatch batch in seen.Opaque)
+
+        // A software renderer fills the first half's many pixels on its other cores while this one works on the second's vertices.
+        int half = seen.Opaque.Length / 2;
+        foreach (DrawBatch batch in seen.Opaque[..half])
+            surfaces.Draw(batch);
+        gl.Flush();
+        foreach (DrawBatch batch in seen.Opaque[half..])
             surfaces.Draw(batch);
 
         gl.DepthMask(false);

@@ -54,7 +54,7 @@ internal sealed class SurfacePass
 
     private void Draw(DrawBatch batch, SurfaceFeatures features)
     {
-        if (batch.Instances.IsEmpty || batch.Runs.IsEmpty)
+        if (batch.Instances.IsEmpty)
             return;
         if (!batch.Bones.IsEmpty)
             features |= SurfaceFeatures.Skinned;

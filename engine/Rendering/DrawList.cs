@@ -22,7 +22,7 @@ public sealed class DrawList
     private int taken;
     private Vector3 eye;
 
-    /// <summary>Upright meshes first: they stand on the flat ones, whose hidden pixels are then never shaded.</summary>
+    /// <summary>Flat meshes first, which have few vertices for their many pixels; then the upright ones that stand on them.</summary>
     public ReadOnlySpan<DrawBatch> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>The blob shadows, which go on the opaque things and under all blended ones.</summary>
@@ -100,7 +100,8 @@ public sealed class DrawList
         }
         foreach (DrawBatch batch in opaque)
             batch.Trim(sight);
-        opaque.Sort(static (a, b) => Flatness(a.Mesh).CompareTo(Flatness(b.Mesh)));
+        opaque.RemoveAll(static batch => batch.Runs.IsEmpty);
+        opaque.Sort(static (a, b) => Flatness(b.Mesh).CompareTo(Flatness(a.Mesh)));
         blended.Sort(static (a, b) => (a.Order, b.Depth, a.Arrival).CompareTo((b.Order, a.Depth, b.Arrival)));
     }
 
