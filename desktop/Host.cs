@@ -41,7 +41,6 @@ public sealed unsafe class Host
 
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
         using var window = new Window(app.ProductName, width, height);
-        window.SetIcon(Content.Intro.Logo.Emblem);
         using OpenAlOutput? sound = OpenAlOutput.TryOpen();
         Speakers.Output = sound;
 
@@ -76,11 +75,16 @@ public sealed unsafe class Host
                 window.Show();
             }
             if (Time.FrameCount == 1)
-            {
-                Log.Info(FirstFrameNotice);
-                Scenes.PrepareAhead();
-            }
+                FinishStarting();
         }
+    }
+
+    /// <summary>What the first frame need not wait for.</summary>
+    private void FinishStarting()
+    {
+        Log.Info(FirstFrameNotice);
+        window.SetIcon(Content.Intro.Logo.Emblem);
+        Scenes.PrepareAhead();
     }
 
     private void Handle(in SDL_Event notice)

@@ -5,6 +5,12 @@ namespace Pawvale.Desktop.Graphics;
 /// <summary>Draws the engine's frame: shadows, opaque things, sky, see-through things, and last the screen's canvases.</summary>
 public sealed class FrameRenderer
 {
+    /// <summary>
+    /// So many triangles, which are the sea and the ground, are sent off early: a software renderer fills their pixels on
+    /// its other cores while this one works on the remaining vertices.
+    /// </summary>
+    private const int HeadStart = 7000;
+
     private readonly GL gl;
     private readonly DrawList seen = new(), casters = new();
     private readonly FrameUniforms uniforms;
@@ -69,14 +75,13 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera)
     {
         seen.Gather(camera);
-
-        // A software renderer fills the first half's many pixels on its other cores while this one works on the second's vertices.
-        int half = seen.Opaque.Length / 2;
-        foreach (DrawBatch batch in seen.Opaque[..half])
+        int sent = 0;
+        foreach (DrawBatch batch in seen.Opaque)
+        {
             surfaces.Draw(batch);
-        gl.Flush();
-        foreach (DrawBatch batch in seen.Opaque[half..])
-            surfaces.Draw(batch);
+            if (sent < HeadStart && (sent += batch.Triangles) >= HeadStart)
+                gl.Flush();
+        }
 
         gl.DepthMask(false);
         sky.Draw(camera);

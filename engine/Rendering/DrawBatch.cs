@@ -26,6 +26,18 @@ public sealed class DrawBatch
     /// <summary>The triangles that may show.</summary>
     public ReadOnlySpan<IndexRun> Runs => CollectionsMarshal.AsSpan(runs);
 
+    /// <summary>Of all runs and all copies together.</summary>
+    public int Triangles
+    {
+        get
+        {
+            int indices = 0;
+            foreach (IndexRun run in runs)
+                indices += run.Count;
+            return indices / 3 * instances.Count;
+        }
+    }
+
     public void Add(in Matrix4x4 localToWorld, Color color, MaterialProperties? properties = null)
     {
         properties ??= Unchanged;
