@@ -9,7 +9,10 @@ public sealed class FrameRenderer
     /// So many triangles, which are the sea and the ground, are sent off early: a software renderer fills their pixels on
     /// its other cores while this one works on the remaining vertices.
     /// </summary>
-    private const int HeadStart = 7000;
+    private const int HeadStart = 6000;
+
+    /// <summary>The rest follows in portions, except with multisampling, where each one costs more than it gains.</summary>
+    private const int LaterPortion = 18000;
 
     private readonly GL gl;
     private readonly DrawList seen = new(), casters = new();
@@ -75,12 +78,14 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera)
     {
         seen.Gather(camera);
-        int sent = 0;
+        int untilFlush = HeadStart;
         foreach (DrawBatch batch in seen.Opaque)
         {
             surfaces.Draw(batch);
-            if (sent < HeadStart && (sent += batch.Triangles) >= HeadStart)
-                gl.Flush();
+            if ((untilFlush -= batch.Triangles) > 0)
+                continue;
+            gl.Flush();
+            untilFlush = Quality.SamplesPerPixel > 1 ? int.MaxValue : LaterPortion;
         }
 
         gl.DepthMask(false);
