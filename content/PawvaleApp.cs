@@ -21,6 +21,7 @@ public static class PawvaleApp
         BeforeFirstScene =
         [
             Sdk.ConsoleSetup.Register,
+            Mellowbay.SavedDataManager.Swap.UndoInterrupted,
             () => Sdk.SdkSetup.Configure(settings),
             Actors.ActorSetup.SeparateLayers,
             StandIns.Tools.ToolsLibrary.Link,

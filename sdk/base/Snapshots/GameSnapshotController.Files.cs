@@ -88,6 +88,4 @@ public static partial class GameSnapshotController
                 File.Copy(entry, Mirror(entry, from, to));
         }
     }
-
-    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

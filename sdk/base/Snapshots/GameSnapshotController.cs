@@ -57,7 +57,7 @@ public static partial class GameSnapshotController
             if (AcceptsName(name))
                 CreateLocalSnapshotFiles(name);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             LumoLogger.LogError($"Failed creating snapshot '{name}'. Message: {failure.Message}");
             MessageEvent?.Invoke(creation_failed_message);
@@ -87,7 +87,7 @@ public static partial class GameSnapshotController
         {
             Directory.Delete(snapshot.path, recursive: true);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             LumoLogger.Log($"GameSnapshotController:RemoveSnapshot, Failed removing snapshot directory. Reason: {failure.Message}");
             Say("Failed removing snapshot directory. Check console for details.", Message.Type.Error);
@@ -102,7 +102,7 @@ public static partial class GameSnapshotController
         {
             return [.. Directory.GetDirectories(snapshots_folder_path).Select(Describe)];
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             return [];
         }
@@ -153,7 +153,7 @@ public static partial class GameSnapshotController
                 incoming: IncludedFiles(swap.Prepared).Select(file => (file, Mirror(file, swap.Prepared, DataFolder))));
             return true;
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             LumoLogger.LogError($"Failed loading snapshot '{snapshot.name}'. Message: {failure.Message}");
             return false;

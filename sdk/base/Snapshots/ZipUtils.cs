@@ -70,7 +70,7 @@ public static class ZipUtils
         {
             File.SetLastWriteTime(_destination_file_name, _source.LastWriteTime.DateTime);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure.IsFileFailure || failure is ArgumentException)
         {
             // Some file systems keep no such time, and the content is what counts.
         }

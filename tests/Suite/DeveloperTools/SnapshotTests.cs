@@ -135,6 +135,51 @@ public sealed class SnapshotTests : IDisposable
         }
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_restore_that_was_killed_half_way_is_undone_at_the_next_launch(int filesMovedIn)
+    {
+        using var killed = new Install();
+        install.Launch(Apps.Hub(), _ =>
+        {
+            SavedData.SetInt("gold", 2);
+            SavedData.Flush();
+            Write("clash", "old");
+
+            using var swap = new Swap();
+            swap.Exchange([.. GameSnapshotController.GetCachedFiles().Where(File.Exists)], Incoming(swap.Prepared));
+        });
+
+        killed.Launch(Apps.Hub(), _ =>
+        {
+            Assert.Equal((2, "old"), (SavedData.GetInt("gold"), File.ReadAllText(InFiles("clash"))));
+            Assert.Empty(Directory.GetDirectories(killed.DataFolder, "swap*"));
+        });
+
+        IEnumerable<(string, string)> Incoming(string prepared)
+        {
+            foreach (string path in new[] { SavedDataFiles.SAVED_DATA_FILE, "clash/inside" }.Take(filesMovedIn))
+            {
+                string file = Path.Combine(prepared, Path.GetFileName(path));
+                File.WriteAllText(file, """{"gold":"1"}""");
+                yield return (file, InFiles(path));
+            }
+
+            // What a kill at this moment leaves on the disk, but for the preferences, which would hide a loss.
+            foreach (string folder in Directory.GetDirectories(install.DataFolder, "swap*").Append(install.FilesFolder))
+            {
+                foreach (string entry in Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories))
+                {
+                    string copy = Path.Combine(killed.DataFolder, Path.GetRelativePath(install.DataFolder, entry));
+                    Directory.CreateDirectory(Directory.Exists(entry) ? copy : Path.GetDirectoryName(copy)!);
+                    if (File.Exists(entry))
+                        File.Copy(entry, copy);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Snapshots_are_named_sorted_and_deleted_with_care() => install.Visit(Tab, (game, tester) =>
     {
