@@ -48,6 +48,7 @@ public sealed class PerformanceMonitor : Overlay
         if (Scenes.FindAll<PerformanceMonitor>().Count() == 1)
         {
             Canvas canvas = Ui.Canvas("PerformanceMonitorCanvas", int.MaxValue);
+            Transform.SetParent(null);
             canvas.SceneObject.Spawn().KeepAcrossScenes();
             canvas.SceneObject
                 .Add(new PerformanceMonitor { MaxDeltaTime = MaxDeltaTime, FpsUpdateRate = FpsUpdateRate, MaxMsCount = MaxMsCount })

@@ -26,7 +26,7 @@ public static partial class GameSnapshotController
     {
         if (storage_type == SnapshotStorageType.Local)
             CreateSnapshotLocal(name);
-        else
+        else if (storage_type == SnapshotStorageType.Online)
             CreateSnapshotOnline(name);
     }
 
@@ -34,7 +34,7 @@ public static partial class GameSnapshotController
     {
         if (snapshot.storage_type == SnapshotStorageType.Local)
             LoadLocal(snapshot);
-        else
+        else if (snapshot.storage_type == SnapshotStorageType.Online)
             LoadOnline(snapshot);
     }
 
@@ -42,12 +42,16 @@ public static partial class GameSnapshotController
     {
         if (snapshot.storage_type == SnapshotStorageType.Local)
             RemoveSnapshotLocal(snapshot);
-        else
+        else if (snapshot.storage_type == SnapshotStorageType.Online)
             RemoveSnapshotOnline(snapshot);
     }
 
-    public static async Task<IReadOnlyList<GameSnapshot>> GetSnapshots(SnapshotStorageType storage_type) =>
-        storage_type == SnapshotStorageType.Local ? GetLocalSnapshots() : await GetOnlineSnapshots();
+    public static async Task<IReadOnlyList<GameSnapshot>> GetSnapshots(SnapshotStorageType storage_type) => storage_type switch
+    {
+        SnapshotStorageType.Local => GetLocalSnapshots(),
+        SnapshotStorageType.Online => await GetOnlineSnapshots(),
+        _ => [],
+    };
 
     /// <summary>A snapshot of the same name is replaced.</summary>
     public static void CreateSnapshotLocal(string name)
