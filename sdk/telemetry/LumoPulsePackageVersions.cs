@@ -4,14 +4,14 @@ namespace Mellowbay.LumoPulsePackage;
 
 public sealed class LumoPulsePackageVersions : IOnPackageVersionAdd
 {
-    public static IReadOnlyList<PackageVersion> Versions { get; } =
+    public static IReadOnlyList<PackageVersion> packageVersions { get; } =
     [
         new("Mellowbay LumoPulse", "2.1.5", new DateOnly(2025, 4, 4)),
     ];
 
-    public static int GetMajorVersion() => Version.Parse(Versions[0].version).Major;
+    public static int GetMajorVersion() => Version.Parse(packageVersions[0].version).Major;
 
-    public static int GetMinorVersion() => Version.Parse(Versions[0].version).Minor;
+    public static int GetMinorVersion() => Version.Parse(packageVersions[0].version).Minor;
 
-    public void OnPackageVersionAdd() => DebugConsole.AddSDKVersion(Versions);
+    public void OnPackageVersionAdd() => DebugConsole.AddSDKVersion(packageVersions);
 }

@@ -67,6 +67,8 @@ public sealed class ContentLumoAds : Component
         if (AdServices.ad_services_initialized && !ad_services_initialized)
             ads = AdServices.unique_ads.FindAll(ad => ad.ad_service?.service_id == AdService.SERVICE_LUMOADS);
         ad_services_initialized = AdServices.ad_services_initialized;
+        if (!ad_services_initialized)
+            return;
 
         foreach (AdData ad in ads)
         {

@@ -106,6 +106,9 @@ public sealed partial class DebugConsole : Component
     {
         ActionButton.Reset();
         input_active = false;
+
+        // A hidden field reports no end of its edit, so a half-typed phrase would wait there for the next attempt.
+        input_field.Text = "";
         SetOpen(false);
         input.SetActive(false);
         SavedData.SetInt(KEY_SAVED_STATE, 0);

@@ -37,6 +37,11 @@ public sealed class ConsoleTests : IDisposable
         }
 
         tester.Knock();
+        game.Type(tester.Field("Pass phrase"), "too slow");
+        game.Until(() => !FieldIsUp, seconds: 16);
+
+        tester.Knock();
+        Assert.Equal("", DebugConsole.instance!.input_field.Text);
         game.Type(tester.Field("Pass phrase"), Tester.Phrase);
         Assert.False(tester.Sees(Tester.Phrase));
         tester.Enter("");

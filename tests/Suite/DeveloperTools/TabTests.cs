@@ -35,6 +35,16 @@ public sealed class TabTests
     }
 
     [Fact]
+    public void A_test_without_variants_is_assigned_as_it_is() => Visits.Once(null, (game, tester) =>
+    {
+        game.Until(() => AppConfig.state == AppConfig.STATE_LOADED);
+        AppConfig.settings!.ab_tests!.tests.Add(new() { test_id = 9 });
+        tester.Press("A/B", "Assign Test");
+        Assert.Equal((9, 0, null), (ABTesting.test_id, ABTesting.variant_id, ABTesting.variant_parameters));
+        Assert.Equal(9, SavedData.GetInt("ab_test_id"));
+    });
+
+    [Fact]
     public void Short_timers_bring_test_ads_whose_end_is_reported() => Visits.Once("Stats", (game, tester) =>
     {
         tester.Press("Shorten Timers", "Ads");

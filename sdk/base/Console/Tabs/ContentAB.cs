@@ -13,6 +13,10 @@ public sealed class ContentAB : Component
     public required Label current_test_id_label_text { get; init; }
     public required Label current_variant_id_label_text { get; init; }
 
+    /// <summary>The numbers last shown.</summary>
+    public int current_test { get; private set => current_test_id_label_text.SetNumber(field = value); }
+    public int current_variant { get; private set => current_variant_id_label_text.SetNumber(field = value); }
+
     public static void AssignTest(int test_id, int variant_id, string? variant_parameters)
     {
         (ABTesting.test_id, ABTesting.variant_id, ABTesting.variant_parameters) = (test_id, variant_id, variant_parameters);
@@ -37,8 +41,7 @@ public sealed class ContentAB : Component
 
     protected override void OnFrame()
     {
-        current_test_id_label_text.SetNumber(ABTesting.test_id);
-        current_variant_id_label_text.SetNumber(ABTesting.variant_id);
+        (current_test, current_variant) = (ABTesting.test_id, ABTesting.variant_id);
         custom_test_assign_button.Interactable =
             !string.IsNullOrWhiteSpace(custom_test_input_field.Text) && !string.IsNullOrWhiteSpace(custom_variant_input_field.Text);
     }

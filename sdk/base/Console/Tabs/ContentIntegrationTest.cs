@@ -9,6 +9,17 @@ public sealed class ContentIntegrationTest : Component
     /// <summary>In place of the time to the next round.</summary>
     public const float AllPassed = -1;
 
+    public static readonly Color COLOR_FAILED = Color.Red;
+    public static readonly Color COLOR_SUCCESS = Color.Green;
+    public static readonly Color COLOR_WARNING = new(1, 0.92f, 0.016f);
+
+    private static readonly Dictionary<Result, string> logColors = new()
+    {
+        [Result.Failed] = HexOf(COLOR_FAILED),
+        [Result.Succeeded] = HexOf(COLOR_SUCCESS),
+        [Result.Warning] = HexOf(COLOR_WARNING),
+    };
+
     private readonly List<IntegrationTestEntry> integration_test_entries = [];
 
     public required Transform transform_content_list { get; init; }
@@ -35,7 +46,7 @@ public sealed class ContentIntegrationTest : Component
         IntegrationTestEntry? entry = integration_test_entries.Find(known => known.TestName.Contains(header.text));
         if (entry is null)
             integration_test_entries.Add(entry = template_log_entry.Spawn(transform_content_list));
-        entry.Init(string.Concat(rows.Select(row => $"<color=#{ColorOf(row.result)}>{row.text}</color>\n")));
+        entry.Init(string.Concat(rows.Select(row => $"<color=#{logColors[row.result]}>{row.text}</color>\n")));
         if (follows)
             ScrollRect.ScrollToBottom();
     }
@@ -62,12 +73,8 @@ public sealed class ContentIntegrationTest : Component
 
     protected override void OnEnabled() => ScrollRect.ScrollToBottom();
 
-    private static string ColorOf(Result result) => result switch
-    {
-        Result.Succeeded => "00FF00FF",
-        Result.Warning => "FFEB04FF",
-        _ => "FF0000FF",
-    };
+    private static string HexOf(Color color) =>
+        Convert.ToHexString([.. new[] { color.R, color.G, color.B, color.A }.Select(part => (byte)MathF.Round(part * 255))]);
 }
 
 /// <summary>A test's row: its header, and after a click its details too.</summary>
