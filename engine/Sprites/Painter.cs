@@ -93,6 +93,13 @@ public sealed class Painter
         if (style.Outline > 0)
             DrawLines(text, area, size, style.Outline * shrink, rim, isInk: false);
         DrawLines(text, area, size, 0, ink, isInk: true);
+        if (!style.Live)
+            return;
+
+        foreach (Letter letter in text.Letters)
+            RasteriseEveryShift(letter.Glyph, size);
+        foreach (char digit in "0123456789")
+            RasteriseEveryShift((style.Bold ? Typeface.Bold : Typeface.Regular).Find(digit), size);
     }
 
     /// <summary>Starts afresh: unclipped, untinted, and with the space's own units.</summary>
@@ -130,6 +137,12 @@ public sealed class Painter
                 pen.X += letter.Glyph.Advance * size;
             }
         }
+    }
+
+    private void RasteriseEveryShift(Glyph glyph, float size)
+    {
+        for (float shift = 0; shift < 1; shift += 0.25f)
+            Atlas.Find(glyph, size * pixelsPerUnit, outline: 0, shift);
     }
 
     private void Draw(Glyph glyph, Vector2 pen, float size, float outline, Color color)

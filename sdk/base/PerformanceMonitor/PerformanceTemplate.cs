@@ -32,7 +32,7 @@ internal static class PerformanceTemplate
         });
 
     private static Indicator Row(Graph.Graph graph) => Ui.Box("Indicator",
-            Bar(Lamp().As(out Image marker), Ui.Label("", Body with { Wrap = false }).Stretched().As(out Label text))
+            Bar(Lamp().As(out Image marker), Ui.Label("", Body with { Wrap = false, Live = true }).Stretched().As(out Label text))
                 .Tall(RowHeight).Pinned(Align.Top),
             graph.Pinned(Align.TopLeft, 0, -RowHeight).Hidden())
         .Sized(Width, RowHeight).SceneObject.Add(new Indicator { TextLabel = text, Image = marker, Graph = graph });
