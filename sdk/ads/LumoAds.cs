@@ -93,7 +93,8 @@ public sealed partial class LumoAds : SdkService<LumoAds>
     public static async Task<string[]> GetFilters() => (await OnceInitialized()).GetFilters();
 
     /// <summary>The empty text clears the target.</summary>
-    public static async void SetTargetAdCampaign(string _campaign_id) => (await OnceInitialized()).SetTargetAdCampaign(_campaign_id);
+    public static async void SetTargetAdCampaign(string _campaign_id) =>
+        (await OnceInitialized()).SetTargetAdCampaign(_campaign_id);
 
     public static async Task<string> GetTargetAdCampaign() => (await OnceInitialized()).GetTargetAdCampaign();
 

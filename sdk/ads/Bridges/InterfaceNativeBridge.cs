@@ -2,7 +2,9 @@ namespace Mellowbay.Ads;
 
 public delegate void EventCallbackDelegate(string _message);
 
-/// <summary>One platform's way into the native ads library. The units and meaning of numbers and flags are the library's.</summary>
+/// <summary>
+/// One platform's way into the native ads library. The units and meaning of numbers and flags are the library's.
+/// </summary>
 public interface InterfaceNativeBridge
 {
     void InitNativeBridge(string _obj_name);

@@ -12,7 +12,8 @@ public sealed partial class LumoAdsAndroid
     public void SetVideoInterstitialEvents(
         string _object, string _loaded, string _opened, string _closed, string _completed, string _clicked, string _no_fill,
         string _error, string _cached) =>
-        Register("setVideoInterstitialEvents", _object, _loaded, _opened, _closed, _completed, _clicked, _no_fill, _error, _cached);
+        Register(
+            "setVideoInterstitialEvents", _object, _loaded, _opened, _closed, _completed, _clicked, _no_fill, _error, _cached);
 
     public void SetVideoEvents(
         string _object, string _loaded, string _opened, string _closed, string _completed, string _clicked, string _no_fill,

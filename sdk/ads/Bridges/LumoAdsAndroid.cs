@@ -3,7 +3,9 @@ using Mellowbay.Ads.Extensions;
 
 namespace Mellowbay.Ads;
 
-/// <summary>Turns each operation into a call of the Android library's bridge class. Until it is bound, it calls nothing.</summary>
+/// <summary>
+/// Turns each operation into a call of the Android library's bridge class. Until it is bound, it calls nothing.
+/// </summary>
 public sealed partial class LumoAdsAndroid : InterfaceNativeBridge
 {
     private NativeObject? nativeBridge;

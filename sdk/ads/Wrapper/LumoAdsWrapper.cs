@@ -64,7 +64,9 @@ public sealed partial class LumoAdsWrapper : AdService
         }
     }
 
-    /// <summary>False also for a panel that is shown: the game goes on beneath it, so the registry must not wait for it.</summary>
+    /// <summary>
+    /// False also for a panel that is shown: the game goes on beneath it, so the registry must not wait for it.
+    /// </summary>
     public override bool ShowAd(AdData ad)
     {
         bool cached = ad.state != AdData.STATE_LOADED && ad.is_ad_cached;

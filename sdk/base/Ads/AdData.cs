@@ -1,6 +1,8 @@
 namespace Mellowbay;
 
-/// <summary>One loadable ad unit: a network, a placement key and an ad type, with its load state and its retry back-off.</summary>
+/// <summary>
+/// One loadable ad unit: a network, a placement key and an ad type, with its load state and its retry back-off.
+/// </summary>
 public sealed class AdData(int ad_network_id, string key, string key_no_comp, string type, AdLocation? ad_location)
 {
     /// <summary>Seconds to wait after the first failure; each further one doubles the wait.</summary>
@@ -56,7 +58,8 @@ public sealed class AdData(int ad_network_id, string key, string key_no_comp, st
     /// <summary>Whether a show could start now: the network holds the ad, and its service is free.</summary>
     internal bool IsReady => (state == STATE_LOADED || is_ad_cached) && ad_service?.state == AdService.STATE_ENABLED;
 
-    public static double GetTimeoutLenght(int iteration) => iteration <= 0 ? 0 : Math.ScaleB(DEFAULT_TIMEOUT_LENGHT, iteration - 1);
+    public static double GetTimeoutLenght(int iteration) =>
+        iteration <= 0 ? 0 : Math.ScaleB(DEFAULT_TIMEOUT_LENGHT, iteration - 1);
 
     public void SetAdService(AdService service)
     {

@@ -62,5 +62,6 @@ public abstract partial class AdService
 
     /// <summary>Tells telemetry how the unit's last load went.</summary>
     protected void TrackLoad(AdData ad, string? failReason) =>
-        LumoPulseListener.TrackAdLoaded(ad.load_time, ad.state == AdData.STATE_LOADED, failReason, ad.attempt, title ?? "", ad.type);
+        LumoPulseListener.TrackAdLoaded(
+            ad.load_time, ad.state == AdData.STATE_LOADED, failReason, ad.attempt, title ?? "", ad.type);
 }

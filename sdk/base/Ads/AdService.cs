@@ -66,7 +66,9 @@ public abstract partial class AdService
 
     public virtual void HideBannerAd() { }
 
-    /// <summary>An override calls this first, enters <see cref="STATE_SHOWING_AD"/> and answers whether the show started.</summary>
+    /// <summary>
+    /// An override calls this first, enters <see cref="STATE_SHOWING_AD"/> and answers whether the show started.
+    /// </summary>
     public virtual bool ShowAd(AdData ad)
     {
         ad_failed_timeout = AD_FAILED_TIMEOUT_ANDROID;
@@ -132,5 +134,6 @@ public abstract partial class AdService
     }
 
     /// <summary>Without a key, every unit of the type.</summary>
-    private List<AdData> UnitsOf(string? key, string type) => ads.FindAll(ad => ad.type == type && (key is null || ad.key == key));
+    private List<AdData> UnitsOf(string? key, string type) =>
+        ads.FindAll(ad => ad.type == type && (key is null || ad.key == key));
 }

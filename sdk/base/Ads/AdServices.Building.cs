@@ -23,8 +23,8 @@ public static partial class AdServices
     private static void ReadAppConfig()
     {
         ad_services_initialized = true;
-        LumoLogger.Log(
-            $"Initializing AdServices with age over {age_over_kids_protection_limit}, age {user_age}, data {consent_to_collect_data}");
+        LumoLogger.Log($"Initializing AdServices with age over {age_over_kids_protection_limit}, age {user_age}, "
+            + $"data {consent_to_collect_data}");
         if (AppConfig.settings is not { ads_enabled: true } settings)
         {
             state = STATE_DISABLED;

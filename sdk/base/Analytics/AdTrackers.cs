@@ -19,13 +19,18 @@ public interface IOnTrackAdDayImpressionEvents
 
 public interface IAnalyticsHelperListener;
 
-/// <summary>The counts that earn an event of their own. Counts skip numbers, and a skipped milestone is not made up for.</summary>
+/// <summary>
+/// The counts that earn an event of their own. Counts skip numbers, and a skipped milestone is not made up for.
+/// </summary>
 public static class AdMilestones
 {
     /// <summary>The event's name, or null when the count is no milestone.</summary>
-    public static string? Lifetime(string count) => int.Parse(count) is 10 or 20 or 30 or 40 or 50 ? $"ad_finished_{count}" : null;
+    public static string? Lifetime(string count) =>
+        int.Parse(count) is 10 or 20 or 30 or 40 or 50 ? $"ad_finished_{count}" : null;
 
     /// <inheritdoc cref="Lifetime"/>
     public static string? FirstDay(int days_since_install, string count) =>
-        days_since_install <= 0 && int.Parse(count) is 2 or 4 or 6 or 8 or 10 or 15 or 20 or 25 ? $"ad_finished_24h_{count}" : null;
+        days_since_install <= 0 && int.Parse(count) is 2 or 4 or 6 or 8 or 10 or 15 or 20 or 25
+            ? $"ad_finished_24h_{count}"
+            : null;
 }

@@ -67,6 +67,7 @@ public static class AnalyticsHelper
     };
 
     private static int? DaysSinceInstall() => SavedData.first_launch_timestamp > 0
-        ? (int)(((Clock.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds - SavedData.first_launch_timestamp) / TimeSpan.SecondsPerDay)
+        ? (int)(((Clock.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds - SavedData.first_launch_timestamp)
+            / TimeSpan.SecondsPerDay)
         : null;
 }

@@ -30,7 +30,8 @@ public sealed class FirebaseWrapper : Component
         AnalyticsParameter[] earnings = impression_data is null
             ? []
             : [.. Describe(impression_data), new("currency", "USD"), new("revenue", impression_data.value)];
-        LogEvent("ad_finished", [new("ad_network", ad_network), new("ad_type", ad_type), new("finished_count", count), .. earnings]);
+        LogEvent("ad_finished",
+            [new("ad_network", ad_network), new("ad_type", ad_type), new("finished_count", count), .. earnings]);
         TrackAdImpressionMilestoneEvents(count);
     }
 

@@ -1,6 +1,8 @@
 namespace Mellowbay;
 
-/// <summary>The install's A/B test and variant: drawn once, from the first configuration of its first run, and then kept.</summary>
+/// <summary>
+/// The install's A/B test and variant: drawn once, from the first configuration of its first run, and then kept.
+/// </summary>
 public static class ABTesting
 {
     public const int STATE_DISABLED = 0;

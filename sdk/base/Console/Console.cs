@@ -29,7 +29,8 @@ public sealed class Console : Component
     public ContentStats content_stats => field ??= ContentOf<ContentStats>(TabNames.Stats);
     public ContentSDKDebugging content_sdk_debugging => field ??= ContentOf<ContentSDKDebugging>(TabNames.SdkDebugging);
     public ContentText content_sdk_debugging_logs => field ??= ContentOf<ContentText>(TabNames.SdkLogs);
-    public ContentIntegrationTest content_integration_tests => field ??= ContentOf<ContentIntegrationTest>(TabNames.IntegrationTests);
+    public ContentIntegrationTest content_integration_tests =>
+        field ??= ContentOf<ContentIntegrationTest>(TabNames.IntegrationTests);
     public ContentSavedData content_saved_data => field ??= ContentOf<ContentSavedData>(TabNames.SavedData);
     public ContentGeneral content_general => field ??= ContentOf<ContentGeneral>(TabNames.General);
     public ContentAB content_ab => field ??= ContentOf<ContentAB>(TabNames.AB);
@@ -42,7 +43,8 @@ public sealed class Console : Component
     /// <summary>The new tab stays hidden, and its template unused, until its button is pressed.</summary>
     public SceneObject AddTab(string name, Template<ISceneMember> template)
     {
-        SceneObject tab = Ui.New(TabObjectName(name), new ConsoleTab(template)).Hidden().SceneObject.Spawn(tab_instantiate_object);
+        SceneObject tab =
+            Ui.New(TabObjectName(name), new ConsoleTab(template)).Hidden().SceneObject.Spawn(tab_instantiate_object);
         ConsoleButton button = ButtonTemplate.Spawn(navigation_menu).Named($"Button-{name}");
         button.ButtonText = name;
         button.OnWarningImageUpdate += UpdateWarningImage;

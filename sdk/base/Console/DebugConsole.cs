@@ -50,7 +50,8 @@ public sealed partial class DebugConsole : Component
 
     public bool console_active => console_open;
 
-    internal static DebugConsole Existing => instance ?? throw new InvalidOperationException("The SDK's root has no debug console.");
+    internal static DebugConsole Existing =>
+        instance ?? throw new InvalidOperationException("The SDK's root has no debug console.");
 
     /// <summary>A load-time hook, so that what is logged before the first scene is kept too.</summary>
     public static void RegisterLogs() => Log.MessageReceived += entry => HandleLogs(entry.Message, entry.StackTrace, entry.Level);

@@ -10,7 +10,10 @@ public sealed class DebugErrorText : Overlay
     private const float HeightShare = 0.08f;
 
     private static readonly TextBlock labelError =
-        new(new TextStyle { Size = 48, Bold = true, Color = Color.Red, Align = Align.Bottom }) { Text = "Check console for errors!" };
+        new(new TextStyle { Size = 48, Bold = true, Color = Color.Red, Align = Align.Bottom })
+        {
+            Text = "Check console for errors!",
+        };
 
     private static DebugErrorText instance => field ??= Mellowbay.instance?.SceneObject.Add(new DebugErrorText())
         ?? throw new InvalidOperationException("The error label needs the SDK's root.");
@@ -28,5 +31,6 @@ public sealed class DebugErrorText : Overlay
     public static void Close() => instance.Enabled = false;
 
     protected override void Paint(Painter painter) =>
-        GUIUtils.OutlinedLabel(painter, Screen.SafeArea.Shrunk(new(Bottom: Screen.Height * HeightShare)), labelError, Color.Black);
+        GUIUtils.OutlinedLabel(
+            painter, Screen.SafeArea.Shrunk(new(Bottom: Screen.Height * HeightShare)), labelError, Color.Black);
 }

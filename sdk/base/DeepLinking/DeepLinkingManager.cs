@@ -75,7 +75,9 @@ public sealed class DeepLinkingManager : SdkService<DeepLinkingManager>
 
     private void MapControllerMethods(object controller, DLControllerAttribute marker)
     {
-        foreach (MethodInfo method in controller.GetType().GetMethods(method_binding_flags).OrderBy(method => method.MetadataToken))
+        IEnumerable<MethodInfo> methods =
+            controller.GetType().GetMethods(method_binding_flags).OrderBy(method => method.MetadataToken);
+        foreach (MethodInfo method in methods)
         {
             if (method.GetCustomAttribute<DLRouteAttribute>() is not { } route)
                 continue;

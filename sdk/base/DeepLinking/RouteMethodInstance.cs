@@ -14,7 +14,8 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
         {
             return ConvertParameter(Uri.UnescapeDataString(value), parameter.ParameterType);
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception failure)
+            when (failure is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             DeepLinkingManager.Log(
                 $"Error! Provided parameter {parameter.Name} cannot be converted to {parameter.ParameterType.Name}. "

@@ -7,7 +7,9 @@ public static partial class UriExtensions
     [GeneratedRegex(@"[?&](\w[\w.]*)=([^?&]+)")]
     private static partial Regex _regex { get; }
 
-    /// <summary>The query's values by name, still escaped. Empty values are left out; of a repeated name the last counts.</summary>
+    /// <summary>
+    /// The query's values by name, still escaped. Empty values are left out; of a repeated name the last counts.
+    /// </summary>
     public static IReadOnlyDictionary<string, string> ParseQueryString(this Uri uri)
     {
         Dictionary<string, string> query = [];

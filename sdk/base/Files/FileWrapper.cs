@@ -20,13 +20,14 @@ public sealed class FileWrapper : SdkService<FileWrapper>
     public static void AppendFileAsync(string? path, string contents, OnFileSavedCallback? callback = null) =>
         Request(new FileData(path ?? "", contents, callback), data => File.AppendAllText(data.path, data.contents));
 
-    public static void ReadFileAsync(string? path, OnFileReadCallback callback) => Request(new FileData(path ?? "", callback), data =>
-    {
-        if (File.Exists(data.path))
-            data.contents = File.ReadAllText(data.path);
-        else
-            (data.code, data.contents) = (FileTaskCode.FileNotFound, "File not found");
-    });
+    public static void ReadFileAsync(string? path, OnFileReadCallback callback) =>
+        Request(new FileData(path ?? "", callback), data =>
+        {
+            if (File.Exists(data.path))
+                data.contents = File.ReadAllText(data.path);
+            else
+                (data.code, data.contents) = (FileTaskCode.FileNotFound, "File not found");
+        });
 
     /// <summary>Writes the object as JSON. It is read in the background, so leave it unchanged until the callback.</summary>
     public static void Serialize(string? path, object? obj, Action<FileTaskCode>? callback) => Request(

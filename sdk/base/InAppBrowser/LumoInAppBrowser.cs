@@ -30,7 +30,8 @@ public sealed class LumoInAppBrowser : ILumoInAppBrowserListener
     /// <summary>Made on first use, which has to be on the main thread.</summary>
     public static LumoInAppBrowser instance => field ??= new();
 
-    public void OpenURL(string _url, DisplayOptions? _display_options = null) => browser.OpenURL(_url, OrDefault(_display_options));
+    public void OpenURL(string _url, DisplayOptions? _display_options = null) =>
+        browser.OpenURL(_url, OrDefault(_display_options));
 
     /// <param name="_file_name">A path inside the app's packaged folder, with or without a query.</param>
     public void OpenLocalFile(string _file_name, DisplayOptions? _display_options = null) =>

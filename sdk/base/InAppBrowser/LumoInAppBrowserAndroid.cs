@@ -35,7 +35,8 @@ public sealed class LumoInAppBrowserAndroid : ILumoInAppBrowser
     public void SetDisplayOptions(DisplayOptions _display_options) =>
         bridge_class.Call("setDisplayOptions", _display_options.ToAndroidJavaObject());
     public bool IsInAppBrowserOpened() => bridge_class.Call<bool>("isInAppBrowserOpened");
-    public void ShowSubview(int top, int bottom, int left, int right) => bridge_class.Call("showSubview", top, bottom, left, right);
+    public void ShowSubview(int top, int bottom, int left, int right) =>
+        bridge_class.Call("showSubview", top, bottom, left, right);
     public void OpenSubviewUrl(string url) => bridge_class.Call("loadSubviewUrl", url);
     public void OpenSubviewHtml(string html) => bridge_class.Call("loadSubviewHtml", html);
     public void ResizeSubview(int top, int bottom, int left, int right) =>

@@ -57,5 +57,6 @@ public sealed class IndicatorController
         return true;
     }
 
-    internal void Reload() => (Enabled, Value) = (Saved.HasFlag(IndicatorSaveFlags.enabled), Saved.HasFlag(IndicatorSaveFlags.value));
+    internal void Reload() =>
+        (Enabled, Value) = (Saved.HasFlag(IndicatorSaveFlags.enabled), Saved.HasFlag(IndicatorSaveFlags.value));
 }

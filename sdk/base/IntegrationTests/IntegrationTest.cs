@@ -40,7 +40,8 @@ public class IntegrationTest
     ];
 
     /// <summary>The first entry of that name decides.</summary>
-    protected bool IsSwitchedOn(string argument) => integration_data.data.Find(entry => entry.argument == argument) is { enabled: true };
+    protected bool IsSwitchedOn(string argument) =>
+        integration_data.data.Find(entry => entry.argument == argument) is { enabled: true };
 
     protected static Result Check(bool passed) => passed ? Result.Succeeded : Result.Failed;
 

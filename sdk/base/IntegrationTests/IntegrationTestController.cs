@@ -36,7 +36,9 @@ public sealed class IntegrationTestController : Component
                 new AdServicesIntegrationTest(),
                 new AdvertisingIDIntegrationTest(),
                 new AndroidApiLevelTest(),
-                .. root.data.Where(entry => entry is { enabled: true, test_class: not "" }).Select(entry => Create(entry.test_class)),
+                .. root.data
+                    .Where(entry => entry is { enabled: true, test_class: not "" })
+                    .Select(entry => Create(entry.test_class)),
             ];
             tests.ForEach(test => test.integration_data = root);
             return tests;

@@ -17,7 +17,8 @@ public static class LumoPulseListener
     public static void TrackLocationFPS(string source, int fps) => lumoPulseListener?.TrackLocationFPS(source, fps);
 
     public static void TrackCustomEvent(
-        string eventName, string? category, string? action, string? label, double? value = null, Action<int>? onEventSent = null) =>
+        string eventName, string? category, string? action, string? label,
+        double? value = null, Action<int>? onEventSent = null) =>
         lumoPulseListener?.TrackCustomEvent(eventName, category, action, label, value, onEventSent);
 
     public static void TrackPageView(string label, int? timeSpent = null) => lumoPulseListener?.TrackPageView(label, timeSpent);

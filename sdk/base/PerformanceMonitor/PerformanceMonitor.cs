@@ -51,7 +51,12 @@ public sealed class PerformanceMonitor : Overlay
             Transform.SetParent(null);
             canvas.SceneObject.Spawn().KeepAcrossScenes();
             canvas.SceneObject
-                .Add(new PerformanceMonitor { MaxDeltaTime = MaxDeltaTime, FpsUpdateRate = FpsUpdateRate, MaxMsCount = MaxMsCount })
+                .Add(new PerformanceMonitor
+                {
+                    MaxDeltaTime = MaxDeltaTime,
+                    FpsUpdateRate = FpsUpdateRate,
+                    MaxMsCount = MaxMsCount,
+                })
                 .AddComponents(canvas);
         }
         DestroyNow();

@@ -2,7 +2,9 @@ using Mellowbay.Tools;
 
 namespace Mellowbay.PerformanceMonitor;
 
-/// <summary>Frame rate and memory, over the game. Its texts are rewritten in place, so that it doesn't cause what it measures.</summary>
+/// <summary>
+/// Frame rate and memory, over the game. Its texts are rewritten in place, so that it doesn't cause what it measures.
+/// </summary>
 public sealed class PerformancePopUp : LumoDragableUI
 {
     private readonly char[] frameData = [.. "FPS: ___"];
@@ -15,7 +17,8 @@ public sealed class PerformancePopUp : LumoDragableUI
     public required Indicator MemoryIndicator { get; init; }
 
     /// <param name="place">1, 10, 100 and so on.</param>
-    public static char GetPlace(int value, int place, bool showZero) => value / place % 10 is var digit and not 0 ? (char)('0' + digit)
+    public static char GetPlace(int value, int place, bool showZero) =>
+        value / place % 10 is var digit and not 0 ? (char)('0' + digit)
         : showZero ? '0' : ' ';
 
     protected override void OnStarted() => UpdateMaxMemory();

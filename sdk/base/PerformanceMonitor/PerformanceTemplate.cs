@@ -22,7 +22,8 @@ internal static class PerformanceTemplate
                 Key(LumoDragableUI.EXPAND_TEXT).Sized(90, RowHeight).As(out Button expand)).Tall(RowHeight),
             Row(Chart(highIsBad: false, Band(20, Bad), Band(45, Fair), Band(75, Good))).As(out Indicator frames),
             Row(Chart(highIsBad: true, Band(25, Good), Band(50, Fair), Band(100, Bad))).As(out Indicator memory))
-        .Padded(Padding).Backed(Rounded, Color.Hex(0x2A3142, 0.96f)).Sized(Width + 2 * Padding, 0).Pinned(Align.TopRight, -160, -250)
+        .Padded(Padding).Backed(Rounded, Color.Hex(0x2A3142, 0.96f)).Sized(Width + 2 * Padding, 0)
+        .Pinned(Align.TopRight, -160, -250)
         .Named("Performance").SceneObject.Add(new PerformancePopUp
         {
             ExpandCollapseButton = expand,
@@ -43,7 +44,10 @@ internal static class PerformanceTemplate
     {
         const float BottomPadding = 20;
         Label[] times =
-            [.. Enumerable.Range(0, TimeLabels).Select(_ => Legend(Align.Center).Pinned(Align.BottomLeft, 0, -2).Pivoted(Align.Top))];
+        [
+            .. Enumerable.Range(0, TimeLabels)
+                .Select(_ => Legend(Align.Center).Pinned(Align.BottomLeft, 0, -2).Pivoted(Align.Top)),
+        ];
         var line = new UILineRenderer { DataLength = 120, LineWidth = 2, StartValue = highIsBad ? 0 : 5 / 6f };
         var background = new BackgroundRenderer
         {

@@ -26,7 +26,8 @@ public static class PrivacySettings
     public static bool ShowNativePrivacyPopup { get; set; }
 
     private static bool IsAgeOverridden => AppConfig.settings is { override_privacy_comp: true, override_age_settings: true };
-    private static bool IsConsentOverridden => AppConfig.settings is { override_privacy_comp: true, override_data_settings: true };
+    private static bool IsConsentOverridden =>
+        AppConfig.settings is { override_privacy_comp: true, override_data_settings: true };
 
     /// <summary>Runs for each configuration that is applied.</summary>
     public static void Init()

@@ -12,7 +12,9 @@ public static partial class SavedData
     private const string Quote = "\"";
     private const string EscapedQuote = "\\\"";
 
-    /// <summary>The keys whose values carry the escapes of <see cref="SetJSON"/>, which the files must not escape again.</summary>
+    /// <summary>
+    /// The keys whose values carry the escapes of <see cref="SetJSON"/>, which the files must not escape again.
+    /// </summary>
     private static readonly HashSet<string> escaped_keys = [];
 
     private static Dictionary<string, string>? pairs;

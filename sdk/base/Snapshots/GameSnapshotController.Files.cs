@@ -7,7 +7,10 @@ public static partial class GameSnapshotController
 
     /// <summary>A path inside the data folder that contains one of these is neither copied nor reset nor restored.</summary>
     private static readonly string[] files_exclude_paths =
-        [FOLDER_NAME_GAME_SNAPSHOTS, "app_config", "cache/", "enginert/", "GoogleService-Info", "vungle_cache/", "no_backup/", ".DS_Store"];
+    [
+        FOLDER_NAME_GAME_SNAPSHOTS, "app_config", "cache/", "enginert/", "GoogleService-Info", "vungle_cache/", "no_backup/",
+        ".DS_Store",
+    ];
 
     public static string snapshots_folder_path => Path.Combine(DataFolder, FOLDER_NAME_GAME_SNAPSHOTS);
 

@@ -81,7 +81,10 @@ public static partial class GameSnapshotController
         else if (response.Body.Length == 0)
             Say("Server returned an empty file", Message.Type.Warning);
         else
-            Restore(snapshot, $"Loaded '{snapshot.name}' snapshot", folder => ZipUtils.Extract(new MemoryStream(response.Body), folder));
+        {
+            Restore(snapshot, $"Loaded '{snapshot.name}' snapshot",
+                folder => ZipUtils.Extract(new MemoryStream(response.Body), folder));
+        }
     }
 
     public static async void RemoveSnapshotOnline(GameSnapshot snapshot)

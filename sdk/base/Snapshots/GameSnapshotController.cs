@@ -93,7 +93,8 @@ public static partial class GameSnapshotController
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            LumoLogger.Log($"GameSnapshotController:RemoveSnapshot, Failed removing snapshot directory. Reason: {failure.Message}");
+            LumoLogger.Log(
+                $"GameSnapshotController:RemoveSnapshot, Failed removing snapshot directory. Reason: {failure.Message}");
             Say("Failed removing snapshot directory. Check console for details.", Message.Type.Error);
             return;
         }
@@ -112,7 +113,8 @@ public static partial class GameSnapshotController
         }
     }
 
-    public static GameSnapshot? GetLocalSnapshot(string name) => GetLocalSnapshots().FirstOrDefault(snapshot => snapshot.name == name);
+    public static GameSnapshot? GetLocalSnapshot(string name) =>
+        GetLocalSnapshots().FirstOrDefault(snapshot => snapshot.name == name);
 
     /// <summary>The store is not loaded again: the run goes on with an empty one.</summary>
     public static void ResetSavedData()

@@ -73,7 +73,9 @@ public sealed class Swap : IDisposable
         Directory.Move(from, to);
     }
 
-    /// <summary>May itself be interrupted and run again: what lies in the swap's own folder tells which moves still stand.</summary>
+    /// <summary>
+    /// May itself be interrupted and run again: what lies in the swap's own folder tells which moves still stand.
+    /// </summary>
     private void Undo()
     {
         if (!File.Exists(Journal))

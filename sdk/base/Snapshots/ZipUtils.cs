@@ -8,7 +8,8 @@ public static class ZipUtils
     private const string ExtractFailed = "ZipUtils::Extract, Failed unzipping archive with message: ";
     private const int BufferSize = 4096;
 
-    public static bool Zip(string source_directory, string archive_path, CompressionLevel level, bool include_base_directory) => Attempt(
+    public static bool Zip(
+        string source_directory, string archive_path, CompressionLevel level, bool include_base_directory) => Attempt(
         () => ZipFile.CreateFromDirectory(source_directory, archive_path, level, include_base_directory),
         failure => $"ZipUtils::Zip, Failed zipping folder with message: {failure.Message}");
 
@@ -38,7 +39,8 @@ public static class ZipUtils
             ExtractRelativeToDirectory(entry, destination, overwrite);
     }
 
-    public static void ExtractRelativeToDirectory(ZipArchiveEntry _source, string _destination_directory_name, bool overwrite = false)
+    public static void ExtractRelativeToDirectory(
+        ZipArchiveEntry _source, string _destination_directory_name, bool overwrite = false)
     {
         ArgumentNullException.ThrowIfNull(_source);
         ArgumentNullException.ThrowIfNull(_destination_directory_name);

@@ -47,7 +47,8 @@ public sealed class AES(AESSecrets secrets)
     public byte[] EncryptToBytes(string plainText, string? password = null, string? salt = null, string? initialVector = null) =>
         EncryptToBytes(Encoding.UTF8.GetBytes(plainText), password, salt, initialVector);
 
-    public byte[] EncryptToBytes(byte[] plainTextBytes, string? password = null, string? salt = null, string? initialVector = null)
+    public byte[] EncryptToBytes(
+        byte[] plainTextBytes, string? password = null, string? salt = null, string? initialVector = null)
     {
         using Aes cipher = Cipher(password, salt);
         return cipher.EncryptCbc(plainTextBytes, BytesOr(initialVector, InitVectorBytes));

@@ -40,7 +40,8 @@ public sealed partial class LumoTools
         {
             return cipherWork();
         }
-        catch (Exception failure) when (failure is CryptographicException or FormatException or ArgumentException or NativeException)
+        catch (Exception failure)
+            when (failure is CryptographicException or FormatException or ArgumentException or NativeException)
         {
             return fallback;
         }

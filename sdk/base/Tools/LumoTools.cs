@@ -39,7 +39,9 @@ public sealed partial class LumoTools : SdkService<LumoTools>
     /// <summary>The answer is <see cref="onReceivedDeviceAppSetId"/>.</summary>
     public void RequestDeviceId() => lumoTools.RequestDeviceId();
 
-    /// <summary>The answer is <see cref="onReceivedInstallReferer"/>: inside this call when it is known from an earlier one.</summary>
+    /// <summary>
+    /// The answer is <see cref="onReceivedInstallReferer"/>: inside this call when it is known from an earlier one.
+    /// </summary>
     public void RequestInstallReferer()
     {
         if (InstallRefererData.TryGetFromSavedData(out InstallRefererData? saved))
@@ -118,7 +120,8 @@ public sealed partial class LumoTools : SdkService<LumoTools>
         }
         catch (FormatException)
         {
-            LumoLogger.LogError($"Failed invoking '{EVENT_ON_RECEIVED_INSTALL_REFERER}' event. Too few event arguments provided.");
+            LumoLogger.LogError(
+                $"Failed invoking '{EVENT_ON_RECEIVED_INSTALL_REFERER}' event. Too few event arguments provided.");
             return null;
         }
     }

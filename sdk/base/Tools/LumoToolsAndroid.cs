@@ -1,6 +1,8 @@
 namespace Mellowbay.Tools;
 
-/// <summary>Calls the tools library's bridge class. While the library is not bound, nothing is called and defaults answer.</summary>
+/// <summary>
+/// Calls the tools library's bridge class. While the library is not bound, nothing is called and defaults answer.
+/// </summary>
 public sealed class LumoToolsAndroid : ILumoToolsNativeBridge
 {
     private const int WATCHDOG_TIMEOUT = 3000;

@@ -55,7 +55,8 @@ public static class SystemUtils
     public static DateTime DateTimeParse(string text) => DateTimeParse(text, Clock.Now.DateTime);
 
     public static DateTime DateTimeParse(string text, DateTime default_date) =>
-        CultureSearch.Parse(culture => CultureSearch.Attempt("DateTime", () => DateTime.Parse(text, culture)), ref current_culture)
+        CultureSearch.Parse(
+                culture => CultureSearch.Attempt("DateTime", () => DateTime.Parse(text, culture)), ref current_culture)
             is { } date
             ? GetValidatedDate(date, default_date)
             : default_date;

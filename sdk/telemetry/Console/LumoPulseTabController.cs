@@ -64,5 +64,6 @@ public sealed class LumoPulseTabController : Component
 
     private void ShowUserId() => UserIDText.Text = $"User ID: {LumoPulseWrapper.UserID}";
 
-    private void ShowPercentage() => PercentageInputField.Text = string.Concat(LumoPulseWrapper.UserPercentageString.Take(LongestNumber));
+    private void ShowPercentage() =>
+        PercentageInputField.Text = string.Concat(LumoPulseWrapper.UserPercentageString.Take(LongestNumber));
 }

@@ -46,7 +46,8 @@ public static partial class DefaultEvents
 
     public static void TrackGameplayTime(double sessionTime) => TrackPlayTime(EVENT_NAME_GAMEPLAY_TIME, sessionTime);
 
-    public static void TrackConfigLoaded(string source, int loadTime) => TrackDownload(EVENT_NAME_CONFIG_LOADED, source, loadTime);
+    public static void TrackConfigLoaded(string source, int loadTime) =>
+        TrackDownload(EVENT_NAME_CONFIG_LOADED, source, loadTime);
 
     public static void TrackLumopulseConfigLoaded(string url, int time) => TrackDownload(EVENT_NAME_LUMOPULSE_CONFIG, url, time);
 
@@ -75,8 +76,8 @@ public static partial class DefaultEvents
     public static void TrackAdImpression(string network, string format, int inThisRun, string lifetime, string location) =>
         TryTrackEvent(EVENT_NAME_AD_IMPRESSION, new()
         {
-            { "n", network }, { "f", format }, { "i", inThisRun }, { "t", lifetime }, { "st", SessionTime }, { "tt", TotalPlayTime },
-            { "l", location },
+            { "n", network }, { "f", format }, { "i", inThisRun }, { "t", lifetime }, { "st", SessionTime },
+            { "tt", TotalPlayTime }, { "l", location },
         });
 
     public static void TrackAdImpression(
@@ -144,8 +145,8 @@ public static partial class DefaultEvents
         string transactionId, string sku, float price, string currency, string plan, string? freeTrialPeriod) =>
         TryTrackEvent(EVENT_NAME_SUBSCRIPTION_PURCHASE, new()
         {
-            { "id", transactionId }, { "sku", sku }, { "r", price.ToString(DOUBLE_FORMAT_TEXT) }, { "c", currency }, { "p", plan },
-            { "t", freeTrialPeriod }, { "tt", TotalPlayTime }, { "ct", GameplayTime },
+            { "id", transactionId }, { "sku", sku }, { "r", price.ToString(DOUBLE_FORMAT_TEXT) }, { "c", currency },
+            { "p", plan }, { "t", freeTrialPeriod }, { "tt", TotalPlayTime }, { "ct", GameplayTime },
         });
 
     public static void TrackLumoClubEvent(

@@ -85,7 +85,9 @@ public sealed class DefaultEventsTracker : Component
         DefaultEvents.TrackPingEvent(timer);
     }
 
-    /// <summary>The interval of the first setting, named "from-to" in seconds of play, that applies now; -1 without one.</summary>
+    /// <summary>
+    /// The interval of the first setting, named "from-to" in seconds of play, that applies now; -1 without one.
+    /// </summary>
     private int GetPingRange()
     {
         for (int i = 0; i < pingConfig?.pr?.Count; i++)

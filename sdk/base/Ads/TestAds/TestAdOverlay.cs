@@ -19,7 +19,9 @@ public sealed class TestAdsEvents : Component
 /// <summary>What a tester sees in place of an ad.</summary>
 public static class TestAdOverlay
 {
-    /// <summary>Above everything else of the app, the debug console included: the show may have been started from there.</summary>
+    /// <summary>
+    /// Above everything else of the app, the debug console included: the show may have been started from there.
+    /// </summary>
     private const int SortOrder = int.MaxValue;
 
     private static readonly TextStyle Caption = new() { Size = 22, Color = Color.Hex(0x9AA4B8) };
@@ -35,7 +37,8 @@ public static class TestAdOverlay
             Ui.Row(24,
                 CloseButton("Close with reward", Color.Hex(0x2E9E5B), events.CloseCompleted),
                 CloseButton("Close without reward", Color.Hex(0xC2453D), events.CloseNotCompleted)))));
-        return canvas.With(events).SceneObject.Add(new TestAdsReferences { TextAdLocationName = location, TextAdTypeName = type });
+        return canvas.With(events).SceneObject
+            .Add(new TestAdsReferences { TextAdLocationName = location, TextAdTypeName = type });
     }
 
     private static Button CloseButton(string text, Color color, Action close) =>

@@ -71,7 +71,9 @@ public sealed class ContentText : Component
         });
     }
 
-    /// <param name="filter">The number of the SDK service whose switch shows and hides the row, or <see cref="NoFilter"/>.</param>
+    /// <param name="filter">
+    /// The number of the SDK service whose switch shows and hides the row, or <see cref="NoFilter"/>.
+    /// </param>
     public LogEntry AddLog(string text, int color, int filter)
     {
         LogEntry row = template_log_entry.Spawn(transform_content_list);

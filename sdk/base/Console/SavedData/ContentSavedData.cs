@@ -39,7 +39,10 @@ public sealed class ContentSavedData : Component
             IReadOnlyList<GameSnapshot> snapshots = await GetSnapshots(storage_type);
             DestroySnapshotEntries();
             if (IsRunning)
-                entries.AddRange(snapshots.Select(snapshot => template_snapshot_entry.Spawn(snapshots_group).Init(this, snapshot)));
+            {
+                entries.AddRange(
+                    snapshots.Select(snapshot => template_snapshot_entry.Spawn(snapshots_group).Init(this, snapshot)));
+            }
             Sort();
         }
         catch (Exception failure)

@@ -12,7 +12,8 @@ public sealed class SavedDataSnapshotEntry : Component
     public required Label Label { get; init; }
 
     public static string GetFormattedLabel(GameSnapshot snapshot) =>
-        $"{snapshot.creation_date:yyyy-MM-dd HH:mm:ss} {snapshot.name.Trim(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar)}";
+        $"{snapshot.creation_date:yyyy-MM-dd HH:mm:ss} "
+        + snapshot.name.Trim(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
 
     public SavedDataSnapshotEntry Init(ContentSavedData content, GameSnapshot snapshot)
     {
@@ -29,5 +30,6 @@ public sealed class SavedDataSnapshotEntry : Component
     public void OnClickLoad() => GameSnapshotController.Load(GetSnapshot());
 
     public void OnClickDelete() => confirmation_popup?.Present(
-        $"Delete '{GetSnapshot().name}' snapshot?", "Cancel", "Delete", null, () => GameSnapshotController.RemoveSnapshot(GetSnapshot()));
+        $"Delete '{GetSnapshot().name}' snapshot?", "Cancel", "Delete", null,
+        () => GameSnapshotController.RemoveSnapshot(GetSnapshot()));
 }

@@ -49,8 +49,9 @@ public sealed class AdServiceData : Component
             return;
 
         service.state = on ? AdService.STATE_ENABLED : AdService.STATE_DISABLED;
+        (string text, Color color) = on ? ("Disable", Color.White) : ("Enable", Color.Red);
         foreach (AdServiceData row in adDataList.Where(row => row.ad_data?.ad_service?.service_id == service.service_id))
-            (row.disable_button_text.Text, row.disable_button_image.Color) = on ? ("Disable", Color.White) : ("Enable", Color.Red);
+            (row.disable_button_text.Text, row.disable_button_image.Color) = (text, color);
     }
 
     private void Display(AdData ad)

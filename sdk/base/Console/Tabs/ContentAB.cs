@@ -2,7 +2,9 @@ using Pawvale.Engine.UI;
 
 namespace Mellowbay.Utils.Debug.Console;
 
-/// <summary>The tab that lists the configured A/B tests and forces an assignment, which governs the app from its next launch.</summary>
+/// <summary>
+/// The tab that lists the configured A/B tests and forces an assignment, which governs the app from its next launch.
+/// </summary>
 public sealed class ContentAB : Component
 {
     public required Transform Content { get; init; }
@@ -42,8 +44,8 @@ public sealed class ContentAB : Component
     protected override void OnFrame()
     {
         (current_test, current_variant) = (ABTesting.test_id, ABTesting.variant_id);
-        custom_test_assign_button.Interactable =
-            !string.IsNullOrWhiteSpace(custom_test_input_field.Text) && !string.IsNullOrWhiteSpace(custom_variant_input_field.Text);
+        custom_test_assign_button.Interactable = !string.IsNullOrWhiteSpace(custom_test_input_field.Text)
+            && !string.IsNullOrWhiteSpace(custom_variant_input_field.Text);
     }
 
     protected override void OnDestroyed() => AppConfig.OnStateChanged -= OnConfigStateChanged;
@@ -59,8 +61,11 @@ public sealed class ContentAB : Component
 
     private void AssignTyped()
     {
-        if (!int.TryParse(custom_test_input_field.Text, out int test) || !int.TryParse(custom_variant_input_field.Text, out int variant))
+        if (!int.TryParse(custom_test_input_field.Text, out int test)
+            || !int.TryParse(custom_variant_input_field.Text, out int variant))
+        {
             return;
+        }
 
         custom_test_input_field.Text = custom_variant_input_field.Text = "";
         AssignTest(test, variant, null);

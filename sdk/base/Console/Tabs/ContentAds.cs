@@ -2,7 +2,9 @@ using Pawvale.Engine.UI;
 
 namespace Mellowbay.Utils.Debug.Console;
 
-/// <summary>The tab with a row for each loadable ad. The rows are made once, when it is first shown with the registry ready.</summary>
+/// <summary>
+/// The tab with a row for each loadable ad. The rows are made once, when it is first shown with the registry ready.
+/// </summary>
 public sealed class ContentAds : Component
 {
     private bool waitingForAppConfig = true;

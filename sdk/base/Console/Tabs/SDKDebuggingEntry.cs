@@ -26,7 +26,8 @@ public sealed class SDKDebuggingEntry : Component
         Btn.Clicked += Flip;
     }
 
-    internal static bool IsOn(int filter) => instances.FindLast(row => row.IsAlive() && row.filter == filter) is { isEnabled: true };
+    internal static bool IsOn(int filter) =>
+        instances.FindLast(row => row.IsAlive() && row.filter == filter) is { isEnabled: true };
 
     private void Flip()
     {

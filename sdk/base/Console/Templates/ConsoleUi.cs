@@ -50,7 +50,8 @@ public static class ConsoleUi
     public static Toggle Switch(string caption)
     {
         Image mark = Ui.Image(Sprite.RoundedBox(3)).Tinted(Color.Green).Sized(12, 12);
-        return Ui.Toggle(Ui.Row(Gap, Ui.Panel(Rounded, Steel, mark).Sized(22, 22), Text(caption)).Tall(KeyHeight).Named(caption), mark);
+        return Ui.Toggle(
+            Ui.Row(Gap, Ui.Panel(Rounded, Steel, mark).Sized(22, 22), Text(caption)).Tall(KeyHeight).Named(caption), mark);
     }
 
     public static RowLayout Bar(params ReadOnlySpan<ISceneMember> children) => Ui.Row(Gap, children).FillWidth();
@@ -72,7 +73,8 @@ public static class ConsoleUi
         return Ui.ScrollView(rows, ScrollAxes.Vertical, Faint);
     }
 
-    public static ColumnLayout Tab(params ReadOnlySpan<ISceneMember> children) => Ui.Column(Gap, children).Padded(Gap).Stretched();
+    public static ColumnLayout Tab(params ReadOnlySpan<ISceneMember> children) =>
+        Ui.Column(Gap, children).Padded(Gap).Stretched();
 
     /// <summary>A card in the middle of its parent, the rest of which it dims and blocks. It starts out hidden.</summary>
     public static Image Dialog(string title, params ReadOnlySpan<ISceneMember> children) =>

@@ -15,7 +15,9 @@ internal static class GeneralTab
                     Card("Build", Text().As(out Label build), Key("Copy Info").Wide(110).As(out Button copy)),
                     Card("Performance",
                         Note("Frame rate and memory in a small window over the game, also at the next launch."),
-                        Bar(Key(ContentGeneral.TEXT_DISABLED).Wide(150).As(out Button popUp), Key("Hide Pop Up").As(out Button hide)))),
+                        Bar(
+                            Key(ContentGeneral.TEXT_DISABLED).Wide(150).As(out Button popUp),
+                            Key("Hide Pop Up").As(out Button hide)))),
                 Cards(
                     Card("Game speed",
                         Note("From a quarter to five times the usual."),

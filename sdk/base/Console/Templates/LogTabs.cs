@@ -36,10 +36,13 @@ public static class LogTabs
     }
 
     internal static ContentText SdkLogs() =>
-        View(ExportBar(sdkLogs: true, "A service's lines show while its switch in SDK Debugging is on."), [Color.White], sdkLogs: true);
+        View(
+            ExportBar(sdkLogs: true, "A service's lines show while its switch in SDK Debugging is on."), [Color.White],
+            sdkLogs: true);
 
     internal static ContentSDKDebugging SdkSwitches() => Tab(
-            Note("A switch shows its service's lines in SDK Debugging Logs and puts it into test mode, which may take a restart."),
+            Note("A switch shows its service's lines in SDK Debugging Logs and puts it into test mode, "
+                + "which may take a restart."),
             List(out Transform rows))
         .SceneObject.Add(new ContentSDKDebugging { TemplateEntry = SdkSwitch, TList = rows });
 

@@ -16,7 +16,9 @@ internal static class SavedDataTab
         toOnline.Does(() => Choose(isOnline: true));
         Choose(isOnline: false);
         return Tab(
-            Bar(toLocal, toOnline, Ui.Spacer(), Note("Loading and resetting take the game back to its title screen.")), local, online)
+            Bar(toLocal, toOnline, Ui.Spacer(), Note("Loading and resetting take the game back to its title screen.")),
+            local,
+            online)
             .SceneObject;
 
         void Choose(bool isOnline)
@@ -56,7 +58,8 @@ internal static class SavedDataTab
             });
 
         // One slip of the finger must not cost the saved game.
-        reset.Does(() => dialog.Present("Reset all saved data? Snapshots are kept.", "Cancel", "Reset", null, panel.OnResetClicked));
+        reset.Does(() =>
+            dialog.Present("Reset all saved data? Snapshots are kept.", "Cancel", "Reset", null, panel.OnResetClicked));
         return panel;
     }
 

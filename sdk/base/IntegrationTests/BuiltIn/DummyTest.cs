@@ -2,7 +2,9 @@ using static Mellowbay.IntegrationTestResult;
 
 namespace Mellowbay;
 
-/// <summary>An example for the authors of packages: it throws in the first round, fails in the second and passes in the third.</summary>
+/// <summary>
+/// An example for the authors of packages: it throws in the first round, fails in the second and passes in the third.
+/// </summary>
 public sealed class DummyTest : IntegrationTest
 {
     private const string Symbol = "GEN_DEBUG";
