@@ -57,7 +57,8 @@ public sealed unsafe class BareReference
            select (new Vector3(i % 20 * 1.25f - 11.9f, 0.5f, i / 20 * 1.6f - 6), new Color(i % 20 / 20f, 0.5f, i / 200f)),
     ];
 
-    public static Camera AddCamera(SceneObject stage) => stage.Child("Camera", new(0, 16, -16)).Turned(45, 0, 0).Add(new Camera());
+    public static Camera AddCamera(SceneObject stage) =>
+        stage.Child("Camera", new(0, 16, -16)).Turned(45, 0, 0).Add(new Camera());
 
     public void Draw()
     {

@@ -20,7 +20,9 @@ public static class DrawingFigures
         meter.Report("The engine drawing the same content", ratios[0], "reference frames", atMost: 1.25);
     }
 
-    /// <summary>Looks from four places on every island, and measures whole frames at the one that takes longest to draw.</summary>
+    /// <summary>
+    /// Looks from four places on every island, and measures whole frames at the one that takes longest to draw.
+    /// </summary>
     [Figure(RealApp = true)]
     public static void BusiestView(Meter meter)
     {

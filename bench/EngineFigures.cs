@@ -9,7 +9,9 @@ public static class EngineFigures
 
     private static readonly Mesh Bead = new(() => TestModels.Ball(Vector3.Zero, new(0.2f), 0xFFD93D, rows: 4, sides: 6));
 
-    /// <summary>The test scene, with its figure, particles and controls, amid a crowd of objects and under a changing HUD.</summary>
+    /// <summary>
+    /// The test scene, with its figure, particles and controls, amid a crowd of objects and under a changing HUD.
+    /// </summary>
     [Figure]
     public static void BusyFrame(Meter meter)
     {

@@ -1,6 +1,8 @@
 namespace Pawvale.Bench;
 
-/// <summary>Marks a public static method that takes a <see cref="Meter"/> and reports figures. It gets a process of its own.</summary>
+/// <summary>
+/// Marks a public static method that takes a <see cref="Meter"/> and reports figures. It gets a process of its own.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class FigureAttribute : Attribute
 {

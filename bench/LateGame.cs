@@ -20,7 +20,10 @@ public sealed class LateGame
         {
             // The first island's pets secure no later one, so the enemies keep coming.
             for (int slot = 0; slot < island.Defence!.SlotCount; slot++)
-                SavedPets.SetDefenderForSlot(PetDataManager.DefenderSlotKey($"{island.Area}", slot), Playground.Own(PetRarity.Legendary));
+            {
+                SavedPets.SetDefenderForSlot(
+                    PetDataManager.DefenderSlotKey($"{island.Area}", slot), Playground.Own(PetRarity.Legendary));
+            }
             Progress.UnlockArea(island.Area, bossDefeated: island.Area != Last);
             Progress.SetEggPurchased(island.Area);
         }
@@ -30,7 +33,9 @@ public sealed class LateGame
 
     public HubVisit Hub { get; }
 
-    /// <summary>From home to an island and back: a hatch, the collection, two teleports, harvesting and the pause popup.</summary>
+    /// <summary>
+    /// From home to an island and back: a hatch, the collection, two teleports, harvesting and the pause popup.
+    /// </summary>
     public void Tour(AreaType island)
     {
         Purse.UpdateCount(ResourceType.Gold, Hub.EggOf(AreaType.Beach1).Price);

@@ -7,7 +7,9 @@ public static class MemoryFigures
     private const int Trips = 20;
     private const double Hour = 3600;
 
-    /// <summary>Tours of all islands at High, with one frame in every three seconds drawn. The first round fills the caches.</summary>
+    /// <summary>
+    /// Tours of all islands at High, with one frame in every three seconds drawn. The first round fills the caches.
+    /// </summary>
     [Figure(RealApp = true)]
     public static void HourOfPlay(Meter meter)
     {

@@ -12,7 +12,8 @@ public static class PlayFigures
         var late = new LateGame(meter.Game);
         Quality.Level = (int)QualityLevel.High;
         Recording tour = meter.Record(() => late.Tour(AreaType.Desert5));
-        meter.Report("The slowest frame in a hundred, over a tour at High", tour.Slowest(oneIn: 100) / tour.Median, "median frames", atMost: 2);
+        meter.Report("The slowest frame in a hundred, over a tour at High",
+            tour.Slowest(oneIn: 100) / tour.Median, "median frames", atMost: 2);
         meter.Report("  the slowest of all", tour.Longest / tour.Median, "median frames");
     }
 
@@ -40,7 +41,8 @@ public static class PlayFigures
         double fresh = Measure();
         new LateGame(meter.Game).Hub.PlaceAt(AreaType.Desert5.Layout.Centre);
         double late = Measure();
-        meter.Report("A frame without drawing, all islands open and all defenders posted", late, "reference frames", atMost: 0.15);
+        meter.Report("A frame without drawing, all islands open and all defenders posted",
+            late, "reference frames", atMost: 0.15);
         meter.Report("  against a fresh install's", late / fresh, "times", atMost: 3);
 
         // Both states are measured with fully compiled code, or the first would seem the slower.
@@ -63,7 +65,8 @@ public static class PlayFigures
         Recording opening = meter.Record(() => hub.OpenCollection());
         Recording open = meter.RecordSteady();
         double reference = meter.Compare().Reference;
-        meter.Report("The longest frame of first opening the collection with 1,000 pets", opening.Longest / reference, "reference frames", atMost: 10);
+        meter.Report("The longest frame of first opening the collection with 1,000 pets",
+            opening.Longest / reference, "reference frames", atMost: 10);
         meter.Report("  a frame while it is open, at High", open.Median / reference, "reference frames");
         meter.Report("  allocated by that frame", open.MedianBytes, "bytes", atMost: 0);
     }

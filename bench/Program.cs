@@ -10,7 +10,8 @@ if (Jobs.Assigned<FigureAttribute>() is not { } figure)
 
 bool missed = false;
 using var install = new Install();
-install.LaunchInPlace(figure.GetCustomAttribute<FigureAttribute>()!.RealApp ? Apps.Assigning(withDefence: true) : Apps.Bare, game =>
+bool realApp = figure.GetCustomAttribute<FigureAttribute>()!.RealApp;
+install.LaunchInPlace(realApp ? Apps.Assigning(withDefence: true) : Apps.Bare, game =>
 {
     using var meter = new Meter(game);
     figure.CreateDelegate<Action<Meter>>()(meter);

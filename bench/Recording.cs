@@ -14,7 +14,8 @@ public sealed class Recording
     public double MeanBytes => frames.Average(frame => frame.Bytes);
 
     /// <summary>The time that only one frame in so many exceeds.</summary>
-    public double Slowest(int oneIn) => frames.Select(frame => frame.Milliseconds).OrderDescending().ElementAt(frames.Count / oneIn);
+    public double Slowest(int oneIn) =>
+        frames.Select(frame => frame.Milliseconds).OrderDescending().ElementAt(frames.Count / oneIn);
 
     public void Measure(Action frame)
     {

@@ -49,7 +49,8 @@ public static class StartFigures
         game.Until(() => Scenes.ActiveName == nameof(Scene.GamePawvale), seconds: 600);
         game.Step();
         double beyondFade = watch.Elapsed.TotalMilliseconds - 1000 * fade;
-        meter.Report("From the start button to the playable hub, beyond the fade", beyondFade / meter.Compare().Reference, "reference frames", atMost: 150);
+        meter.Report("From the start button to the playable hub, beyond the fade",
+            beyondFade / meter.Compare().Reference, "reference frames", atMost: 150);
     }
 
     private static double LaunchTheGame()
