@@ -53,7 +53,8 @@ public sealed partial class AdsLibrary
     }
 
     public void LoadInterstitial(ApplicationContext context) => Load(interstitial, IsOn(nameof(SetAutoCacheStaticState)));
-    public void LoadInterstitialVideo(ApplicationContext context) => Load(interstitialVideo, IsOn(nameof(SetAutoCacheVideoState)));
+    public void LoadInterstitialVideo(ApplicationContext context) =>
+        Load(interstitialVideo, IsOn(nameof(SetAutoCacheVideoState)));
     public void LoadRewardedVideo(ApplicationContext context) => Load(rewardedVideo, IsOn(nameof(SetAutoCacheVideoState)));
     public void LoadPlayable(ApplicationContext context) => Load(playable, IsOn(nameof(SetAutoCacheStaticState)));
     public void LoadPanel(Activity activity, ApplicationContext context) => Load(panel, cache: false);
@@ -64,7 +65,8 @@ public sealed partial class AdsLibrary
     public void ShowPlayable(ApplicationContext context) => Show(playable, playable.Stock.Take());
 
     public void ShowCachedInterstitial(ApplicationContext context) => Show(interstitial, interstitial.Stock.Cached);
-    public void ShowCachedInterstitialVideo(ApplicationContext context) => Show(interstitialVideo, interstitialVideo.Stock.Cached);
+    public void ShowCachedInterstitialVideo(ApplicationContext context) =>
+        Show(interstitialVideo, interstitialVideo.Stock.Cached);
     public void ShowCachedRewardedVideo(ApplicationContext context) => Show(rewardedVideo, rewardedVideo.Stock.Cached);
     public void ShowCachedPlayable(ApplicationContext context) => Show(playable, playable.Stock.Cached);
 

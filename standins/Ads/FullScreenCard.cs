@@ -21,8 +21,9 @@ public sealed class FullScreenCard : Component
         "<path d='M5 5l22 22M27 5L5 27' stroke='#3b2350' stroke-width='7' stroke-linecap='round'/>");
 
     private static readonly Sprite Glow = Sprite.FromSvg(100, 100,
-        "<radialGradient id='glow' gradientUnits='userSpaceOnUse' cx='50' cy='50' r='50'><stop stop-color='#fff' stop-opacity='.7'/>"
-        + "<stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient><circle cx='50' cy='50' r='50' fill='url(#glow)'/>");
+        "<radialGradient id='glow' gradientUnits='userSpaceOnUse' cx='50' cy='50' r='50'>"
+        + "<stop stop-color='#fff' stop-opacity='.7'/><stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient>"
+        + "<circle cx='50' cy='50' r='50' fill='url(#glow)'/>");
 
     private readonly CardPlan plan;
     private readonly Action<Report> report;

@@ -39,8 +39,8 @@ internal sealed record HouseAd(string Campaign, string Title, string Slogan, Col
             Art($"""
                 <g {Ink}>
                   <path d='M54 108h92l-12 58H66z' fill='#ffc76b'/>
-                  <path d='M56 112c-22-4-16-34 4-34c-2-38 82-38 80 0c20 0 26 30 4 34c-10 6-18-2-22-2s-12 8-22 4s-18-4-22-4s-12 8-22 2z'
-                        fill='#fff'/>
+                  <path d='M56 112c-22-4-16-34 4-34c-2-38 82-38 80 0c20 0 26 30 4 34
+                           c-10 6-18-2-22-2s-12 8-22 4s-18-4-22-4s-12 8-22 2z' fill='#fff'/>
                   <circle cx='100' cy='42' r='13' fill='#ff4d6d'/>
                   <path d='M102 29q2-9 11-11M92 148q8 9 16 0' fill='none'/>
                 </g>

@@ -25,7 +25,9 @@ internal static class PageLook
         """);
 
     private static readonly Sprite Sky = Sprite.FromSvg(16, 16, """
-        <linearGradient id='sky' x2='0' y2='1'><stop stop-color='#8fdcf5'/><stop offset='1' stop-color='#5cc7c9'/></linearGradient>
+        <linearGradient id='sky' x2='0' y2='1'>
+          <stop stop-color='#8fdcf5'/><stop offset='1' stop-color='#5cc7c9'/>
+        </linearGradient>
         <rect x='-1' y='-1' width='18' height='18' fill='url(#sky)'/>
         """);
 
@@ -35,7 +37,8 @@ internal static class PageLook
         Label title = Ui.Label("", Body with { Size = 26, Color = Color.White, Bold = true, Align = Align.Center });
         view.TitleChanged += text => title.Text = text.Length > 48 ? text[..47] + "…" : text;
 
-        return Ui.New("Browser", new Canvas { OwnedByDevice = true, SortOrder = 1, ReferenceSize = new(CardWidth + 80, 720) }).Holding(
+        var canvas = new Canvas { OwnedByDevice = true, SortOrder = 1, ReferenceSize = new(CardWidth + 80, 720) };
+        return Ui.New("Browser", canvas).Holding(
             Ui.Panel(Sky).Stretched(-8),
             Ui.Box("Card",
                 Ui.Panel(Sprite.RoundedBox(30), Ink with { A = 0.25f }).Stretched(new(Top: 10, Bottom: -10)),
@@ -48,7 +51,8 @@ internal static class PageLook
     }
 
     public static ScrollView Layout(Page page, PageView view) => Ui.ScrollView(
-        Ui.Column(10, [.. page.Blocks.Select((block, index) => Layout(block, isFirst: index == 0, view))]).Padded(new(34, 22, 38, 30)),
+        Ui.Column(10, [.. page.Blocks.Select((block, index) => Layout(block, isFirst: index == 0, view))])
+            .Padded(new(34, 22, 38, 30)),
         ScrollAxes.Vertical, Ink with { A = 0.45f });
 
     public static Label Waiting() =>

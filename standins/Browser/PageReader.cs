@@ -13,7 +13,9 @@ internal sealed class PageReader
     private const int MostBlocks = 1500;
     private const int LongestWord = 24;
 
-    /// <summary>On a link of a packaged page: the query value that is its address, where a script would have filled it in.</summary>
+    /// <summary>
+    /// On a link of a packaged page: the query value that is its address, where a script would have filled it in.
+    /// </summary>
     private const string AddressFromQuery = "data-href-from-query";
 
     private static readonly HashSet<string> BlockTags =
@@ -142,8 +144,11 @@ internal sealed class PageReader
         for (int at = 0; at < text.Length && wordCount < MostWords;)
         {
             int end = at;
-            while (end < text.Length && !char.IsWhiteSpace(text[end]) && (end - at < LongestWord || char.IsLowSurrogate(text[end])))
+            while (end < text.Length && !char.IsWhiteSpace(text[end])
+                && (end - at < LongestWord || char.IsLowSurrogate(text[end])))
+            {
                 end++;
+            }
 
             if (end == at)
             {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pawvale.StandIns.Browser;
 
-/// <summary>Loads one page after another into its rectangle and reports how each load goes, also while the app is paused.</summary>
+/// <summary>
+/// Loads one page after another into its rectangle and reports how each load goes, also while the app is paused.
+/// </summary>
 public sealed class PageView : Component
 {
     private readonly PageLoader loader;

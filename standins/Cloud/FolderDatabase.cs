@@ -35,7 +35,8 @@ public sealed class FolderDatabase(string cloudDir) : IDatabaseClient
     public Task<bool> Replace(string container, string key, string? expectedJson, string json) =>
         folder.Use(container, records => TextOf(records[key]) == expectedJson && Put(records, key, json));
 
-    public Task WriteWhileConnected(string container, string key, string json) => folder.Lease(container, key, JsonNode.Parse(json));
+    public Task WriteWhileConnected(string container, string key, string json) =>
+        folder.Lease(container, key, JsonNode.Parse(json));
 
     private static string? TextOf(JsonNode? record) => record?.ToJsonString();
 

@@ -49,7 +49,8 @@ public sealed class ToolsLibrary
     public void InitAnrWatchdog(int milliseconds)
     {
         watchdog?.SceneObject.DestroyNow();
-        watchdog = Watchdog.Start(TimeSpan.FromMilliseconds(milliseconds), report => Send(LumoTools.EVENT_ON_RECEIVED_ANR, report));
+        watchdog = Watchdog.Start(
+            TimeSpan.FromMilliseconds(milliseconds), report => Send(LumoTools.EVENT_ON_RECEIVED_ANR, report));
     }
 
     public void SetDebugMode(bool enabled) => debugMode = enabled;
@@ -99,7 +100,8 @@ public sealed class ToolsLibrary
 
     public void RemoveValueAsync(string key) => RemoveValue(key);
 
-    public string GetInstallTrackerByTarget(string target) => Json.Write(trackers.All().FindAll(record => record.Target == target));
+    public string GetInstallTrackerByTarget(string target) =>
+        Json.Write(trackers.All().FindAll(record => record.Target == target));
 
     public void SaveInstallTrackerData(string json) => trackers.Add(Json.Read<InstallTrackerData>(json));
 
