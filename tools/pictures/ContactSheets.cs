@@ -41,7 +41,8 @@ public static class ContactSheets
             ISceneMember model, int size = 300, float turn = 205, float pitch = 20, float seconds = 0, float? span = null)
         {
             SceneObject set = studio.Stage.Child("Set");
-            set.Child("Lawn").Turned(90, 0, 0).Scaled(400).AddModel(FlatShapes.Square, Material.Matte).Color = Color.Hex(0xB5E39A);
+            set.Child("Lawn").Turned(90, 0, 0).Scaled(400).AddModel(FlatShapes.Square, Material.Matte).Color =
+                Color.Hex(0xB5E39A);
             set.Child("Turntable").Turned(0, turn, 0).Adopt(model);
             Screen.Resize(size, size);
             studio.Game.Step();

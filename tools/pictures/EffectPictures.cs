@@ -163,7 +163,8 @@ public static class EffectPictures
     private static (Playground, Renderer Floor) Open(Studio studio)
     {
         var ground = Playground.Open(studio.Game);
-        Renderer floor = ground.SceneObject.Child("Floor").Turned(90, 0, 0).Scaled(2000).AddModel(FlatShapes.Square, Material.Matte);
+        Renderer floor =
+            ground.SceneObject.Child("Floor").Turned(90, 0, 0).Scaled(2000).AddModel(FlatShapes.Square, Material.Matte);
         floor.Color = Grounds[0];
         studio.Resize(330, 250);
         return (ground, floor);

@@ -40,5 +40,6 @@ public static class EnginePictures
 
     [Picture]
     public static void TestFigure(Studio studio) => studio.SaveSheet(
-        "test-figure", Enumerable.Range(0, 4).Select(i => ($"{i * 0.2f} s", studio.Shoot(TestModels.Figure(), seconds: i * 0.2f))));
+        "test-figure",
+        Enumerable.Range(0, 4).Select(i => ($"{i * 0.2f} s", studio.Shoot(TestModels.Figure(), seconds: i * 0.2f))));
 }

@@ -23,14 +23,16 @@ public static class HubPictures
         game.Wait(1.4f);
         var revealed = studio.Shoot();
         game.Wait(2.5f);
-        studio.SaveSheet("first-egg", [("Offer", offer), ("Tapped", tapped), ("Revealed", revealed), ("Free to go", studio.Shoot())], columns: 2);
+        studio.SaveSheet("first-egg",
+            [("Offer", offer), ("Tapped", tapped), ("Revealed", revealed), ("Free to go", studio.Shoot())], columns: 2);
     }
 
     [Picture(RealApp = true)]
     public static void IslandAtWork(Studio studio)
     {
         Game game = studio.Game;
-        HubVisit hub = HubVisit.Resume(game, AreaType.Beach2, PetRarity.Common, PetRarity.Rare, PetRarity.Rare, PetRarity.Legendary);
+        HubVisit hub =
+            HubVisit.Resume(game, AreaType.Beach2, PetRarity.Common, PetRarity.Rare, PetRarity.Rare, PetRarity.Legendary);
         IslandLayout island = AreaType.Beach2.Layout;
         hub.PlaceAt(island.TeleportPoint);
         var arrival = studio.Shoot();
@@ -44,6 +46,7 @@ public static class HubPictures
         game.Until(() => HubVisit.Progress.IsBossDefeated(island.Area), seconds: 30);
         HubVisit.Purse.UpdateCount(ResourceType.Gold, 500);
         game.Wait(0.7f);
-        studio.SaveSheet("island-at-work", [("Arrival", arrival), ("Harvest", harvest), ("Boss", boss), ("Beaten", studio.Shoot())], columns: 2);
+        studio.SaveSheet("island-at-work",
+            [("Arrival", arrival), ("Harvest", harvest), ("Boss", boss), ("Beaten", studio.Shoot())], columns: 2);
     }
 }

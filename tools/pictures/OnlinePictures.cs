@@ -13,7 +13,8 @@ namespace Pawvale.Pictures;
 public static class OnlinePictures
 {
     private static readonly NetworkPlayerData[] Friends =
-        Array.ConvertAll(["Comet#12", "Dandelion#3", "Waffle#1", "Zippy#2", "Pumpkin#7"], name => new NetworkPlayerData(name, name));
+        Array.ConvertAll(
+            ["Comet#12", "Dandelion#3", "Waffle#1", "Zippy#2", "Pumpkin#7"], name => new NetworkPlayerData(name, name));
 
     [Picture(RealApp = true)]
     public static void Trading(Studio studio)

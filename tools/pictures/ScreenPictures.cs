@@ -109,7 +109,9 @@ public static class ScreenPictures
         studio.Save("many-new-eggs");
     }
 
-    /// <summary>A player of the variant with enemies who has come to the second cave, and has left its last two eggs unopened.</summary>
+    /// <summary>
+    /// A player of the variant with enemies who has come to the second cave, and has left its last two eggs unopened.
+    /// </summary>
     private static HubVisit Veteran(Game game, int pets)
     {
         AbTestingManager.SetDebugTestOverride(AbTest.IslandDefence, true, (int)IslandDefenceTestVariant.WithIslandDefence);
