@@ -37,7 +37,8 @@ public static class FreshStatics
 
     internal static bool IsReloaded(AssemblyName assembly) => ReloadedPrefixes.Any(assembly.Name!.StartsWith);
 
-    // Never unloaded, at some 10 MB a run: the runtime fully optimises all code of a collectible context, which triples a test's time.
+    // Never unloaded, at some 10 MB a run: the runtime fully optimises all code of a collectible context, which triples a
+    // test's time.
     private sealed class ReloadingContext : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>

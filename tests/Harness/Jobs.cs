@@ -45,7 +45,9 @@ public static class Jobs
 
     /// <summary>Starts the running tool once more, the way it was started itself.</summary>
     public static ProcessStartInfo ThisTool(params string[] arguments) => new(Environment.ProcessPath!,
-        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [Environment.GetCommandLineArgs()[0], .. arguments] : arguments);
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? [Environment.GetCommandLineArgs()[0], .. arguments]
+            : arguments);
 
     private static MethodInfo[] All<TMark>() where TMark : Attribute =>
     [

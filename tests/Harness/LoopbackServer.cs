@@ -91,7 +91,8 @@ public sealed class LoopbackServer : IDisposable
         HttpListenerRequest incoming = context.Request;
         using var body = new MemoryStream();
         await incoming.InputStream.CopyToAsync(body);
-        var request = new ServedRequest(incoming.HttpMethod, incoming.Url!, incoming.QueryString, incoming.Headers, body.ToArray());
+        var request =
+            new ServedRequest(incoming.HttpMethod, incoming.Url!, incoming.QueryString, incoming.Headers, body.ToArray());
         requests.Enqueue(request);
 
         Reply reply = Answer(request);

@@ -33,8 +33,11 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         var outward = new Transplant(home);
         foreach ((object original, object copy) in copies)
             outward.copies[copy] = original;
-        foreach ((object original, object copy) in copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
-            outward.CopyFields(copy, original);
+        foreach ((object original, object copy) in copies)
+        {
+            if (original.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+                outward.CopyFields(copy, original);
+        }
     }
 
     private static bool IsReloaded(Type type) => type.HasElementType

@@ -73,9 +73,10 @@ public sealed class Game(TestDevice device)
     }
 
     /// <summary>The one active component of that kind in the scene.</summary>
-    public T Find<T>() where T : class, ISceneMember => Scenes.FindAll<T>().Where(found => found.SceneObject.ActiveInHierarchy).ToList() switch
-    {
-        [var only] => only,
-        var found => throw new PlayException($"The scene has {found.Count} active {typeof(T).Name}, not one."),
-    };
+    public T Find<T>() where T : class, ISceneMember =>
+        Scenes.FindAll<T>().Where(found => found.SceneObject.ActiveInHierarchy).ToList() switch
+        {
+            [var only] => only,
+            var found => throw new PlayException($"The scene has {found.Count} active {typeof(T).Name}, not one."),
+        };
 }

@@ -24,7 +24,10 @@ public sealed class LogWatch
     {
         List<LogEntry> surprises = [.. entries.Where(entry => entry.IsError && !expected.Any(entry.Message.Contains))];
         if (surprises is [var first, ..])
-            throw new PlayException($"{surprises.Count} unexpected error(s) in the log. The first: {first.Message}\n{first.StackTrace}");
+        {
+            throw new PlayException(
+                $"{surprises.Count} unexpected error(s) in the log. The first: {first.Message}\n{first.StackTrace}");
+        }
     }
 
     internal void ThrowIfExpectedErrorsAreMissing()

@@ -43,7 +43,9 @@ public sealed class Tester(Game game)
 
     public void Enter(string line) => game.Submit(console.input_field, line);
 
-    /// <summary>Presses each in turn. Of several buttons with one caption it takes the last, which in a dialog is the dialog's.</summary>
+    /// <summary>
+    /// Presses each in turn. Of several buttons with one caption it takes the last, which in a dialog is the dialog's.
+    /// </summary>
     public void Press(params string[] captions)
     {
         foreach (string caption in captions)
@@ -75,7 +77,8 @@ public sealed class Tester(Game game)
     public bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
 
     private static bool Reads(Control control, string caption) => control is not InputField
-        && control.SceneObject.GetInTree<Label>().Any(label => label.Text == caption || label.Text.Contains($">{caption}</color>"));
+        && control.SceneObject.GetInTree<Label>()
+            .Any(label => label.Text == caption || label.Text.Contains($">{caption}</color>"));
 
     private void Press(Control control)
     {

@@ -7,7 +7,9 @@ public static class UiFingers
 {
     extension(Game game)
     {
-        /// <summary>Taps the middle of a UI object, or of a collider in the world. It fails when something else is in the way.</summary>
+        /// <summary>
+        /// Taps the middle of a UI object, or of a collider in the world. It fails when something else is in the way.
+        /// </summary>
         public void Tap(ISceneMember target, int times = 1)
         {
             for (int i = 0; i < times; i++)

@@ -8,7 +8,9 @@ public static class HubApps
 {
     extension(Apps)
     {
-        /// <summary>The SDK, and the hub ready for <see cref="HubVisit.Begin"/>, without the two scenes that lead there.</summary>
+        /// <summary>
+        /// The SDK, and the hub ready for <see cref="HubVisit.Begin"/>, without the two scenes that lead there.
+        /// </summary>
         public static Func<AppDefinition, AppDefinition> Hub(bool withDefence = false) => app =>
             Apps.Assigning(withDefence)(app with { Scenes = [.. Apps.SdkAlone(app).Scenes, .. app.Scenes.Skip(1)] });
 

@@ -28,7 +28,8 @@ public sealed class HubVisit(Game game)
     public UIManager Hud => Root.UIManager;
     public IReadOnlyList<PetController> Followers => Root.PetsManager.SpawnedPets;
     public Vector3 Position => Player.GetPosition();
-    public bool IsTeleporting => Root.TeleportController is { TeleportEffectEnter.Active: true } or { TeleportEffectExit.Active: true };
+    public bool IsTeleporting =>
+        Root.TeleportController is { TeleportEffectEnter.Active: true } or { TeleportEffectExit.Active: true };
     public IEnumerable<EggBase> Eggs => Root.AreaContainer.HomeArea.Slices.SelectMany(slice => slice.Eggs);
 
     public GameArea this[AreaType island] => Root.AreaContainer[island];
@@ -43,7 +44,9 @@ public sealed class HubVisit(Game game)
         return new HubVisit(game);
     }
 
-    /// <summary>Loads the hub of a player who is past the onboarding, has come as far as an island and has this team from it.</summary>
+    /// <summary>
+    /// Loads the hub of a player who is past the onboarding, has come as far as an island and has this team from it.
+    /// </summary>
     public static HubVisit Resume(Game game, AreaType reached, params PetRarity[] team)
     {
         Grant(reached, team);

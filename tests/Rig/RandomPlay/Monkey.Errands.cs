@@ -30,8 +30,8 @@ public sealed partial class Monkey
 
         Action<HubVisit> errand = dice.PickByWeight<Action<HubVisit>>(
         [
-            (7, BuyEggs), (5, Harvest), (6, Advance), (1, Teleport), (2, ChooseTeam), (2, FetchRide), (2, RunAtTheShore), (1, GoHome),
-            (AbTestingManager.HasIslandDefence ? 4 : 0, PostDefenders),
+            (7, BuyEggs), (5, Harvest), (6, Advance), (1, Teleport), (2, ChooseTeam), (2, FetchRide), (2, RunAtTheShore),
+            (1, GoHome), (AbTestingManager.HasIslandDefence ? 4 : 0, PostDefenders),
         ]);
         Count(errand.Method.Name);
         errand(visit);
@@ -80,8 +80,12 @@ public sealed partial class Monkey
     {
         GameArea area = visit[AnyOpenIsland];
         Travel(visit, area.AreaType);
-        for (int left = dice.Next(1, 4); left > 0 && dice.Pick(area.Resources.Where(found => found.Active)) is { } resource; left--)
+        for (int left = dice.Next(1, 4);
+            left > 0 && dice.Pick(area.Resources.Where(found => found.Active)) is { } resource;
+            left--)
+        {
             Attack(visit, resource, seconds: 3);
+        }
     }
 
     private void Advance(HubVisit visit)

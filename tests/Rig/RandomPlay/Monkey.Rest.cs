@@ -17,7 +17,8 @@ public sealed partial class Monkey
 
         // Longer than a scene's fade, which looks like play.
         double restless = Time.Real;
-        Demand(() => Time.Real - (restless = phase == "play" ? restless : Time.Real) > 1.5, Patience, "get back to play", Unblock);
+        Demand(
+            () => Time.Real - (restless = phase == "play" ? restless : Time.Real) > 1.5, Patience, "get back to play", Unblock);
         HubVisit visit = hub!;
         Soundness.CheckAtRest(visit);
 

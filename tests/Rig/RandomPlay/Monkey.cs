@@ -195,7 +195,8 @@ public sealed partial class Monkey
 
     // A kind first, or the map's sixteen buttons would get most of the taps. Each plain button is a kind of its own.
     private ISceneMember? AnyOf(IEnumerable<ISceneMember> things) => dice.Pick(
-        dice.Pick(things.GroupBy(thing => thing is Button ? thing.SceneObject.Name : thing.GetType().Name))?.AsEnumerable() ?? []);
+        dice.Pick(things.GroupBy(thing => thing is Button ? thing.SceneObject.Name : thing.GetType().Name))?.AsEnumerable()
+        ?? []);
 
     private static IEnumerable<ISceneMember> OnScreen<T>() where T : class =>
         Scenes.FindAll<T>().OfType<Component>().Where(thing => thing.IsRunning && IsOnScreen(thing));

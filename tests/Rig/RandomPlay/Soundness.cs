@@ -74,7 +74,8 @@ public static class Soundness
             && (island.Shore.Contains(point) || IsOn(island.Entrance) || IsOn(island.Exit));
 
         bool IsOn(Bridge? bridge) => bridge is not null
-            && point.X > bridge.West.X - 2 && point.X < bridge.East.X + 2 && MathF.Abs(point.Z - bridge.West.Z) < Bridge.Width / 2;
+            && point.X > bridge.West.X - 2 && point.X < bridge.East.X + 2
+            && MathF.Abs(point.Z - bridge.West.Z) < Bridge.Width / 2;
     }
 
     private static void Require(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")

@@ -23,7 +23,8 @@ public sealed class Playground : Component
     private const float StickRadius = 80;
 
     /// <summary>On the first island a common pet has power 10 and an enemy health 10; pets attack twice a second.</summary>
-    private static readonly ProgressionData Balance = new() { PetAttackRate = 2, PetDamageGrowthRate = 2, EnemyHealthGrowthRate = 2 };
+    private static readonly ProgressionData Balance =
+        new() { PetAttackRate = 2, PetDamageGrowthRate = 2, EnemyHealthGrowthRate = 2 };
 
     private readonly Game game;
     private readonly InputManager input;

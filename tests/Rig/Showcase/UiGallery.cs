@@ -14,8 +14,11 @@ public static class UiGallery
         "<rect x='2' y='2' width='52' height='52' rx='18' fill='#fff8ea' stroke='#4a2358' stroke-width='4'/>", 22);
 
     private static readonly Sprite Coin = Sprite.FromSvg(64, 64, """
-        <radialGradient id='g' cx='.35' cy='.3'><stop stop-color='#fff3a0'/><stop offset='1' stop-color='#ffa820'/></radialGradient>
-        <circle cx='32' cy='32' r='29' fill='url(#g)' stroke='#4a2358' stroke-width='4'/><path d='M32 16l13 28H19z' fill='#e8465f'/>
+        <radialGradient id='g' cx='.35' cy='.3'>
+          <stop stop-color='#fff3a0'/><stop offset='1' stop-color='#ffa820'/>
+        </radialGradient>
+        <circle cx='32' cy='32' r='29' fill='url(#g)' stroke='#4a2358' stroke-width='4'/>
+        <path d='M32 16l13 28H19z' fill='#e8465f'/>
         """);
 
     public static void Build(SceneObject root)
@@ -27,7 +30,8 @@ public static class UiGallery
         SceneObject bar = root.Child("Bar", new(-1.5f, 4, 0)).Turned(45, 0, 0);
         bar.Add(new SpriteRenderer { Sprite = Card, Size = new(2, 0.5f) });
         bar.Add(new SpriteRenderer { Sprite = Coin, SortingOrder = 1 });
-        bar.Child("Rate", new(0, 0.6f, 0)).Add(new TextRenderer(Toy with { Size = 0.5f, Outline = 0.06f, Shadow = 0 }) { Text = "+2.5" });
+        bar.Child("Rate", new(0, 0.6f, 0))
+            .Add(new TextRenderer(Toy with { Size = 0.5f, Outline = 0.06f, Shadow = 0 }) { Text = "+2.5" });
     }
 
     private static ColumnLayout Console()
@@ -39,7 +43,9 @@ public static class UiGallery
         Image mark = Ui.Panel(Sprite.RoundedBox(3), Color.Green).Stretched(6);
 
         return Ui.Column(6,
-                Ui.Label("Text that wraps: <b>bold</b>, <color=red>red</color> and <color=#66CCFFFF>blue</color> in a List<int>.", Small),
+                Ui.Label(
+                    "Text that wraps: <b>bold</b>, <color=red>red</color> and <color=#66CCFFFF>blue</color> in a List<int>.",
+                    Small),
                 Ui.InputField(Field(), Small, "Type here"),
                 secret,
                 dropdown,

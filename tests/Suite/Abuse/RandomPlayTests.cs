@@ -14,7 +14,8 @@ public class RandomPlayTests(ITestOutputHelper output)
     private const float SecondsALaunch = 300;
 
     public static TheoryData<int> Seeds =>
-        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-3").Split('-').Select(int.Parse).ToArray() is [var first, ..] range
+        (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "1-3").Split('-').Select(int.Parse).ToArray()
+            is [var first, ..] range
             ? [.. Enumerable.Range(first, range[^1] - first + 1)]
             : [];
 
@@ -57,7 +58,8 @@ public class RandomPlayTests(ITestOutputHelper output)
         }
         catch (Exception failure)
         {
-            Assert.Fail($"RANDOM_PLAY={seed} fails in launch {launch + 1}: {failure}\nThe last moves:\n{trails.SingleOrDefault()}");
+            Assert.Fail(
+                $"RANDOM_PLAY={seed} fails in launch {launch + 1}: {failure}\nThe last moves:\n{trails.SingleOrDefault()}");
         }
     }
 

@@ -91,7 +91,8 @@ public class EquipmentTests
         {
             PlayerEquipObjectData item = Lay(ground, island, x: 0).Data;
             game.Wait(0.3f);
-            Transform head = ground.Player.BoyModel.Get<SkinnedMeshRenderer>()!.Bones.Single(bone => bone.SceneObject.Name == "Head");
+            Transform head =
+                ground.Player.BoyModel.Get<SkinnedMeshRenderer>()!.Bones.Single(bone => bone.SceneObject.Name == "Head");
             game.Tap(ground.Camera.WorldToScreen(head.Position + Vector3.Up).XY);
             Assert.Equal((island, "ClickReaction"), (island, ground.Pose));
             game.Until(() => ground.Pose == $"{item.PlayerIdle}");

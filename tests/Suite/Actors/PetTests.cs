@@ -171,7 +171,8 @@ public class PetTests
         SavedPets.SetDefenderForSlot("Beach1_0", first);
         SavedPets.ClearDefenderSlot("Beach1_1");
         SavedPets.ClearDefenderSlot("Beach1_2");
-        PetsAsDefendersManager defenders = ground.SceneObject.Adopt(PetTemplates.Defenders(new SceneObject("Marker")).At(10, 0, 8));
+        PetsAsDefendersManager defenders =
+            ground.SceneObject.Adopt(PetTemplates.Defenders(new SceneObject("Marker")).At(10, 0, 8));
         defenders.Init(PetCatalogue.Holder, AreaType.Beach1, 3, 3);
         return defenders;
     }

@@ -20,7 +20,8 @@ internal static class Play
     {
         public string Pose => ground.Player.Animator.ModelAnimator.CurrentStateName;
 
-        public StaticEnemyTarget Mark(float x, float z) => ground.SceneObject.Child("Mark", new(x, 0, z)).Add(new StaticEnemyTarget());
+        public StaticEnemyTarget Mark(float x, float z) =>
+            ground.SceneObject.Child("Mark", new(x, 0, z)).Add(new StaticEnemyTarget());
 
         public EnemyController StandingEnemy(float x, float z, AreaType island = AreaType.Beach1)
         {

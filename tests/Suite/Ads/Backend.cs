@@ -7,7 +7,8 @@ namespace Pawvale.Tests.Ads;
 public sealed class Backend : IDisposable
 {
     private const string TrackingPath = "/track";
-    private const string UsualSettings = """{ "ads_enabled": true, "interstitial_ads_enabled": true, "rewarded_ads_enabled": true }""";
+    private const string UsualSettings =
+        """{ "ads_enabled": true, "interstitial_ads_enabled": true, "rewarded_ads_enabled": true }""";
 
     private readonly LoopbackServer server;
 
@@ -98,7 +99,9 @@ public sealed class Backend : IDisposable
     }
 
     private static string Pairs(JsonElement map) => string.Join(' ',
-        map.EnumerateObject().Where(pair => pair.Value.ValueKind != JsonValueKind.Null).Select(pair => $"{pair.Name}={pair.Value}"));
+        map.EnumerateObject()
+            .Where(pair => pair.Value.ValueKind != JsonValueKind.Null)
+            .Select(pair => $"{pair.Name}={pair.Value}"));
 
     private Reply Answer(ServedRequest request) => request.Path switch
     {

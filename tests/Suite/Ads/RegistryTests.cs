@@ -106,7 +106,9 @@ public sealed class RegistryTests : IDisposable
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "settings": { "ads_enabled": true } }""")]
-    [InlineData("""{ "settings": { "ads_enabled": true }, "ads": [{ "keyword": "start" }], "ad_networks": [{ "ad_network_id": 17 }] }""")]
+    [InlineData("""
+        { "settings": { "ads_enabled": true }, "ads": [{ "keyword": "start" }], "ad_networks": [{ "ad_network_id": 17 }] }
+        """)]
     [InlineData("""
         { "settings": { "ads_enabled": true }, "ads": [{ "keyword": "start", "ad": [{ "enabled": true, "ad_network_id": 5 }] }],
           "ad_networks": [{ "ad_network_id": 5 }, { "ad_network_id": 17 }] }

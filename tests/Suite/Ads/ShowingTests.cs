@@ -51,7 +51,8 @@ public sealed class ShowingTests : IDisposable
             Assert.Equal(20, game.Until(() => AdServices.CanShowAd(KEYWORD_BRANCH_END), seconds: 30), 0.4);
             game.Close(game.Open(KEYWORD_BRANCH_END));
             Assert.Equal(50, game.Until(() => AdServices.CanShowAd(KEYWORD_BRANCH_END), seconds: 60), 0.4);
-            Assert.Equal((1, 1, 2), (AdServices.interstitials_shown, AdServices.interstitial_videos_shown, AdServices.total_shown));
+            Assert.Equal(
+                (1, 1, 2), (AdServices.interstitials_shown, AdServices.interstitial_videos_shown, AdServices.total_shown));
         });
     }
 

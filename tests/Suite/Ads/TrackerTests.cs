@@ -83,7 +83,8 @@ public sealed class TrackerTests : IDisposable
 
         string finished = "ad_finished ad_network=LumoAds ad_type=interstitial finished_count=20";
         Assert.Equal([finished, "ad_finished_20", "ad_impression_day day=3"], Analytics);
-        Assert.Equal(["app_open", "app_open", finished, "ad_finished_20"], Attribution.Where(entry => !entry.StartsWith("session")));
+        Assert.Equal(
+            ["app_open", "app_open", finished, "ad_finished_20"], Attribution.Where(entry => !entry.StartsWith("session")));
         Assert.Matches(@"^n=LumoAds f=interstitial i=1 t=20 st=\d tt=\d l=start$", backend.Sent("ad_impression").Single());
     }
 
@@ -164,16 +165,17 @@ public sealed class TrackerTests : IDisposable
     }
 
     [Fact]
-    public void By_default_every_known_location_has_an_ad_and_idle_frames_allocate_nothing() => Install.Once(Apps.SdkAlone, game =>
-    {
-        AdsSetup.StartPanel().SceneObject.Spawn();
-        game.Wait(125);
-        Assert.Equal([KEYWORD_SCENE_BANNER, KEYWORD_BRANCH_END, KEYWORD_IN_GAME],
-            all_locations.Where(place => !AdServices.CanShowAd(place, true)));
+    public void By_default_every_known_location_has_an_ad_and_idle_frames_allocate_nothing() =>
+        Install.Once(Apps.SdkAlone, game =>
+        {
+            AdsSetup.StartPanel().SceneObject.Spawn();
+            game.Wait(125);
+            Assert.Equal([KEYWORD_SCENE_BANNER, KEYWORD_BRANCH_END, KEYWORD_IN_GAME],
+                all_locations.Where(place => !AdServices.CanShowAd(place, true)));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 300; frame++)
-            GameLoop.Frame(game.FrameTime);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    });
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 300; frame++)
+                GameLoop.Frame(game.FrameTime);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
 }

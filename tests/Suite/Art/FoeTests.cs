@@ -32,7 +32,10 @@ public sealed class FoeTests
                     .Select(p => p.Y)];
                 float jump = PointsAt(0).Zip(PointsAt(0.9999f), Vector3.Distance).Max();
                 if (heights.Min() < -0.03f * height || heights.Max() > height || jump > 0.02f)
-                    faults.Add($"{model.Name} {clip.Name} spans {heights.Min():0.00} to {heights.Max():0.00}, jumps {jump:0.00}.");
+                {
+                    faults.Add(
+                        $"{model.Name} {clip.Name} spans {heights.Min():0.00} to {heights.Max():0.00}, jumps {jump:0.00}.");
+                }
 
                 Vector3[] PointsAt(float share)
                 {

@@ -23,7 +23,8 @@ public class IslandLookTests
         {
             // Slid down the camera's line of sight, a vertex comes to the place where it would cover a child's chest.
             float intrusion = world.Adopt(IslandLooks.Build(island)).GetInTree<MeshRenderer>()
-                .SelectMany(chunk => chunk.Mesh.Data.Vertices.ToArray().Select(vertex => chunk.Transform.ToWorld(vertex.Position)))
+                .SelectMany(chunk =>
+                    chunk.Mesh.Data.Vertices.ToArray().Select(vertex => chunk.Transform.ToWorld(vertex.Position)))
                 .Where(point => point.Y > ChestHeight)
                 .Max(point => island.Edge.Clearance(point + Vector3.Forward * (point.Y - ChestHeight) * Reach));
             Assert.True(intrusion < Overhang, $"{island.Area}: scenery covers a child {intrusion} from the edge.");

@@ -42,19 +42,20 @@ public sealed class LoaderTests
     }
 
     [Fact]
-    public void A_broken_loader_names_each_fault_and_loads_nothing() => Install.Once(app => Then(Apps.Bare(app), () => []), game =>
-    {
-        game.Log.ExpectError("Animator is not assigned. Loading will not start.");
-        game.Log.ExpectError("Animator does not contain animation with name: BriskletIntro Loading will not complete.");
-        game.Log.ExpectError("Progress Bar holder object is not assigned. Will not display loading.");
-        game.Log.ExpectError("Progress Bar is not assigned. Will not display loading.");
-        game.Log.ExpectError("Loader Setup is not valid. Please check for errors.");
+    public void A_broken_loader_names_each_fault_and_loads_nothing() => Install.Once(app => Then(Apps.Bare(app), () =>
+        []), game =>
+        {
+            game.Log.ExpectError("Animator is not assigned. Loading will not start.");
+            game.Log.ExpectError("Animator does not contain animation with name: BriskletIntro Loading will not complete.");
+            game.Log.ExpectError("Progress Bar holder object is not assigned. Will not display loading.");
+            game.Log.ExpectError("Progress Bar is not assigned. Will not display loading.");
+            game.Log.ExpectError("Loader Setup is not valid. Please check for errors.");
 
-        new SceneObject("Loader").Spawn().Add(new Loader { Animator = null, ProgressBar = null, ProgressBarHolder = null });
-        game.Wait(4);
+            new SceneObject("Loader").Spawn().Add(new Loader { Animator = null, ProgressBar = null, ProgressBarHolder = null });
+            game.Wait(4);
 
-        Assert.Equal("Empty", Scenes.ActiveName);
-    });
+            Assert.Equal("Empty", Scenes.ActiveName);
+        });
 
     private static AppDefinition Then(AppDefinition app, Func<IEnumerable<Action>> preparations) =>
         app with { Scenes = [app.Scenes[0], new SceneDefinition("Next", _ => { }) { Preparations = preparations }] };

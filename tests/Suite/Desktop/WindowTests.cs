@@ -26,7 +26,8 @@ public sealed class WindowTests : IDisposable
         RepeatUntilSaved("FirstEggBuyComplete", Click(buy));
         RepeatUntilSaved("HatchArea", Click(egg));
         int lawn = display.Capture()[40, 500];
-        Assert.True((lawn >> 8 & 255) > (lawn >> 16) && (lawn >> 8 & 255) > (lawn & 255), $"The home island is green, not {lawn:x6}.");
+        Assert.True(
+            (lawn >> 8 & 255) > (lawn >> 16) && (lawn >> 8 & 255) > (lawn & 255), $"The home island is green, not {lawn:x6}.");
 
         RepeatUntilSaved("NavigationStarted", ["keydown", "Right", "sleep", "0.3", "keyup", "Right"]);
 
@@ -44,7 +45,8 @@ public sealed class WindowTests : IDisposable
             text);
     }
 
-    private static string[] Click(Vector2 point) => ["mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "click", "1", "sleep", "0.3"];
+    private static string[] Click(Vector2 point) =>
+        ["mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "click", "1", "sleep", "0.3"];
 
     /// <summary>Plays the same steps without a window, to learn where on the screen to click.</summary>
     private static (Vector2 Girl, Vector2 Start, Vector2 Buy, Vector2 Egg) Rehearse()

@@ -126,22 +126,23 @@ public sealed class ConsoleTests : IDisposable
     });
 
     [Fact]
-    public void SDK_lines_follow_their_switch_and_a_failed_export_says_so() => install.Visit("SDK Debugging Logs", (game, tester) =>
-    {
-        SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, "a link");
-        game.Step();
-        Assert.False(tester.Sees("a link"));
-        tester.Press("SDK Debugging");
-        tester.PressBeside("DeepLinking", "Disabled");
-        tester.Press("SDK Debugging Logs", "Save Logs");
-        Assert.True(tester.Sees("a link") && SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.DeepLinking));
+    public void SDK_lines_follow_their_switch_and_a_failed_export_says_so() =>
+        install.Visit("SDK Debugging Logs", (game, tester) =>
+        {
+            SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, "a link");
+            game.Step();
+            Assert.False(tester.Sees("a link"));
+            tester.Press("SDK Debugging");
+            tester.PressBeside("DeepLinking", "Disabled");
+            tester.Press("SDK Debugging Logs", "Save Logs");
+            Assert.True(tester.Sees("a link") && SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.DeepLinking));
 
-        string file = Assert.Single(Directory.GetFiles(install.FilesFolder, "_com.mellowbay.app.pawvale_09?00_sdk_logs.txt"));
-        Assert.Contains("a link", File.ReadAllText(file));
-        File.Delete(file);
-        Directory.CreateDirectory(file);
-        game.Log.ExpectError("Logs could not be saved");
-        tester.Press("Save Logs");
-        Assert.Equal(1, game.Log.Count("Logs were saved in: "));
-    });
+            string file = Assert.Single(Directory.GetFiles(install.FilesFolder, "_com.mellowbay.app.pawvale_09?00_sdk_logs.txt"));
+            Assert.Contains("a link", File.ReadAllText(file));
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            game.Log.ExpectError("Logs could not be saved");
+            tester.Press("Save Logs");
+            Assert.Equal(1, game.Log.Count("Logs were saved in: "));
+        });
 }

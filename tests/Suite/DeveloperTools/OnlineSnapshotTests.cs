@@ -69,7 +69,8 @@ public sealed class OnlineSnapshotTests : IDisposable
         game.Wait(1.2f);
         Assert.Equal(["a & b"], service.Names);
 
-        Action[] actions = [() => tester.Press("Delete", "Delete"), () => tester.Press("Refresh"), () => tester.TakeSnapshot("c")];
+        Action[] actions =
+            [() => tester.Press("Delete", "Delete"), () => tester.Press("Refresh"), () => tester.TakeSnapshot("c")];
         foreach (Action refused in actions)
         {
             Assert.False(tester.Sees("Log In"));

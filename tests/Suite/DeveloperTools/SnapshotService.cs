@@ -60,8 +60,11 @@ public sealed class SnapshotService : IDisposable
     {
         int start = form.IndexOf("\r\n\r\n"u8) + 4;
         string[] quoted = Encoding.UTF8.GetString(form[..start]).Split('"');
-        if (quoted is not [var head, var name, _, var fileName, _] || fileName != $"{name}.zip" || !head.Contains("application/zip"))
+        if (quoted is not [var head, var name, _, var fileName, _]
+            || fileName != $"{name}.zip" || !head.Contains("application/zip"))
+        {
             return Status("failed");
+        }
 
         archives[name] = form[start..form.LastIndexOf("\r\n--"u8)];
         return Status("success");

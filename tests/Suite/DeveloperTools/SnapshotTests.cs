@@ -83,7 +83,8 @@ public sealed class SnapshotTests : IDisposable
         AppDefinition app = Apps.Hub()(Content.PawvaleApp.Create(new() { DataDir = folder }));
         new Game(new TestDevice(folder, "", install.Now, 1)).Play(app, _ =>
         {
-            string[] kept = ["deep/down/a.txt", "Cache/b.txt"], excluded = ["my_app_config.txt", "web_cache/c.txt", "x/no_backup/d.txt"];
+            string[] kept = ["deep/down/a.txt", "Cache/b.txt"];
+            string[] excluded = ["my_app_config.txt", "web_cache/c.txt", "x/no_backup/d.txt"];
             Array.ForEach([.. kept, .. excluded], path => Write(path, "old"));
             GameSnapshotController.CreateSnapshotLocal("one");
             GameSnapshotController.CreateSnapshotLocal("two");

@@ -11,21 +11,22 @@ public class BrowserTests
     private static LumoInAppBrowser Browser => LumoInAppBrowser.instance;
 
     [Fact]
-    public void The_privacy_page_opens_even_offline_and_pauses_the_game_until_it_is_closed() => Install.Once(Apps.SdkAlone, game =>
-    {
-        game.Device.IsNetworkReachable = false;
-        for (int visit = 0; visit < 2; visit++)
+    public void The_privacy_page_opens_even_offline_and_pauses_the_game_until_it_is_closed() =>
+        Install.Once(Apps.SdkAlone, game =>
         {
-            PrivacyPolicyController.Show();
-            AwaitPage(game, "Your privacy in Pawvale");
-            Assert.True(Application.IsPaused);
+            game.Device.IsNetworkReachable = false;
+            for (int visit = 0; visit < 2; visit++)
+            {
+                PrivacyPolicyController.Show();
+                AwaitPage(game, "Your privacy in Pawvale");
+                Assert.True(Application.IsPaused);
 
-            game.Scroll(game.Find<ScrollView>(), notches: 3);
-            Assert.InRange(game.Find<ScrollView>().VerticalPosition, 0.1f, 0.9f);
-            game.Tap(Scenes.Find("Close")!);
-            Assert.False(Application.IsPaused || Browser.IsInAppBrowserOpened());
-        }
-    });
+                game.Scroll(game.Find<ScrollView>(), notches: 3);
+                Assert.InRange(game.Find<ScrollView>().VerticalPosition, 0.1f, 0.9f);
+                game.Tap(Scenes.Find("Close")!);
+                Assert.False(Application.IsPaused || Browser.IsInAppBrowserOpened());
+            }
+        });
 
     [Fact]
     public void An_unreachable_policy_ends_on_the_offline_page_which_leads_back_to_it()
@@ -200,7 +201,8 @@ public class BrowserTests
         }
 
         static bool ShowsCard(Screenshot screen) => screen[230, 200] == paper && screen[230, 600] == paper;
-        static bool ShowsText(Screenshot screen) => ShowsCard(screen) && Enumerable.Range(260, 400).Any(x => screen[x, 150] != paper);
+        static bool ShowsText(Screenshot screen) =>
+            ShowsCard(screen) && Enumerable.Range(260, 400).Any(x => screen[x, 150] != paper);
     }
 
     private static Page AwaitPage(Game game, string heading)

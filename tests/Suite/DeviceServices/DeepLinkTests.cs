@@ -29,7 +29,10 @@ public sealed class DeepLinkTests : IDisposable
             },
         });
         string[] later =
-            ["not a link", "file://\u202E", "enginedl://shop/Item", "enginedl://shop/off", "enginedl://shop/item/?count=many&name="];
+        [
+            "not a link", "file://\u202E", "enginedl://shop/Item", "enginedl://shop/off",
+            "enginedl://shop/item/?count=many&name=",
+        ];
         foreach (string link in later)
             Application.DeliverLink(link);
 

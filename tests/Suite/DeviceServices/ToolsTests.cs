@@ -154,10 +154,12 @@ public sealed class ToolsTests : IDisposable
         {
             InstallTrackerData record = Assert.Single(TelemetrySpy.Installs);
             Assert.Equal(
-                $$"""{"source":"x.y.z;105;2;2","referrer":"r","keyword":"first","target":"{{BundleId}}","timestamp":1749117600}""",
+                $$"""{"source":"x.y.z;105;2;2","referrer":"r","keyword":"first","target":"{{BundleId}}","timestamp":"""
+                + "1749117600}",
                 record.ToJson());
             Assert.Equal(("x.y.z", 105, 2), (record.SourceBundleId, record.SourceVersion, record.SourceABTestVariantId));
-            Assert.Equal((0, 1), (Tools.GetInstallTrackerByTarget(BundleId)!.Count, Tools.GetInstallTrackerByTarget("other")!.Count));
+            Assert.Equal(
+                (0, 1), (Tools.GetInstallTrackerByTarget(BundleId)!.Count, Tools.GetInstallTrackerByTarget("other")!.Count));
         });
     }
 

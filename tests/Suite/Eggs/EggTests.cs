@@ -9,21 +9,22 @@ namespace Pawvale.Tests.Eggs;
 public class EggTests
 {
     [Fact]
-    public void A_finger_that_leaves_the_egg_in_flight_counts_as_a_tap_and_does_not_strand_it() => Install.Once(Apps.Hub(), game =>
-    {
-        EggBase egg = Begin(game).EggOf(AreaType.Beach1);
-        game.Until(() => egg.EggPopup.SceneObject.Active && !egg.EggPopup.Pivot.IsTweening);
-        game.Press(game.AimAt(egg));
-        game.Tap(game.AimAt(egg.EggPopup.BuyButton), finger: 1);
-        game.Release();
+    public void A_finger_that_leaves_the_egg_in_flight_counts_as_a_tap_and_does_not_strand_it() =>
+        Install.Once(Apps.Hub(), game =>
+        {
+            EggBase egg = Begin(game).EggOf(AreaType.Beach1);
+            game.Until(() => egg.EggPopup.SceneObject.Active && !egg.EggPopup.Pivot.IsTweening);
+            game.Press(game.AimAt(egg));
+            game.Tap(game.AimAt(egg.EggPopup.BuyButton), finger: 1);
+            game.Release();
 
-        game.Until(() => egg.Collider.Enabled, seconds: 1.5f);
-        game.Tap(egg);
-        game.Wait(0.5f);
-        Assert.Equal((0, Vector3.One), (SavedPets.GetPetCount(), egg.Transform.LocalScale));
-        game.Tap(egg);
-        Assert.Equal(1, SavedPets.GetPetCount());
-    });
+            game.Until(() => egg.Collider.Enabled, seconds: 1.5f);
+            game.Tap(egg);
+            game.Wait(0.5f);
+            Assert.Equal((0, Vector3.One), (SavedPets.GetPetCount(), egg.Transform.LocalScale));
+            game.Tap(egg);
+            Assert.Equal(1, SavedPets.GetPetCount());
+        });
 
     [Fact]
     public void The_popup_fits_its_cards_rounds_halves_to_even_and_refuses_too_many() => Install.Once(Apps.SdkAlone, game =>

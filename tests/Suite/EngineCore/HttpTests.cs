@@ -10,7 +10,8 @@ public class HttpTests
         {
             HttpResponse answer =
                 Http.Get(server.Url, new() { Headers = new Dictionary<string, string> { ["login-username"] = "ann" } }).Result;
-            Assert.Equal((HttpResult.Success, "ké", "application/zip"), (answer.Result, answer.Text, answer.Headers["content-type"]));
+            Assert.Equal(
+                (HttpResult.Success, "ké", "application/zip"), (answer.Result, answer.Text, answer.Headers["content-type"]));
             _ = Http.Post(server.Url, "[\"ö\"]", "application/json").Result;
             _ = Http.Post(server.Url, [new FormFile("my \"ö\"", "a.zip", "application/zip", "PK"u8.ToArray())]).Result;
         });

@@ -86,7 +86,11 @@ public class LifecycleTests
         Install.Once(
             app => Apps.Bare(app) with
             {
-                Scenes = [new("First", root => root.Child("Old")), new("Second", root => root.Child("New")) { Preparations = () => [gate.Wait] }],
+                Scenes =
+                [
+                    new("First", root => root.Child("Old")),
+                    new("Second", root => root.Child("New")) { Preparations = () => [gate.Wait] },
+                ],
             },
             game =>
             {

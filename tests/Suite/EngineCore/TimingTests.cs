@@ -57,7 +57,8 @@ public class TimingTests
     {
         Transform transform = Owner.Spawn().Transform;
         bool complete = false;
-        transform.TweenLocalY(5, 0.5f).WithDelay(1).WithEase(Ease.Linear).WithLoops(2, LoopType.Yoyo).OnComplete(() => complete = true);
+        transform.TweenLocalY(5, 0.5f).WithDelay(1).WithEase(Ease.Linear).WithLoops(2, LoopType.Yoyo)
+            .OnComplete(() => complete = true);
         transform.LocalPosition = Vector3.Up;
 
         game.Wait(1.25f);
@@ -94,5 +95,6 @@ public class TimingTests
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
-    public void Eases_have_their_standard_values(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.0001);
+    public void Eases_have_their_standard_values(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Apply(t), 0.0001);
 }

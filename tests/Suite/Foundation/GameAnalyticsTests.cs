@@ -44,7 +44,8 @@ public class GameAnalyticsTests
         SavedData.SetAutosaveState(false);
         foreach ((int seconds, string bucket, float untilNext) in new[]
         {
-            (754, "00:12:00", 27), (1799, "00:29:00", 2), (1800, "00:30:00", 301), (3700, "01:00:00", 801), (18000, ">05:00:00", 901),
+            (754, "00:12:00", 27), (1799, "00:29:00", 2), (1800, "00:30:00", 301), (3700, "01:00:00", 801),
+            (18000, ">05:00:00", 901),
         })
         {
             game.Until(() => SavedData.total_play_time >= seconds, seconds);
@@ -68,7 +69,8 @@ public class GameAnalyticsTests
         Assert.Equal(21, sent.Count(line => line.StartsWith("ProgressOverTime")));
         Assert.Equal(
             ["00:00:00", "00:00:30", "00:01:00"],
-            sent.Where(line => line.Contains("PetCollectionProgress") && line.EndsWith(" 40")).Select(line => line.Split(' ')[2]));
+            sent.Where(line => line.Contains("PetCollectionProgress") && line.EndsWith(" 40"))
+                .Select(line => line.Split(' ')[2]));
     });
 
     private static List<string> Listen()

@@ -25,7 +25,8 @@ public class ProgressionTests
         };
 
         Assert.Equal((22, 34), (table.GetObjectHealthForArea(AreaType.Beach3), table.GetObjectHealthForArea(AreaType.Beach4)));
-        Assert.Equal((67, 200), (table.GetAreaUnlockCostForArea(AreaType.Beach1), table.GetAreaUnlockCostForArea(AreaType.Beach2)));
+        Assert.Equal((67, 200),
+            (table.GetAreaUnlockCostForArea(AreaType.Beach1), table.GetAreaUnlockCostForArea(AreaType.Beach2)));
         Assert.Equal((12, 28),
             (table.GetBossCoinRewardForArea(AreaType.Beach1), table.GetBossHealthRegenRateForArea(AreaType.Beach3)));
         Assert.Equal([30, 44, 76], Enum.GetValues<PetRarity>().Select(rarity => table.GetPetDpsForArea(rarity, AreaType.Beach2)));

@@ -75,7 +75,8 @@ public class SmallBehaviourTests
     [InlineData(5999, 2)]
     public void Quality_follows_the_devices_memory(int megabytes, int level)
     {
-        using var install = new Install { Device = device => device.Figures = device.Figures with { MemoryMegabytes = megabytes } };
+        using var install =
+            new Install { Device = device => device.Figures = device.Figures with { MemoryMegabytes = megabytes } };
         install.Launch(Apps.Bare, _ =>
         {
             Spawn(new QualitySetter()).Init();

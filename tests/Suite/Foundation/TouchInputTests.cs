@@ -13,18 +13,19 @@ public class TouchInputTests
     [InlineData(13, Tags.INTERACTABLE_TAG, false, "began, swipe, ended")]
     [InlineData(0, Tags.GROUND_TAG, false, "began, ended")]
     [InlineData(0, Tags.INTERACTABLE_TAG, true, "began, tap, ended")]
-    public void A_touch_is_a_tap_within_twelve_pixels(float slip, string tag, bool underUi, string expected) => Install.Bare(game =>
-    {
-        List<string> heard = World(tag);
-        if (underUi)
-            Ui.Canvas("Screen", 0, Ui.Panel(Color.White)).SceneObject.Spawn();
-        game.Step();
+    public void A_touch_is_a_tap_within_twelve_pixels(float slip, string tag, bool underUi, string expected) =>
+        Install.Bare(game =>
+        {
+            List<string> heard = World(tag);
+            if (underUi)
+                Ui.Canvas("Screen", 0, Ui.Panel(Color.White)).SceneObject.Spawn();
+            game.Step();
 
-        game.Press(Middle);
-        game.MoveTo(Middle + new Vector2(slip, -slip));
-        game.Release();
-        Assert.Equal(expected, string.Join(", ", heard));
-    });
+            game.Press(Middle);
+            game.MoveTo(Middle + new Vector2(slip, -slip));
+            game.Release();
+            Assert.Equal(expected, string.Join(", ", heard));
+        });
 
     [Fact]
     public void A_second_finger_counts_as_lifted_where_it_landed() => Install.Bare(game =>
@@ -68,14 +69,22 @@ public class TouchInputTests
     [InlineData(AxisOptions.Both, -45, 10, -1, 0)]
     [InlineData(AxisOptions.Both, 20, -30, 1, -1)]
     [InlineData(AxisOptions.Horizontal, 15, 47.5f, 1, 0)]
-    public void Snapping_gives_eight_ways(AxisOptions axes, float x, float y, int horizontal, int vertical) => Install.Bare(game =>
-    {
-        VariableJoystick stick = Stick(game, (background, handle) =>
-            new VariableJoystick { Background = background, Handle = handle, SnapX = true, SnapY = true, AxisOptions = axes });
+    public void Snapping_gives_eight_ways(AxisOptions axes, float x, float y, int horizontal, int vertical) =>
+        Install.Bare(game =>
+        {
+            VariableJoystick stick = Stick(game, (background, handle) =>
+                new VariableJoystick
+                {
+                    Background = background,
+                    Handle = handle,
+                    SnapX = true,
+                    SnapY = true,
+                    AxisOptions = axes,
+                });
 
-        game.Press(Middle + new Vector2(x, y));
-        Assert.Equal(new Vector2(horizontal, vertical), stick.Direction);
-    });
+            game.Press(Middle + new Vector2(x, y));
+            Assert.Equal(new Vector2(horizontal, vertical), stick.Direction);
+        });
 
     private static T Stick<T>(Game game, Func<UiRect, UiRect, T> create) where T : Joystick
     {

@@ -12,29 +12,31 @@ namespace Pawvale.Tests.Hub;
 public class DefenceTests
 {
     [Theory, InlineData(false), InlineData(true)]
-    public void Enemies_roam_the_open_islands_and_the_next_in_their_variant_only(bool withDefence) => Install.Once(Apps.Hub(withDefence), game =>
-    {
-        HubVisit hub = Resume(game, AreaType.Beach1);
-        IReadOnlyList<EnemyController> enemies = hub.Root.EnemyManager.SpawnedEnemies;
-        Assert.Equal(withDefence ? [AreaType.Beach1, AreaType.Beach2] : [], enemies.Select(enemy => enemy.GetAreaType()).Distinct());
-
-        for (AreaType island = AreaType.Beach2; island <= AreaType.Desert5; island++)
+    public void Enemies_roam_the_open_islands_and_the_next_in_their_variant_only(bool withDefence) =>
+        Install.Once(Apps.Hub(withDefence), game =>
         {
-            Progress.UnlockArea(island, bossDefeated: false);
-            hub[island].DebugUnlockArea();
-        }
+            HubVisit hub = Resume(game, AreaType.Beach1);
+            IReadOnlyList<EnemyController> enemies = hub.Root.EnemyManager.SpawnedEnemies;
+            Assert.Equal(
+                withDefence ? [AreaType.Beach1, AreaType.Beach2] : [], enemies.Select(enemy => enemy.GetAreaType()).Distinct());
 
-        // Left alone, none of them runs into a shore, not even on its way in.
-        int lost = 0;
-        foreach (EnemyController enemy in enemies.ToList())
-            hub.Root.EnemyManager.DespawnEnemy(enemy);
-        hub.Root.EnemyManager.EnemyDespawned += _ => lost++;
-        game.FrameTime = 0.05f;
-        game.Wait(40);
-        Assert.Equal((0, withDefence ? hub.Root.AreaContainer.Areas.Sum(area => area.AreaData.EnemyCount) : 0),
-            (lost, enemies.Count));
-        Assert.All(enemies, enemy => Assert.True(enemy.GetAreaType().Layout.Edge.Contains(enemy.GetPosition())));
-    });
+            for (AreaType island = AreaType.Beach2; island <= AreaType.Desert5; island++)
+            {
+                Progress.UnlockArea(island, bossDefeated: false);
+                hub[island].DebugUnlockArea();
+            }
+
+            // Left alone, none of them runs into a shore, not even on its way in.
+            int lost = 0;
+            foreach (EnemyController enemy in enemies.ToList())
+                hub.Root.EnemyManager.DespawnEnemy(enemy);
+            hub.Root.EnemyManager.EnemyDespawned += _ => lost++;
+            game.FrameTime = 0.05f;
+            game.Wait(40);
+            Assert.Equal((0, withDefence ? hub.Root.AreaContainer.Areas.Sum(area => area.AreaData.EnemyCount) : 0),
+                (lost, enemies.Count));
+            Assert.All(enemies, enemy => Assert.True(enemy.GetAreaType().Layout.Edge.Contains(enemy.GetPosition())));
+        });
 
     [Fact]
     public void Followers_beat_the_enemies_that_come_for_them() => Install.Once(Apps.Hub(withDefence: true), game =>
@@ -49,35 +51,36 @@ public class DefenceTests
     });
 
     [Fact]
-    public void Defenders_secure_an_island_stop_its_enemies_and_earn_the_bonus() => Install.Once(Apps.Hub(withDefence: true), game =>
-    {
-        HubVisit hub = Resume(game, AreaType.Beach2);
-        GameArea area = hub[AreaType.Beach2];
-        PetSaveData first = Playground.Own(Common, AreaType.Beach2), second = Playground.Own(Common, AreaType.Beach2);
-        area.EnableDefenderListeners();
-        SavedPets.SetDefenderForSlot("Beach2_0", first.UniqueId);
-        Assert.False(Progress.IsAreaSecured(AreaType.Beach2));
-        SavedPets.SetDefenderForSlot("Beach2_1", second.UniqueId);
-        Assert.Equal((true, 1), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
+    public void Defenders_secure_an_island_stop_its_enemies_and_earn_the_bonus() =>
+        Install.Once(Apps.Hub(withDefence: true), game =>
+        {
+            HubVisit hub = Resume(game, AreaType.Beach2);
+            GameArea area = hub[AreaType.Beach2];
+            PetSaveData first = Playground.Own(Common, AreaType.Beach2), second = Playground.Own(Common, AreaType.Beach2);
+            area.EnableDefenderListeners();
+            SavedPets.SetDefenderForSlot("Beach2_0", first.UniqueId);
+            Assert.False(Progress.IsAreaSecured(AreaType.Beach2));
+            SavedPets.SetDefenderForSlot("Beach2_1", second.UniqueId);
+            Assert.Equal((true, 1), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
 
-        List<EnemyState> fates = [];
-        EnemyManager enemies = hub.Root.EnemyManager;
-        enemies.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList().ForEach(enemies.DespawnEnemy);
-        enemies.EnemyDespawned += enemy => fates.Add(enemy.StateHandler.CurrentState);
-        game.Wait(15);
-        Assert.InRange(fates.Count, 6, 12);
-        Assert.All(fates, state => Assert.Equal(EnemyState.Spawning, state));
+            List<EnemyState> fates = [];
+            EnemyManager enemies = hub.Root.EnemyManager;
+            enemies.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList().ForEach(enemies.DespawnEnemy);
+            enemies.EnemyDespawned += enemy => fates.Add(enemy.StateHandler.CurrentState);
+            game.Wait(15);
+            Assert.InRange(fates.Count, 6, 12);
+            Assert.All(fates, state => Assert.Equal(EnemyState.Spawning, state));
 
-        hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 40);
-        game.Until(() => Gold >= 44, seconds: 3);
-        FloatingTextDisplayPool pool = hub.Root.ResourceDisplayController.Resources[0].BonusDisplay;
-        IEnumerable<string> PaidBonuses() => pool.SceneObject.GetInTree<FloatingTextDisplay>()
-            .Where(bonus => bonus.SceneObject.Active).Select(bonus => bonus.TextObject.Text);
-        Assert.Equal(Enumerable.Repeat("+1 BONUS", 4), PaidBonuses());
-        game.Wait(3);
-        Assert.Equal((44, 0), (Gold, PaidBonuses().Count()));
+            hub.Root.CollectablesManager.SpawnCurrency(hub.Position, 40);
+            game.Until(() => Gold >= 44, seconds: 3);
+            FloatingTextDisplayPool pool = hub.Root.ResourceDisplayController.Resources[0].BonusDisplay;
+            IEnumerable<string> PaidBonuses() => pool.SceneObject.GetInTree<FloatingTextDisplay>()
+                .Where(bonus => bonus.SceneObject.Active).Select(bonus => bonus.TextObject.Text);
+            Assert.Equal(Enumerable.Repeat("+1 BONUS", 4), PaidBonuses());
+            game.Wait(3);
+            Assert.Equal((44, 0), (Gold, PaidBonuses().Count()));
 
-        SavedPets.ClearDefenderFromSlot(first.UniqueId);
-        Assert.Equal((false, 0), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
-    });
+            SavedPets.ClearDefenderFromSlot(first.UniqueId);
+            Assert.Equal((false, 0), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
+        });
 }

@@ -39,7 +39,8 @@ public class HarvestTests
     {
         HubVisit hub = Resume(game, AreaType.Beach1, Common, Common);
         GameArea beach = hub[AreaType.Beach1];
-        ResourceObject large = beach.Resources.Single(resource => resource.Size == ResourceSize.Large), other = beach.Resources[2];
+        ResourceObject large = beach.Resources.Single(resource => resource.Size == ResourceSize.Large);
+        ResourceObject other = beach.Resources[2];
         hub.PlaceAt(AreaType.Beach1.Layout.Centre + new Vector3(2, 0, -2));
         Assert.All(hub.Followers, pet => Assert.IsType<ResourceObject>(pet.Target));
 

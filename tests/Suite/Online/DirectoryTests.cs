@@ -71,7 +71,8 @@ public sealed class DirectoryTests
                 return Trader.Database.ChangeData<DataList<int>>("Lists", "one", list => new([.. list?.Data ?? [], number]));
             })));
 
-            Assert.Equal(Enumerable.Range(0, 12), game.Await(Trader.Database.GetData<DataList<int>>("Lists", "one"))!.Data!.Order());
+            Assert.Equal(
+                Enumerable.Range(0, 12), game.Await(Trader.Database.GetData<DataList<int>>("Lists", "one"))!.Data!.Order());
         });
     }
 

@@ -16,7 +16,9 @@ public sealed class TradeFailureTests
     public enum Fault { Refused, AnswerLost, Killed }
 
     public static IEnumerable<object[]> Faults =>
-        from write in Enumerable.Range(1, WritesOfATrade) from fault in Enum.GetValues<Fault>() select new object[] { write, fault };
+        from write in Enumerable.Range(1, WritesOfATrade)
+        from fault in Enum.GetValues<Fault>()
+        select new object[] { write, fault };
 
     /// <param name="failing">Counts over both players.</param>
     [OnlineTheory, MemberData(nameof(Faults))]
@@ -83,7 +85,9 @@ public sealed class TradeFailureTests
         Assert.True(TakeTurn(ann, [1], [3], 1, writes));
     }
 
-    /// <summary>One launch, in which the player does whatever the trade needs next. True once the player's part is over.</summary>
+    /// <summary>
+    /// One launch, in which the player does whatever the trade needs next. True once the player's part is over.
+    /// </summary>
     private static bool TakeTurn(
         Trader player, int[] before, int[] after, int round, int[] writes, int failing = 0, Fault fault = Fault.Refused)
     {
@@ -124,7 +128,8 @@ public sealed class TradeFailureTests
         return isDone;
     }
 
-    private static List<TradeDataWithKey<PetSaveData>> Listed(Game game) => OpenTrades(game).FindAll(trade => trade.Data is not null);
+    private static List<TradeDataWithKey<PetSaveData>> Listed(Game game) =>
+        OpenTrades(game).FindAll(trade => trade.Data is not null);
 
     private static async Task NextStep(TradeDataWithKey<PetSaveData>? open, int[] pets)
     {

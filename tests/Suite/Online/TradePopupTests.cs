@@ -133,7 +133,10 @@ public sealed class TradePopupTests
         {
             game.Await(Database.SetData("", "OnlinePlayers", $"id{number}"));
             if (number != 2)
-                game.Await(Database.SetData(new NetworkPlayerData($"id{number}", $"Comet#{number}"), "PlayerData", $"id{number}"));
+            {
+                game.Await(
+                    Database.SetData(new NetworkPlayerData($"id{number}", $"Comet#{number}"), "PlayerData", $"id{number}"));
+            }
         }
 
         PlayersPopup popup = game.Find<PlayersPopup>();
@@ -186,10 +189,12 @@ public sealed class TradePopupTests
             game.Tap(tab.PetsCollection.Shown<PetUIItem>().Single(tile => NumberOf(tile.Data!.UniqueId) == pet));
     }
 
-    private static IReadOnlyList<TradePopupExistingTradesItem> Rows(TradePopup popup) => popup.Shown<TradePopupExistingTradesItem>();
+    private static IReadOnlyList<TradePopupExistingTradesItem> Rows(TradePopup popup) =>
+        popup.Shown<TradePopupExistingTradesItem>();
 
     private static string Numbers(ISceneMember tiles) =>
-        string.Join(' ', tiles.Shown<PetUIItem>().Where(tile => tile.Data is not null).Select(tile => NumberOf(tile.Data!.UniqueId)));
+        string.Join(' ',
+            tiles.Shown<PetUIItem>().Where(tile => tile.Data is not null).Select(tile => NumberOf(tile.Data!.UniqueId)));
 
     /// <summary>The title, both offers, and the buttons that can be pressed.</summary>
     private static string Read(TradePopupTradingTab tab) =>

@@ -21,7 +21,8 @@ public sealed class TradeRuleTests
             + "\"ReceiverId\":\"bob\",\"ReceiverName\":\"bob\",\"ReceiverTradeDataList\":{\"DataList\":[]},"
             + "\"SenderStatus\":\"WaitingInvitationAnswer\"}",
             game.Await(FirebaseManager.Client!.Read("PetsTradesData", first.Key)));
-        Assert.Equal($$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
+        Assert.Equal(
+            $$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
     });
 
     [OnlineFact]
@@ -50,7 +51,8 @@ public sealed class TradeRuleTests
         AssertRefused(game, TradeFailure.Outdated, Counter(seen, 1, 2));
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(seen.Key, seen.Data!));
 
-        foreach (TradeRequestStatus end in (TradeRequestStatus[])[TradeRequestStatus.TradeDeclined, TradeRequestStatus.TradeAccepted])
+        TradeRequestStatus[] ends = [TradeRequestStatus.TradeDeclined, TradeRequestStatus.TradeAccepted];
+        foreach (TradeRequestStatus end in ends)
         {
             PetTrade ended = BobAnswers(game, seen, end, Pet(3));
             AssertRefused(game, TradeFailure.Outdated, Counter(ended, 2));

@@ -8,7 +8,9 @@ using Pawvale.Trade;
 
 namespace Pawvale.Tests.Online;
 
-/// <summary>One player's install on a shared cloud folder. The player's id is the given one, and pets are known by number.</summary>
+/// <summary>
+/// One player's install on a shared cloud folder. The player's id is the given one, and pets are known by number.
+/// </summary>
 public sealed class Trader : IDisposable
 {
     public Trader(TempFolder cloud, string id)

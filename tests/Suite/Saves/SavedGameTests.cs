@@ -38,18 +38,23 @@ public class SavedGameTests
         install.Launch(Apps.SdkAlone, _ =>
         {
             Assert.Equal(
-                $$$"""{"PetData":[{"Type":1,"Id":6,"Rarity":1,"HatchArea":7,"UniqueId":"{{{FirstId}}}"}],"PetSlotMap":{"1":"{{{NoId}}}","0":"{{{FirstId}}}"},"DefenderSlotMap":{"Beach1_0":"{{{NoId}}}"}}""",
+                $$$"""{"PetData":[{"Type":1,"Id":6,"Rarity":1,"HatchArea":7,"UniqueId":"{{{FirstId}}}"}],"PetSlotMap":"""
+                + $$$"""{"1":"{{{NoId}}}","0":"{{{FirstId}}}"},"DefenderSlotMap":{"Beach1_0":"{{{NoId}}}"}}""",
                 SavedData.GetJSON("PetSaveData"));
             Assert.Equal(
-                """{"AreaProgressMap":{"Beach2":{"AreaType":2,"IsUnlocked":false,"IsSecured":false,"BossDefeated":true,"EggPurchased":false,"PurchasedEggCount":0},"""
-                + """ "Beach1":{"AreaType":1,"IsUnlocked":true,"IsSecured":false,"BossDefeated":false,"EggPurchased":true,"PurchasedEggCount":1}}}""".TrimStart(),
+                """{"AreaProgressMap":{"Beach2":{"AreaType":2,"IsUnlocked":false,"IsSecured":false,"BossDefeated":"""
+                + """true,"EggPurchased":false,"PurchasedEggCount":0},"Beach1":{"AreaType":1,"IsUnlocked":true,"IsSecured":"""
+                + """false,"BossDefeated":false,"EggPurchased":true,"PurchasedEggCount":1}}}""",
                 SavedData.GetJSON("AreaProgressData"));
-            Assert.Equal("""{"OwnedResources":[{"ResourceType":3,"Count":77,"CollectedOverLifetime":7}]}""", SavedData.GetJSON("ResourceData"));
+            Assert.Equal(
+                """{"OwnedResources":[{"ResourceType":3,"Count":77,"CollectedOverLifetime":7}]}""",
+                SavedData.GetJSON("ResourceData"));
             Assert.Equal(
                 """{"CollectedResourceObjects":[{"Coordinates":{"x":1,"y":-1,"magnitude":1.4142135},"TimeStamp":1700000000}]}""",
                 SavedData.GetJSON("ResourceObjectData"));
 
-            Assert.Equal((Guid.Parse(FirstId), AreaType.Cave2), (Pets.GetPetForSlot(0)!.UniqueId, Pets.GetPetForSlot(0)!.HatchArea));
+            Assert.Equal(
+                (Guid.Parse(FirstId), AreaType.Cave2), (Pets.GetPetForSlot(0)!.UniqueId, Pets.GetPetForSlot(0)!.HatchArea));
             Assert.Equal([1, 0], Pets.GetPetSlotData().Keys);
             Assert.Equal((1, PlayerType.Girl, true),
                 (Pets.LegendaryPetDropCounter, Progress.GetPlayerType(), Progress.IsOnboardingCompleted));

@@ -57,8 +57,8 @@ public sealed class CollectionTests
         Assert.Equal(("_ _", 0), (Read(slots), progress.ProgressImage!.FillAmount));
 
         game.Tap(popup.Tiles[1]);
-        Assert.Equal(
-            ("50+ 20+ 30!", "30", 30 / health), (Read(popup.Tiles), progress.TotalPowerText.Text, progress.ProgressImage.FillAmount));
+        Assert.Equal(("50+ 20+ 30!", "30", 30 / health),
+            (Read(popup.Tiles), progress.TotalPowerText.Text, progress.ProgressImage.FillAmount));
 
         // The posted pet is deaf in the grid, and so is a third pet for two slots.
         game.Tap(popup.Tiles[2]);

@@ -18,9 +18,11 @@ public sealed class TeleportTests
 
         Purse.UpdateCount(ResourceType.Gold, 1000);
         hub.TapSign(AreaType.Beach2);
-        Assert.Equal(Enumerable.Range(1, 15).Select(number => $"{number}"), map.AreaButtons.Select(button => button.NumberText.Text));
         Assert.Equal(
-            2, map.AreaButtons.TakeWhile(button => !button.Icon.Greyscale && !button.LockObject.LockIcon.SceneObject.Active).Count());
+            Enumerable.Range(1, 15).Select(number => $"{number}"), map.AreaButtons.Select(button => button.NumberText.Text));
+        Assert.Equal(2,
+            map.AreaButtons.TakeWhile(button => !button.Icon.Greyscale && !button.LockObject.LockIcon.SceneObject.Active)
+                .Count());
         Assert.False(map.AreaButtons[0].StatusDisplay.StatusDefend.SceneObject.Active);
         Assert.Same(map.AreaButtons[0].Transform, map.PlayerIndicator.Transform.Parent);
 

@@ -47,7 +47,8 @@ public sealed class AppConfigTests : IDisposable
         Assert.Empty(fallback.Requests);
         Assert.Equal(Document, File.ReadAllText(Path.Combine(install.FilesFolder, "app_config.json")));
         Assert.Equal(
-            """<?xml version="1.0" encoding="utf-8"?><data><settings><production_app_id>7&lt;&amp;</production_app_id></settings></data>""",
+            """<?xml version="1.0" encoding="utf-8"?><data><settings>"""
+            + "<production_app_id>7&lt;&amp;</production_app_id></settings></data>",
             File.ReadAllText(Path.Combine(install.FilesFolder, "app_config.xml")));
     }
 

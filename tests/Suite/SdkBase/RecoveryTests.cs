@@ -20,7 +20,8 @@ public sealed class RecoveryTests : IDisposable
     [InlineData("empty", "zeros", "good", "backup", 2, null)]
     [InlineData("random", "null", "truncated", "preferences", 3, "file_parse_failed")]
     [InlineData("missing", "missing", "missing", "preferences", 0, "file_does_not_exist")]
-    public void Damage_falls_back_in_order(string main, string temporary, string backup, string source, int reports, string? cause)
+    public void Damage_falls_back_in_order(
+        string main, string temporary, string backup, string source, int reports, string? cause)
     {
         using var api = new LoopbackServer(_ => Reply.Text(""));
         install.Settings = new() { ApiUrl = api.Url };
@@ -108,7 +109,8 @@ public sealed class RecoveryTests : IDisposable
 
             // One more may have been complete and not yet printed.
             Assert.InRange(int.Parse(found[2]), completed, completed + 1);
-            completed = int.Parse($"{found[2]}\n{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n').Last(line => line != ""));
+            completed = int.Parse(
+                $"{found[2]}\n{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n').Last(line => line != ""));
 
             // The files have to hold without the mirror's help.
             File.Delete(Path.Combine(install.DataFolder, "preferences.json"));

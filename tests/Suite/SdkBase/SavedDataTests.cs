@@ -20,14 +20,15 @@ public sealed class SavedDataTests : IDisposable
             id = SavedData.player_id;
             Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id);
             Assert.Equal((true, 1, 2000), (SavedData.first_run, SavedData.session_num, SavedData.first_launch_version_code));
-            Assert.Equal(1, game.Log.Count("Bundle ID: com.mellowbay.app.pawvale, platform: Android, package version: 2021-02-25"));
+            Assert.Equal(
+                1, game.Log.Count("Bundle ID: com.mellowbay.app.pawvale, platform: Android, package version: 2021-02-25"));
             game.Wait(1.6f);
         });
 
         install.Launch(app => app with { Version = "1.2.3" }, game =>
         {
-            Assert.Equal(
-                (false, 2, id, 2.0), (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time));
+            Assert.Equal((false, 2, id, 2.0),
+                (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time));
             Assert.Equal((2000, 1002003), (SavedData.last_launch_version_code, SavedData.GetInt("last_launch_version_code")));
         });
     }
@@ -206,7 +207,8 @@ public sealed class SavedDataTests : IDisposable
         File.Move(Path.Combine(install.DataFolder, "preferences.json"), Path.Combine(install.DataFolder, "first"));
         install.Launch(Apps.SdkAlone, game => Check());
         install.Launch(Apps.SdkAlone, game => Check());
-        File.Move(Path.Combine(install.DataFolder, "first"), Path.Combine(install.DataFolder, "preferences.json"), overwrite: true);
+        File.Move(
+            Path.Combine(install.DataFolder, "first"), Path.Combine(install.DataFolder, "preferences.json"), overwrite: true);
         Directory.Delete(install.FilesFolder, recursive: true);
         install.Launch(Apps.SdkAlone, game => Check());
 

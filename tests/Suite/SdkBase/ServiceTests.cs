@@ -20,28 +20,29 @@ public class ServiceTests
     });
 
     [Fact]
-    public void File_operations_on_one_path_keep_their_order_and_answer_on_the_main_thread() => Install.Once(Apps.SdkAlone, game =>
-    {
-        string path = Path.Combine(Application.PersistentDataPath, "notes");
-        List<string> answers = [];
-        void Note(object? answer) => answers.Add(MainThread.IsCurrent ? $"{answer}" : "off the main thread");
+    public void File_operations_on_one_path_keep_their_order_and_answer_on_the_main_thread() =>
+        Install.Once(Apps.SdkAlone, game =>
+        {
+            string path = Path.Combine(Application.PersistentDataPath, "notes");
+            List<string> answers = [];
+            void Note(object? answer) => answers.Add(MainThread.IsCurrent ? $"{answer}" : "off the main thread");
 
-        FileWrapper.WriteFileAsync("", "x", code => Note(code));
-        Assert.Equal(["FileNotFound"], answers);
+            FileWrapper.WriteFileAsync("", "x", code => Note(code));
+            Assert.Equal(["FileNotFound"], answers);
 
-        FileWrapper.ReadFileAsync(path, (code, text) => Note((code, text)));
-        for (int i = 0; i < 20; i++)
-            FileWrapper.WriteFileAsync(path, $"{i}");
-        FileWrapper.AppendFileAsync(path, "!");
-        FileWrapper.ReadFileAsync(path, (code, text) => Note((code, text)));
-        FileWrapper.Deserialize<AppConfigInfo>(path, info => Note(info is null));
-        FileWrapper.Serialize(path, new AppConfigInfo { title = "kept" }, code => Note(code));
-        FileWrapper.Deserialize<AppConfigInfo>(path, info => Note(info?.title));
-        FileWrapper.WriteFileAsync(Path.Combine(path, "below a file"), "x", code => Note(code));
-        game.Step(2);
+            FileWrapper.ReadFileAsync(path, (code, text) => Note((code, text)));
+            for (int i = 0; i < 20; i++)
+                FileWrapper.WriteFileAsync(path, $"{i}");
+            FileWrapper.AppendFileAsync(path, "!");
+            FileWrapper.ReadFileAsync(path, (code, text) => Note((code, text)));
+            FileWrapper.Deserialize<AppConfigInfo>(path, info => Note(info is null));
+            FileWrapper.Serialize(path, new AppConfigInfo { title = "kept" }, code => Note(code));
+            FileWrapper.Deserialize<AppConfigInfo>(path, info => Note(info?.title));
+            FileWrapper.WriteFileAsync(Path.Combine(path, "below a file"), "x", code => Note(code));
+            game.Step(2);
 
-        Assert.Equal(["FileNotFound", "(FileNotFound, )", "(Success, 19!)", "True", "Success", "kept", "Error"], answers);
-    });
+            Assert.Equal(["FileNotFound", "(FileNotFound, )", "(Success, 19!)", "True", "Success", "kept", "Error"], answers);
+        });
 
     [Fact]
     public void A_queued_action_that_fails_only_delays_those_behind_it() => Install.Once(Apps.SdkAlone, game =>
@@ -97,7 +98,8 @@ public class ServiceTests
         Assert.Contains(SDKDebug.ServiceName.StatsTracker, ContentSDKDebugging.activated_debug_services);
         SavedData.SetInt("SDKDebugging_LumoAds_enabled", 2);
         SavedData.SetInt("SDKDebugging_LumoPulse_enabled", 1);
-        Assert.Equal([SDKDebug.ServiceName.LumoPulse], Enum.GetValues<SDKDebug.ServiceName>().Where(SDKDebug.IsServiceInTestMode));
+        Assert.Equal(
+            [SDKDebug.ServiceName.LumoPulse], Enum.GetValues<SDKDebug.ServiceName>().Where(SDKDebug.IsServiceInTestMode));
     });
 
     [Theory]

@@ -13,7 +13,8 @@ public sealed class ClipTests
         Assert.Equal([GameSounds.NoSound], Enum.GetValues<GameSounds>().Except(SoundSetup.Pack.Sounds.Keys));
         Assert.All(SoundSetup.Pack.Entries, entry =>
         {
-            bool loops = entry.SoundType is GameSounds.CharFootstepsGrass || $"{entry.SoundType}"[^4..] is "Loop" or "Move" or "Idle";
+            bool loops = entry.SoundType is GameSounds.CharFootstepsGrass
+                || $"{entry.SoundType}"[^4..] is "Loop" or "Move" or "Idle";
             Assert.Equal(entry.Clips.Count, entry.Clips.DistinctBy(clip => string.Join(' ', Channel(clip, 0)[..2000])).Count());
             foreach (SoundClip clip in entry.Clips)
                 AssertClean(clip, loops, quietest: loops ? -33 : -30, loudest: loops ? -24 : -18);

@@ -22,7 +22,8 @@ public sealed class SoundManagerTests
     {
         SoundClip motor = Clip("Motor", 0.2f), pop = Clip("Pop", 0.2f);
         new SceneObject("Ears").Spawn().Add(new SoundListener());
-        CustomizableSound handle = manager.PlayCustomizableSound(motor, MixerGroup.SFX).SetLooping(true).SetPosition(new(80, 0, 0));
+        CustomizableSound handle =
+            manager.PlayCustomizableSound(motor, MixerGroup.SFX).SetLooping(true).SetPosition(new(80, 0, 0));
         game.Wait(1);
         Assert.True(handle.IsPlaying);
         Assert.Equal(new VoiceSettings(Gain: 0.25f, Pitch: 1, Pan: 1, Loops: true), heard[motor].Settings);

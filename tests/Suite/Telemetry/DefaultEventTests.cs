@@ -28,7 +28,8 @@ public sealed class DefaultEventTests : IDisposable
         Assert.Single(backend.Records().DistinctBy(record => record.GetProperty("uid").GetString()));
         Assert.Single(backend.Records("first_open"));
         Assert.Equal(["t=3 c=3"], backend.Sent("gameplay_time"));
-        Assert.All(["app_config", "lumopulse_config"], name => Assert.StartsWith($"u={backend.Server.Url}/", backend.Sent(name)[0]));
+        Assert.All(
+            ["app_config", "lumopulse_config"], name => Assert.StartsWith($"u={backend.Server.Url}/", backend.Sent(name)[0]));
     }
 
     [Theory]

@@ -38,9 +38,10 @@ public sealed class SendingTests : IDisposable
         Assert.Equal("application/json", post.Headers["Content-Type"]);
         Assert.Matches(
             "^" + Regex.Escape($$$"""
-                {"value_schema": "v1","records": [{"value":{"t":"1700000001MS","it":"1748854800000","uid":"{{{user}}}","sn":"1","aid":"1012",
-                "av":"2000","ev":"play","c":"DE","p":"2","did":"ID","tpmaj":"2","tpmin":"1","istn":"summer","istm":"card","ists":"shop",
-                "abid":"7","abv":"3","ep":{"c":"pets","l":"first","v":"12.5"},"up":{"m":"n"},"dt":"tablet"}}]}
+                {"value_schema": "v1","records": [{"value":{"t":"1700000001MS","it":"1748854800000","uid":"{{{user}}}",
+                "sn":"1","aid":"1012","av":"2000","ev":"play","c":"DE","p":"2","did":"ID","tpmaj":"2","tpmin":"1",
+                "istn":"summer","istm":"card","ists":"shop","abid":"7","abv":"3","ep":{"c":"pets","l":"first","v":"12.5"},
+                "up":{"m":"n"},"dt":"tablet"}}]}
                 """.Replace("\n", "")).Replace("MS", @"9\d\d").Replace("ID", "[^\"]+") + "$",
             post.Text);
         Assert.Contains(backend.Server.Requests,

@@ -11,7 +11,9 @@ public sealed class LayoutTests
     [InlineData(2560, 1080, 1.5f)]
     public void Anchors_follow_the_window(int width, int height, float scale) => Install.Bare(game =>
     {
-        Show(Block(100, 50).Pinned(Align.TopRight, -10, -20).As(out Image corner), Ui.Box("Page").Stretched(40).As(out UiRect page));
+        Show(
+            Block(100, 50).Pinned(Align.TopRight, -10, -20).As(out Image corner),
+            Ui.Box("Page").Stretched(40).As(out UiRect page));
 
         Screen.Resize(width, height);
         game.Step();
@@ -38,7 +40,8 @@ public sealed class LayoutTests
     public void Nested_layouts_grow_with_a_wrapping_label() => Install.Bare(game =>
     {
         Label label = Ui.Label("one", Plain);
-        Show(Ui.Column(0, Ui.Row(0, label.FillWidth(), Block(100, 1)).FillWidth(), Block(10, 10)).Wide(200).As(out ColumnLayout column));
+        Show(Ui.Column(0, Ui.Row(0, label.FillWidth(), Block(100, 1)).FillWidth(), Block(10, 10))
+            .Wide(200).As(out ColumnLayout column));
         float line = label.UiRect.Height;
 
         label.Text = "several rather longish words";

@@ -25,19 +25,22 @@ public class AnimatorTests
     [Theory]
     [InlineData(0.0f, 1.0f, 360, 5.6f, 6.4f)]
     [InlineData(0.3f, 0.8f, 30, 0, 1.6f)]
-    public void A_loop_has_no_seam(float firstKey, float lastKey, float turn, float slowest, float fastest) => Install.Bare(game =>
-    {
-        Transform letter = Wordmark(
-            AnimationClip.Looping("Spin", 1).At(firstKey).Turn("Letter", 0, 0, 0).At(lastKey).Turn("Letter", 0, turn, 0)).Letter;
-        game.Step();
-
-        for (int frame = 0; frame < 130; frame++)
+    public void A_loop_has_no_seam(float firstKey, float lastKey, float turn, float slowest, float fastest) =>
+        Install.Bare(game =>
         {
-            Vector3 before = letter.Forward;
+            Transform letter = Wordmark(
+                AnimationClip.Looping("Spin", 1)
+                    .At(firstKey).Turn("Letter", 0, 0, 0)
+                    .At(lastKey).Turn("Letter", 0, turn, 0)).Letter;
             game.Step();
-            Assert.InRange(Vector3.Distance(before, letter.Forward) * Scalar.RadiansToDegrees, slowest, fastest);
-        }
-    });
+
+            for (int frame = 0; frame < 130; frame++)
+            {
+                Vector3 before = letter.Forward;
+                game.Step();
+                Assert.InRange(Vector3.Distance(before, letter.Forward) * Scalar.RadiansToDegrees, slowest, fastest);
+            }
+        });
 
     [Fact]
     public void A_fade_takes_its_share_of_the_new_clip_at_the_animators_speed_and_can_be_interrupted() => Install.Bare(game =>

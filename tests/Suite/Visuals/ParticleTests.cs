@@ -8,8 +8,10 @@ public class ParticleTests
     public void An_effect_plays_until_the_last_particle_of_its_children_dies(float speed, float seconds) => Install.Bare(game =>
     {
         SceneObject root = new SceneObject("Effect").Spawn();
-        ParticleSystem main = root.Add(new ParticleSystem { Style = new() { Burst = 7, Lifetime = 0.2f }, PlaysOnEnable = false });
-        root.Child("Echo").Add(new ParticleSystem { Style = new() { Burst = 1, Delay = 0.5f, Lifetime = 1 }, PlaysOnEnable = false });
+        ParticleSystem main =
+            root.Add(new ParticleSystem { Style = new() { Burst = 7, Lifetime = 0.2f }, PlaysOnEnable = false });
+        root.Child("Echo")
+            .Add(new ParticleSystem { Style = new() { Burst = 1, Delay = 0.5f, Lifetime = 1 }, PlaysOnEnable = false });
         root.Child("Unused").Hidden().Add(new ParticleSystem { Style = new() { Loops = true, Rate = 9 } });
         game.Step();
         Assert.False(main.IsPlaying);

@@ -45,7 +45,8 @@ public class WorldLayoutTests
     public void Every_game_island_has_resources_of_all_sizes_in_places_of_their_own()
     {
         Assert.All(Archipelago.GameIslands, island => Assert.Equal(3, island.Resources.DistinctBy(spot => spot.Size).Count()));
-        Assert.Distinct(Archipelago.Islands.SelectMany(island => island.Resources).Select(spot => GridPoint.Under(spot.Position)));
+        Assert.Distinct(
+            Archipelago.Islands.SelectMany(island => island.Resources).Select(spot => GridPoint.Under(spot.Position)));
     }
 
     private static IEnumerable<Thing> ThingsOn(IslandLayout island)
