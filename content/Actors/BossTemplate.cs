@@ -7,7 +7,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Content.Actors;
 
-/// <summary>The boss as a character, with its health above it. The resource object that adopts it supplies the collider.</summary>
+/// <summary>
+/// The boss as a character, with its health above it. The resource object that adopts it supplies the collider.
+/// </summary>
 public static class BossTemplate
 {
     private const float BarHeight = 7;
@@ -32,7 +34,9 @@ public static class BossTemplate
         """);
 
     internal static IEnumerable<Action> Preparations =>
-        Enum.GetValues<AreaType>().Where(island => island > AreaType.Beach1).Select(island => (Action)BossLooks.Of(island).Prepare);
+        Enum.GetValues<AreaType>()
+            .Where(island => island > AreaType.Beach1)
+            .Select(island => (Action)BossLooks.Of(island).Prepare);
 
     /// <summary>Both sit on one object.</summary>
     public static (BossController Controller, RegenerativeHealthController Health) Build(AreaType island)
@@ -55,7 +59,8 @@ public static class BossTemplate
 
     private static BossAnimationDataHolder ClipTable(Model model) => new()
     {
-        AnimationData = [.. Enum.GetValues<BossAnimation>().Select(value => new BossAnimationData(value, [model.Clip($"{value}")]))],
+        AnimationData =
+            [.. Enum.GetValues<BossAnimation>().Select(value => new BossAnimationData(value, [model.Clip($"{value}")]))],
     };
 
     private static HealthRegenRateDisplay RateDisplay(SceneObject bar)

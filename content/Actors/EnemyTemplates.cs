@@ -23,7 +23,8 @@ public static class EnemyTemplates
 
     public static EnemyController Enemy()
     {
-        (SceneObject root, RigidBody body, Transform pivot) = CharacterBody.Build("Enemy", Layers.ENEMY, shadowRadius: 0.9f, Drag);
+        (SceneObject root, RigidBody body, Transform pivot) =
+            CharacterBody.Build("Enemy", Layers.ENEMY, shadowRadius: 0.9f, Drag);
         root.Add(CharacterBody.Capsule(Radius, height: 2, isTrigger: true));
         return root.Add(new EnemyController
         {

@@ -14,7 +14,9 @@ public static class HealthBarTemplate
     private const float Rim = 0.08f;
 
     private static readonly Sprite Pill = Sprite.FromSvg(SpriteHeight + 4, SpriteHeight, """
-        <linearGradient id='g' x2='0' y2='1'><stop offset='.3' stop-color='#FFF'/><stop offset='1' stop-color='#CCC'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'>
+          <stop offset='.3' stop-color='#FFF'/><stop offset='1' stop-color='#CCC'/>
+        </linearGradient>
         <rect width='36' height='32' rx='16' fill='url(#g)'/>
         """, new Insets(Left: SpriteHeight / 2, Right: SpriteHeight / 2, Top: 0, Bottom: 0));
 
@@ -29,7 +31,8 @@ public static class HealthBarTemplate
         root.Add(new ParallelToScreen());
         AddPill("Rim", new(width + 2 * Rim, height + 2 * Rim), Palette.Plum, order: 0);
         AddPill("Track", new(width, height), Palette.Cream, order: 1);
-        return root.Add(new HealthBar { BarSpriteRenderer = AddPill("Fill", new(width, height), color ?? Palette.Lime, order: 2) });
+        return root.Add(
+            new HealthBar { BarSpriteRenderer = AddPill("Fill", new(width, height), color ?? Palette.Lime, order: 2) });
 
         SpriteRenderer AddPill(string name, Vector2 size, Color tint, int order) =>
             root.Child(name, new(-size.X / 2, 0, 0)).Add(new SpriteRenderer

@@ -57,7 +57,8 @@ public static class PetTemplates
         });
     }
 
-    public static PetSlotsController Slots() => new SceneObject("Pet slots").Add(new PetSlotsController { SlotsCount = TeamSize });
+    public static PetSlotsController Slots() =>
+        new SceneObject("Pet slots").Add(new PetSlotsController { SlotsCount = TeamSize });
 
     /// <summary>
     /// Its first two defenders stand 3 units to its left and right, and further pairs toward the camera. A click on any

@@ -16,7 +16,8 @@ public static class PlayerTemplate
 
     private static readonly Lazy<PlayerAnimationDataHolder> ClipTable = new(() => new()
     {
-        AnimationData = [.. Enum.GetValues<PlayerAnimation>().Select(value => new PlayerAnimationData(value, [ChildClips.Of(value)]))],
+        AnimationData =
+            [.. Enum.GetValues<PlayerAnimation>().Select(value => new PlayerAnimationData(value, [ChildClips.Of(value)]))],
     });
 
     /// <param name="equipmentToggle">The HUD's button for the held item.</param>
@@ -57,7 +58,9 @@ public static class PlayerTemplate
     {
         SceneObject target = children.SceneObject.Child("Tap target");
         (target.Tag, target.Layer) = (Tags.INTERACTABLE_TAG, ActorSetup.RaysOnly);
-        var collider = new CapsuleCollider { Radius = 0.85f, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true };
-        target.Add(new InteractableObject { InteractionCollider = target.Add(collider) }).TouchStart += _ => player.OnTouchStart();
+        var collider =
+            new CapsuleCollider { Radius = 0.85f, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true };
+        target.Add(new InteractableObject { InteractionCollider = target.Add(collider) }).TouchStart +=
+            _ => player.OnTouchStart();
     }
 }

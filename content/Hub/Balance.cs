@@ -37,7 +37,9 @@ public static class Balance
         AreaUnlockCostGrowthRate = 1.39f,
     };
 
-    /// <summary>Islands cost more here, since each secure one adds a tenth to all gold. Spare pets are enough to secure one.</summary>
+    /// <summary>
+    /// Islands cost more here, since each secure one adds a tenth to all gold. Spare pets are enough to secure one.
+    /// </summary>
     public static ProgressionData WithEnemies { get; } = WithoutEnemies with
     {
         BaseEnemyHealth = 30,

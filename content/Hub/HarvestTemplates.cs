@@ -30,7 +30,9 @@ public static class HarvestTemplates
     ])
     { LargeCurrencyThreshold = LargeCoinValue };
 
-    /// <param name="index">Of the resource on its island. Pets tell resources apart by name, and this makes the name unique.</param>
+    /// <param name="index">
+    /// Of the resource on its island. Pets tell resources apart by name, and this makes the name unique.
+    /// </param>
     public static ResourceObject Resource(AreaType island, int index)
     {
         (Vector3 position, ResourceSize size) = island.Layout.Resources[index];

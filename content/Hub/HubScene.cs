@@ -27,7 +27,9 @@ public static class HubScene
     /// <summary>Aiming this far north of the child brings the far shore and its landmark into view.</summary>
     public const float CameraLead = 3.4f;
 
-    /// <summary>Switch the first flag on to play one variant of the island-defence test, whatever the install was assigned.</summary>
+    /// <summary>
+    /// Switch the first flag on to play one variant of the island-defence test, whatever the install was assigned.
+    /// </summary>
     private static readonly AbTestConfig LocalOverride =
         new(EnableLocalOverride: false, AbTest.IslandDefence, TestEnabled: true, TestVariant: 1);
 

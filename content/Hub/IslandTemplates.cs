@@ -11,7 +11,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Content.Hub;
 
-/// <summary>Builds the islands from their layouts. Those are in world space, so each island's object stays at the origin.</summary>
+/// <summary>
+/// Builds the islands from their layouts. Those are in world space, so each island's object stays at the origin.
+/// </summary>
 internal static class IslandTemplates
 {
     /// <summary>From the gate: over the bridge, where it can't hide a child who has walked right up to it.</summary>

@@ -102,5 +102,6 @@ public static class IntroScene
 
     // For parents, so it is the one button that has a word on it and no bright colour.
     private static Button PrivacyButton() => WideButton(Pale, 156, 56,
-        Ui.Row(Gap / 2, Icon(Icons.Privacy, 28), Ui.Label("Privacy", Body with { Size = 20 })).Pinned(Align.Center)).Named("Privacy");
+            Ui.Row(Gap / 2, Icon(Icons.Privacy, 28), Ui.Label("Privacy", Body with { Size = 20 })).Pinned(Align.Center))
+        .Named("Privacy");
 }

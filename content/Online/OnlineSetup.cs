@@ -42,7 +42,8 @@ public static class OnlineSetup
             GameServicesInitializer = root.Add(new GameServicesInitializer()),
             PlayerAuthenticator = root.Add(new PlayerAuthenticator()),
             NotificationsManager = root.Add(new CloudNotificationsManager()),
-            NetworkPlayerDataManager = root.Add(new NetworkPlayerDataManager { NamesHolder = new() { Names = [.. PlayerNames] } }),
+            NetworkPlayerDataManager =
+                root.Add(new NetworkPlayerDataManager { NamesHolder = new() { Names = [.. PlayerNames] } }),
             FirebaseManager = root.Add(new FirebaseManager
             {
                 FirebaseNotifications = root.Add(new FirebaseNotifications()),

@@ -32,7 +32,8 @@ public static class EggPopupTemplate
         UiRect board = Ui.Box("Board",
                 Ui.Box("Middle", Ui.Panel(Panel).Stretched(new(-22, -13, -ButtonRoom - 14, -28)), grid).Sized(0, CardSize.Y)
                     .As(out UiRect middle),
-                Ui.Box("Left", Icon(Icons.Sparkle, 34).CenteredOn(Align.Bottom, -18, -12)).Sized(0, CardSize.Y).As(out UiRect left),
+                Ui.Box("Left", Icon(Icons.Sparkle, 34).CenteredOn(Align.Bottom, -18, -12)).Sized(0, CardSize.Y)
+                    .As(out UiRect left),
                 Ui.Box("Right", buy, hand).Sized(0, CardSize.Y).As(out UiRect right))
             .Sized(0, 0).Pinned(Align.Center, -ButtonRoom / 2, 86);
 
@@ -70,8 +71,14 @@ public static class EggPopupTemplate
                 Ui.Label("", Numerals with { Size = 22, Outline = 2.6f, Shadow = 0 }).CenteredOn(Align.TopLeft, 22, -5)
                     .As(out Label chance)),
             Ui.Row(0, Icon(Icons.Bolt, 26), Text("", 22).As(out Label power)).Pinned(Align.Bottom, -4, -6))
-        .SceneObject.Add(
-            new EggPopupSlot { PetDisplay = pet, RarityDisplay = rarity, Power = power, DropChance = chance, ChanceRadialFill = ring });
+        .SceneObject.Add(new EggPopupSlot
+        {
+            PetDisplay = pet,
+            RarityDisplay = rarity,
+            Power = power,
+            DropChance = chance,
+            ChanceRadialFill = ring,
+        });
 
     /// <summary>A button that can be afforded stays green all over.</summary>
     private sealed class DarkWhenTooDear(Image tag, Label price) : Component

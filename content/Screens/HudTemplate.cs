@@ -16,8 +16,8 @@ namespace Pawvale.Content.Screens;
 
 /// <summary>The hub's screen layer, and the parts of it that the rest of the scene is wired to.</summary>
 public sealed record Hud(
-    Canvas Canvas, UIManager Manager, DynamicJoystick Joystick, ResourceDisplayController Counters, EquipmentToggle EquipmentToggle,
-    TeleportAreasDisplay Map);
+    Canvas Canvas, UIManager Manager, DynamicJoystick Joystick, ResourceDisplayController Counters,
+    EquipmentToggle EquipmentToggle, TeleportAreasDisplay Map);
 
 public static class HudTemplate
 {

@@ -27,7 +27,8 @@ internal static class IslandMapTemplate
         Picture(ButtonWidth, ButtonHeight, Fill(Oval(40, 54, 34, 9), Palette.Snow with { A = 0.6f }));
 
     // The verdict is drawn on the mark itself: at this size a badge in its corner is only a speck.
-    private static readonly Sprite EggMark = Icon(Inked("M50 8c18 0 33 29 33 51a33 33 0 0 1-66 0C17 37 32 8 50 8z", Palette.Cream, ink: 8));
+    private static readonly Sprite EggMark =
+        Icon(Inked("M50 8c18 0 33 29 33 51a33 33 0 0 1-66 0C17 37 32 8 50 8z", Palette.Cream, ink: 8));
     private static readonly Sprite ShieldMark = Icon(Inked(Icons.ShieldShape, Palette.Snow, ink: 8));
     private static readonly Sprite Tick = Icon(Line("M33 56l13 13 22-28", Palette.Pine, 15));
     private static readonly Sprite Alarm = Icon(Line("M50 29v22M50 72v.1", Palette.Cherry, 17));
@@ -36,7 +37,8 @@ internal static class IslandMapTemplate
 
     public static TeleportAreasDisplay Build(out UIEggNotification notice)
     {
-        TeleportAreaButton home = AreaButton(Theme.Icon(Theme.Blue.Round, 80)).Named("Home").CenteredOn(Align.Left, HomeWidth / 2 - 4, -2);
+        TeleportAreaButton home =
+            AreaButton(Theme.Icon(Theme.Blue.Round, 80)).Named("Home").CenteredOn(Align.Left, HomeWidth / 2 - 4, -2);
         home.Icon.Sized(48, 48).Pinned(Align.Center, 0, 5).Sprite = Icons.Home;
         home.LockObject.Hide();
         home.StatusDisplay.Hide();
@@ -89,7 +91,8 @@ internal static class IslandMapTemplate
     private static PlayerIndicator Indicator() => Ui.Box("Player indicator",
             Theme.Icon(FaceDisc, 44).CenteredOn(Align.Center, -36, 18).Holding(Theme.Icon(null, 38).As(out Image face)))
         .Sized(0, 0)
-        .SceneObject.Add(new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
+        .SceneObject.Add(
+            new PlayerIndicator { Icon = face, BoySprite = Children.Boy.Portrait, GirlSprite = Children.Girl.Portrait });
 
     // The notice keeps its right edge in place and grows to the left, away from the middle of the picture.
     private static UiRect Notice(out UIEggNotification notice)

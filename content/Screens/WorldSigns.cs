@@ -58,7 +58,8 @@ public static class WorldSigns
             .Holding(Icon(Icons.Secure, 92).CenteredOn(Align.Left, 10, 4)).Named("Banner");
 
         // Nothing hides it until the next visit to the panel, so after its entrance it makes room for the defenders.
-        return Facing("Secured").Holding(Sign(UnitSize, PopupOrder).Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden()
+        return Facing("Secured").Holding(Sign(UnitSize, PopupOrder)
+            .Bobbing(banner, height: 10, degrees: 3, seconds: 1.6f).Hidden()
             .With(new ScaleInOnEnable { Duration = 6, TargetScale = new(UnitSize), ScaleCurve = InAndSettle }));
 
         static float InAndSettle(float t) => Scalar.SmoothStep(0.04f, 0.1f, t) - 0.4f * Scalar.SmoothStep(0.94f, 1, t);
@@ -73,7 +74,8 @@ public static class WorldSigns
     }
 
     /// <summary>Keeps poking at something close to the camera. Its origin is the fingertip.</summary>
-    public static SceneObject PokingHand() => Facing("Poking hand").Bobbing(Hand(1.1f), height: 0.14f, degrees: 4, seconds: 0.55f);
+    public static SceneObject PokingHand() =>
+        Facing("Poking hand").Bobbing(Hand(1.1f), height: 0.14f, degrees: 4, seconds: 0.55f);
 
     internal static SceneObject Facing(string name) => new SceneObject(name).Turned(CameraPitch, 0, 0);
 

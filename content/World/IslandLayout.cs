@@ -17,7 +17,9 @@ public sealed record IslandLayout
     /// <summary>Where the ground ends. Every point of it can be seen from the centre; they run from east through north.</summary>
     public required Outline Shore { get; init; }
 
-    /// <summary>How far the player can go. The rim between it and the shore, and the landmark's headland, are for scenery.</summary>
+    /// <summary>
+    /// How far the player can go. The rim between it and the shore, and the landmark's headland, are for scenery.
+    /// </summary>
     public required Outline Edge { get; init; }
 
     /// <summary>The middle of the footpath from west to east, smooth and finely stepped.</summary>
@@ -54,7 +56,9 @@ public sealed record Bridge(Vector3 West, Vector3 East)
     public Vector3 Gate => West + Vector3.Right * 1.5f;
 }
 
-/// <summary>Enemies come out of a burrow and glide south between the defenders' two columns, then roam among the targets.</summary>
+/// <summary>
+/// Enemies come out of a burrow and glide south between the defenders' two columns, then roam among the targets.
+/// </summary>
 /// <param name="Post">Midway between the first two defenders.</param>
 public sealed record DefenceLayout(Vector3 Post, int SlotCount, IReadOnlyList<Vector3> Targets)
 {

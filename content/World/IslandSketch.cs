@@ -4,13 +4,17 @@ using Place = (int X, int Z);
 
 namespace Pawvale.Content.World;
 
-/// <summary>An island as it is drawn by hand: whole-number places around its own centre, x to the east and z to the north.</summary>
+/// <summary>
+/// An island as it is drawn by hand: whole-number places around its own centre, x to the east and z to the north.
+/// </summary>
 internal sealed record IslandSketch(AreaType Area)
 {
     private const int OutlinePoints = 72;
     private const float RimWidth = 2.2f;
 
-    /// <summary>The landmark's grounds cut into the drawn edge: further from the centre it is out of sight from the path.</summary>
+    /// <summary>
+    /// The landmark's grounds cut into the drawn edge: further from the centre it is out of sight from the path.
+    /// </summary>
     private const float FarthestLandmark = 16.5f;
 
     private const float BossDistanceFromEdge = 5;

@@ -115,7 +115,8 @@ internal static class TradeTemplate
             Caption("", 24).FillWidth().Tall(LineHeight).Pinned(Align.Bottom, 0, ButtonHeight + Gap / 2).As(out Label notice),
             Socket("Decline", Align.BottomLeft, Answer(Red, Icons.Cross, "Decline").As(out Button decline)),
             Socket("Offer", Align.Bottom,
-                Answer(Blue, Icons.Trade, "Offer").As(out Button offer), Answer(Blue, Icons.Trade, "Update").As(out Button update)),
+                Answer(Blue, Icons.Trade, "Offer").As(out Button offer),
+                Answer(Blue, Icons.Trade, "Update").As(out Button update)),
             Socket("Accept", Align.BottomRight, Answer(Green, Tick, "Accept").As(out Button accept)));
         return tab.SceneObject.Add(new TradePopupTradingTab
         {
@@ -145,7 +146,8 @@ internal static class TradeTemplate
 
     private static Button Answer(ButtonFace face, Sprite icon, string word)
     {
-        Button button = WideButton(face, AnswerWidth, ButtonHeight, Ui.Row(Gap, Icon(icon, 40), Text(word, 30)).Pinned(Align.Center));
+        Button button =
+            WideButton(face, AnswerWidth, ButtonHeight, Ui.Row(Gap, Icon(icon, 40), Text(word, 30)).Pinned(Align.Center));
         button.Look = ControlLook.Standard with { DisabledTint = Color.Clear };
         return button.Named(word);
     }

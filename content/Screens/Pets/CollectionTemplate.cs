@@ -26,7 +26,8 @@ internal static class CollectionTemplate
         ActivePetsDisplay team = Team(out Label power);
         DefenderPetsDisplay defenders = Defenders();
         Image panel = Ui.Panel(Panel,
-            PetWidgets.TileWell(out GridLayout tiles).Stretched(new(Rim, BandTop + BandHeight + 1.5f * Gap, Rim, Rim + 1.5f * Gap)),
+            PetWidgets.TileWell(out GridLayout tiles)
+                .Stretched(new(Rim, BandTop + BandHeight + 1.5f * Gap, Rim, Rim + 1.5f * Gap)),
             team,
             defenders,
             CloseButton().As(out Button close));

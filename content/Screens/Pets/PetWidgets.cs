@@ -73,7 +73,8 @@ public static class PetWidgets
 
     /// <summary>A scrolling grid of pets that fills its parent.</summary>
     public static PetsUICollection Collection() =>
-        TileWell(out GridLayout tiles).SceneObject.Add(new PetsUICollection { TileTemplate = Tile, TileParent = tiles.Transform });
+        TileWell(out GridLayout tiles).SceneObject
+            .Add(new PetsUICollection { TileTemplate = Tile, TileParent = tiles.Transform });
 
     /// <summary>Slots that are someone else's to fill show neither a plus nor a minus.</summary>
     public static SelectedPetsUICollection Slots(int count, bool areOwn = true)
@@ -81,8 +82,8 @@ public static class PetWidgets
         RowLayout row = SlotRow(count, out PetUIItem[] slots);
         foreach (PetUIItem slot in slots)
             slot.RemoveMarker.Scaled(areOwn ? 1 : 0);
-        return row
-            .SceneObject.Add(new SelectedPetsUICollection { SlotBackground = areOwn ? SlotBackground : BlankSlot, Slots = slots });
+        return row.SceneObject
+            .Add(new SelectedPetsUICollection { SlotBackground = areOwn ? SlotBackground : BlankSlot, Slots = slots });
     }
 
     private static Sprite Slot(string mark) =>

@@ -41,7 +41,8 @@ public static class Icons
         InkedLine("M12 76l10 7M88 76l-10 7M37 88h26", Lemon, 7, 4) + Inked("M50 11L80 43H62v24H38V43H20z", Paper, swell: 4));
 
     public static Sprite Coin { get; } = Icon(
-        Fill(Disc(50, 50, 48), Inky) + Fill(Disc(50, 50, 42.5f), Lemon, Orange) + Fill(Disc(50, 50, 32), Color.Hex(0xF29A1F), Gold)
+        Fill(Disc(50, 50, 48), Inky) + Fill(Disc(50, 50, 42.5f), Lemon, Orange)
+        + Fill(Disc(50, 50, 32), Color.Hex(0xF29A1F), Gold)
         + Placed(PawPrint(outline => Fill(outline, Color.Hex(0xFFF3A8))), 50, 49, 0.52f) + Shine("M17 37q6-15 21-21"));
 
     public static Sprite Lock { get; } = Icon(

@@ -8,7 +8,8 @@ internal static class Idling
     /// <param name="height">How far it rises, in the parent's units.</param>
     /// <param name="degrees">How far it rocks to either side.</param>
     /// <param name="seconds">Of one round.</param>
-    public static T Bobbing<T>(this T parent, ISceneMember part, float height, float degrees, float seconds) where T : ISceneMember
+    public static T Bobbing<T>(this T parent, ISceneMember part, float height, float degrees, float seconds)
+        where T : ISceneMember
     {
         string name = part.SceneObject.Name;
         AnimationClip clip = AnimationClip.Looping("Bob", seconds)

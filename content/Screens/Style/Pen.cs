@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Pawvale.Content.Screens;
 
-/// <summary>The words that sprites are drawn in. Outlines are SVG path data, and join with +; so do the elements. y runs down.</summary>
+/// <summary>
+/// The words that sprites are drawn in. Outlines are SVG path data, and join with +; so do the elements. y runs down.
+/// </summary>
 public static class Pen
 {
     /// <summary>The width of the line around an icon that is 100 across.</summary>
@@ -38,7 +40,8 @@ public static class Pen
         + Invariant($"<path d='{outline}' fill='{paint}' stroke='{(swell > 0 ? paint : "none")}' stroke-width='{2 * swell}'/>");
 
     public static string Line(string course, Color top, Color bottom, float width) =>
-        Blend(top, bottom, out string paint) + Invariant($"<path d='{course}' fill='none' stroke='{paint}' stroke-width='{width}'/>");
+        Blend(top, bottom, out string paint)
+        + Invariant($"<path d='{course}' fill='none' stroke='{paint}' stroke-width='{width}'/>");
 
     public static string Line(string course, Color color, float width) =>
         Invariant($"<path d='{course}' fill='none' {Paint("stroke", color)} stroke-width='{width}'/>");
@@ -57,7 +60,8 @@ public static class Pen
     public static string Placed(string elements, float x, float y, float scale = 1, float degrees = 0) =>
         Invariant($"<g transform='translate({x} {y}) rotate({degrees}) scale({scale}) translate(-50 -50)'>{elements}</g>");
 
-    public static string Moved(string elements, float x, float y) => Invariant($"<g transform='translate({x} {y})'>{elements}</g>");
+    public static string Moved(string elements, float x, float y) =>
+        Invariant($"<g transform='translate({x} {y})'>{elements}</g>");
 
     public static string Within(string outline, string elements)
     {
@@ -82,5 +86,6 @@ public static class Pen
     private static string Stop(float offset, Color color) =>
         Invariant($"<stop offset='{offset}' stop-color='{Hex(color)}' stop-opacity='{color.A}'/>");
 
-    private static string Hex(Color color) => $"#{color.Packed & 255:x2}{color.Packed >> 8 & 255:x2}{color.Packed >> 16 & 255:x2}";
+    private static string Hex(Color color) =>
+        $"#{color.Packed & 255:x2}{color.Packed >> 8 & 255:x2}{color.Packed >> 16 & 255:x2}";
 }

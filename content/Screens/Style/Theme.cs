@@ -5,7 +5,9 @@ using static Pawvale.Content.Screens.Pen;
 
 namespace Pawvale.Content.Screens;
 
-/// <summary>The look of all of the game's screens: cream panels with a plum outline, fat glossy buttons, outlined numerals.</summary>
+/// <summary>
+/// The look of all of the game's screens: cream panels with a plum outline, fat glossy buttons, outlined numerals.
+/// </summary>
 public static class Theme
 {
     /// <summary>The step of the spacing scale.</summary>
@@ -41,11 +43,13 @@ public static class Theme
 
     public static Sprite Panel { get; } = Picture(96, 104,
         Fill(Box(0, 10, 96, 94, Radius + 5), Shadow) + Fill(Box(0, 0, 96, 96, Radius + 5), Inky)
-        + Fill(Box(5, 5, 86, 86, Radius), Biscuit) + Fill(Box(5, 5, 86, 79, Radius), Snow) + Fill(Box(5, 9, 86, 75, Radius), Cream),
+        + Fill(Box(5, 5, 86, 86, Radius), Biscuit) + Fill(Box(5, 5, 86, 79, Radius), Snow)
+        + Fill(Box(5, 9, 86, 75, Radius), Cream),
         new(Left: 40, Top: 40, Right: 40, Bottom: 52));
 
     // These make a speech bubble of a panel: they lie over its outline, and open it.
-    public static Sprite TailUp { get; } = Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Snow));
+    public static Sprite TailUp { get; } =
+        Picture(40, 24, Fill("M0 21L17 2q3-3 6 0l17 19z", Inky) + Fill("M4 24L20 6l16 18z", Snow));
     public static Sprite TailDown { get; } =
         Picture(44, 26, Fill("M0 4L19 24q3 3 6 0L44 4z", Inky) + Fill("M3 0L22 19 41 0z", Biscuit));
 
@@ -73,7 +77,8 @@ public static class Theme
     public static Button RoundButton(ButtonFace face, Sprite? icon, float size) => RoundButton(face, icon, size, out _);
 
     public static Button RoundButton(ButtonFace face, Sprite? icon, float size, out Image picture) =>
-        Ui.Button(Icon(face.Round, size).Holding(Icon(icon, size * 0.6f).CenteredOn(Align.Center, 0, size * 0.055f).As(out picture)));
+        Ui.Button(Icon(face.Round, size)
+            .Holding(Icon(icon, size * 0.6f).CenteredOn(Align.Center, 0, size * 0.055f).As(out picture)));
 
     public static Button WideButton(ButtonFace face, float width, float height, params ReadOnlySpan<ISceneMember> content) =>
         Ui.Button(Pill(face, width, height, content));

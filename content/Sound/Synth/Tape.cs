@@ -87,7 +87,8 @@ public sealed class Tape
         // A few samples more or less make another noise, so that two beds on one tape do not ring together.
         Wave noise = Wave.Noise(length + Any(0, 0.004f), Curves.Through(centre).Wobble(depth / 2, cycles), sharpness)
             .Shaped(Curves.Through(1).Wobble(depth, cycles))
-            .Shaped(progress => MathF.Sin(MathF.PI / 2 * Scalar.Clamp01(MathF.Min(progress, 1 - progress) * length / BedOverlap)));
+            .Shaped(progress =>
+                MathF.Sin(MathF.PI / 2 * Scalar.Clamp01(MathF.Min(progress, 1 - progress) * length / BedOverlap)));
         return Add(noise, gain, pan: pan);
     }
 

@@ -65,7 +65,9 @@ public sealed class Wave(float seconds)
         return wave.Levelled();
     }
 
-    /// <summary>Noise around a centre; a higher sharpness narrows it towards a whistle. Each length has noise of its own.</summary>
+    /// <summary>
+    /// Noise around a centre; a higher sharpness narrows it towards a whistle. Each length has noise of its own.
+    /// </summary>
     public static Wave Noise(float seconds, Curve centre, float sharpness = 1)
     {
         var wave = new Wave(seconds);
