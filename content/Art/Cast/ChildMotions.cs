@@ -40,7 +40,9 @@ internal static class ChildMotions
 
     private static Pose Wave(Beat t)
     {
-        float hop = t.During(0.1f, 0.4f, 0.15f), dip = t.During(0, 0.16f, 0.08f) + t.During(0.34f, 0.52f, 0.08f), wave = t.Wave(4);
+        float hop = t.During(0.1f, 0.4f, 0.15f);
+        float dip = t.During(0, 0.16f, 0.08f) + t.During(0.34f, 0.52f, 0.08f);
+        float wave = t.Wave(4);
         Pose greeting = Pose.Rest
             .Turn("Chest", -3, -6, 10).Turn("Head", -13, 4, 9 + 2 * wave)
             .Move("ArmR", 0.05f, 0.02f, 0.07f).Turn("ArmR", 0, -22, 54 + 7 * wave).Turn("ForearmR", z: 28 + 24 * t.Wave(4, 0.12f))
