@@ -3,7 +3,9 @@ using static Pawvale.Content.Art.Kit.Shapes;
 
 namespace Pawvale.Content.Art.Effects;
 
-/// <summary>The small meshes that effects throw about, each about one unit across. The white ones take a particle's colour.</summary>
+/// <summary>
+/// The small meshes that effects throw about, each about one unit across. The white ones take a particle's colour.
+/// </summary>
 internal static class Bits
 {
     private const float Coarse = 0.035f;
@@ -18,7 +20,8 @@ internal static class Bits
 
     // Flat bits carry a darker rim, so that they read on pale sand as well as on grass.
     public static Mesh Star { get; } = Rimmed(Contour.Star(0.5f));
-    public static Mesh Twinkle { get; } = Rimmed(Contour.Star(0.5f, points: 4, waist: 0.4f, round: 0.06f), inner: 0.7f, rim: 0x6890E8);
+    public static Mesh Twinkle { get; } =
+        Rimmed(Contour.Star(0.5f, points: 4, waist: 0.4f, round: 0.06f), inner: 0.7f, rim: 0x6890E8);
     public static Mesh Heart { get; } = Rimmed(Contour.Heart(0.45f));
     public static Mesh Bang { get; } = Rimmed(Contour.Star(0.5f, points: 9, waist: 0.62f, round: 0.03f), inner: 0.86f);
 

@@ -4,7 +4,9 @@ using static Pawvale.Engine.EmitterShape;
 
 namespace Pawvale.Content.Art.Effects;
 
-/// <summary>Both play at the foot of an egg about 2 units tall that hangs close before the camera, so their pieces are small.</summary>
+/// <summary>
+/// Both play at the foot of an egg about 2 units tall that hangs close before the camera, so their pieces are small.
+/// </summary>
 public static class EggEffects
 {
     private const float Middle = 1;
@@ -39,7 +41,10 @@ public static class EggEffects
                 Lifetime = (0.3f, 0.5f),
                 SizeOverLife = [0.9f, 1, 0.7f, 0],
             }, Middle),
-            (Shells.Thrown(18, Ring(0.6f, rise: 35), speed: (3, 6), size: (0.3f, 0.55f)) with { Lifetime = (0.7f, 0.9f) }, Middle),
+            (Shells.Thrown(18, Ring(0.6f, rise: 35), speed: (3, 6), size: (0.3f, 0.55f)) with
+            {
+                Lifetime = (0.7f, 0.9f),
+            }, Middle),
             (Stars.Thrown(12, Ring(0.6f, rise: 20), speed: (5, 9), size: (0.25f, 0.45f)) with
             {
                 Drag = 2.5f,

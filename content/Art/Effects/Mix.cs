@@ -16,10 +16,12 @@ internal static class Mix
     private static readonly ParticleStyle Nothing = new();
 
     /// <summary>An effect that waits to be played. See-through layers are drawn in the order given.</summary>
-    public static ParticleSystem OnCue(string name, params ReadOnlySpan<Layer> layers) => Build(name, playsOnEnable: false, layers);
+    public static ParticleSystem OnCue(string name, params ReadOnlySpan<Layer> layers) =>
+        Build(name, playsOnEnable: false, layers);
 
     /// <summary>An effect that starts whenever its object is activated.</summary>
-    public static ParticleSystem AtOnce(string name, params ReadOnlySpan<Layer> layers) => Build(name, playsOnEnable: true, layers);
+    public static ParticleSystem AtOnce(string name, params ReadOnlySpan<Layer> layers) =>
+        Build(name, playsOnEnable: true, layers);
 
     private static ParticleSystem Build(string name, bool playsOnEnable, ReadOnlySpan<Layer> layers)
     {

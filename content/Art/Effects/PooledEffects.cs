@@ -32,7 +32,11 @@ public static class PooledEffects
     // the bits leave from its top.
     private static ParticleSystem ResourceHit() => Mix.OnCue("Resource hit",
         (Stars.Thrown(1, Cone(25), speed: (9, 11), size: (0.7f, 0.9f)) with { Gravity = 24, Lifetime = 0.4f }, 1.6f),
-        (Chips.Thrown(3, Cone(40), speed: (7, 10), size: (0.22f, 0.36f)) with { Colors = [Cream, Orange], Lifetime = 0.4f }, 1.3f));
+        (Chips.Thrown(3, Cone(40), speed: (7, 10), size: (0.22f, 0.36f)) with
+        {
+            Colors = [Cream, Orange],
+            Lifetime = 0.4f,
+        }, 1.3f));
 
     private static ParticleSystem CoinCollect() => Mix.OnCue("Coin collect",
         Glints.Thrown(1, Sphere(0.5f), speed: (2, 4), size: 0.9f) with { Colors = [Lemon, Snow], Lifetime = 0.3f });
@@ -42,7 +46,12 @@ public static class PooledEffects
         (GroundWave with { Size = 16, Lifetime = 0.6f, Colors = [Lemon] }, Layer.Floor),
         (GroundWave with { Size = 12, Lifetime = 0.6f, Delay = 0.12f, Colors = [Pink] }, Layer.Floor),
         (Clouds.Thrown(16, Sphere(1), speed: (8, 18), size: (1.5f, 2.6f)) with { Lifetime = (0.5f, 0.8f) }, 1.2f),
-        (Stars.Thrown(16, Cone(70), speed: (12, 20), size: (1, 1.7f)) with { Drag = 2, Gravity = 12, Lifetime = (0.9f, 1.4f) }, 1),
+        (Stars.Thrown(16, Cone(70), speed: (12, 20), size: (1, 1.7f)) with
+        {
+            Drag = 2,
+            Gravity = 12,
+            Lifetime = (0.9f, 1.4f),
+        }, 1),
         (Confetti.Thrown(70, Cone(80), speed: (12, 28), size: (0.5f, 0.75f)), 1),
         (Confetti.Poured(110, 0.5f, Cone(30), speed: (14, 24), size: (0.5f, 0.75f)) with { Delay = 0.15f }, 1),
         (Glints with

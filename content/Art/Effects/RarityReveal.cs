@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Pawvale.Content.Art.Effects;
 
-/// <summary>The word and the rays around a new pet. Put it on the camera: the pet stands 8 units ahead, in the view's middle.</summary>
+/// <summary>
+/// The word and the rays around a new pet. Put it on the camera: the pet stands 8 units ahead, in the view's middle.
+/// </summary>
 public static class RarityReveal
 {
     private const float LetterWidth = 84;
@@ -38,12 +40,14 @@ public static class RarityReveal
         <stop offset='1' stop-color='#3C9BF5'/></radialGradient>
         <g fill='{Outline}'>{Scallops(44)}</g><g fill='#FFF1D2'>{Scallops(38)}</g>
         <circle cx='260' cy='260' r='222' fill='url(#g)' stroke='{Outline}' stroke-width='5'/>
-        <circle cx='260' cy='260' r='110' fill='none' stroke='#FFF' stroke-opacity='.22' stroke-width='219' stroke-dasharray='28.798'/>
+        <circle cx='260' cy='260' r='110' fill='none' stroke='#FFF' stroke-opacity='.22' stroke-width='219'
+                stroke-dasharray='28.798'/>
         """);
 
     private static readonly Sprite Halo = Sprite.FromSvg(200, 200, """
         <radialGradient id='g'><stop offset='.15' stop-color='#FFFDF0'/><stop offset='.5' stop-color='#FFE98A' stop-opacity='.7'/>
-        <stop offset='1' stop-color='#FFD83D' stop-opacity='0'/></radialGradient><circle cx='100' cy='100' r='100' fill='url(#g)'/>
+        <stop offset='1' stop-color='#FFD83D' stop-opacity='0'/></radialGradient>
+        <circle cx='100' cy='100' r='100' fill='url(#g)'/>
         """);
 
     internal static IEnumerable<Action> Preparations =>
@@ -79,7 +83,8 @@ public static class RarityReveal
     {
         const string Turning = "Rays";
         SceneObject hub = glow.Child(name);
-        SpriteRenderer rays = hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order });
+        SpriteRenderer rays =
+            hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order });
         AnimationClip turn = AnimationClip.Looping("Turn", 360 / MathF.Abs(spin))
             .At(0).Turn(Turning, 0, 0, 0).At(1).Turn(Turning, 0, 0, MathF.CopySign(360, spin));
         hub.Add(new Animator { Clips = [turn] });
