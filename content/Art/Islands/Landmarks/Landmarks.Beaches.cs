@@ -15,8 +15,10 @@ internal static partial class Landmarks
     {
         Shape house = Gabled(4.4f, 2.4f, 4.2f, 3.6f).Paint(Cream).Glow(0.4f)
             + Roof(3.5f, 4.2f, 39, Pink, Blush, Pink, Blush, Pink).At(0, 4.4f, 0);
-        Shape wings = Gabled(2.8f, 1.8f, 2.8f, 7).Paint(Cream).Glow(0.4f) + Roof(2.1f, 7.5f, 36, Pink, Blush, Pink).At(0, 2.95f, 0);
-        Shape chimney = Box(0.75f, 1.8f, 0.75f, 0.08f).Paint(Terracotta) + Box(0.95f, 0.25f, 0.95f, 0.08f).Paint(Cream).At(0, 0.9f, 0);
+        Shape wings = Gabled(2.8f, 1.8f, 2.8f, 7).Paint(Cream).Glow(0.4f)
+            + Roof(2.1f, 7.5f, 36, Pink, Blush, Pink).At(0, 2.95f, 0);
+        Shape chimney = Box(0.75f, 1.8f, 0.75f, 0.08f).Paint(Terracotta)
+            + Box(0.95f, 0.25f, 0.95f, 0.08f).Paint(Cream).At(0, 0.9f, 0);
         Shape window = Window(0.4f, Snow).At(0, 1.45f, 0) + Box(1, 0.28f, 0.35f).Paint(Wood).At(0, 0.8f, 0.12f)
             + Ball(0.16f).Paint(Cherry).Row(3, 0.3f, 0, 0).At(0, 1, 0.2f);
         Shape front = Door(1.15f, 1.95f, Turquoise) + window.At(1.42f, 0, 0).Mirrored()
@@ -33,7 +35,8 @@ internal static partial class Landmarks
             + Door(0.8f, 1.4f, Blue).At(0, 0, 1.5f) + Window(0.28f, Navy).At(0, 2.8f, 1.17f);
         Shape gallery = Cylinder(1.55f, 0.25f, 0.08f).Paint(Navy) + Ring(1.4f, 0.06f).At(0, 0.7f, 0)
             + Cylinder(0.05f, 0.5f).At(0, 0.2f, 1.4f).Around(10);
-        Shape lamp = Cylinder(0.8f, 1.1f).Paint(Lemon, Snow).Glow() + Cone(1.15f, 0.05f, 0.9f, 0.08f).Paint(Cherry).At(0, 1.05f, 0)
+        Shape lamp = Cylinder(0.8f, 1.1f).Paint(Lemon, Snow).Glow()
+            + Cone(1.15f, 0.05f, 0.9f, 0.08f).Paint(Cherry).At(0, 1.05f, 0)
             + Ball(0.2f).Paint(Gold).At(0, 2, 0);
         Shape hut = Gabled(2.4f, 1.5f, 2.4f, 2.2f).Paint(Snow) + Roof(1.9f, 2.6f, 37, Blue, Sky, Blue).At(0, 2.52f, 0)
             + Window(0.4f, Blue).At(0, 1.1f, 1.1f);
@@ -46,11 +49,13 @@ internal static partial class Landmarks
         static Shape Scoop(Color color) => (Ball(0.95f) + Ball(0.34f).At(0, -0.5f, 0.72f).Around(8)).Paint(color);
 
         Color[] flavours = [Pink, Lemon, Cocoa, Lilac];
-        Shape counter = Box(5, 1.1f, 2.6f, 0.15f).At(0, 0.5f, 0).Paint(Mint).Paint(Snow, Zone.Stripes(Vector3.Right, -2.25f, 0.5f, 5))
+        Shape counter = Box(5, 1.1f, 2.6f, 0.15f).At(0, 0.5f, 0)
+                .Paint(Mint).Paint(Snow, Zone.Stripes(Vector3.Right, -2.25f, 0.5f, 5))
             + Box(5.3f, 0.2f, 2.9f, 0.08f).Paint(Cream).At(0, 1.1f, 0)
             + Many(4, i => Dome(0.33f, 0.4f, 0.33f).Paint(flavours[i]).At(0.95f * (i - 1.5f), 1.2f, 1));
         Shape strip = Box(0.76f, 0.14f, 2.4f) + Ball(0.38f, 0.1f, 0.38f).At(0, 0, 1.2f);
-        Shape awning = Many(7, i => strip.Paint(i % 2 == 0 ? Pink : Snow).At(0.76f * (i - 3), 0, 0)).Turned(14, 0, 0).At(0, 3, -0.1f)
+        Shape awning = Many(7, i => strip.Paint(i % 2 == 0 ? Pink : Snow).At(0.76f * (i - 3), 0, 0))
+                .Turned(14, 0, 0).At(0, 3, -0.1f)
             + Box(4.6f, 2, 1).Paint(Blush).At(0, 1.9f, -0.7f) + Cylinder(0.1f, 1.7f).At(2.3f, 1.1f, 0.9f).Mirrored();
         Shape cone = Cone(0.2f, 0.95f, 2.4f).Paint(Ochre).Paint(Sand, Zone.Stripes(new Vector3(0.6f, 0.8f, 0), 0, 0.25f, 5))
             + Scoop(Pink).At(0, 2.95f, 0) + Scoop(Mint).Scaled(0.85f).At(0, 4, 0) + Ball(0.28f).Paint(Cherry).At(0, 5, 0);
@@ -88,11 +93,13 @@ internal static partial class Landmarks
     {
         static Shape Flow(float turn, float drop) => Tube(
             (0, 3.9f, 1.15f, 0.36f), (0, 3.4f, 1.5f, 0.3f),
-            (0.1f, 3.9f - drop * 0.75f, 1.3f + drop * 0.33f, 0.26f), (0, 3.9f - drop, 1.25f + drop * 0.55f, 0.36f)).Turned(0, turn, 0);
+            (0.1f, 3.9f - drop * 0.75f, 1.3f + drop * 0.33f, 0.26f), (0, 3.9f - drop, 1.25f + drop * 0.55f, 0.36f))
+            .Turned(0, turn, 0);
 
         Shape cone = Gem(11, (3.9f, -0.1f), (2.7f, 1.2f), (1.8f, 2.8f), (1.45f, 4), (1.1f, 4), (0.9f, 3.6f))
             .Paint(Cocoa.Lighter(0.1f), Plum.Lighter(0.25f)).Glinting(0.1f).Matte();
-        Shape lava = Dome(1.15f, 0.4f, 1.15f).At(0, 3.75f, 0) + Flow(5, 2.9f) + Flow(-48, 1.7f) + Flow(58, 2.1f) + Flow(-105, 2.4f);
+        Shape lava = Dome(1.15f, 0.4f, 1.15f).At(0, 3.75f, 0)
+            + Flow(5, 2.9f) + Flow(-48, 1.7f) + Flow(58, 2.1f) + Flow(-105, 2.4f);
         Shape bushes = Many(5, i => Plants.Bush(Pine, i % 2 == 0 ? Cherry : null).At(0, 0, 3.4f).Turned(0, 42 * i - 64, 0));
         return (cone + lava.Paint(Coral, Gold).Glow(0.85f) + bushes).At(0, 0, 0.3f);
     }

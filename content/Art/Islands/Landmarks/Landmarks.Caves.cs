@@ -32,7 +32,8 @@ internal static partial class Landmarks
         Shape stem = Lathe((1.7f, -0.05f), (1.95f, 1), (1.5f, 3.3f)).Paint(Cream).Glow(0.3f) + Door(1, 1.7f, Teal).At(0, 0, 1.85f)
             + Window(0.33f, Wood).At(0, 1.3f, 1.88f).Turned(0, 42, 0).Mirrored();
         return stem.At(0, 0, 1.2f) + cap.Glow(0.25f).Turned(-12, 0, 0).At(0, 3.1f, 1)
-            + Plants.Mushroom(Cyan, Snow).Scaled(1.1f).At(3, 0, 2.2f) + Plants.Mushroom(Gold, Snow).Scaled(0.85f).At(-2.9f, 0, 2.5f);
+            + Plants.Mushroom(Cyan, Snow).Scaled(1.1f).At(3, 0, 2.2f)
+            + Plants.Mushroom(Gold, Snow).Scaled(0.85f).At(-2.9f, 0, 2.5f);
     }
 
     public static Shape Igloo()
@@ -43,7 +44,8 @@ internal static partial class Landmarks
         Shape dome = Dome(2.55f, 2.6f, 2.55f).Paint(Sky.Lighter(0.3f)) + Many(4, row => Course(row, 12 - 2 * row));
         Shape porch = Doorway(2.3f, 1.9f, Snow, 1.6f) + Doorway(1.4f, 1.4f, Gold, 1.66f).Paint(Lemon, Orange).Glow();
         return dome.Glow(0.2f).At(0, 0, 0.7f) + porch.At(0, 0, 3) + Flag(Magenta, 1.6f).At(0, 3.2f, 0.7f)
-            + CaveThings.Spire(Cyan).Scaled(1.3f).At(2.9f, 0, -0.6f).Mirrored() + CaveThings.Snowman().Scaled(0.85f).At(-2.9f, 0, 2.6f);
+            + CaveThings.Spire(Cyan).Scaled(1.3f).At(2.9f, 0, -0.6f).Mirrored()
+            + CaveThings.Snowman().Scaled(0.85f).At(-2.9f, 0, 2.6f);
     }
 
     public static Shape Forge()
@@ -64,7 +66,8 @@ internal static partial class Landmarks
     /// <summary>Its jewel is one of the <see cref="MovingParts"/>.</summary>
     public static Shape MoonGate()
     {
-        Shape dais = Gem(10, (3.6f, -0.05f), (3.5f, 0.3f), (2.8f, 0.3f), (2.7f, 0.6f), (0, 0.6f)).Paint(Navy, Blue).Scaled(1, 1, 0.75f);
+        Shape dais = Gem(10, (3.6f, -0.05f), (3.5f, 0.3f), (2.8f, 0.3f), (2.7f, 0.6f), (0, 0.6f))
+            .Paint(Navy, Blue).Scaled(1, 1, 0.75f);
         Shape hoop = Ring(2.3f, Contour.Rectangle(0.7f, 0.8f, 0.12f)).Gores(12, Snow, Ice).Glow(0.3f)
             + Ring(1.92f, 0.1f).Paint(Cyan).Glow().At(0, 0.3f, 0);
         Shape stars = Many(5, i => CaveThings.PlumpStar(0.42f).Turned(25, 0, 0).At(0, 2.3f, 0.45f).Turned(0, 0, 50 * (i - 2)));

@@ -27,14 +27,16 @@ internal static partial class Landmarks
             + DesertThings.Reeds().At(-2.3f, 0, 0.2f) + DesertThings.Reeds().At(2, 0, 1.3f);
         Shape palms = Plants.Palm(Grass, fruit: Orange).Scaled(1.15f).At(-3.1f, 0, -0.4f)
             + Plants.Palm(Pine, -0.7f, Orange).At(0.2f, 0, -1.8f);
-        return pond.At(-1.1f, 0.02f, 2) + palms + DesertThings.Tent(Cherry).Scaled(1.6f).At(2.3f, 0, 1.1f) + Camel().At(-0.4f, 0, 0.5f);
+        return pond.At(-1.1f, 0.02f, 2) + palms
+            + DesertThings.Tent(Cherry).Scaled(1.6f).At(2.3f, 0, 1.1f) + Camel().At(-0.4f, 0, 0.5f);
     }
 
     public static Shape RockArch()
     {
         Shape arch = Tube(
             (-2.7f, -0.2f, 0, 1.25f), (-2.4f, 2.2f, 0, 0.85f), (-1.1f, 4, 0, 0.85f),
-            (1.1f, 4.1f, 0, 0.75f), (2.4f, 2.4f, 0, 0.9f), (2.7f, -0.2f, 0, 1.3f)).Detailed(0.3f).Faceted().Without(Zone.Below(-0.1f));
+            (1.1f, 4.1f, 0, 0.75f), (2.4f, 2.4f, 0, 0.9f), (2.7f, -0.2f, 0, 1.3f))
+            .Detailed(0.3f).Faceted().Without(Zone.Below(-0.1f));
         Shape strata = arch.Paint(Sand).Paint(Orange, Zone.Stripes(Vector3.Up, 0.6f, 0.5f, 4)).Glow(0.2f).Glinting(0.1f).Matte();
         return strata.At(0, 0, 1.4f) + DesertThings.Saguaro(Grass).Scaled(0.6f).At(0, 0, 1.1f)
             + DesertThings.Succulent(Turquoise).At(1.6f, 0, 3.1f) + Plants.Boulders(Coral).At(-2.4f, 0, 3);
@@ -44,7 +46,8 @@ internal static partial class Landmarks
     {
         Shape head = Ball(1.35f, 1.15f, 1.1f).At(0, 3.1f, 1.2f);
         Shape ears = Cone(0.5f, 0.05f, 1, 0.1f).Turned(0, 0, -22).At(0.75f, 3.85f, 1.3f).Mirrored();
-        Shape legs = (Tube((1, 0.85f, 0.8f, 0.55f), (1.05f, 0.8f, 2.7f, 0.55f)) + Ball(0.8f, 0.9f, 1.1f).At(1.4f, 1, -1.1f)).Mirrored();
+        Shape legs =
+            (Tube((1, 0.85f, 0.8f, 0.55f), (1.05f, 0.8f, 2.7f, 0.55f)) + Ball(0.8f, 0.9f, 1.1f).At(1.4f, 1, -1.1f)).Mirrored();
         Shape tail = Tube((1.5f, 0.7f, -1.8f, 0.25f), (2.6f, 0.8f, -0.8f, 0.25f), (2.6f, 1.7f, 0, 0.32f));
         Shape cat = (Ball(1.5f, 1.4f, 2.2f).At(0, 1.3f, -0.3f) + head + ears + legs + tail).Paint(Ochre, Sand);
         Shape face = Face.Eyes(head, 0.28f, rise: 18, iris: Teal) + Face.Cheeks(head, 0.18f, rise: 0, color: Coral)
