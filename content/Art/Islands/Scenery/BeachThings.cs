@@ -19,7 +19,8 @@ internal static class BeachThings
         (Box(0.7f, 0.08f, 0.9f).At(0, 0.3f, 0.3f) + Box(0.7f, 0.08f, 0.85f).Turned(45, 0, 0).At(0, 0.58f, -0.42f))
         .Paint(color).Paint(Snow, Zone.Middle(0.24f)) + Box(0.08f, 0.3f, 1.1f).At(0.38f, 0.15f, 0.15f).Mirrored().Paint(Wood);
 
-    public static Shape BeachBall() => Ball(0.42f).Gores(6, Cherry, Snow, Sky, Snow, Lemon, Snow).Turned(40, 0, 30).At(0, 0.38f, 0);
+    public static Shape BeachBall() =>
+        Ball(0.42f).Gores(6, Cherry, Snow, Sky, Snow, Lemon, Snow).Turned(40, 0, 30).At(0, 0.38f, 0);
 
     public static Shape Lifebuoy(Color color) => Ring(0.55f, 0.22f).Gores(8, color, Snow).At(0, 0.12f, 0);
 
@@ -40,7 +41,8 @@ internal static class BeachThings
 
     public static Shape SeaFan(Color color) =>
         Many(7, i => Puff(Contour.Leaf(2.3f - 0.14f * Math.Abs(i - 3), 0.62f, 0.75f), 0.2f).Detailed(0.6f)
-        .Paint(color.Darker(0.1f), color.Lighter(0.2f + 0.25f * (i % 2))).Turned(-12, 0, 17 * (i - 3))).Glow(0.25f).Swaying(0.12f);
+                .Paint(color.Darker(0.1f), color.Lighter(0.2f + 0.25f * (i % 2))).Turned(-12, 0, 17 * (i - 3)))
+            .Glow(0.25f).Swaying(0.12f);
 
     public static Shape Sponges(Color color) =>
         Many(3, i => (Cone(0.17f, 0.27f, 1).Paint(color, color.Lighter(0.3f))

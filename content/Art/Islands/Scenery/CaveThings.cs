@@ -22,20 +22,23 @@ internal static class CaveThings
     public static Shape Basalt(Color rock, Color top, float height)
     {
         Shape Pillar(float share) =>
-            Gem(6, (0.5f, -0.3f), (0.5f, height * share - 0.1f), (0.4f, height * share)).Paint(rock.Darker(0.2f), rock.Lighter(0.1f))
+            Gem(6, (0.5f, -0.3f), (0.5f, height * share - 0.1f), (0.4f, height * share))
+                .Paint(rock.Darker(0.2f), rock.Lighter(0.1f))
             + Gem(6, (0.4f, 0), (0, 0)).Paint(top).Glow(0.6f).At(0, height * share, 0);
 
         return (Pillar(1).At(0, 0, -0.35f) + Pillar(0.78f).At(0.74f, 0, 0) + Pillar(0.56f).At(-0.74f, 0, 0)
             + Pillar(0.34f).At(0, 0, 0.5f)).Matte();
     }
 
-    public static Shape Timbers() => (Box(0.3f, 2.8f, 0.3f).At(0.85f, 1.35f, 0).Mirrored() + Box(2.5f, 0.34f, 0.4f).At(0, 2.85f, 0)
-        + Box(0.16f, 0.9f, 0.16f).Turned(0, 0, 45).At(0.55f, 2.42f, 0).Mirrored()).Paint(Wood.Darker(0.15f), Ochre).Matte()
+    public static Shape Timbers() =>
+        (Box(0.3f, 2.8f, 0.3f).At(0.85f, 1.35f, 0).Mirrored() + Box(2.5f, 0.34f, 0.4f).At(0, 2.85f, 0)
+            + Box(0.16f, 0.9f, 0.16f).Turned(0, 0, 45).At(0.55f, 2.42f, 0).Mirrored()).Paint(Wood.Darker(0.15f), Ochre).Matte()
         + Fixtures.Lantern(Gold).At(0, 1.85f, 0.1f);
 
     public static Shape Bellflower(Color light)
     {
-        Shape stalk = Tube((0, 0, 0, 0.12f), (-0.15f, 2, 0, 0.09f), (0.4f, 3, 0, 0.07f), (0.95f, 2.7f, 0, 0.06f)).Paint(Teal, Mint);
+        Shape stalk =
+            Tube((0, 0, 0, 0.12f), (-0.15f, 2, 0, 0.09f), (0.4f, 3, 0, 0.07f), (0.95f, 2.7f, 0, 0.06f)).Paint(Teal, Mint);
         Shape bell = Lathe((0.5f, 0), (0.36f, 0.25f), (0.3f, 0.6f), (0, 0.75f)).Paint(light.Lighter(0.5f), light).Glow();
         return (stalk + bell.At(0.98f, 2, 0) + Plants.Fern(Turquoise).Scaled(0.8f)).Swaying(0.14f);
     }
@@ -51,11 +54,12 @@ internal static class CaveThings
     }
 
     public static Shape Jewel(Color color, float size) =>
-        Gem(6, (0, -1.2f), (0.8f, 0.15f), (0.5f, 0.65f), (0, 0.65f)).Paint(color, color.Lighter(0.45f)).Glinting(0.22f).Glow(0.65f)
-        .Scaled(size);
+        Gem(6, (0, -1.2f), (0.8f, 0.15f), (0.5f, 0.65f), (0, 0.65f))
+            .Paint(color, color.Lighter(0.45f)).Glinting(0.22f).Glow(0.65f).Scaled(size);
 
     public static Shape Beacon(Shape light) =>
-        Gem(6, (0.7f, -0.05f), (0.65f, 0.3f), (0.38f, 0.45f), (0.3f, 1.6f), (0.55f, 1.85f), (0, 1.85f)).Paint(Slate, Lilac).Matte()
+        Gem(6, (0.7f, -0.05f), (0.65f, 0.3f), (0.38f, 0.45f), (0.3f, 1.6f), (0.55f, 1.85f), (0, 1.85f))
+            .Paint(Slate, Lilac).Matte()
         + light.At(0, 2.9f, 0).Bobbing(0.15f);
 
     public static Shape PlumpStar(float radius) =>

@@ -22,7 +22,8 @@ internal static class DesertThings
     public static Shape Succulent(Color color)
     {
         Shape leaf = Ball(0.21f, 0.36f, 0.11f).At(0, 0.34f, 0).Paint(color.Darker(0.1f), color.Lighter(0.45f));
-        return (leaf.Turned(62, 0, 0).Around(6) + leaf.Scaled(0.85f).Turned(24, 0, 0).Around(3).Turned(0, 30, 0)).Scaled(1.15f).Matte();
+        return (leaf.Turned(62, 0, 0).Around(6) + leaf.Scaled(0.85f).Turned(24, 0, 0).Around(3).Turned(0, 30, 0))
+            .Scaled(1.15f).Matte();
     }
 
     public static Shape Reeds()
@@ -46,7 +47,8 @@ internal static class DesertThings
     {
         Shape foot = Box(1.15f, 0.35f, 1.15f).At(0, 0.12f, 0).Paint(Sand) + Cylinder(0.47f, 0.2f).Paint(Turquoise).At(0, 0.3f, 0);
         Shape shaft = Gem(10, (0.44f, 0), (0.38f, height), (0, height + 0.06f)).Paint(Cream).Glinting(0.1f);
-        Shape capital = Cone(0.42f, 0.62f, 0.35f).Paint(Teal).At(0, -0.25f, 0) + Box(1.25f, 0.25f, 1.25f).Paint(Cream).At(0, 0.2f, 0);
+        Shape capital = Cone(0.42f, 0.62f, 0.35f).Paint(Teal).At(0, -0.25f, 0)
+            + Box(1.25f, 0.25f, 1.25f).Paint(Cream).At(0, 0.2f, 0);
         return (foot + shaft + (whole ? capital.At(0, height, 0) : Shape.Empty)).Matte();
     }
 
@@ -67,7 +69,8 @@ internal static class DesertThings
         Shape staff = Cylinder(0.08f, 3.4f) + Rod(0.06f, (-0.6f, 3.1f, 0.1f), (0.6f, 3.1f, 0.1f)) + Ball(0.17f).At(0, 3.5f, 0);
 
         // Made upside down, so that it is the hem that sways.
-        Shape cloth = Flat(Contour.Polygon(0, (-0.5f, 0), (0.5f, 0), (0.5f, 1.9f), (0, 1.55f), (-0.5f, 1.9f))).TwoSided().Paint(color)
+        Shape cloth = Flat(Contour.Polygon(0, (-0.5f, 0), (0.5f, 0), (0.5f, 1.9f), (0, 1.55f), (-0.5f, 1.9f)))
+                .TwoSided().Paint(color)
             + Flat(Contour.Star(0.32f, round: 0)).Paint(Lemon).Turned(0, 0, 180).At(0, 0.7f, 0.05f);
         return staff.Paint(Gold) + cloth.Glow(0.35f).Swaying(0.14f).Turned(0, 0, 180).At(0, 3.1f, 0.2f);
     }

@@ -29,9 +29,10 @@ internal static class Floaters
     public static Shape Duck()
     {
         Shape head = Ball(0.48f).At(0, 1.05f, 0.45f);
-        return ((Ball(0.75f, 0.55f, 0.9f).At(0, 0.25f, 0) + head + Cone(0.35f, 0.05f, 0.6f).Turned(-50, 0, 0).At(0, 0.45f, -0.6f))
-            .Paint(Lemon)
-            + Ball(0.26f, 0.1f, 0.25f).Paint(Orange).At(0, 0.98f, 0.95f) + Ball(0.08f).Paint(Ink).Planted(head, 35, 25).Mirrored())
+        return ((Ball(0.75f, 0.55f, 0.9f).At(0, 0.25f, 0) + head
+                    + Cone(0.35f, 0.05f, 0.6f).Turned(-50, 0, 0).At(0, 0.45f, -0.6f)).Paint(Lemon)
+                + Ball(0.26f, 0.1f, 0.25f).Paint(Orange).At(0, 0.98f, 0.95f)
+                + Ball(0.08f).Paint(Ink).Planted(head, 35, 25).Mirrored())
             .Turned(0, 35, 0).Bobbing(0.1f);
     }
 
@@ -62,7 +63,8 @@ internal static class Floaters
 
     public static Shape ReedBoat(Color sail)
     {
-        Shape hull = Tube((-1.9f, 1.1f, 0, 0.1f), (-1.3f, 0.2f, 0, 0.36f), (0, 0, 0, 0.55f), (1.3f, 0.2f, 0, 0.36f), (1.9f, 1.1f, 0, 0.1f));
+        Shape hull = Tube(
+            (-1.9f, 1.1f, 0, 0.1f), (-1.3f, 0.2f, 0, 0.36f), (0, 0, 0, 0.55f), (1.3f, 0.2f, 0, 0.36f), (1.9f, 1.1f, 0, 0.1f));
         Shape cloth = Box(1.7f, 1.6f, 0.05f).Paint(Cream).Paint(sail, Zone.Stripes(Vector3.Right, -0.86f, 0.345f, 3)).Glow(0.4f);
         return (hull.Paint(Ochre, Sand) + Cylinder(0.07f, 2.9f).Paint(Cocoa) + cloth.At(0, 1.9f, 0.1f)).Bobbing(0.09f);
     }

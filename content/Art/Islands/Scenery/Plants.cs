@@ -7,7 +7,9 @@ namespace Pawvale.Content.Art.Islands;
 /// <summary>What grows, or just lies about, on islands of any family.</summary>
 internal static class Plants
 {
-    /// <summary>A folded leaf that leaves the origin toward +z, so many degrees above level, and droops by so many more.</summary>
+    /// <summary>
+    /// A folded leaf that leaves the origin toward +z, so many degrees above level, and droops by so many more.
+    /// </summary>
     public static Shape Frond(float length, float width, float rise, float droop, int steps = 5) => Shape.Drawn((draft, _) =>
     {
         Vector3 spine = Vector3.Zero;
@@ -53,7 +55,8 @@ internal static class Plants
 
     public static Shape Fir(Color needles, Color tips)
     {
-        Shape tiers = Many(3, i => Cone(1.25f - 0.3f * i, 0, 1.7f - 0.15f * i, 0.12f).Paint(needles, tips).At(0, 0.7f + 0.95f * i, 0));
+        Shape tiers =
+            Many(3, i => Cone(1.25f - 0.3f * i, 0, 1.7f - 0.15f * i, 0.12f).Paint(needles, tips).At(0, 0.7f + 0.95f * i, 0));
         return (Cylinder(0.22f, 0.9f).Paint(Cocoa) + tiers).Matte().Swaying(0.05f);
     }
 
@@ -100,13 +103,15 @@ internal static class Plants
         Shape leaves = Frond(0.9f, 0.5f, 45, 80, steps: 3).Turned(0, 90, 0).Mirrored().At(0, 0.7f, 0).Paint(Grass);
         Shape head = Flat(Contour.Flower(0.7f, 9)).Detailed(0.5f).TwoSided().Paint(Gold.Lighter(0.15f))
             + Ball(0.33f, 0.33f, 0.12f).Paint(Cocoa);
-        return (Gem(4, (0.07f, 0), (0.06f, 2.1f)).Paint(Pine) + leaves + head.Turned(-35, 0, 0).At(0, 2.15f, 0.1f)).Swaying(0.12f);
+        return (Gem(4, (0.07f, 0), (0.06f, 2.1f)).Paint(Pine) + leaves + head.Turned(-35, 0, 0).At(0, 2.15f, 0.1f))
+            .Swaying(0.12f);
     }
 
     public static Shape Bamboo()
     {
         static Shape Cane(float joint) =>
-            Gem(5, (0.12f, 0), (0.15f, joint), (0, joint)).Paint(Grass, Lime.Lighter(0.2f)).Row(4, 0, joint, 0).At(0, 1.5f * joint, 0)
+            Gem(5, (0.12f, 0), (0.15f, joint), (0, joint)).Paint(Grass, Lime.Lighter(0.2f))
+                .Row(4, 0, joint, 0).At(0, 1.5f * joint, 0)
             + Frond(1.1f, 0.35f, 35, 70, steps: 2).Around(3).Paint(Grass).At(0, 3.75f * joint, 0);
 
         return Many(4, i => Cane(0.8f + 0.08f * i).Turned(6, 0, 0).At(0, -0.05f, 0.3f).Turned(0, 90 * i + 20, 0)).Swaying(0.16f);
@@ -117,7 +122,8 @@ internal static class Plants
         Shape dome = Dome(1, 0.7f, 1), spot = Dome(0.2f, 0.05f, 0.2f).Detailed(2).Paint(spots);
         Shape top = dome.Paint(cap.Darker(0.1f), cap.Lighter(0.15f)) + Cone(0.2f, 1, 0.15f).At(0, -0.15f, 0).Paint(Cream)
             + Many(5, i => spot.Planted(dome, 75 * i - 30, i == 0 ? 75 : 12 + 9 * i, sink: 0));
-        return Lathe((0.36f, -0.03f), (0.3f, 0.4f), (0.22f, 1.15f)).Paint(Cream.Darker(0.1f), Snow) + top.Glow(0.25f).At(0, 1.1f, 0);
+        return Lathe((0.36f, -0.03f), (0.3f, 0.4f), (0.22f, 1.15f)).Paint(Cream.Darker(0.1f), Snow)
+            + top.Glow(0.25f).At(0, 1.1f, 0);
     }
 
     public static Shape Toadstools(Color cap)
@@ -130,7 +136,8 @@ internal static class Plants
     public static Shape Boulders(Color color)
     {
         Shape big = Rock(0.7f, 0.6f, 0.6f, seed: 1, facets: 12), small = Rock(0.38f, 0.32f, 0.35f, seed: 2, facets: 9);
-        return (big.At(0, 0.2f, 0) + small.At(0.7f, 0.1f, 0.3f)).Paint(color.Darker(0.15f), color.Lighter(0.15f)).Glinting(0.1f).Matte();
+        return (big.At(0, 0.2f, 0) + small.At(0.7f, 0.1f, 0.3f))
+            .Paint(color.Darker(0.15f), color.Lighter(0.15f)).Glinting(0.1f).Matte();
     }
 
     public static Shape Pebbles(Color color) =>
