@@ -23,7 +23,8 @@ internal static class Bridges
         float gate = bridge.Gate.X - bridge.West.X + 0.25f, bay = (length - gate - 0.9f) / 3;
         Shape pillar = Box(0.85f, 3.2f, 0.85f, 0.1f).Paint(style.Posts).At(0, -0.6f, 0)
             + Box(1.1f, 0.28f, 1.1f, 0.1f).Paint(style.Rail).At(0, 1, 0) + style.Finial.At(0, 1.12f, 0);
-        Shape pile = (Cylinder(0.26f, 3.1f).At(0, -2.2f, 0) + Ball(0.33f).At(0, 1, 0)).Paint(style.Posts.Darker(0.25f), style.Posts);
+        Shape pile =
+            (Cylinder(0.26f, 3.1f).At(0, -2.2f, 0) + Ball(0.33f).At(0, 1, 0)).Paint(style.Posts.Darker(0.25f), style.Posts);
         Shape rope = Tube((0, 0.75f, 0, 0.1f), (-bay / 2, 0.5f, 0, 0.1f), (-bay, 0.75f, 0, 0.1f)).Paint(style.Rail);
         Shape railing = (pillar + Many(3, i => (pile + rope).At(bay * (i + 1), 0, 0))).At(gate, 0, 0);
         return ((deck + beams).Matte() + railing.Row(2, 0, 0, 2 * Side + 0.2f)).At(bridge.West);

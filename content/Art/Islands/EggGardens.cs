@@ -21,8 +21,8 @@ internal static class EggGardens
     {
         (Color bed, Color border, Color stand, Color cushion) = Families[family];
         Shape Bed(float radius, Color color, float y) => Shape.Join(stands.Select(place => Dot(radius).Lying().At(place))
-            .Concat(stands.Zip(stands.Skip(1), (from, to) => Dot(radius * 0.8f).Lying().At((from + to) / 2)))).Paint(color).Matte()
-            .At(0, y, 0);
+                .Concat(stands.Zip(stands.Skip(1), (from, to) => Dot(radius * 0.8f).Lying().At((from + to) / 2))))
+            .Paint(color).Matte().At(0, y, 0);
 
         Shape pedestal = Lathe(0.07f, (1.2f, -0.05f), (1.2f, 0.16f), (0.9f, 0.22f), (0.95f, StandHeight - 0.05f)).Paint(stand)
             + Ring(0.8f, 0.22f).Paint(cushion).At(0, StandHeight, 0);

@@ -119,7 +119,8 @@ internal sealed class Landscaper(Coast coast, Theme theme, float detail = 1)
         {
             if (radius == 0)
             {
-                diorama.Put(theme.Afloat[i / 2 % theme.Afloat.Length], place with { Y = Coast.SeaLevel }, random.Between(-35, 35));
+                diorama.Put(
+                    theme.Afloat[i / 2 % theme.Afloat.Length], place with { Y = Coast.SeaLevel }, random.Between(-35, 35));
                 continue;
             }
             Vector3 top = place with { Y = Terrain.IsletTop };

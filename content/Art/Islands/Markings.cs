@@ -117,7 +117,8 @@ internal sealed class Markings(Coast coast)
         .. island.Path.Select(point => (point, 1.7f)),
         .. island.Resources.Select(spot => (spot.Position, 1.9f)),
         .. island.EggStands.SelectMany(group => group).Select(stand => (stand, 2.4f)),
-        .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post).Select(spot => (spot, 2.2f)) ?? [],
+        .. island.Defence?.DefenderSpots.Append(island.Defence.Burrow).Append(island.Defence.Post)
+            .Select(spot => (spot, 2.2f)) ?? [],
         (island.PickUp ?? island.TeleportPoint, 1.6f),
         (island.TeleportPoint, 1.9f),
     ];
@@ -153,7 +154,10 @@ internal sealed class Markings(Coast coast)
         foreach ((Vector3 from, Vector3 to) in line.Zip(line.Skip(1)))
         {
             for (; ahead < Vector3.Distance(from, to); ahead += length)
-                yield return (Vector3.MoveTowards(from, to, ahead), Quaternion.LookAlong(to - from) * Quaternion.Euler(0, -90, 0));
+            {
+                yield return
+                    (Vector3.MoveTowards(from, to, ahead), Quaternion.LookAlong(to - from) * Quaternion.Euler(0, -90, 0));
+            }
             ahead -= Vector3.Distance(from, to);
         }
     }

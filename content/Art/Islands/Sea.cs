@@ -2,7 +2,9 @@ using Pawvale.Content.World;
 
 namespace Pawvale.Content.Art.Islands;
 
-/// <summary>The water around some coasts: a grid that is fine near the land, has holes under it, and reaches into the haze.</summary>
+/// <summary>
+/// The water around some coasts: a grid that is fine near the land, has holes under it, and reaches into the haze.
+/// </summary>
 internal sealed class Sea
 {
     private const float Cell = 1.25f, Far = 400;

@@ -39,7 +39,8 @@ public static class Face
         Flat(Contour.Oval(size, size * 0.66f)).Paint(color ?? Pink).At(0, 0, -Layer / 3).On(head, spread, rise).Mirrored();
 
     /// <summary>On the joints "BrowL" and "BrowR". A positive slant lowers their inner ends: mischief. Negative: worry.</summary>
-    public static Shape Brows(Shape head, float width, float spread = 25, float rise = 26, float slant = 0, Color? color = null) =>
+    public static Shape Brows(
+        Shape head, float width, float spread = 25, float rise = 26, float slant = 0, Color? color = null) =>
         Stroke(width * 0.24f, (-width / 2, 0), (0, width * 0.13f), (width / 2, 0)).Paint(color ?? Ink).Matte().Turned(0, 0, slant)
             .At(0, 0, 3 * Layer).Jointed("Brow").On(head, spread, rise).Mirrored();
 

@@ -37,7 +37,9 @@ public static partial class Shapes
             rim.X == 0 ? [] : [new(rim with { X = 0 }, Vector4.UnitX * way), new(rim, Vector4.UnitX * way)];
     });
 
-    /// <summary>A form about y with straight sides and rounded corners: up the outside and, for a bowl, down the inside.</summary>
+    /// <summary>
+    /// A form about y with straight sides and rounded corners: up the outside and, for a bowl, down the inside.
+    /// </summary>
     public static Shape Lathe(float round, params (float Radius, float Y)[] profile) => Lathed(tolerance => Curves.Cornered(
         [.. profile.Prepend((0, profile[0].Y)).Append((0, profile[^1].Y)).Distinct()
             .Select(p => new Vector4(p.Item1, p.Item2, 0, 0))],

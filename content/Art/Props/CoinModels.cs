@@ -5,7 +5,9 @@ using static Pawvale.Content.Art.Kit.Shapes;
 
 namespace Pawvale.Content.Art.Props;
 
-/// <summary>Coins stand on edge, centred on the origin. A hundred can be in the air at once, so they have few triangles.</summary>
+/// <summary>
+/// Coins stand on edge, centred on the origin. A hundred can be in the air at once, so they have few triangles.
+/// </summary>
 public static class CoinModels
 {
     private static readonly Mesh Small = Coin(0.42f, Flat(Contour.Star(0.6f, round: 0)));

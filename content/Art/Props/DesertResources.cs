@@ -34,7 +34,8 @@ internal static class DesertResources
         Shape eye = Dot(0.39f).Detailed(0.5f).Paint(livery.Trim)
             + Stroke(0.1f, (-0.22f, 0.05f), (0, -0.1f), (0.22f, 0.05f)).Paint(Cocoa).At(0, 0, 0.015f);
         Shape wing = Puff(Contour.Leaf(1.25f, 0.75f), 0.3f).Paint(Gold)
-            .Paint(Treasure.DeepGold, Zone.Stripes(Vector3.Up, 0.45f, 0.16f, 2)).Turned(0, 55, 0).Turned(0, 0, 200).At(0.78f, 1.35f, 0.1f);
+            .Paint(Treasure.DeepGold, Zone.Stripes(Vector3.Up, 0.45f, 0.16f, 2))
+            .Turned(0, 55, 0).Turned(0, 0, 200).At(0.78f, 1.35f, 0.1f);
         Shape feather = Flat(Contour.Polygon(0, (-0.14f, 0.08f), (0, -0.14f), (0.14f, 0.08f))).Paint(Lemon);
         Shape owl = body.Paint(livery.Main.Darker(0.2f), livery.Main.Lighter(0.15f))
             + Cone(0.3f, 0.03f, 0.6f).Gilded().Turned(0, 0, -28).At(0.45f, 1.8f, 0).Mirrored()

@@ -31,7 +31,8 @@ internal static class LandSurfer
         Shape body = Slab(Contour.Blob((0, -1), (0.5f, -0.8f), (0.5f, 0.1f), (0.2f, 1.1f), (-0.2f, 1.1f), (-0.5f, 0.1f),
             (-0.5f, -0.8f)), 0.14f, 0.06f)
                 .Paint(Turquoise).Paint(Cream, Zone.Middle(0.3f)).Turned(90, 0, 0).At(0, 0.37f, 0)
-            + (Rod(0.05f, (0, 0.4f, Mast), (0, 2.36f, Mast)) + Rod(0.05f, (-0.75f, 0.3f, -0.6f), (0.75f, 0.3f, -0.6f))).Paint(Wood)
+            + (Rod(0.05f, (0, 0.4f, Mast), (0, 2.36f, Mast)) + Rod(0.05f, (-0.75f, 0.3f, -0.6f), (0.75f, 0.3f, -0.6f)))
+                .Paint(Wood)
             + Rod(0.04f, (0.13f, 0.35f, 1), (0.13f, 0.26f, 1.38f)).Mirrored().Paint(Wood)
             + Rod(0.045f, (0, Place.Y + Grip.Y, Mast), (0, Place.Y + Grip.Y, Place.Z + Grip.Z + 0.1f)).Paint(Silver)
             + Handlebar(Place + Grip, Coral)

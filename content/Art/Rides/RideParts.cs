@@ -47,7 +47,8 @@ internal static class RideParts
         + Many(12, i => Dome(0.24f, 0.17f + 0.05f * (i % 2), 0.3f)
             .At(0.92f * width * MathF.Sin(MathF.Tau * i / 12), 0, 0.92f * length * MathF.Cos(MathF.Tau * i / 12)))
             .Paint(Snow).Glow(0.3f)
-        + (Ball(0.25f).At(0, 0.24f, -0.1f) + (Ball(0.18f).At(0.34f, 0.18f, 0.05f) + Ball(0.09f).At(0.45f, 0.5f, -0.3f)).Mirrored())
+        + (Ball(0.25f).At(0, 0.24f, -0.1f)
+                + (Ball(0.18f).At(0.34f, 0.18f, 0.05f) + Ball(0.09f).At(0.45f, 0.5f, -0.3f)).Mirrored())
             .Paint(Ice, Snow).Glow(0.3f).Detailed(0.7f).Jointed("Wake").At(0, 0, -length)).Jointed("Water");
 
     /// <summary>The ripple of a <see cref="Splash"/>, from calm at 0 to foaming at 1.</summary>

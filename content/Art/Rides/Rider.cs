@@ -22,7 +22,9 @@ public sealed class Rider : Component
     }
 }
 
-/// <summary>Offers a ride's seat to the nearest <see cref="Rider"/> in the tree, whose own place is its parent's origin.</summary>
+/// <summary>
+/// Offers a ride's seat to the nearest <see cref="Rider"/> in the tree, whose own place is its parent's origin.
+/// </summary>
 public sealed class Saddle : Component
 {
     public required Transform Seat { get; init; }

@@ -19,7 +19,8 @@ internal static class Scooter
             t => Steer(Alive(t).Glancing(t).Move("Hips", -Place.X).Crouched(0.02f + 0.015f * t.Wave(2)).Turn("Chest", 3)),
             t => Pose.Rest.Turn(Shape.Root, z: 2 * t.Wave()).Turn("Streamer", 8 * t.Wave(3))),
         new(PlayerAnimation.Scooter_Move, 2.1f, Kick,
-            t => Pose.Rest.Turn(Shape.Root, z: -3 - 2 * t.Wave(Kicks)).Turn("Streamer", 65 + 16 * t.Wave(10), 0, 12 * t.Wave(7))));
+            t => Pose.Rest.Turn(Shape.Root, z: -3 - 2 * t.Wave(Kicks))
+                .Turn("Streamer", 65 + 16 * t.Wave(10), 0, 12 * t.Wave(7))));
 
     private static Shape Recipe()
     {

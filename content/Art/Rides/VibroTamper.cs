@@ -21,7 +21,8 @@ internal static class VibroTamper
                 .Turn("Head", -5 + 4 * t.Wave(10)).Holding(Grip),
             t => Pump(0.16f * t.Hop(10) - 0.1f).Move(Shape.Root, y: 0.3f * t.Hop(10)).Turn(Shape.Root, 6, 0, 4 * t.Wave(5))));
 
-    private static Pose Pump(float rise) => Pose.Rest.Move("Body", y: rise).Scale("Bellows", 1 - rise, 1 + rise / 0.45f, 1 - rise);
+    private static Pose Pump(float rise) =>
+        Pose.Rest.Move("Body", y: rise).Scale("Bellows", 1 - rise, 1 + rise / 0.45f, 1 - rise);
 
     private static Shape Recipe()
     {

@@ -22,7 +22,9 @@ internal sealed record Theme
     /// <summary>Flat layers on top of the pattern.</summary>
     public required Func<Markings, Shape[]> Path { get; init; }
 
-    /// <summary>Here and there on the ground. Characters walk through them, and nobody must take them for things to break.</summary>
+    /// <summary>
+    /// Here and there on the ground. Characters walk through them, and nobody must take them for things to break.
+    /// </summary>
     public required Shape[] Clumps { get; init; }
 
     /// <summary>Strewn over the ground, so no more than ankle-high.</summary>

@@ -48,7 +48,8 @@ internal static partial class Themes
             mark.Stripes(1.7f, 4, Hex(0xFCE0A2), wave: 0.6f),
             mark.Strewn(6, 1.5f, i => Towel(Candy[i % Candy.Length]), turn: 40),
         ],
-        Path = mark => [mark.Trail(2.3f, Hex(0xA98494), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
+        Path = mark =>
+            [mark.Trail(2.3f, Hex(0xA98494), wobble: 0), Planks(mark, [.. Candy.Select(color => color.Lighter(0.3f))])],
         Clumps =
         [
             Clump(Hex(0xF8D696), Fern(Lime).Scaled(0.6f), Tuft(Grass), Shell(Sky)),

@@ -35,7 +35,8 @@ internal static partial class Themes
         ],
         Specks = [Daisy(Snow, Gold), Tuft(Grass), Daisy(Pink, Lemon), Tuft(Grass), Daisy(Snow, Gold)],
         Tall = [Tree(Hex(0xFFA8CB), Snow), Sunflower(), Tree(Grass, Cherry), Tree(Hex(0xFFD3E2), Pink), Fir(Pine, Lime)],
-        Low = [Bush(Grass, Snow), Flowers(Pink), Flowers(Snow), Bush(Pine.Lighter(0.1f), Pink), Flowers(Lemon), Toadstools(Cherry)],
+        Low =
+            [Bush(Grass, Snow), Flowers(Pink), Flowers(Snow), Bush(Pine.Lighter(0.1f), Pink), Flowers(Lemon), Toadstools(Cherry)],
         Fence = Pickets(),
         Afloat = [Duck(), Sailboat(Pink, Coral), LilyPads(Pink)],
         Landmark = Landmarks.Cottage(),

@@ -1,6 +1,8 @@
 namespace Pawvale.Content.Art.Kit;
 
-/// <summary>A moment of a clip, from 0 to 1, and the curves that poses are timed with. Whole counts loop without a seam.</summary>
+/// <summary>
+/// A moment of a clip, from 0 to 1, and the curves that poses are timed with. Whole counts loop without a seam.
+/// </summary>
 public readonly record struct Beat(float Time, float Seconds)
 {
     /// <summary>Swings between -1 and 1, starting at 0. The lag is a share of one swing: what trails, lags.</summary>
