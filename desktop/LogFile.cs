@@ -13,7 +13,8 @@ public sealed class LogFile : IDisposable
     private const long LargestSize = 16 << 20;
 
     private readonly Channel<(DateTime Time, LogEntry Entry)> pending =
-        Channel.CreateBounded<(DateTime, LogEntry)>(new BoundedChannelOptions(10_000) { FullMode = BoundedChannelFullMode.DropWrite });
+        Channel.CreateBounded<(DateTime, LogEntry)>(
+            new BoundedChannelOptions(10_000) { FullMode = BoundedChannelFullMode.DropWrite });
 
     private readonly Task writer;
 

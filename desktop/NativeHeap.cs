@@ -14,8 +14,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        {
             return;
+        }
 
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(TrimThreshold, KeptBytes);

@@ -131,7 +131,9 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Where windows are measured in pixels, as on X11 and Windows, a dense display needs a larger one, if it fits.</summary>
+    /// <summary>
+    /// Where windows are measured in pixels, as on X11 and Windows, a dense display needs a larger one, if it fits.
+    /// </summary>
     private static float StartingScale(int width, int height)
     {
         SDL_DisplayID display = SDL_GetPrimaryDisplay();

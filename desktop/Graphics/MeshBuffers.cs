@@ -39,7 +39,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         for (int row = 0; row < Unsafe.SizeOf<DrawInstance>() / sizeof(Vector4); row++)
         {
             uint input = FirstInstanceInput + (uint)row;
-            gl.VertexAttribPointer(input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), row * sizeof(Vector4));
+            gl.VertexAttribPointer(
+                input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), row * sizeof(Vector4));
             gl.VertexAttribDivisor(input, 1);
             gl.EnableVertexAttribArray(input);
         }
@@ -50,8 +51,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.BindVertexArray(vertexArray);
         foreach ((int first, int count) in runs)
         {
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(int)), (uint)instances);
         }
     }
 

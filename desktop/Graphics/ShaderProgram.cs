@@ -37,8 +37,8 @@ public static class ShaderProgram
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException("No such shader.", file));
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException("No such shader.", file));
         return reader.ReadToEnd();
     }
 }

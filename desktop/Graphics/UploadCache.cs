@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pawvale.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of engine objects: each is made on first use and freed once its original is collected.</summary>
+/// <summary>
+/// The graphics card's copies of engine objects: each is made on first use and freed once its original is collected.
+/// </summary>
 internal sealed class UploadCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
     where TOriginal : class
     where TCopy : class, IDisposable

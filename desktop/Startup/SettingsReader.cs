@@ -21,7 +21,8 @@ public static class SettingsReader
         AppSettings settings = sources.Get<AppSettings>() ?? new();
         string home = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        return settings with { DataDir = Path.GetFullPath(settings.DataDir is "" ? Path.Combine(home, "Pawvale") : settings.DataDir) };
+        string dataDir = settings.DataDir is "" ? Path.Combine(home, "Pawvale") : settings.DataDir;
+        return settings with { DataDir = Path.GetFullPath(dataDir) };
     }
 
     public static (int Width, int Height) ParseWindowSize(string text) =>
