@@ -22,7 +22,9 @@ public sealed class DrawList
     private int taken;
     private Vector3 eye;
 
-    /// <summary>Flat meshes first, which have few vertices for their many pixels; then the upright ones that stand on them.</summary>
+    /// <summary>
+    /// Flat meshes first, which have few vertices for their many pixels; then the upright ones that stand on them.
+    /// </summary>
     public ReadOnlySpan<DrawBatch> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>The blob shadows, which go on the opaque things and under all blended ones.</summary>

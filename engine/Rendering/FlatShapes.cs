@@ -1,6 +1,8 @@
 namespace Pawvale.Engine;
 
-/// <summary>White shapes with feathered edges, one unit across, in the x-y plane and facing −z: for particles and markings.</summary>
+/// <summary>
+/// White shapes with feathered edges, one unit across, in the x-y plane and facing −z: for particles and markings.
+/// </summary>
 public static class FlatShapes
 {
     private static readonly (float Reach, float Alpha)[] Solid = [(0, 1), (0.92f, 1), (1.02f, 0)];
@@ -39,16 +41,18 @@ public static class FlatShapes
     }
 
     /// <summary>Copies of the outline at growing reaches, each joined to the next.</summary>
-    private static Mesh Shape(int corners, Func<float, Vector2> outline, (float Reach, float Alpha)[] loops) => new(() => new MeshData(
-        from loop in loops
-        from corner in Enumerable.Range(0, corners)
-        let point = outline((float)corner / corners) * loop.Reach / 2
-        let color = Color.White with { A = loop.Alpha }
-        select new Vertex(new Vector3(point, 0), -Vector3.Forward, color) { Uv = point + new Vector2(0.5f) },
-        from loop in Enumerable.Range(0, loops.Length - 1)
-        from corner in Enumerable.Range(0, corners)
-        let here = loop * corners + corner
-        let next = loop * corners + (corner + 1) % corners
-        from index in new[] { here, here + corners, next + corners, here, next + corners, next }.Take(loops[loop].Reach > 0 ? 6 : 3)
-        select index));
+    private static Mesh Shape(int corners, Func<float, Vector2> outline, (float Reach, float Alpha)[] loops) =>
+        new(() => new MeshData(
+            from loop in loops
+            from corner in Enumerable.Range(0, corners)
+            let point = outline((float)corner / corners) * loop.Reach / 2
+            let color = Color.White with { A = loop.Alpha }
+            select new Vertex(new Vector3(point, 0), -Vector3.Forward, color) { Uv = point + new Vector2(0.5f) },
+            from loop in Enumerable.Range(0, loops.Length - 1)
+            from corner in Enumerable.Range(0, corners)
+            let here = loop * corners + corner
+            let next = loop * corners + (corner + 1) % corners
+            from index in new[] { here, here + corners, next + corners, here, next + corners, next }
+                .Take(loops[loop].Reach > 0 ? 6 : 3)
+            select index));
 }

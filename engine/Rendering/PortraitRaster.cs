@@ -28,15 +28,21 @@ internal sealed class PortraitRaster(int side)
                 float Mix(float atA, float atB, float atC) => Vector3.Dot(shares, new(atA, atB, atC));
 
                 float depth = Mix(a.Position.Z, b.Position.Z, c.Position.Z);
-                if (Vector3.LessThanAny(shares, Vector3.Zero) || depth >= depths[y * side + x] || Mix(a.Uv.Y, b.Uv.Y, c.Uv.Y) < cut)
+                if (Vector3.LessThanAny(shares, Vector3.Zero) || depth >= depths[y * side + x]
+                    || Mix(a.Uv.Y, b.Uv.Y, c.Uv.Y) < cut)
+                {
                     continue;
+                }
 
                 Vector3 normal = (a.Normal * shares.X + b.Normal * shares.Y + c.Normal * shares.Z).Normalized;
                 var color = Color.FromVector(
                     a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z);
                 depths[y * side + x] = depth;
-                colors[y * side + x] = shade(
-                    new Vertex(default, normal, color) { Glow = Mix(a.Glow, b.Glow, c.Glow), Matte = Mix(a.Matte, b.Matte, c.Matte) });
+                colors[y * side + x] = shade(new Vertex(default, normal, color)
+                {
+                    Glow = Mix(a.Glow, b.Glow, c.Glow),
+                    Matte = Mix(a.Matte, b.Matte, c.Matte),
+                });
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Pawvale.Engine;
 
-/// <summary>Which boxes matter to a picture: those that the camera sees or, for the shadow map, those whose shadow it sees.</summary>
+/// <summary>
+/// Which boxes matter to a picture: those that the camera sees or, for the shadow map, those whose shadow it sees.
+/// </summary>
 internal readonly struct Sight(Camera camera, SunView? sun)
 {
     private readonly Frustum seen = new(camera.ViewProjection);

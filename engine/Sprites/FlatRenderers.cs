@@ -34,7 +34,9 @@ public sealed class SpriteRenderer : FlatRenderer
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>How large a unit of the sprite is in the world: this gives the natural size and the width of the border.</summary>
+    /// <summary>
+    /// How large a unit of the sprite is in the world: this gives the natural size and the width of the border.
+    /// </summary>
     public float UnitSize { get; init; } = 0.01f;
 
     /// <summary>The drawn size in local units; until it is set, the sprite's natural size.</summary>

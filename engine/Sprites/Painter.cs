@@ -24,7 +24,8 @@ public sealed class Painter
     public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
     {
         (Texture texture, Vector2 uv, uint packed) = (Atlas.White.Texture, Atlas.White.Uv.Min, (color * Tint).Packed);
-        Quads.Add(texture, Space, Clip, Vertex(a, uv, packed), Vertex(b, uv, packed), Vertex(c, uv, packed), Vertex(d, uv, packed));
+        Quads.Add(
+            texture, Space, Clip, Vertex(a, uv, packed), Vertex(b, uv, packed), Vertex(c, uv, packed), Vertex(d, uv, packed));
     }
 
     public void Draw(Texture texture, Rect area, Color color) => Draw(texture, area, new Rect(0, 0, 1, 1), color);
@@ -57,7 +58,8 @@ public sealed class Painter
         for (int i = 0; i < 9; i++)
             Draw(patch.Texture, Cell(cuts, i % 3, i / 3), Cell(uvs, i % 3, i / 3), color, crop);
 
-        static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) => Rect.Between(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) =>
+            Rect.Between(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y));
     }
 
     /// <summary>A share of a full turn of the sprite, clockwise from the top.</summary>
@@ -133,7 +135,10 @@ public sealed class Painter
             foreach (Letter letter in letters[start..end])
             {
                 if (!letter.IsBlank)
-                    Draw(letter.Glyph, pen, size, outline, isInk && letter.Color is { } own ? own with { A = own.A * color.A } : color);
+                {
+                    Draw(letter.Glyph, pen, size, outline,
+                        isInk && letter.Color is { } own ? own with { A = own.A * color.A } : color);
+                }
                 pen.X += letter.Glyph.Advance * size;
             }
         }
@@ -164,7 +169,10 @@ public sealed class Painter
     private void Draw(Texture texture, Rect area, Rect uv, Color color, Rect? crop = null)
     {
         if (crop?.Within(area) is { } shown)
-            (area, uv) = (shown, Rect.Between(uv.At((shown.Min - area.Min) / area.Size), uv.At((shown.Max - area.Min) / area.Size)));
+        {
+            (area, uv) =
+                (shown, Rect.Between(uv.At((shown.Min - area.Min) / area.Size), uv.At((shown.Max - area.Min) / area.Size)));
+        }
         if (area.IsEmpty)
             return;
 
@@ -187,6 +195,8 @@ public sealed class Painter
     private Vector2 Snap(Vector2 point)
     {
         Vector2 origin = toWorld.Translation.XY;
-        return onPixelGrid ? (Vector2.Round(point * pixelsPerUnit + origin + new Vector2(0.01f)) - origin) / pixelsPerUnit : point;
+        return onPixelGrid
+            ? (Vector2.Round(point * pixelsPerUnit + origin + new Vector2(0.01f)) - origin) / pixelsPerUnit
+            : point;
     }
 }

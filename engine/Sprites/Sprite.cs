@@ -5,13 +5,16 @@ using Svg.Skia;
 
 namespace Pawvale.Engine;
 
-/// <summary>A picture for the UI or the world. Making one costs nothing: it is rasterised when drawn, at the size drawn.</summary>
+/// <summary>
+/// A picture for the UI or the world. Making one costs nothing: it is rasterised when drawn, at the size drawn.
+/// </summary>
 public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<float, Sprite> roundedBoxes = new();
     private readonly Lazy<Action<SKCanvas>> drawing;
 
-    private Sprite(Vector2 size, Insets border, Func<Action<SKCanvas>> load) => (Size, Border, drawing) = (size, border, new(load));
+    private Sprite(Vector2 size, Insets border, Func<Action<SKCanvas>> load) =>
+        (Size, Border, drawing) = (size, border, new(load));
 
     /// <summary>The natural size, in UI units.</summary>
     public Vector2 Size { get; }
@@ -37,7 +40,8 @@ public sealed class Sprite
         return canvas =>
         {
             canvas.Scale(1, -1, 0, height / 2);
-            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         };
     });
 

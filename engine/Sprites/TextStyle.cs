@@ -26,7 +26,9 @@ public sealed record TextStyle
     /// <summary>Whether <c>&lt;b&gt;</c> and <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB[AA]&gt;</c> are obeyed.</summary>
     public bool Rich { get; init; } = true;
 
-    /// <summary>For plain text whose figures keep changing: all it may come to show is rasterised at once, and nothing later.</summary>
+    /// <summary>
+    /// For plain text whose figures keep changing: all it may come to show is rasterised at once, and nothing later.
+    /// </summary>
     public bool Live { get; init; }
 
     public float Outline { get; init; }

@@ -27,7 +27,12 @@ internal sealed class Typeface(string fileName)
 
     public Glyph Find(int codePoint)
     {
-        font ??= new SKFont(SKTypeface.FromData(Unpack()), Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        font ??= new SKFont(SKTypeface.FromData(Unpack()), Em)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         return glyphs.TryGetValue(codePoint, out Glyph? glyph) ? glyph : glyphs[codePoint] = new(font, font.GetGlyph(codePoint));
     }
 
