@@ -1,6 +1,8 @@
 namespace Pawvale.Engine.UI;
 
-/// <summary>Between a flat thing's local space and the screen: directly on a screen canvas, through the camera in the world.</summary>
+/// <summary>
+/// Between a flat thing's local space and the screen: directly on a screen canvas, through the camera in the world.
+/// </summary>
 internal static class Projection
 {
     /// <summary>Pixels to a local unit, rounded up so that things which come and go share a few rasters.</summary>
@@ -29,7 +31,8 @@ internal static class Projection
     public static bool TryToLocal(Vector2 screenPoint, in Matrix4x4 toWorld, bool inWorld, out Vector2 local)
     {
         local = default;
-        if ((inWorld ? Camera.Main?.ScreenPointToRay(screenPoint) : new Ray(new(screenPoint, -1), Vector3.Forward)) is not { } ray)
+        Ray? aim = inWorld ? Camera.Main?.ScreenPointToRay(screenPoint) : new Ray(new(screenPoint, -1), Vector3.Forward);
+        if (aim is not { } ray)
             return false;
 
         // Solved in the plane's own axes, since a flat thing's scale along z may well be zero.

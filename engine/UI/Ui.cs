@@ -83,7 +83,8 @@ public static class Ui
     {
         Label caption = Label("", OneLine(style) with { MinSize = style.Size / 2 })
             .Stretched(new(Left: FieldPadding, Right: FieldPadding + style.Size));
-        face.Holding(caption, Image(Chevron).Tinted(style.Color).Sized(style.Size, style.Size).Pinned(Align.Right, -FieldPadding / 2));
+        face.Holding(caption,
+            Image(Chevron).Tinted(style.Color).Sized(style.Size, style.Size).Pinned(Align.Right, -FieldPadding / 2));
         return Make(face, new Dropdown { Caption = caption, Face = face });
     }
 
@@ -110,12 +111,14 @@ public static class Ui
     private static Scrollbar Bar(ScrollView view, Color color, bool vertical)
     {
         Scrollbar bar = New("Scrollbar", new Scrollbar(view, vertical)).Tinted(color);
-        UiRect rect = bar.Sized(vertical ? Scrollbar.Breadth : 0, vertical ? 0 : Scrollbar.Breadth).Pinned(Align.BottomRight).UiRect;
+        UiRect rect =
+            bar.Sized(vertical ? Scrollbar.Breadth : 0, vertical ? 0 : Scrollbar.Breadth).Pinned(Align.BottomRight).UiRect;
         (rect.AnchorMin, rect.AnchorMax) = vertical ? (Vector2.UnitX, Vector2.One) : (Vector2.Zero, Vector2.UnitX);
         return bar;
     }
 
-    private static TextStyle OneLine(TextStyle style) => style with { Align = Align.Left, Wrap = false, Rich = false, MinSize = null };
+    private static TextStyle OneLine(TextStyle style) =>
+        style with { Align = Align.Left, Wrap = false, Rich = false, MinSize = null };
 
     private static T Make<T>(ISceneMember face, T control) where T : Control
     {

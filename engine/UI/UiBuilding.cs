@@ -34,7 +34,8 @@ public static class UiBuilding
         }
 
         /// <summary>Gives a row, a column or a box a background of its own size.</summary>
-        public T Backed(Sprite? sprite, Color? color = null) => self.With(new Image { Sprite = sprite, Color = color ?? Color.White });
+        public T Backed(Sprite? sprite, Color? color = null) =>
+            self.With(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         public T Sized(float width, float height) => self.Wide(width).Tall(height);
 

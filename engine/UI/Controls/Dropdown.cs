@@ -61,7 +61,8 @@ public sealed class Dropdown : Control
         float height = own.Height * MathF.Min(options.Count, MostRows);
         float bottom = corner.Y >= height ? corner.Y - height : MathF.Min(corner.Y + own.Height, canvas.Height - height);
 
-        ScrollView rows = Ui.ScrollView(Ui.Column(0, [.. options.Select(Row)]), ScrollAxes.Vertical, Caption.Color with { A = 0.4f });
+        ScrollView rows =
+            Ui.ScrollView(Ui.Column(0, [.. options.Select(Row)]), ScrollAxes.Vertical, Caption.Color with { A = 0.4f });
         Image panel = Ui.Panel(Face.Sprite, Face.Color, rows).Sized(own.Width, height).Pinned(Align.BottomLeft, corner.X, bottom);
         Close();
         list = Ui.Box("Options", Ui.Button(Ui.Panel(Color.Clear), Close), panel).SceneObject.Spawn(canvas);

@@ -103,7 +103,8 @@ public sealed class InputField : Control
     {
         Line.UiRect.TryScreenToLocal(pointer.Position, out Vector2 local);
         Focus();
-        MoveCaret(StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => MathF.Abs(WidthUpTo(index) - local.X)));
+        MoveCaret(StringInfo.ParseCombiningCharacters(text).Append(text.Length)
+            .MinBy(index => MathF.Abs(WidthUpTo(index) - local.X)));
     }
 
     private void Change(string value, int newCaret)

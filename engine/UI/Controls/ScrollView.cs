@@ -3,7 +3,9 @@ namespace Pawvale.Engine.UI;
 [Flags]
 public enum ScrollAxes { Horizontal = 1, Vertical = 2, Both = Horizontal | Vertical }
 
-/// <summary>A masked window on a larger child, moved by dragging, flicking and the wheel. Its own rectangle is the viewport.</summary>
+/// <summary>
+/// A masked window on a larger child, moved by dragging, flicking and the wheel. Its own rectangle is the viewport.
+/// </summary>
 public sealed class ScrollView : Component, IDraggable
 {
     /// <summary>How far a notch of the wheel scrolls.</summary>

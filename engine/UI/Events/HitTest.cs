@@ -27,7 +27,9 @@ internal static class HitTest
             if (Below(node.Children[i], point, inWorld) is { } hit)
                 return hit;
         }
-        return owner.Get<Graphic>() is { Enabled: true, CatchesPointers: true } graphic && Covers(node, point, inWorld) ? graphic : null;
+        return owner.Get<Graphic>() is { Enabled: true, CatchesPointers: true } graphic && Covers(node, point, inWorld)
+            ? graphic
+            : null;
     }
 
     private static bool Covers(Transform node, Vector2 point, bool inWorld) =>

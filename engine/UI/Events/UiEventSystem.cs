@@ -1,6 +1,8 @@
 namespace Pawvale.Engine.UI;
 
-/// <summary>Turns the frame's touches into pointer events. While the app is paused only the device's own canvases get any.</summary>
+/// <summary>
+/// Turns the frame's touches into pointer events. While the app is paused only the device's own canvases get any.
+/// </summary>
 public sealed class UiEventSystem
 {
     private readonly Dictionary<int, Gesture> gestures = [];
@@ -11,7 +13,9 @@ public sealed class UiEventSystem
 
     public static UiEventSystem Instance { get; } = new();
 
-    /// <summary>Whether that finger is over a graphic that catches pointers; it answers up to the frame in which it lifts.</summary>
+    /// <summary>
+    /// Whether that finger is over a graphic that catches pointers; it answers up to the frame in which it lifts.
+    /// </summary>
     public bool IsPointerOverUi(int fingerId) => gestures.TryGetValue(fingerId, out Gesture? gesture) && gesture.IsOverUi;
 
     /// <summary>The graphic that a press at this screen point would land on.</summary>
