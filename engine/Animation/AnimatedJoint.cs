@@ -35,9 +35,15 @@ internal sealed class AnimatedJoint
     {
         var (move, turn, scale) = tracksByClip[clip];
         if (moves)
-            transform.LocalPosition = Vector3.Lerp(fadingFrom.Position, rest.Position + (move?.Sample(time) ?? Vector3.Zero), share);
+        {
+            transform.LocalPosition =
+                Vector3.Lerp(fadingFrom.Position, rest.Position + (move?.Sample(time) ?? Vector3.Zero), share);
+        }
         if (scales)
-            transform.LocalScale = Vector3.Lerp(fadingFrom.Scale, rest.Scale * (scale?.Sample(time) ?? Vector3.One), share);
+        {
+            transform.LocalScale =
+                Vector3.Lerp(fadingFrom.Scale, rest.Scale * (scale?.Sample(time) ?? Vector3.One), share);
+        }
         if (turns)
         {
             Quaternion rotation = turn is null ? rest.Rotation : rest.Rotation * Quaternion.Euler(turn.Sample(time));

@@ -26,7 +26,9 @@ public sealed class AnimationClip
     /// <summary>The names of the objects that the clip moves.</summary>
     public IEnumerable<string> Targets => tracks.Keys.Select(key => key.Target).Distinct();
 
-    /// <summary>A clip that runs from its last keys back into its first. Keys at both 0 and 1 may differ by a full turn.</summary>
+    /// <summary>
+    /// A clip that runs from its last keys back into its first. Keys at both 0 and 1 may differ by a full turn.
+    /// </summary>
     public static AnimationClip Looping(string name, float seconds) => new(name, seconds, loops: true);
 
     /// <summary>A clip that plays once and holds its last pose.</summary>
@@ -35,7 +37,9 @@ public sealed class AnimationClip
     /// <summary>Opens the key pose at a share of the clip's length, from 0 to 1.</summary>
     public AnimationClip At(float share)
     {
-        keyTime = share is >= 0 and <= 1 ? share : throw new ArgumentOutOfRangeException(nameof(share), "A key lies between 0 and 1.");
+        keyTime = share is >= 0 and <= 1
+            ? share
+            : throw new ArgumentOutOfRangeException(nameof(share), "A key lies between 0 and 1.");
         return this;
     }
 

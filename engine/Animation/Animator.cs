@@ -99,7 +99,11 @@ public sealed class Animator : Component
         [.. Below(Transform).Select(member => new AnimatedJoint(member, Clips)).Where(joint => joint.IsAnimated)];
 
     private SkinnedMeshRenderer[] FindSkins() =>
-        [.. Below(Transform).Prepend(Transform).SelectMany(member => member.SceneObject.Components).OfType<SkinnedMeshRenderer>()];
+    [
+        .. Below(Transform).Prepend(Transform)
+            .SelectMany(member => member.SceneObject.Components)
+            .OfType<SkinnedMeshRenderer>(),
+    ];
 
     private bool ShowsWithin(in Frustum frustum)
     {

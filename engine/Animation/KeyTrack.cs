@@ -35,7 +35,8 @@ internal sealed class KeyTrack(bool loops)
     }
 
     /// <summary>Flat where the motion turns round, and never so steep that the curve overshoots.</summary>
-    private static float SlopeThrough(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+    private static float SlopeThrough(float before, float after) =>
+        before * after > 0 ? 2 * before * after / (before + after) : 0;
 
     private Key[] Smooth()
     {

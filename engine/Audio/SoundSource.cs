@@ -77,7 +77,8 @@ public sealed class SoundSource : Component
         Speakers.Playing.Remove(this);
     }
 
-    public ValueTween TweenVolume(float to, float duration) => this.TweenFloat(() => Volume, to, duration, value => Volume = value);
+    public ValueTween TweenVolume(float to, float duration) =>
+        this.TweenFloat(() => Volume, to, duration, value => Volume = value);
 
     protected override void OnDisabled() => Stop();
 

@@ -1,6 +1,8 @@
 namespace Pawvale.Engine;
 
-/// <summary>Runs the playing sources by the engine's clock, so that the game behaves the same with and without an output.</summary>
+/// <summary>
+/// Runs the playing sources by the engine's clock, so that the game behaves the same with and without an output.
+/// </summary>
 public static class Speakers
 {
     internal static readonly LiveList<SoundSource> Playing = new();

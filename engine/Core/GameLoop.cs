@@ -2,7 +2,9 @@ using Pawvale.Engine.UI;
 
 namespace Pawvale.Engine;
 
-/// <summary>What a host calls to run an app: <see cref="Start"/>, <see cref="Frame"/> over and over, <see cref="Quit"/>.</summary>
+/// <summary>
+/// What a host calls to run an app: <see cref="Start"/>, <see cref="Frame"/> over and over, <see cref="Quit"/>.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>Makes the calling thread the main thread and loads the first scene.</summary>
@@ -19,7 +21,9 @@ public static class GameLoop
             Log.Guard(hook);
     }
 
-    /// <summary>Advances everything by the real time that has passed. The host feeds device events before and draws after.</summary>
+    /// <summary>
+    /// Advances everything by the real time that has passed. The host feeds device events before and draws after.
+    /// </summary>
     public static void Frame(float seconds)
     {
         Time.Real += seconds;

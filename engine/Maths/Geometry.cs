@@ -59,7 +59,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         Vector3 center = Vector3.Transform(Center, matrix);
         Vector3 half = Size / 2;
-        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        Vector3 reach =
+            (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
         return new(center - reach, center + reach);
     }
 }

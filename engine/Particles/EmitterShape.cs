@@ -30,8 +30,8 @@ public sealed class EmitterShape
     });
 
     /// <summary>From within a box, upward.</summary>
-    public static EmitterShape Box(Vector3 size) => new(random =>
-        new Ray(size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)), Vector3.Up));
+    public static EmitterShape Box(Vector3 size) => new(random => new Ray(
+        size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)), Vector3.Up));
 
     internal static Vector3 AnyDirection(Random random) =>
         Tilted(Level(random), MathF.Acos(random.NextSingle() * 2 - 1) * Scalar.RadiansToDegrees);

@@ -31,8 +31,11 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public bool Fit(in Matrix4x4 poseOnBody)
     {
         Matrix4x4 change = poseOnBody - pose;
-        if (change.X.LengthSquared() + change.Y.LengthSquared() + change.Z.LengthSquared() + change.W.LengthSquared() < Slack * Slack)
+        if (change.X.LengthSquared() + change.Y.LengthSquared() + change.Z.LengthSquared() + change.W.LengthSquared()
+            < Slack * Slack)
+        {
             return false;
+        }
 
         pose = poseOnBody;
         transposed = Matrix4x4.Transpose(pose);

@@ -17,7 +17,9 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
-    /// <summary>Keeps two layers from touching and from triggering each other. Say so before their colliders are enabled.</summary>
+    /// <summary>
+    /// Keeps two layers from touching and from triggering each other. Say so before their colliders are enabled.
+    /// </summary>
     public static void IgnoreLayers(int a, int b)
     {
         ignoredBy[a] |= 1 << b;

@@ -18,7 +18,9 @@ public sealed class RigidBody : Component
 
     public float Mass { get; init; } = 1;
 
-    /// <summary>How quickly the velocity dies away, per second. A step for which code has set it is taken at full speed.</summary>
+    /// <summary>
+    /// How quickly the velocity dies away, per second. A step for which code has set it is taken at full speed.
+    /// </summary>
     public float Drag { get; init; }
 
     /// <summary>Neither gravity nor a push changes the height; only code does.</summary>
@@ -122,7 +124,8 @@ public sealed class RigidBody : Component
 
     internal void AfterStep()
     {
-        // Not left to the solver: with one axis locked, a contact that lies almost along it divides by next to nothing, and gives NaN.
+        // Not left to the solver: with one axis locked, a contact that lies almost along it divides by next to nothing, and
+        // gives NaN.
         if (KeepsHeight && (solver!.Position.Y != previous.Y || solver.Velocity.Y != 0))
             (solver.Position, solver.Velocity) = (solver.Position with { Y = previous.Y }, solver.Velocity with { Y = 0 });
         current = solver!.Position;

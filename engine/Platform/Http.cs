@@ -59,7 +59,10 @@ public static class Http
     }
 
     private static HttpClient NewClient(bool followsRedirects) =>
-        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = followsRedirects }) { Timeout = Timeout.InfiniteTimeSpan };
+        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = followsRedirects })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
 
     private static ByteArrayContent Part(byte[] bytes, string contentType) =>
         new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
@@ -81,7 +84,8 @@ public static class Http
                 request.Headers.Add(name, value);
 
             HttpClient client = (options.FollowsRedirects ? Client : DirectClient).Value;
-            using HttpResponseMessage answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            using HttpResponseMessage answer =
+                await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             await answer.Content.LoadIntoBufferAsync(options.MaximumBytes, patience.Token);
             return new HttpResponse
             {

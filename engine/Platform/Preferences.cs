@@ -1,6 +1,8 @@
 namespace Pawvale.Engine;
 
-/// <summary>The device's preference store. It lies beside the app's files, so it outlives their loss. Quitting saves it.</summary>
+/// <summary>
+/// The device's preference store. It lies beside the app's files, so it outlives their loss. Quitting saves it.
+/// </summary>
 public static class Preferences
 {
     private static KeyValueFile? file;

@@ -10,7 +10,8 @@ public abstract class Component : ISceneMember
     private List<Routine>? routines;
     private bool created;
 
-    public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public SceneObject SceneObject =>
+        sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
     public Transform Transform => SceneObject.Transform;
 
     /// <summary>The component's own switch. Routines run on while it is off.</summary>
@@ -82,7 +83,9 @@ public abstract class Component : ISceneMember
     /// <summary>Every <see cref="Time.PhysicsStep"/> of game time, before the bodies move.</summary>
     protected virtual void OnPhysicsStep() { }
 
-    /// <summary>A collider on this object, or one of this object's body, has come to touch another, and one is a trigger.</summary>
+    /// <summary>
+    /// A collider on this object, or one of this object's body, has come to touch another, and one is a trigger.
+    /// </summary>
     protected virtual void OnTriggerBegin(Collider other) { }
 
     /// <summary>Every later physics step of a contact.</summary>

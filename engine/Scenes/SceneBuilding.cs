@@ -6,7 +6,8 @@ public static class SceneBuilding
     extension(SceneObject self)
     {
         /// <summary>A new empty child.</summary>
-        public SceneObject Child(string name, Vector3 position = default) => new SceneObject(name).At(position).Spawn(self.Transform);
+        public SceneObject Child(string name, Vector3 position = default) =>
+            new SceneObject(name).At(position).Spawn(self.Transform);
 
         /// <summary>Takes a freshly built tree as a child and hands it back.</summary>
         public T Adopt<T>(T member) where T : ISceneMember

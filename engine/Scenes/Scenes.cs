@@ -20,7 +20,9 @@ public static class Scenes
 
     public static SceneLoad Load(int buildIndex) => pending = new SceneLoad(Application.Definition.Scenes[buildIndex]);
 
-    /// <summary>Like loading, but the active scene is destroyed here and now, and until the next is ready there is none.</summary>
+    /// <summary>
+    /// Like loading, but the active scene is destroyed here and now, and until the next is ready there is none.
+    /// </summary>
     public static SceneLoad Abandon(string next)
     {
         SceneLoad load = Load(next);

@@ -10,7 +10,8 @@ public static class TransformTweens
             self.TweenValue(() => self.Position, to, duration, value => self.Position = value, Vector3.Lerp);
 
         public ValueTween TweenLocalY(float to, float duration) =>
-            self.TweenFloat(() => self.LocalPosition.Y, to, duration, y => self.LocalPosition = self.LocalPosition with { Y = y });
+            self.TweenFloat(
+                () => self.LocalPosition.Y, to, duration, y => self.LocalPosition = self.LocalPosition with { Y = y });
 
         public ValueTween TweenScale(Vector3 to, float duration) =>
             self.TweenValue(() => self.LocalScale, to, duration, value => self.LocalScale = value, Vector3.Lerp);
@@ -38,7 +39,9 @@ public static class TransformTweens
             return t => self.LocalScale = t >= 1 ? rest : rest + amount * MathF.Sin(t * MathF.PI);
         });
 
-        /// <summary>Moves from where it is along a Catmull-Rom curve through the world points, at an even pace before easing.</summary>
+        /// <summary>
+        /// Moves from where it is along a Catmull-Rom curve through the world points, at an even pace before easing.
+        /// </summary>
         public ValueTween TweenPath(IReadOnlyList<Vector3> points, float duration) => new(self, duration, () =>
         {
             Vector3[] corners = [.. Curve([self.Position, .. points])];

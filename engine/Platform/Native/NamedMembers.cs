@@ -8,8 +8,8 @@ internal static class NamedMembers
     private const BindingFlags Flags = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
 
     public static object? Invoke(object target, string className, string name, object?[] arguments) =>
-        TryInvoke(target, name, arguments, out object? result) ? result : throw new NativeException(
-            $"{className} has no method {name}({string.Join(", ", arguments.Select(value => value?.GetType().Name ?? "null"))}).");
+        TryInvoke(target, name, arguments, out object? result) ? result : throw new NativeException($"{className} has no method "
+            + $"{name}({string.Join(", ", arguments.Select(value => value?.GetType().Name ?? "null"))}).");
 
     public static bool TryInvoke(object target, string name, object?[] arguments, out object? result)
     {

@@ -36,7 +36,9 @@ public static class Native
     internal static void Announce(NativeCall call) => Calling?.Invoke(call);
 
     private static (Func<object> Make, Lazy<object> Shared) Find(string className) =>
-        classes.TryGetValue(className, out var found) ? found : throw new NativeException($"The device has no class {className}.");
+        classes.TryGetValue(className, out var found)
+            ? found
+            : throw new NativeException($"The device has no class {className}.");
 
     private sealed class Player
     {

@@ -24,7 +24,9 @@ public sealed class NativeObject
         return Wrap<T>(NamedMembers.Invoke(StandIn, ClassName, method, values));
     }
 
-    /// <summary>For a method without arguments that is asked in every frame: the answer makes that call and allocates nothing.</summary>
+    /// <summary>
+    /// For a method without arguments that is asked in every frame: the answer makes that call and allocates nothing.
+    /// </summary>
     public Func<T> Bind<T>(string method) where T : struct
     {
         var call = (Func<T>)Delegate.CreateDelegate(typeof(Func<T>), StandIn, method, ignoreCase: true);
