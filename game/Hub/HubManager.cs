@@ -123,8 +123,8 @@ public sealed class HubManager : Component
         InputManager.InputHandler.InteractableSwiped += InteractableObjectManager.SwipedOnItem;
         UIManager.Init(ResourceDisplayController, PetDataHolder, RarityVisualDataHolder, PetSlotsController);
         PetSlotsController.Init();
-        EggHatchHandler.Init(
-            PlayerController, PetsManager, CameraController, PetSlotsController, RarityVisualDataHolder, EggModelHolder, UIManager);
+        EggHatchHandler.Init(PlayerController, PetsManager, CameraController, PetSlotsController,
+            RarityVisualDataHolder, EggModelHolder, UIManager);
         AreaContainer.Init(EggHatchHandler, EggModelHolder, EnemyManager, PetDataHolder);
         InitResourceCollectController();
         PlayerController.Init(InputManager.Joystick ?? throw new InvalidOperationException("The hub needs a joystick."));

@@ -16,8 +16,8 @@ public sealed class OnboardingController : Component
 
     private HubParts Hub { get => field ?? throw NotInitialised(); set; }
 
-    public void Init(
-        PlayerController player, UIManager uiManager, EggBase? egg, EggHatchHandler eggHatchHandler, AreaContainer areaContainer) =>
+    public void Init(PlayerController player, UIManager uiManager, EggBase? egg, EggHatchHandler eggHatchHandler,
+        AreaContainer areaContainer) =>
         Hub = new(player, uiManager, egg, eggHatchHandler, areaContainer);
 
     public void TryStartOnboarding()

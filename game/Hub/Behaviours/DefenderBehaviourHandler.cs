@@ -56,9 +56,12 @@ public sealed class DefenderBehaviourHandler : Component
 
     private void TryGetEnemyTargetForPet(PetController pet)
     {
-        if (targetDetector?.GetNearestTargetOfType<EnemyController>() is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
+        if (targetDetector?.GetNearestTargetOfType<EnemyController>()
+                is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
             || !IsWithinReach(pet, enemy))
+        {
             return;
+        }
 
         pet.Target = enemy;
         pet.LookAt2D(enemy.GetPosition());

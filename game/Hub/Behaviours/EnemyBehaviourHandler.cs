@@ -6,7 +6,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Hub.Behaviours;
 
-/// <summary>Decides what each enemy walks to: a follower pet on its island, one of the island's fixed targets, or nothing.</summary>
+/// <summary>
+/// Decides what each enemy walks to: a follower pet on its island, one of the island's fixed targets, or nothing.
+/// </summary>
 public sealed class EnemyBehaviourHandler
 {
     private const float BEHAVIOUR_UPDATE_INTERVAL = 0.5f;

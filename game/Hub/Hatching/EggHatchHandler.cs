@@ -11,7 +11,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Hub.Hatching;
 
-/// <summary>Turns a bought egg into a pet, in a show right in front of the camera. Meanwhile the player and the HUD rest.</summary>
+/// <summary>
+/// Turns a bought egg into a pet, in a show right in front of the camera. Meanwhile the player and the HUD rest.
+/// </summary>
 public sealed class EggHatchHandler : Component
 {
     private const float EggDistanceFromCamera = 6;
@@ -50,8 +52,8 @@ public sealed class EggHatchHandler : Component
     [
         .. from entry in egg.PetHatchData
            let rarity = Hub.Rarities[entry.PetData.Rarity]
-           select new PetUIObjectData(
-               entry.PetData.Icon, rarity.Color, rarity.Sprite, HatchOdds.GetDropChance(entry, egg), HatchOdds.Strength(entry, egg)),
+           select new PetUIObjectData(entry.PetData.Icon, rarity.Color, rarity.Sprite,
+               HatchOdds.GetDropChance(entry, egg), HatchOdds.Strength(entry, egg)),
     ];
 
     public void OnBuy(EggBase egg)

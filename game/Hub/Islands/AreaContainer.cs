@@ -10,7 +10,9 @@ using Pawvale.Variants;
 
 namespace Pawvale.Hub.Islands;
 
-/// <summary>Owns all islands: sets them up from the balance table and the saved game, and reacts to what happens on them.</summary>
+/// <summary>
+/// Owns all islands: sets them up from the balance table and the saved game, and reacts to what happens on them.
+/// </summary>
 public sealed class AreaContainer : Component
 {
     public event Action<AreaType>? AreaUnlocked;

@@ -5,7 +5,9 @@ using Pawvale.Shared;
 
 namespace Pawvale.Hub.Islands;
 
-/// <summary>What is particular to one island. The hub fills in the prices, hit points and rewards from the balance table.</summary>
+/// <summary>
+/// What is particular to one island. The hub fills in the prices, hit points and rewards from the balance table.
+/// </summary>
 public sealed class AreaData
 {
     public required AreaType AreaType { get; init; }

@@ -77,7 +77,8 @@ public sealed class AreaLock : InteractableObject
         if (!hasEnoughGold)
             return;
 
-        SignTransform.TweenScale(InvitingScale, InvitingDuration).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo);
+        SignTransform.TweenScale(InvitingScale, InvitingDuration)
+            .WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo);
         ShowHint();
     }
 

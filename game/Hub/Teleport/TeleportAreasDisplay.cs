@@ -100,6 +100,7 @@ public sealed class TeleportAreasDisplay : Component
         ScrollView.Content.UpdateLayout();
         float overhang = ScrollView.Content.Width - ScrollView.Viewport.Width;
         float rightEdge = button.LocalPosition.X + button.Width * (1 - button.Pivot.X);
-        ScrollView.HorizontalPosition = overhang <= 0 ? 0 : Scalar.Clamp01((rightEdge - ScrollView.Viewport.Width / 2) / overhang);
+        ScrollView.HorizontalPosition =
+            overhang <= 0 ? 0 : Scalar.Clamp01((rightEdge - ScrollView.Viewport.Width / 2) / overhang);
     }
 }

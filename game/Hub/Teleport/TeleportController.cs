@@ -12,7 +12,9 @@ using Pawvale.Sound.Data;
 
 namespace Pawvale.Hub.Teleport;
 
-/// <summary>Answers the island map: holds the HUD, the player and the followers still while they are carried to an island.</summary>
+/// <summary>
+/// Answers the island map: holds the HUD, the player and the followers still while they are carried to an island.
+/// </summary>
 public sealed class TeleportController : Component
 {
     public required TeleportAreasDisplay Map { get; init; }
@@ -83,7 +85,8 @@ public sealed class TeleportController : Component
 
     private IEnumerator<Wait> Travel(Vector3 target)
     {
-        float moveTime = Math.Clamp(Vector3.Distance(Hub.Player.GetPosition(), target) / CameraMoveSpeed, MinMoveTime, MaxMoveTime);
+        float moveTime =
+            Math.Clamp(Vector3.Distance(Hub.Player.GetPosition(), target) / CameraMoveSpeed, MinMoveTime, MaxMoveTime);
         var journey = new TeleportJourney(Hub.Player, Hub.Pets, Hub.PetBehaviour, TeleportEffectEnter, TeleportEffectExit);
         foreach (Wait step in journey.To(target, moveTime))
             yield return step;

@@ -39,7 +39,8 @@ internal sealed class TeleportJourney(
             yield return PetsOut(target with { Y = 0 });
     }
 
-    private static void Open(SceneObject portal, Vector3 position) => (portal.Transform.Position, portal.Active) = (position, true);
+    private static void Open(SceneObject portal, Vector3 position) =>
+        (portal.Transform.Position, portal.Active) = (position, true);
 
     // Waiting for the tween itself means that its last step can never undo the next stage's first.
     private static Wait Until(Tween tween) => Wait.Until(() => !tween.IsActive);
@@ -61,8 +62,8 @@ internal sealed class TeleportJourney(
         var all = new TweenSequence(player);
         foreach (Transform pet in pets.SpawnedPets.Select(pet => pet.Transform))
         {
-            all.Join(
-                pet.TweenPath(MathHelper.Parabola(pet.Position, entrance.Transform.Position, PullHeight, PullPathPoints), PullTime));
+            all.Join(pet.TweenPath(
+                MathHelper.Parabola(pet.Position, entrance.Transform.Position, PullHeight, PullPathPoints), PullTime));
             all.Join(pet.TweenScale(0, PullTime / 2).WithDelay(PullTime / 2).WithEase(Ease.OutExpo));
         }
         return Until(all);

@@ -32,7 +32,8 @@ public sealed class PetsTradeManager : TradeManager<PetSaveData>
         return pets;
     }
 
-    public Task<TradeDataWithKey<PetSaveData>> StartNewTrade(NetworkPlayerData receiver, IEnumerable<PetUIObjectData> petsToGive) =>
+    public Task<TradeDataWithKey<PetSaveData>> StartNewTrade(
+        NetworkPlayerData receiver, IEnumerable<PetUIObjectData> petsToGive) =>
         StartNewTrade(receiver, new DataList<PetSaveData>(GetPetsSaveDataFromUIData(petsToGive)));
 
     /// <summary>Answers the trade as it now stands.</summary>

@@ -41,16 +41,19 @@ public sealed partial class UIManager : Component
 
         element.Transform.KillTweens();
         element.Scaled(state ? 0 : 1).Active = true;
-        element.Transform.TweenScale(state ? 1 : 0, Pops.Duration).WithEase(state ? Ease.OutBack : Ease.OutElastic).OnComplete(() =>
-        {
-            element.Active = state;
-            onComplete?.Invoke();
-        });
+        element.Transform.TweenScale(state ? 1 : 0, Pops.Duration)
+            .WithEase(state ? Ease.OutBack : Ease.OutElastic)
+            .OnComplete(() =>
+            {
+                element.Active = state;
+                onComplete?.Invoke();
+            });
     }
 
     public void ToggleInteractable(bool interactable)
     {
-        PauseButton.Interactable = JumpButton.Interactable = CollectionButton.Interactable = OnlineButtons.Interactable = interactable;
+        PauseButton.Interactable = JumpButton.Interactable = interactable;
+        CollectionButton.Interactable = OnlineButtons.Interactable = interactable;
         Joystick.ToggleVisual(interactable);
         if (TeleportAreasDisplay.CanShow)
             TeleportAreasDisplay.ToggleInteractable(interactable);

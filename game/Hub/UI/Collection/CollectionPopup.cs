@@ -46,16 +46,16 @@ public sealed class CollectionPopup : Component, IClassicWindow
         Grid = new(PlacedTiles, TileTemplate, TileParent, OnCollectionItemClicked);
     }
 
-    public void SetPopupData(
-        IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders, IReadOnlyList<PetUIObjectData> ownedPets)
+    public void SetPopupData(IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders,
+        IReadOnlyList<PetUIObjectData> ownedPets)
     {
         InitCollection(activePets, defenders, ownedPets);
         InitActivePets(activePets);
     }
 
     /// <summary>Defenders go to the back, and leave their island only from its own panel.</summary>
-    public void InitCollection(
-        IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders, IReadOnlyList<PetUIObjectData> ownedPets)
+    public void InitCollection(IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders,
+        IReadOnlyList<PetUIObjectData> ownedPets)
     {
         (HashSet<Guid?> team, HashSet<Guid?> posted) = (activePets.Ids(), defenders.Ids());
         Grid.Show([.. ownedPets.OrderBy(pet => posted.Contains(pet.UniqueId))], (tile, pet) =>
@@ -75,7 +75,8 @@ public sealed class CollectionPopup : Component, IClassicWindow
         PowerText.SetNumber(totalPower);
     }
 
-    public void InitDefenderPets(IReadOnlyList<PetUIObjectData> defenders) => DefenderPetsDisplay.InitSlotsWithData(defenders, out _);
+    public void InitDefenderPets(IReadOnlyList<PetUIObjectData> defenders) =>
+        DefenderPetsDisplay.InitSlotsWithData(defenders, out _);
 
     public void ShowActivePets()
     {

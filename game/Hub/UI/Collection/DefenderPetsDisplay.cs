@@ -69,5 +69,6 @@ public sealed class DefenderPetsDisplay : ManagedPetSlotsBase
 
     private string? FirstFreeSlot() => areaData is null
         ? null
-        : FreeSlots(SavedPets.GetDefenderSlotDataForArea(areaData.AreaType.ToString(), areaData.DefenceSlotCount)).FirstOrDefault();
+        : FreeSlots(SavedPets.GetDefenderSlotDataForArea(areaData.AreaType.ToString(), areaData.DefenceSlotCount))
+            .FirstOrDefault();
 }

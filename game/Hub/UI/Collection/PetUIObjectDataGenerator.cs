@@ -6,7 +6,8 @@ using Pawvale.Shared;
 namespace Pawvale.Hub.UI.Collection;
 
 /// <summary>Makes the records that pet tiles show.</summary>
-public sealed class PetUIObjectDataGenerator(PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals, ProgressionData balance)
+public sealed class PetUIObjectDataGenerator(
+    PetDataHolder catalogue, RarityVisualDataHolder rarityVisuals, ProgressionData balance)
 {
     public static PetUIObjectData EmptySlot { get; } = new(null, Color.White, null, 0, 0, Guid.Empty);
 
