@@ -3,7 +3,9 @@ using Pawvale.Health;
 
 namespace Pawvale.Boss;
 
-/// <summary>Shows by its mood whether the pets can outpace its healing: it laughs when they can't, and sweats when they can.</summary>
+/// <summary>
+/// Shows by its mood whether the pets can outpace its healing: it laughs when they can't, and sweats when they can.
+/// </summary>
 public sealed class BossController : CharacterControllerBase<BossAnimator, BossAnimation, BossStateHandler, BossState>
 {
     private const float STATE_TIME_LIMIT = 4;
@@ -70,7 +72,8 @@ public sealed class BossController : CharacterControllerBase<BossAnimator, BossA
     {
         if (regenController is null)
         {
-            Log.Error("RegenerativeHealthController is not assigned. Call Init() first. Terminating state handling based on health.");
+            Log.Error("RegenerativeHealthController is not assigned. Call Init() first. "
+                + "Terminating state handling based on health.");
             return;
         }
 

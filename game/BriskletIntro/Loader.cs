@@ -16,7 +16,8 @@ public sealed class Loader : Component
 
     public string CallBackAnimationName { get; init; } = "BriskletIntro";
 
-    private bool AnimationHasCompleted => Animator is { NormalizedTime: >= 1 } && Animator.CurrentStateName == CallBackAnimationName
+    private bool AnimationHasCompleted => Animator is { NormalizedTime: >= 1 }
+        && Animator.CurrentStateName == CallBackAnimationName
         && ProgressBarHolder is { ActiveInHierarchy: false };
 
     protected override void OnCreated()

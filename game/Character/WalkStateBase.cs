@@ -35,7 +35,8 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
             return;
 
         Transform pivot = characterController.Pivot;
-        pivot.Rotation = Quaternion.Slerp(pivot.Rotation, Quaternion.LookAlong(direction), Scalar.Clamp01(timeStep * ROTATION_SPEED));
+        pivot.Rotation =
+            Quaternion.Slerp(pivot.Rotation, Quaternion.LookAlong(direction), Scalar.Clamp01(timeStep * ROTATION_SPEED));
     }
 
     private void UpdateVelocity(float timeStep)

@@ -54,7 +54,8 @@ public sealed class DebugCommandController : Component
         }
     }
 
-    private static void AddCoins(HubManager hub) => SavedDataManager.Instance.ResourceDataManager.UpdateCount(ResourceType.Gold, Coins);
+    private static void AddCoins(HubManager hub) =>
+        SavedDataManager.Instance.ResourceDataManager.UpdateCount(ResourceType.Gold, Coins);
 
     private static void UnlockNextIsland(HubManager hub)
     {

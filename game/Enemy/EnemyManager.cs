@@ -94,9 +94,11 @@ public sealed class EnemyManager : Component, ITargetManager
 
     private static void PlaySpatialEnemyHitSound(ICharacterTarget target) => PlaySpatialSound(target, GameSounds.EnemyHit);
 
-    private static void PlaySpatialEnemyDestroySound(ICharacterTarget target) => PlaySpatialSound(target, GameSounds.EnemyDestroy);
+    private static void PlaySpatialEnemyDestroySound(ICharacterTarget target) =>
+        PlaySpatialSound(target, GameSounds.EnemyDestroy);
 
-    private static void PlaySpatialEnemyElectricuteSound(ICharacterTarget target) => PlaySpatialSound(target, GameSounds.Electricute);
+    private static void PlaySpatialEnemyElectricuteSound(ICharacterTarget target) =>
+        PlaySpatialSound(target, GameSounds.Electricute);
 
     private static void PlaySpatialSound(ICharacterTarget target, GameSounds sound)
     {

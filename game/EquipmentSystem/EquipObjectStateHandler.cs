@@ -4,11 +4,12 @@ namespace Pawvale.EquipmentSystem;
 
 public sealed class EquipObjectStateHandler(EquipObject item) : StateHandler<EquipObjectState>
 {
-    public override IReadOnlyDictionary<EquipObjectState, IState> StateDictionary { get; } = new Dictionary<EquipObjectState, IState>
-    {
-        [EquipObjectState.Idle] = new Idle(item),
-        [EquipObjectState.Move] = new Move(item),
-    };
+    public override IReadOnlyDictionary<EquipObjectState, IState> StateDictionary { get; } =
+        new Dictionary<EquipObjectState, IState>
+        {
+            [EquipObjectState.Idle] = new Idle(item),
+            [EquipObjectState.Move] = new Move(item),
+        };
 
     private sealed class Idle(EquipObject item) : StateBase
     {

@@ -1,6 +1,8 @@
 namespace Pawvale.EquipmentSystem;
 
-/// <summary>Finds pick-ups by trigger contact. One that was entered while detection was off is found once it is on again.</summary>
+/// <summary>
+/// Finds pick-ups by trigger contact. One that was entered while detection was off is found once it is on again.
+/// </summary>
 public sealed class EquipmentDetector : Component
 {
     public const string EQUIP_OBJECT_TAG = "EquipObject";

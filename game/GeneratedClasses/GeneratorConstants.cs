@@ -13,7 +13,9 @@ public static class GeneratorConstants
     public const string BRANCH_NAME = "dev-v0.2";
     public const string BUNDLE_ID = "com.mellowbay.app.pawvale";
 
-    /// <summary>The build stamps the commit behind the version; outside a repository there is none, and this is all zeros.</summary>
+    /// <summary>
+    /// The build stamps the commit behind the version; outside a repository there is none, and this is all zeros.
+    /// </summary>
     public static string COMMIT_ID =>
         typeof(GeneratorConstants).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             .Split('+') is [_, var commit] ? commit : new string('0', 40);

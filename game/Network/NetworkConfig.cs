@@ -2,7 +2,9 @@ namespace Pawvale.Network;
 
 public static class NetworkConfig
 {
-    /// <summary>Build with <c>-p:NetworkServices=true</c> to play online. Only this constant differs between the builds.</summary>
+    /// <summary>
+    /// Build with <c>-p:NetworkServices=true</c> to play online. Only this constant differs between the builds.
+    /// </summary>
     public const bool NETWORK_SERVICES_ENABLED =
 #if NETWORK_SERVICES
         true;

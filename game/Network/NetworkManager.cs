@@ -2,7 +2,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Network;
 
-/// <summary>The online root. It starts the services once, in a chain; if a step fails the game stays offline for this run.</summary>
+/// <summary>
+/// The online root. It starts the services once, in a chain; if a step fails the game stays offline for this run.
+/// </summary>
 public sealed class NetworkManager : Singleton<NetworkManager>
 {
     public event Action? OnInitialized;

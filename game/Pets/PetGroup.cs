@@ -72,7 +72,8 @@ public abstract class PetGroup : Component
             SpawnPet(id);
     }
 
-    private protected PetController AddPet(PetData data, PetSaveData saveData, Vector3 position, AreaType hatchArea, Transform parent)
+    private protected PetController AddPet(
+        PetData data, PetSaveData saveData, Vector3 position, AreaType hatchArea, Transform parent)
     {
         // It starts out facing the camera.
         PetController pet = PetTemplate.Spawn(position with { Y = 0 }, Quaternion.Euler(0, 180, 0), parent);

@@ -88,7 +88,8 @@ public sealed class PetsAsDefendersManager : PetGroup, IClickable
         SavedPets.PetRemoved -= DespawnPet;
     }
 
-    private protected override void SpawnOwnedPet(PetData data, PetSaveData saveData) => SpawnPet(data, saveData, saveData.HatchArea);
+    private protected override void SpawnOwnedPet(PetData data, PetSaveData saveData) =>
+        SpawnPet(data, saveData, saveData.HatchArea);
 
     private protected override void OnPetAdded() => OnPetCountUpdate?.Invoke();
 

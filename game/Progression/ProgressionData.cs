@@ -44,7 +44,8 @@ public sealed record ProgressionData
 
     public int GetCoinRewardForArea(AreaType area) => Grown(BaseCoinReward, CoinRewardGrowthRate, area);
 
-    public int GetAreaUnlockCostForArea(AreaType area) => Grown(BaseAreaUnlockCost, AreaUnlockCostGrowthRate, area, AreaType.Beach2);
+    public int GetAreaUnlockCostForArea(AreaType area) =>
+        Grown(BaseAreaUnlockCost, AreaUnlockCostGrowthRate, area, AreaType.Beach2);
 
     public int GetEggCostForArea(AreaType area) => Grown(BaseEggCost, EggCostGrowthRate, area);
 

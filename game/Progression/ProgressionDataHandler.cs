@@ -11,7 +11,8 @@ public sealed class ProgressionDataHandler : Component
     /// <summary>A table for every variant of the island-defence test.</summary>
     public required IReadOnlyList<AbTestData> TestData { get; init; }
 
-    public static ProgressionData ProgressionData => chosen ?? throw new InvalidOperationException("No balance table is chosen yet.");
+    public static ProgressionData ProgressionData =>
+        chosen ?? throw new InvalidOperationException("No balance table is chosen yet.");
 
     public static int GetActivePetDps() => TeamPower() * ProgressionData.PetAttackRate;
 

@@ -86,7 +86,8 @@ public sealed class PetDataManager
 
     public PetSaveData? GetPetForSlot(int slot) => PetIn(Slots, slot);
 
-    public void SetPetForSlot(int slot, PetSaveData pet, bool raise) => Put(Slots, slot, pet.UniqueId, raise ? PetAddedToSlot : null);
+    public void SetPetForSlot(int slot, PetSaveData pet, bool raise) =>
+        Put(Slots, slot, pet.UniqueId, raise ? PetAddedToSlot : null);
 
     public void SetPetForSlot(int slot, Guid uniqueId) => Put(Slots, slot, uniqueId, PetAddedToSlot);
 
@@ -126,7 +127,8 @@ public sealed class PetDataManager
     private PetSaveData? PetIn<TKey>(OrderedDictionary<TKey, Guid> slots, TKey slot) where TKey : notnull =>
         slots.TryGetValue(slot, out Guid uniqueId) && uniqueId != Guid.Empty ? GetPetData(uniqueId) : null;
 
-    private void Put<TKey>(OrderedDictionary<TKey, Guid> slots, TKey slot, Guid uniqueId, Action<Guid>? added) where TKey : notnull
+    private void Put<TKey>(OrderedDictionary<TKey, Guid> slots, TKey slot, Guid uniqueId, Action<Guid>? added)
+        where TKey : notnull
     {
         slots[slot] = uniqueId;
         team = null;

@@ -8,7 +8,8 @@ public sealed class ProgressionDataManager
     private readonly AreaProgressContainer areaProgressContainer =
         SavedDataHelper.LoadRecord<AreaProgressContainer>(SavedDataKey.AreaProgressData);
 
-    private PlayerType selectedPlayerType = (PlayerType)SavedDataHelper.GetInt(SavedDataKey.SelectedPlayerType, (int)PlayerType.None);
+    private PlayerType selectedPlayerType =
+        (PlayerType)SavedDataHelper.GetInt(SavedDataKey.SelectedPlayerType, (int)PlayerType.None);
 
     internal ProgressionDataManager() { }
 

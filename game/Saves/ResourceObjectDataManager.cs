@@ -1,6 +1,8 @@
 namespace Pawvale.Saves;
 
-/// <summary>The harvested objects that have not grown back yet. Only a refresh and <see cref="Save"/> write to the store.</summary>
+/// <summary>
+/// The harvested objects that have not grown back yet. Only a refresh and <see cref="Save"/> write to the store.
+/// </summary>
 public sealed class ResourceObjectDataManager
 {
     /// <summary>Seconds on the device's calendar.</summary>

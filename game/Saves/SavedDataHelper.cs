@@ -58,7 +58,8 @@ public static class SavedDataHelper
         }
         catch (JsonException fault)
         {
-            string keptAs = Enumerable.InfiniteSequence(1, 1).Select(n => $"{key}_unreadable_{n}").First(k => !SavedData.HasKey(k));
+            string keptAs =
+                Enumerable.InfiniteSequence(1, 1).Select(n => $"{key}_unreadable_{n}").First(k => !SavedData.HasKey(k));
             Log.Error($"SavedDataHelper: The record {key} can't be read and is kept as {keptAs}: {fault.Message}");
             SavedData.SetString(keptAs, SavedData.GetString(key.ToString(), ""));
 

@@ -1,6 +1,8 @@
 namespace Pawvale.Saves;
 
-/// <summary>The one owner of saved game state. It outlives every scene; each manager reads its record when first asked for.</summary>
+/// <summary>
+/// The one owner of saved game state. It outlives every scene; each manager reads its record when first asked for.
+/// </summary>
 public sealed class SavedDataManager
 {
     private ResourceDataManager? resources;

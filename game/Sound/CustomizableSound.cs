@@ -1,6 +1,8 @@
 namespace Pawvale.Sound;
 
-/// <summary>The handle of one playing pooled sound. Once its source is recycled it is dead, and every call does nothing.</summary>
+/// <summary>
+/// The handle of one playing pooled sound. Once its source is recycled it is dead, and every call does nothing.
+/// </summary>
 public sealed class CustomizableSound(SoundSource pooledSource)
 {
     private const float ShortestFade = 0.001f;

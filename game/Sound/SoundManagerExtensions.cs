@@ -3,7 +3,9 @@ using Pawvale.Utils;
 
 namespace Pawvale.Sound;
 
-/// <summary>The manager's operations for packs and soundtracks. Each play picks one of the identifier's clips at random.</summary>
+/// <summary>
+/// The manager's operations for packs and soundtracks. Each play picks one of the identifier's clips at random.
+/// </summary>
 public static class SoundManagerExtensions
 {
     extension(SoundManager manager)

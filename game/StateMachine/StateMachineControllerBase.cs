@@ -21,7 +21,9 @@ public abstract class StateMachineControllerBase<TAnimator, TAnimation, TStateHa
         protected set => stateHandler = value;
     }
 
-    /// <summary>The behaviour switch. The states keep running while it is off; planners and input leave the actor alone.</summary>
+    /// <summary>
+    /// The behaviour switch. The states keep running while it is off; planners and input leave the actor alone.
+    /// </summary>
     public bool Active { get; private set; } = true;
 
     /// <summary>Multiplied by the physics step, this gives units a second: 450 walks 9.</summary>

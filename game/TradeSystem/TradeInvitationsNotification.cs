@@ -2,7 +2,9 @@ using Pawvale.Network;
 
 namespace Pawvale.Trade;
 
-/// <summary>Knows where a player's invitations are kept. It doesn't listen there, since the database reports no changes.</summary>
+/// <summary>
+/// Knows where a player's invitations are kept. It doesn't listen there, since the database reports no changes.
+/// </summary>
 public sealed class TradeInvitationsNotification : Component
 {
     private string tradesInvitationsContainer = "";

@@ -6,7 +6,9 @@ public static class Bumps
     private const float SCALE_DOWN_DURATION = 0.15f;
     private const float SCALE_DOWN_TO = 1;
 
-    /// <summary>The quick swell with which things answer a hit or a new value. It replaces the transform's other tweens.</summary>
+    /// <summary>
+    /// The quick swell with which things answer a hit or a new value. It replaces the transform's other tweens.
+    /// </summary>
     public static void Bump(this Transform transform, float scale = 1.2f)
     {
         transform.KillTweens();

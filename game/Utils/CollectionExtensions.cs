@@ -19,7 +19,8 @@ public static class CollectionExtensions
         }
 
         /// <summary>Every distinct item has the same chance; the default for an empty list.</summary>
-        public T? GetRandomItemFromList(IEnumerable<T> excluded) => list.Count == 0 ? default : Pick(list.Except(excluded).ToList());
+        public T? GetRandomItemFromList(IEnumerable<T> excluded) =>
+            list.Count == 0 ? default : Pick(list.Except(excluded).ToList());
     }
 
     extension<T>(T[] array)
@@ -69,7 +70,8 @@ public static class CollectionExtensions
 
     private static T Pick<T>(IReadOnlyList<T> candidates) => candidates[Rng.Range(0, candidates.Count)];
 
-    private static List<KeyValuePair<TKey, TValue>> Without<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dictionary, TKey key) =>
+    private static List<KeyValuePair<TKey, TValue>> Without<TKey, TValue>(
+        IReadOnlyDictionary<TKey, TValue> dictionary, TKey key) =>
         [.. dictionary.Where(pair => !Same(pair.Key, key))];
 
     private static TKey? PickByWeight<TKey>(IReadOnlyCollection<KeyValuePair<TKey, int>> weights)

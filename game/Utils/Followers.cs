@@ -10,7 +10,10 @@ public sealed class FollowTransform : Component
     protected override void OnFrame()
     {
         if (Target.IsAlive())
-            Transform.Position = Vector3.Lerp(Transform.Position, Target.Position + Offset, Scalar.Clamp01(FollowSpeed * Time.Delta));
+        {
+            Transform.Position =
+                Vector3.Lerp(Transform.Position, Target.Position + Offset, Scalar.Clamp01(FollowSpeed * Time.Delta));
+        }
     }
 }
 

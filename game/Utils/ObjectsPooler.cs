@@ -29,7 +29,8 @@ public sealed class ObjectsPooler<T>(Template<T> template, Transform spawnedObje
             return;
         }
 
-        Log.Info($"Cannot make the object free because the used objects list does not contain this object: {copy.SceneObject.Name}");
+        Log.Info("Cannot make the object free because the used objects list does not contain this object: "
+            + copy.SceneObject.Name);
     }
 
     public void MakeAllObjectsFree()

@@ -1,6 +1,8 @@
 namespace Pawvale.Utils;
 
-/// <summary>Keeps a flat thing level wherever it is in the view; with <see cref="LookAtCamera"/> it leans toward the edges.</summary>
+/// <summary>
+/// Keeps a flat thing level wherever it is in the view; with <see cref="LookAtCamera"/> it leans toward the edges.
+/// </summary>
 public sealed class ParallelToScreen : Component
 {
     protected override void OnLateFrame()

@@ -16,7 +16,8 @@ public static class CloudCodeRunner
         });
     }
 
-    public static async Task<T?> RunCloudCodeInModule<T>(string module, string functionName, Dictionary<string, object> parameters)
+    public static async Task<T?> RunCloudCodeInModule<T>(
+        string module, string functionName, Dictionary<string, object> parameters)
     {
         try
         {

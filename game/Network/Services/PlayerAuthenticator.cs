@@ -18,7 +18,8 @@ public sealed class PlayerAuthenticator : Component
     private static IGameServicesClient Client => GameServices.Client;
 
     /// <summary>The service's suffix, from the '#' on, is no part of what a player chooses.</summary>
-    public static bool IsSameProfileName(string newName, string currentProfileName) => currentProfileName.Split('#')[0] == newName;
+    public static bool IsSameProfileName(string newName, string currentProfileName) =>
+        currentProfileName.Split('#')[0] == newName;
 
     public static void DebugPlayerId() => Log.Info($"Player id: {PlayerId}");
 

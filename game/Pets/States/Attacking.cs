@@ -21,7 +21,8 @@ internal sealed class Attacking(PetController pet) : CharacterStateBase(pet)
     public override void ExecuteUpdate(float timeStep)
     {
         base.ExecuteUpdate(timeStep);
-        pet.Pivot.LocalPosition = elapsedTime < attackInterval ? Hop.Offset(elapsedTime, JUMP_HEIGHT, attackInterval) : Vector3.Zero;
+        pet.Pivot.LocalPosition =
+            elapsedTime < attackInterval ? Hop.Offset(elapsedTime, JUMP_HEIGHT, attackInterval) : Vector3.Zero;
         elapsedTime += Time.Delta;
 
         if (attackTimer <= 0)

@@ -21,7 +21,8 @@ internal sealed class JumpyWalk(PetController pet) : WalkStateBase(pet)
     private float stuckTimer;
     private Vector3 cachedTarget;
 
-    protected override Vector3 MoveDirection => pet.Target is null ? Vector3.Zero : (TargetPosition - pet.GetPosition()).Normalized;
+    protected override Vector3 MoveDirection =>
+        pet.Target is null ? Vector3.Zero : (TargetPosition - pet.GetPosition()).Normalized;
 
     private float DistanceToTarget => Vector3.Distance(pet.GetPosition(), TargetPosition);
 

@@ -22,5 +22,6 @@ internal sealed class ChairHop(PlayerController player, Joystick joystick) : Jum
 
     protected override GameSounds GetLoopSound() => player.GetMoveSound();
 
-    protected override void PlayLoopAnimation() => player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() =>
+        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
 }

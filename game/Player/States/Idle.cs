@@ -10,5 +10,6 @@ internal sealed class Idle(PlayerController player) : IdleStateBase(player)
     protected override GameSounds GetLoopSound() =>
         player.EquipmentManager.HasActiveEquipObject() ? player.EquipmentManager.GetIdleSound() : GameSounds.NoSound;
 
-    protected override void PlayLoopAnimation() => player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() =>
+        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
 }

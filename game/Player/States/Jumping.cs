@@ -8,7 +8,9 @@ using Pawvale.Sound.Data;
 
 namespace Pawvale.Player.States;
 
-/// <summary>Only the pivot leaves the ground; the body steers on below it. The landing comes even if the state was left.</summary>
+/// <summary>
+/// Only the pivot leaves the ground; the body steers on below it. The landing comes even if the state was left.
+/// </summary>
 internal sealed class Jumping(PlayerController player, Joystick joystick) : WalkStateBase(player)
 {
     private const float JUMP_HEIGHT = 5;

@@ -12,5 +12,6 @@ internal sealed class Walking(PlayerController player, Joystick joystick) : Walk
 
     protected override GameSounds GetLoopSound() => player.GetMoveSound();
 
-    protected override void PlayLoopAnimation() => player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() =>
+        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
 }
