@@ -1,4 +1,3 @@
-using Pawvale.Player;
 using Pawvale.Sound;
 using Pawvale.Sound.Data;
 using Pawvale.StateMachine;
@@ -20,8 +19,6 @@ public abstract class CharacterStateBase(ICharacterController characterControlle
     }
 
     public override void Exit() => TryStopLoopSound();
-
-    protected virtual PlayerAnimation GetLoopAnimation() => PlayerAnimation.Stand;
 
     protected virtual GameSounds GetLoopSound() => GameSounds.NoSound;
 

@@ -14,7 +14,7 @@ namespace Pawvale.Player;
 public sealed class PlayerController
     : CharacterControllerBase<PlayerAnimator, PlayerAnimation, PlayerStateHandler, PlayerState>, ITouchable, IPlayerDamageSource
 {
-    internal const float LoopMixTime = 0.05f;
+    private const float LoopMixTime = 0.05f;
 
     private Joystick? joystick;
     private AreaType lastArea = AreaType.Home;
@@ -67,6 +67,8 @@ public sealed class PlayerController
     public PlayerAnimation GetMoveAnimation() => EquipmentManager.GetActiveMoveAnimation();
 
     public PlayerAnimation GetIdleAnimation() => EquipmentManager.GetActiveIdleAnimation();
+
+    internal void PlayLoop(PlayerAnimation animation) => Animator.PlayAnimation(animation, 1, LoopMixTime);
 
     public void StartEquipmentAmbientSound() => EquipmentManager.TryStartAmbientSound();
 

@@ -18,10 +18,7 @@ internal sealed class ChairHop(PlayerController player, Joystick joystick) : Jum
         player.Pivot.LocalPosition = Vector3.Zero;
     }
 
-    protected override PlayerAnimation GetLoopAnimation() => player.GetMoveAnimation();
-
     protected override GameSounds GetLoopSound() => player.GetMoveSound();
 
-    protected override void PlayLoopAnimation() =>
-        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() => player.PlayLoop(player.GetMoveAnimation());
 }

@@ -5,11 +5,8 @@ namespace Pawvale.Player.States;
 
 internal sealed class Idle(PlayerController player) : IdleStateBase(player)
 {
-    protected override PlayerAnimation GetLoopAnimation() => player.GetIdleAnimation();
-
     protected override GameSounds GetLoopSound() =>
         player.EquipmentManager.HasActiveEquipObject() ? player.EquipmentManager.GetIdleSound() : GameSounds.NoSound;
 
-    protected override void PlayLoopAnimation() =>
-        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() => player.PlayLoop(player.GetIdleAnimation());
 }

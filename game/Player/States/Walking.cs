@@ -8,10 +8,7 @@ internal sealed class Walking(PlayerController player, Joystick joystick) : Walk
 {
     protected override Vector3 MoveDirection => joystick.GroundDirection;
 
-    protected override PlayerAnimation GetLoopAnimation() => player.GetMoveAnimation();
-
     protected override GameSounds GetLoopSound() => player.GetMoveSound();
 
-    protected override void PlayLoopAnimation() =>
-        player.Animator.PlayAnimation(GetLoopAnimation(), 1, PlayerController.LoopMixTime);
+    protected override void PlayLoopAnimation() => player.PlayLoop(player.GetMoveAnimation());
 }
