@@ -12,6 +12,10 @@ public sealed partial class SoundManager : Component
     private const string MUSIC_SOURCE_ERROR_MESSAGE = "Music source for provided track does not exist!";
     private const string MIXER_PARAMETER_VOLUME = "Volume";
 
+    // Made once: a fade sets two levels in every frame.
+    private static readonly string[] VolumeParameters =
+        [.. Enum.GetValues<MixerGroup>().Select(group => $"{group}{MIXER_PARAMETER_VOLUME}")];
+
     private bool sfxEnabled;
     private bool musicEnabled;
     private Tween? sfxFade;
@@ -44,7 +48,7 @@ public sealed partial class SoundManager : Component
     private BackgroundTrack[] MusicTracks => field ??= [.. MusicSources.Select(source => new BackgroundTrack(source))];
     private BackgroundTrack AmbientTrack => field ??= new BackgroundTrack(AmbientSource);
 
-    public static string VolumeParameter(MixerGroup group) => $"{group}{MIXER_PARAMETER_VOLUME}";
+    public static string VolumeParameter(MixerGroup group) => VolumeParameters[(int)group];
 
     public void InitSoundLevels(bool sfxOn, bool musicOn)
     {
