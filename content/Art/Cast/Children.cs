@@ -45,6 +45,6 @@ public sealed record ChildPair(SkinnedMeshRenderer Boy, SkinnedMeshRenderer Girl
     public SceneObject SceneObject => Animator.SceneObject;
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
-    /// <summary>The object of the root bone.</summary>
+    /// <summary>The top of the bones that both children are skinned to.</summary>
     public SceneObject Skeleton => Boy.RootBone.SceneObject;
 }

@@ -72,8 +72,5 @@ public sealed record Figure(SkinnedMeshRenderer Renderer, Animator Animator) : I
     public SceneObject SceneObject => Renderer.SceneObject;
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
-    /// <summary>The object of the root bone.</summary>
-    public SceneObject Skeleton => Renderer.RootBone.SceneObject;
-
     public Transform Bone(string name) => Renderer.Bones.First(bone => bone.SceneObject.Name == name);
 }
