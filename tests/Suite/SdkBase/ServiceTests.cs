@@ -71,6 +71,19 @@ public class ServiceTests
         Assert.Equal(code, SystemUtils.ConvertVersionStringToCode(version));
 
     [Fact]
+    public void The_system_language_becomes_a_code_of_two_letters() => Install.Bare(game =>
+    {
+        (string Culture, string Code)[] cases =
+            [("de-DE", "de"), ("he-IL", "he"), ("nb-NO", "no"), ("hr-HR", "sr"), ("zh", "zh"), ("zh-CN", "en"), ("zh-Hant-TW", "en"),
+            ("sw-KE", "en")];
+        foreach ((string culture, string code) in cases)
+        {
+            game.Device.Figures = game.Device.Figures with { Language = CultureInfo.GetCultureInfo(culture) };
+            Assert.Equal((culture, code), (culture, SystemUtils.GetSystemLanguageISOCode()));
+        }
+    });
+
+    [Fact]
     public void Numbers_and_dates_of_other_cultures_are_read() => Install.Bare(game =>
     {
         CultureInfo.CurrentCulture = new("en-US");
