@@ -1,7 +1,5 @@
 namespace Mellowbay;
 
-public enum IndicatorType { Music, Sounds, Vibration, Notifications }
-
 /// <summary>The player's persistent on/off switches.</summary>
 public static class IndicatorManager
 {

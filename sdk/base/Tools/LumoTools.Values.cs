@@ -18,6 +18,7 @@ public sealed partial class LumoTools
     public string GetValue(string key, string default_value = "") =>
         Attempt(() => aes.Decrypt(lumoTools.GetValue(aes.Encrypt(key), default_value)), default_value);
 
+    // The library knows the key only encrypted: the plain one would remove nothing.
     public void RemoveValue(string key) => lumoTools.RemoveValue(aes.Encrypt(key));
 
     /// <summary>Operations on one key run in the order in which they were asked for.</summary>

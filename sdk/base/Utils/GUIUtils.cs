@@ -1,10 +1,5 @@
 namespace Mellowbay;
 
-public static class GUIStyles
-{
-    public static TextStyle label_bold_24 { get; } = new() { Size = 24, Bold = true, Align = Align.TopLeft };
-}
-
 /// <summary>Helpers for debug text that an overlay paints straight onto the screen.</summary>
 public static class GUIUtils
 {

@@ -47,7 +47,9 @@ public static class SystemUtils
     {
         { TwoLetterISOLanguageName: "nb" or "nn" } => "no",
         { TwoLetterISOLanguageName: "hr" or "bs" } => "sr",
-        { Name: var name } when name.StartsWith("zh-Han", StringComparison.Ordinal) => "en",
+
+        // Simplified and traditional Chinese are languages of their own to the publisher's services, which have no code for them.
+        { TwoLetterISOLanguageName: "zh", Name: not "zh" } => "en",
         { TwoLetterISOLanguageName: var code } when KnownLanguages.Contains(code) => code,
         _ => "en",
     };

@@ -72,6 +72,19 @@ public class ServiceTests
         Assert.Equal(code, SystemUtils.ConvertVersionStringToCode(version));
 
     [Fact]
+    public void The_system_language_becomes_a_code_of_two_letters() => Install.Bare(game =>
+    {
+        (string Culture, string Code)[] cases =
+            [("de-DE", "de"), ("he-IL", "he"), ("nb-NO", "no"), ("hr-HR", "sr"), ("zh", "zh"), ("zh-CN", "en"), ("zh-Hant-TW", "en"),
+            ("sw-KE", "en")];
+        foreach ((string culture, string code) in cases)
+        {
+            game.Device.Figures = game.Device.Figures with { Language = CultureInfo.GetCultureInfo(culture) };
+            Assert.Equal((culture, code), (culture, SystemUtils.GetSystemLanguageISOCode()));
+        }
+    });
+
+    [Fact]
     public void Numbers_and_dates_of_other_cultures_are_read() => Install.Bare(game =>
     {
         CultureInfo.CurrentCulture = new("en-US");
@@ -105,8 +118,9 @@ public class ServiceTests
     [Theory]
     [InlineData(Result.Succeeded, Result.Succeeded, Result.Succeeded, "Packages were added")]
     [InlineData(Result.Succeeded, Result.Warning, Result.Warning, "Packages were added")]
-    [InlineData(Result.Failed, Result.Warning, Result.Failed, "Packages were not added")]
-    public void A_self_test_is_headed_by_its_worst_result(Result packages, Result configs, Result header, string firstRow)
+    [InlineData(Result.Failed, Result.Succeeded, Result.Failed, "Packages were not added")]
+    [InlineData(Result.Failed, Result.Warning, Result.Warning, "Packages were not added")]
+    public void A_self_test_is_headed_by_a_warning_or_else_its_worst_result(Result packages, Result configs, Result header, string firstRow)
     {
         List<IntegrationTestResult> rows = new FixedTest(packages, configs) { name = "Fixed" }.TestIntegration();
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Pawvale.Engine.UI;
 
 namespace Mellowbay.Utils.Debug.Console;
@@ -33,11 +32,6 @@ public sealed class ContentGeneral : Component
     public required Template<ISceneMember> PopUpTemplate { get; init; }
     public required Template<ISceneMember> HitboxAreaTemplate { get; init; }
     public required InputField GameSpeedInput { get; init; }
-
-    /// <summary>The build appends the commit to the version; one made outside a repository has none.</summary>
-    private static string CommitId =>
-        typeof(ContentGeneral).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-            .Split('+') is [_, var commit] ? commit : new string('0', 40);
 
     /// <summary>Leaves the tab unbuilt until the pop-up is wanted.</summary>
     public static void Init()
@@ -103,7 +97,8 @@ public sealed class ContentGeneral : Component
         GameSpeedInput.Text = $"{Time.Scale}";
         GameSpeedInput.EditEnded += ChangeGameSpeed;
         PerformanceMonitorEnableButton.Clicked += OnClick;
-        BuildInfoText.Text = $"Build Generator: 'production'\nBranch: 'dev-v0.2'\nCommit id: '{CommitId}'";
+        BuildInfoText.Text = $"Build Generator: '{GeneratorConstantsProxy.GENERATOR_NAME}'\n"
+            + $"Branch: '{GeneratorConstantsProxy.BRANCH_NAME}'\nCommit id: '{GeneratorConstantsProxy.COMMIT_ID}'";
     }
 
     protected override void OnEnabled()

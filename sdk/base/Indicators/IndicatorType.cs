@@ -1,0 +1,3 @@
+namespace Mellowbay;
+
+public enum IndicatorType { Music, Sounds, Vibration, Notifications }
