@@ -75,8 +75,10 @@ public class ServiceTests
     public void The_system_language_becomes_a_code_of_two_letters() => Install.Bare(game =>
     {
         (string Culture, string Code)[] cases =
-            [("de-DE", "de"), ("he-IL", "he"), ("nb-NO", "no"), ("hr-HR", "sr"), ("zh", "zh"), ("zh-CN", "en"), ("zh-Hant-TW", "en"),
-            ("sw-KE", "en")];
+        [
+            ("de-DE", "de"), ("he-IL", "he"), ("nb-NO", "no"), ("hr-HR", "sr"),
+            ("zh", "zh"), ("zh-CN", "en"), ("zh-Hant-TW", "en"), ("sw-KE", "en"),
+        ];
         foreach ((string culture, string code) in cases)
         {
             game.Device.Figures = game.Device.Figures with { Language = CultureInfo.GetCultureInfo(culture) };
@@ -120,7 +122,8 @@ public class ServiceTests
     [InlineData(Result.Succeeded, Result.Warning, Result.Warning, "Packages were added")]
     [InlineData(Result.Failed, Result.Succeeded, Result.Failed, "Packages were not added")]
     [InlineData(Result.Failed, Result.Warning, Result.Warning, "Packages were not added")]
-    public void A_self_test_is_headed_by_a_warning_or_else_its_worst_result(Result packages, Result configs, Result header, string firstRow)
+    public void A_self_test_is_headed_by_a_warning_or_else_its_worst_result(
+        Result packages, Result configs, Result header, string firstRow)
     {
         List<IntegrationTestResult> rows = new FixedTest(packages, configs) { name = "Fixed" }.TestIntegration();
 
