@@ -5,12 +5,20 @@ public sealed class FlatPainter
 {
     private readonly Painter painter = new();
 
-    public FlatPainter()
-    {
-        Atlas.IsInUse = true;
+    private static readonly Sprite FirstRead = Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>");
 
-        // The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
-        Background.Run(Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>").Prepare);
+    public FlatPainter() => ReadAhead();
+
+    /// <summary>
+    /// The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
+    /// A host calls this as early as it knows that it will draw.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (Atlas.IsInUse)
+            return;
+        Atlas.IsInUse = true;
+        Background.Run(FirstRead.Prepare);
     }
 
     /// <summary>A sprite, text or canvas of the world, as the draw list names it.</summary>
