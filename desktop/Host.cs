@@ -35,17 +35,20 @@ public sealed unsafe class Host
         : Time.TargetFrameRate > 0 ? Time.TargetFrameRate
         : window.RefreshRate ?? UsualRefreshRate;
 
-    /// <param name="define">Puts the app together. That takes about as long as opening the window, so both go on at once.</param>
+    /// <param name="define">
+    /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once.
+    /// </param>
     public static void Run(string title, Func<AppDefinition> define, AppSettings settings)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
 
         Task<AppDefinition> app = Background.Run(define);
+        Task<OpenAlOutput?> opening = Background.Run(OpenAlOutput.TryOpen);
         FlatPainter.ReadAhead();
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
         using var window = new Window(title, width, height);
-        using OpenAlOutput? sound = OpenAlOutput.TryOpen();
+        using OpenAlOutput? sound = opening.GetAwaiter().GetResult();
         Speakers.Output = sound;
 
         var host = new Host(window);
