@@ -3,9 +3,9 @@ namespace Pawvale.Engine.UI;
 /// <summary>For the host: turns flat things into quads. Each answer holds until the next call.</summary>
 public sealed class FlatPainter
 {
-    private readonly Painter painter = new();
-
     private static readonly Sprite FirstRead = Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>");
+
+    private readonly Painter painter = new();
 
     public FlatPainter() => ReadAhead();
 
