@@ -3,10 +3,12 @@ namespace Pawvale.Content;
 /// <summary>The one place that puts the app together: its scenes, its packaged resources and its load-time hooks.</summary>
 public static class PawvaleApp
 {
+    public const string ProductName = "Pawvale";
+
     public static AppDefinition Create(AppSettings settings) => new()
     {
         Identifier = "com.mellowbay.app.pawvale",
-        ProductName = "Pawvale",
+        ProductName = ProductName,
         Version = typeof(PawvaleApp).Assembly.GetName().Version!.ToString(3),
         Scenes =
         [

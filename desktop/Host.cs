@@ -4,6 +4,7 @@ using Pawvale.Desktop.Audio;
 using Pawvale.Desktop.Graphics;
 using Pawvale.Desktop.Input;
 using Pawvale.Desktop.Startup;
+using Pawvale.Engine.UI;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,19 +35,25 @@ public sealed unsafe class Host
         : Time.TargetFrameRate > 0 ? Time.TargetFrameRate
         : window.RefreshRate ?? UsualRefreshRate;
 
-    public static void Run(AppDefinition app, AppSettings settings)
+    /// <param name="define">
+    /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once.
+    /// </param>
+    public static void Run(string title, Func<AppDefinition> define, AppSettings settings)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
 
+        Task<AppDefinition> app = Background.Run(define);
+        Task<OpenAlOutput?> opening = Background.Run(OpenAlOutput.TryOpen);
+        FlatPainter.ReadAhead();
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
-        using var window = new Window(app.ProductName, width, height);
-        using OpenAlOutput? sound = OpenAlOutput.TryOpen();
+        using var window = new Window(title, width, height);
+        using OpenAlOutput? sound = opening.GetAwaiter().GetResult();
         Speakers.Output = sound;
 
         var host = new Host(window);
         window.UpdateScreen();
-        GameLoop.Start(app, new DesktopDevice(settings));
+        GameLoop.Start(app.GetAwaiter().GetResult(), new DesktopDevice(settings));
         try
         {
             host.RunFrames();

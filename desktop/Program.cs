@@ -9,7 +9,7 @@ try
     using var log = new LogFile(settings.DataDir);
     try
     {
-        Host.Run(PawvaleApp.Create(settings), settings);
+        Host.Run(PawvaleApp.ProductName, () => PawvaleApp.Create(settings), settings);
         return 0;
     }
     catch (Exception crash) when (crash is not StartupException)

@@ -16,7 +16,12 @@ internal sealed class SurfacePass
     {
         (this.gl, this.textures) = (gl, textures);
         instanceBuffer = gl.GenBuffer();
-        meshes = new(mesh => new MeshBuffers(gl, mesh.Data, instanceBuffer));
+        meshes = new(mesh =>
+        {
+            var buffers = new MeshBuffers(gl, mesh.Data, instanceBuffer);
+            mesh.LetGoOfData();
+            return buffers;
+        });
     }
 
     public void Draw(DrawBatch batch)

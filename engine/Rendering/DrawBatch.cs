@@ -58,7 +58,7 @@ public sealed class DrawBatch
         instances.Clear();
         bones.Clear();
         runs.Clear();
-        runs.Add(new(0, mesh.Data.Indices.Length));
+        runs.Add(new(0, mesh.Outline.IndexCount));
         return this;
     }
 
@@ -70,7 +70,7 @@ public sealed class DrawBatch
 
         runs.Clear();
         float margin = Material.IsWindy ? WindReach : 0;
-        foreach ((IndexRun run, Bounds bounds) in Mesh.Data.Clusters)
+        foreach ((IndexRun run, Bounds bounds) in Mesh.Outline.Clusters)
         {
             if (!sight.Takes(bounds.Transformed(lastPlaced).Grown(margin)))
                 continue;

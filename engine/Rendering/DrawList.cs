@@ -71,7 +71,7 @@ public sealed class DrawList
         return Matrix4x4.Create(new(across * width, 0), new(along, 0), new(away * width, 0), new(middle, 1));
     }
 
-    private static float Flatness(Mesh mesh) => mesh.Data.Bounds.Size.X / (mesh.Data.Bounds.Size.Y + 0.001f);
+    private static float Flatness(Mesh mesh) => mesh.Bounds.Size.X / (mesh.Bounds.Size.Y + 0.001f);
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - eye, FacingCamera.Z.AsVector3());
 

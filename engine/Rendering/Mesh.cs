@@ -8,13 +8,45 @@ namespace Pawvale.Engine;
 /// <param name="skeleton">The bones that the vertices follow, if any.</param>
 public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private Lazy<MeshData> data = new(build);
+    private MeshOutline? outline;
+    private volatile bool handedOver;
 
+    /// <summary>Built again if the host has let go of it.</summary>
     public MeshData Data => data.Value;
+
     public Skeleton? Skeleton => skeleton;
 
-    /// <summary>Builds the data now: for a scene's <see cref="SceneDefinition.Preparations"/>.</summary>
-    public void Prepare() => _ = data.Value;
+    /// <summary>The box around the vertices. It stays when the host lets go of the data.</summary>
+    public Bounds Bounds => Outline.Bounds;
+
+    internal MeshOutline Outline => outline ??= new(Data);
+
+    /// <summary>Builds the data now, unless the host has its copy: for a scene's <see cref="SceneDefinition.Preparations"/>.</summary>
+    public void Prepare()
+    {
+        if (!handedOver)
+            _ = data.Value;
+    }
+
+    /// <summary>
+    /// For the host, once it keeps a copy of its own. A software renderer keeps that copy in the process's memory, and the
+    /// vertices here would take half as much again.
+    /// </summary>
+    public void LetGoOfData()
+    {
+        _ = Outline;
+        handedOver = true;
+        data = new(build);
+    }
+}
+
+/// <summary>What drawing needs of a mesh in every frame.</summary>
+internal sealed class MeshOutline(MeshData data)
+{
+    public Bounds Bounds { get; } = data.Bounds;
+    public int IndexCount { get; } = data.Indices.Length;
+    public (IndexRun Run, Bounds Bounds)[] Clusters { get; } = data.Clusters.ToArray();
 }
 
 /// <summary>Triangles, three indices each. The front of triangle a, b, c is the side that (b − a) × (c − a) points to.</summary>

@@ -10,7 +10,7 @@ public class MeshRenderer : Renderer
     /// <summary>Only opaque, lit surfaces ever cast one. Switch it off for the ground, which shades nothing.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    public override Bounds WorldBounds => Mesh.Data.Bounds.Transformed(Transform.LocalToWorld);
+    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     internal override bool BlocksSun => CastsShadow && Material is { Blending: Blending.Opaque, Shading: Shading.Lit };
 

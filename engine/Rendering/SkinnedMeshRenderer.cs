@@ -16,7 +16,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         get
         {
-            Bounds rest = Mesh.Data.Bounds;
+            Bounds rest = Mesh.Bounds;
             Vector3 root = RestBones[0].Position;
             var reach = new Vector3(rest.Size.Length() * PoseReach);
             return new Bounds(rest.Min - root - reach, rest.Max - root + reach).Transformed(RootBone.LocalToWorld);

@@ -10,19 +10,27 @@ public sealed class SceneLoad
     private static readonly ParallelOptions Workers =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
-    private readonly Action[] jobs;
+    private Action[]? jobs;
     private int finishedJobs;
 
+    /// <remarks>Even listing the jobs can take the time of a frame, as it wakes the classes that hold them.</remarks>
     internal SceneLoad(SceneDefinition scene)
     {
         Definition = scene;
-        jobs = [.. scene.Preparations()];
-        if (jobs.Length > 0)
-            Background.Run(() => Parallel.ForEach(jobs, Workers, Prepare));
+        Background.Run(() =>
+        {
+            Action[] listed = [];
+            Log.Guard(() => listed = [.. scene.Preparations()]);
+            Volatile.Write(ref jobs, listed);
+            Parallel.ForEach(listed, Workers, Prepare);
+        });
     }
 
     /// <summary>Rises to <see cref="ReadyProgress"/> while the scene is prepared, and is 1 once it is active.</summary>
-    public float Progress => IsDone ? 1 : IsPrepared ? ReadyProgress : ReadyProgress * finishedJobs / jobs.Length;
+    public float Progress => IsDone ? 1
+        : IsPrepared ? ReadyProgress
+        : Volatile.Read(ref jobs) is { Length: > 0 } listed ? ReadyProgress * Volatile.Read(ref finishedJobs) / listed.Length
+        : 0;
 
     /// <summary>Switch this off to hold a prepared scene back.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -30,7 +38,7 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     internal SceneDefinition Definition { get; }
-    internal bool IsPrepared => Volatile.Read(ref finishedJobs) == jobs.Length;
+    internal bool IsPrepared => Volatile.Read(ref jobs) is { } listed && Volatile.Read(ref finishedJobs) == listed.Length;
 
     private void Prepare(Action job)
     {

@@ -34,9 +34,14 @@ public static class Scenes
     /// <summary>Prepares every scene in turn on half of the cores, so that a later load finds its work done.</summary>
     public static void PrepareAhead()
     {
-        Action[] jobs = [.. Application.Definition.Scenes.SelectMany(scene => scene.Preparations())];
+        SceneDefinition[] scenes = [.. Application.Definition.Scenes];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Background.Run(() => Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), workers, job => Log.Guard(job)));
+        Background.Run(() =>
+        {
+            // Listing the jobs wakes the classes that hold them, which is no work for the frame that asked.
+            Action[] jobs = [.. scenes.SelectMany(scene => scene.Preparations())];
+            Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), workers, job => Log.Guard(job));
+        });
     }
 
     public static bool Exists(string name) => Application.Definition.Scenes.Any(scene => scene.Name == name);

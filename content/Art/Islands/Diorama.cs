@@ -23,7 +23,16 @@ internal sealed class Diorama(Vector3 centre, float detail)
     public static Mesh[] Meshes(Func<Diorama> arrange)
     {
         var data = new Lazy<MeshData[]>(() => [.. arrange().chunks.Select(chunk => new MeshData(chunk.Vertices, chunk.Indices))]);
-        return [.. Enumerable.Range(0, 2 * Plots).Select(i => new Mesh(() => data.Value[i]))];
+        return [.. Enumerable.Range(0, 2 * Plots).Select(i => new Mesh(() => Take(i)))];
+
+        // Each chunk is handed over, so that a mesh that lets go of it frees it. One asked for again is arranged anew.
+        MeshData Take(int i)
+        {
+            if (Interlocked.Exchange(ref data.Value[i], null!) is { } taken)
+                return taken;
+            (List<Vertex> vertices, List<int> indices) = arrange().chunks[i];
+            return new MeshData(vertices, indices);
+        }
     }
 
     public static SceneObject Show(Mesh[] meshes)

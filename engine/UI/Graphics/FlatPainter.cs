@@ -3,14 +3,22 @@ namespace Pawvale.Engine.UI;
 /// <summary>For the host: turns flat things into quads. Each answer holds until the next call.</summary>
 public sealed class FlatPainter
 {
+    private static readonly Sprite FirstRead = Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>");
+
     private readonly Painter painter = new();
 
-    public FlatPainter()
-    {
-        Atlas.IsInUse = true;
+    public FlatPainter() => ReadAhead();
 
-        // The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
-        Background.Run(Sprite.FromSvg(1, 1, "<path d='M0 0h1v1z' fill='#fff' stroke='#000'/>").Prepare);
+    /// <summary>
+    /// The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
+    /// A host calls this as early as it knows that it will draw.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (Atlas.IsInUse)
+            return;
+        Atlas.IsInUse = true;
+        Background.Run(FirstRead.Prepare);
     }
 
     /// <summary>A sprite, text or canvas of the world, as the draw list names it.</summary>

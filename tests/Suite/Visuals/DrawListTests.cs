@@ -50,6 +50,33 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_mesh_that_the_host_let_go_of_is_culled_as_before_and_built_again_only_when_asked_for() => Install.Bare(_ =>
+    {
+        Camera camera = NewCamera(new(0, 16, -16), pitch: 45);
+        int builds = 0;
+        MeshRenderer row = Ball(Vector3.Zero);
+        row.Mesh = new Mesh(() =>
+        {
+            builds++;
+            return new MeshData(
+                Enumerable.Range(0, 3000).Select(i => new Vertex(new(i / 10f - 150, 0, i % 3), Vector3.Up, Color.White)),
+                Enumerable.Range(0, 3000));
+        });
+        var list = new DrawList();
+        list.Gather(camera);
+        IndexRun[] seen = list.Opaque[0].Runs.ToArray();
+
+        row.Mesh.LetGoOfData();
+        row.Mesh.Prepare();
+        list.Gather(camera);
+
+        Assert.Equal(seen, list.Opaque[0].Runs.ToArray());
+        Assert.Equal(1, builds);
+        Assert.Equal(3000, row.Mesh.Data.Vertices.Length);
+        Assert.Equal(2, builds);
+    });
+
+    [Fact]
     public void See_through_things_go_from_far_to_near_unless_their_order_says_otherwise() => Install.Bare(_ =>
     {
         Ball(new(0, 0, 50), TestModels.Glass).SortingOrder = 1;
