@@ -22,7 +22,9 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 
     internal MeshOutline Outline => outline ??= new(Data);
 
-    /// <summary>Builds the data now, unless the host has its copy: for a scene's <see cref="SceneDefinition.Preparations"/>.</summary>
+    /// <summary>
+    /// Builds the data now, unless the host has its copy: for a scene's <see cref="SceneDefinition.Preparations"/>.
+    /// </summary>
     public void Prepare()
     {
         if (!handedOver)
