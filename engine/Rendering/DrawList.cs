@@ -33,6 +33,9 @@ public sealed class DrawList
     /// <summary>By sorting order, and within one from far to near.</summary>
     public ReadOnlySpan<BlendedDraw> Blended => CollectionsMarshal.AsSpan(blended);
 
+    /// <summary>Whether the list is of what throws a shadow, rather than of what the camera sees.</summary>
+    public bool IsForShadows { get; private set; }
+
     /// <summary>The rotation that turns a flat shape to the camera.</summary>
     public Matrix4x4 FacingCamera { get; private set; }
 
@@ -78,6 +81,7 @@ public sealed class DrawList
     private void Gather(Camera camera, in Sight sight)
     {
         eye = camera.Transform.Position;
+        IsForShadows = sight.IsForShadows;
         FacingCamera = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         taken = 0;
         opaque.Clear();

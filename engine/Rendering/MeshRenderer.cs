@@ -4,6 +4,9 @@ namespace Pawvale.Engine;
 public class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
+
+    /// <summary>A leaner copy of the mesh for the shadow map, whose texels are coarser than the picture's pixels.</summary>
+    public Mesh? ShadowMesh { get; set; }
     public Material Material { get; set; } = Material.Toy;
     public MaterialProperties Properties { get; } = new();
 
@@ -15,5 +18,7 @@ public class MeshRenderer : Renderer
     internal override bool BlocksSun => CastsShadow && Material is { Blending: Blending.Opaque, Shading: Shading.Lit };
 
     protected internal override void Submit(DrawList list) =>
-        list.Shared(Mesh, Material, this).Add(Transform.LocalToWorld, Color, Properties);
+        list.Shared(MeshFor(list), Material, this).Add(Transform.LocalToWorld, Color, Properties);
+
+    private protected Mesh MeshFor(DrawList list) => list.IsForShadows && ShadowMesh is { } lean ? lean : Mesh;
 }

@@ -28,7 +28,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     protected internal override void Submit(DrawList list)
     {
-        DrawBatch batch = list.Own(Mesh, Material, this);
+        DrawBatch batch = list.Own(MeshFor(list), Material, this);
         batch.Add(Matrix4x4.Identity, Color, Properties);
         ReadOnlySpan<Bone> rest = RestBones;
         for (int i = 0; i < rest.Length; i++)

@@ -33,8 +33,13 @@ public static class Children
         root.Add(new Rider());
         return new(Skin(Boy), Skin(Girl), root.Add(new Animator { Clips = ChildClips.All }));
 
-        SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name)
-            .Add(new SkinnedMeshRenderer { Mesh = child.Mesh, RootBone = bones[0], Bones = bones });
+        SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name).Add(new SkinnedMeshRenderer
+        {
+            Mesh = child.Mesh,
+            ShadowMesh = child.ShadowMesh,
+            RootBone = bones[0],
+            Bones = bones,
+        });
     }
 
     private static Portrait HeadShot(Portrait shot) => shot with { Above = 1.36f, Turn = 190, Pitch = 0 };

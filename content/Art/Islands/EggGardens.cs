@@ -10,6 +10,11 @@ internal static class EggGardens
     /// <summary>Where an egg has its foot.</summary>
     public const float StandHeight = 0.6f;
 
+    private const float BedRadius = 2.1f, BorderRadius = 2.35f;
+
+    /// <summary>How far the border reaches under the bed.</summary>
+    private const float HiddenBorder = 0.12f;
+
     private static readonly (Color Bed, Color Border, Color Stand, Color Cushion)[] Families =
     [
         (Color.Hex(0xFCE6AE), Snow, Turquoise, Coral),
@@ -20,13 +25,27 @@ internal static class EggGardens
     public static Shape Build(int family, IReadOnlyList<Vector3> stands)
     {
         (Color bed, Color border, Color stand, Color cushion) = Families[family];
-        Shape Bed(float radius, Color color, float y) => Shape.Join(stands.Select(place => Dot(radius).Lying().At(place))
-                .Concat(stands.Zip(stands.Skip(1), (from, to) => Dot(radius * 0.8f).Lying().At((from + to) / 2))))
-            .Paint(color).Matte().At(0, y, 0);
+        (Vector3 Place, float Share)[] discs =
+            [.. stands.Select(place => (place, 1f)), .. stands.Zip(stands.Skip(1), (from, to) => ((from + to) / 2, 0.8f))];
+
+        // The bed covers all of the border but a band around it: each disc of the border is a ring, which reaches a little
+        // under the bed's edge, where a slanting view looks.
+        Shape beds = Shape.Join(discs.Select(disc => Dot(BedRadius * disc.Share).Lying().At(disc.Place))).Paint(bed);
+        Shape borders = Shape.Join(discs.Select(disc =>
+            Annulus(BorderRadius * disc.Share, BedRadius * disc.Share - HiddenBorder).At(disc.Place)));
 
         Shape pedestal = Lathe(0.07f, (1.2f, -0.05f), (1.2f, 0.16f), (0.9f, 0.22f), (0.95f, StandHeight - 0.05f)).Paint(stand)
             + Ring(0.8f, 0.22f).Paint(cushion).At(0, StandHeight, 0);
-        return Shape.Join(stands.Select(place => pedestal.Detailed(1.5f).At(place))) + Bed(2.1f, bed, 0.012f)
-            + Bed(2.35f, border, 0.006f);
+        return Shape.Join(stands.Select(place => pedestal.Detailed(1.5f).At(place))) + beds.Matte().At(0, 0.012f, 0)
+            + borders.Paint(border).Matte().At(0, 0.006f, 0);
     }
+
+    /// <summary>A flat ring about y, its outer edge as smooth as a lying <see cref="Dot"/> of that radius.</summary>
+    private static Shape Annulus(float outer, float inner) => Shape.Drawn((draft, tolerance) =>
+    {
+        int sides = Curves.Sides(outer, tolerance / 3);
+        Corner[] Circle(float radius) => [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides))
+            .Select(at => new Corner(new(radius * at.Sin, 0, radius * at.Cos), Vector3.Up))];
+        draft.Loft([Circle(outer), Circle(inner)]);
+    });
 }

@@ -11,6 +11,11 @@ internal sealed class Markings(Coast coast)
     /// <summary>No island reaches farther from its centre.</summary>
     private const float Reach = 24;
 
+    /// <summary>
+    /// More than a slanting view at the top of the picture shifts a trail that lies a layer higher than another.
+    /// </summary>
+    private const float HollowMargin = 0.05f;
+
     private readonly Random random = new((int)coast.Island.Area);
     private readonly List<(Vector3 Place, float Radius)> taken = [.. Reserved(coast.Island)];
 
@@ -70,9 +75,14 @@ internal sealed class Markings(Coast coast)
     }));
 
     /// <summary>A band along the path, or beside it.</summary>
-    public Shape Trail(float width, Color color, float wobble = 0.25f, float aside = 0) =>
+    /// <param name="hollow">
+    /// The width of a narrower trail with the same wobble that will lie over this one. The middle that it covers is left out,
+    /// but for a margin under its edges, where a slanting view looks past them.
+    /// </param>
+    public Shape Trail(float width, Color color, float wobble = 0.25f, float aside = 0, float hollow = 0) =>
         Ribbon([.. Steps(0.6f).Select(step => step.Place + step.Turn.Rotate(Vector3.Forward * aside))], i =>
-            width + wobble * MathF.Sin(0.55f * i))
+            width + wobble * MathF.Sin(0.55f * i),
+            hollow == 0 ? null : i => hollow - 2 * HollowMargin + wobble * MathF.Sin(0.55f * i))
             .Paint(color)
         + (aside == 0 && Island.Exit is null ? Dot(width * 0.9f).Lying().Paint(color).At(Island.Path[^1]) : Shape.Empty);
 
@@ -123,18 +133,31 @@ internal sealed class Markings(Coast coast)
         (island.TeleportPoint, 1.9f),
     ];
 
-    private static Shape Ribbon(Vector3[] line, Func<int, float> width) => Shape.Drawn((draft, _) =>
+    /// <param name="hollow">The width of the middle to leave out, if any.</param>
+    private static Shape Ribbon(Vector3[] line, Func<int, float> width, Func<int, float>? hollow = null) =>
+        Shape.Drawn((draft, _) =>
     {
-        Corner Side(int i, float side)
+        Corner Side(int i, float side, Func<int, float> across)
         {
             Vector3 along = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
-            return new(line[i] + Vector3.Cross(Vector3.Up, along).Normalized * side * width(i) / 2, Vector3.Up);
+            return new(line[i] + Vector3.Cross(Vector3.Up, along).Normalized * side * across(i) / 2, Vector3.Up);
+        }
+
+        void Strip(int i, float fromSide, Func<int, float> from, float toSide, Func<int, float> to)
+        {
+            draft.Add(Side(i - 1, fromSide, from), Side(i - 1, toSide, to), Side(i, toSide, to));
+            draft.Add(Side(i - 1, fromSide, from), Side(i, toSide, to), Side(i, fromSide, from));
         }
 
         for (int i = 1; i < line.Length; i++)
         {
-            draft.Add(Side(i - 1, -1), Side(i - 1, 1), Side(i, 1));
-            draft.Add(Side(i - 1, -1), Side(i, 1), Side(i, -1));
+            if (hollow is null)
+            {
+                Strip(i, -1, width, 1, width);
+                continue;
+            }
+            Strip(i, -1, width, -1, hollow);
+            Strip(i, 1, hollow, 1, width);
         }
     });
 

@@ -5,9 +5,12 @@ public sealed class Model
 {
     private const float CloseUpDetail = 6, PortraitDetail = 3;
 
+    /// <summary>A texel of the shadow map is about three pixels of the picture wide, and blurred.</summary>
+    private const float ShadowCoarseness = 3;
+
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
-    private readonly Lazy<Mesh> mesh, closeUpMesh;
+    private readonly Lazy<Mesh> mesh, closeUpMesh, shadowMesh;
     private readonly Lazy<AnimationClip[]> clips;
     private readonly Lazy<Sprite> portrait;
 
@@ -21,6 +24,7 @@ public sealed class Model
         skeleton = new(() => SharesSkeletonOf?.Skeleton ?? Shape.ToSkeleton());
         mesh = new(() => Shape.ToMesh(Tolerance, Skeleton));
         closeUpMesh = new(() => Shape.ToMesh(Tolerance / CloseUpDetail, Skeleton));
+        shadowMesh = new(() => Shape.ToMesh(Tolerance * ShadowCoarseness, Skeleton));
         clips = new(() => [.. motions.Select(motion => motion.ToClip(Skeleton))]);
         portrait = new(() => Framing(new Portrait(Shape.ToMesh(Tolerance / PortraitDetail))).ToSprite());
     }
@@ -40,6 +44,9 @@ public sealed class Model
     public Skeleton Skeleton => skeleton.Value;
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>Lean enough for the shadow map alone, on the same skeleton.</summary>
+    public Mesh ShadowMesh => shadowMesh.Value;
+
     /// <summary>Smooth enough to fill the screen, on the same skeleton.</summary>
     public Mesh CloseUpMesh => closeUpMesh.Value;
 
@@ -54,6 +61,7 @@ public sealed class Model
     public void Prepare()
     {
         Mesh.Prepare();
+        ShadowMesh.Prepare();
         _ = Clips;
     }
 
@@ -62,6 +70,7 @@ public sealed class Model
     {
         var root = new SceneObject(Name);
         var renderer = (SkinnedMeshRenderer)root.AddModel(closeUp ? CloseUpMesh : Mesh);
+        renderer.ShadowMesh = ShadowMesh;
         return new(renderer, root.Add(new Animator { Clips = Clips }));
     }
 }

@@ -58,6 +58,43 @@ public sealed partial class Shape
             part.Draft.Add(a, b, c);
     }));
 
+    /// <summary>
+    /// What a copy of this level shape, moved by a level offset, would show beyond the shape's own edges: a band along each
+    /// edge that faces the offset. The rest of such a copy would lie hidden, and a software renderer would fill it in vain.
+    /// </summary>
+    public Shape Fringe(Vector3 offset) => Edited((part, _) =>
+    {
+        Corner[] old = [.. part.Corners];
+        part.Draft.Corners.RemoveRange(part.FirstCorner, old.Length);
+        Dictionary<(Vector3, Vector3), int> uses = [];
+        for (int i = 0; i < old.Length; i++)
+            uses[EdgeFrom(i)] = uses.GetValueOrDefault(EdgeFrom(i)) + 1;
+
+        for (int i = 0; i < old.Length; i++)
+        {
+            if (uses[EdgeFrom(i)] > 1)
+                continue;
+            Corner a = old[i], b = old[Next(i)];
+            Vector3 outward = Vector3.Cross(b.Position - a.Position, Vector3.Up);
+            if (Vector3.Dot(outward, old[Next(Next(i))].Position - a.Position) > 0)
+                outward = -outward;
+            if (Vector3.Dot(outward, offset) <= 0)
+                continue;
+            Corner movedA = a with { Position = a.Position + offset }, movedB = b with { Position = b.Position + offset };
+            part.Draft.Add(a, b, movedB);
+            part.Draft.Add(a, movedB, movedA);
+        }
+
+        static int Next(int i) => i % 3 == 2 ? i - 2 : i + 1;
+
+        // An edge that two triangles share lies inside the shape.
+        (Vector3, Vector3) EdgeFrom(int i)
+        {
+            Vector3 a = old[i].Position, b = old[Next(i)].Position;
+            return (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)) < 0 ? (a, b) : (b, a);
+        }
+    });
+
     /// <summary>Adds the back of every triangle, for an open shape that is seen from both sides.</summary>
     public Shape TwoSided() => Edited((part, _) => part.Redraw((a, b, c) =>
     {

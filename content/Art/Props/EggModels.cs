@@ -22,17 +22,20 @@ public static class EggModels
 
     private static readonly Mesh[] Meshes = [.. Eggs.Select(egg => egg.ToMesh())];
     private static readonly Mesh[] DistantMeshes = [.. Eggs.Select(egg => egg.ToMesh(Shape.PlayTolerance * 2.2f))];
+    private static readonly Mesh[] ShadowMeshes = [.. Eggs.Select(egg => egg.ToMesh(Shape.PlayTolerance * 6.6f))];
 
     private static readonly Sprite[] Icons = [.. Meshes.Select(mesh => new Portrait(mesh) { Turn = 10 }.ToSprite())];
 
     public static IEnumerable<Action> Preparations =>
-        [.. Meshes.Concat(DistantMeshes).Select(mesh => (Action)mesh.Prepare), .. Icons.Select(icon => (Action)icon.Prepare)];
+        [.. Meshes.Concat(DistantMeshes).Concat(ShadowMeshes).Select(mesh => (Action)mesh.Prepare),
+            .. Icons.Select(icon => (Action)icon.Prepare)];
 
     /// <summary>One renderer, which the stand greys out while the egg is locked. Its front is to the south.</summary>
     public static MeshRenderer Build(AreaType island)
     {
         int egg = island - AreaType.Beach1;
         MeshRenderer renderer = new SceneObject("Model").AddModel(Meshes[egg]);
+        renderer.ShadowMesh = ShadowMeshes[egg];
         renderer.SceneObject.Add(new DetailByDistance(renderer, Meshes[egg], DistantMeshes[egg]));
         return renderer;
     }

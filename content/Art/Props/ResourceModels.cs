@@ -10,7 +10,7 @@ internal readonly record struct Livery(Color Main, Color Trim, Color Jewel);
 /// <summary>The things that are broken for gold. Each stands on the origin and is seen from -z.</summary>
 public static class ResourceModels
 {
-    private const float Tolerance = 0.02f;
+    private const float Tolerance = 0.02f, ShadowTolerance = 3 * Tolerance;
 
     /// <summary>The camera sees their shaded side, where they would look as dull as the scenery.</summary>
     private const float OwnLight = 0.5f;
@@ -38,14 +38,15 @@ public static class ResourceModels
         new(Cherry, Cream, Blue), new(Navy, Ice, Grass),
     ];
 
-    private static readonly Dictionary<(AreaType, ResourceSize), Mesh> Meshes = (
+    private static readonly Dictionary<(AreaType, ResourceSize), (Mesh Seen, Mesh Shadow)> Meshes = (
         from island in Liveries.Index()
         from size in Sizes.Index()
-        let recipe = Families[island.Index / IslandsInFamily][size.Index]
-        select ((AreaType.Beach1 + island.Index, size.Item), recipe(island.Item).Glow(OwnLight).ToMesh(Tolerance)))
+        let shape = Families[island.Index / IslandsInFamily][size.Index](island.Item).Glow(OwnLight)
+        select ((AreaType.Beach1 + island.Index, size.Item), (shape.ToMesh(Tolerance), shape.ToMesh(ShadowTolerance))))
             .ToDictionary();
 
-    public static IEnumerable<Action> Preparations => Meshes.Values.Select(mesh => (Action)mesh.Prepare);
+    public static IEnumerable<Action> Preparations =>
+        Meshes.Values.SelectMany(meshes => new Action[] { meshes.Seen.Prepare, meshes.Shadow.Prepare });
 
     /// <summary>The upright cylinder that a model of this size fills; its collider, ring and bar are fitted to it.</summary>
     public static (float Radius, float Height) Extent(ResourceSize size) => size switch
@@ -56,6 +57,11 @@ public static class ResourceModels
     };
 
     /// <summary>Neighbours, told apart by their index on the island, are turned a little differently.</summary>
-    public static SceneObject Build(AreaType island, ResourceSize size, int index) =>
-        new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(Meshes[(island, size)]).SceneObject;
+    public static SceneObject Build(AreaType island, ResourceSize size, int index)
+    {
+        (Mesh seen, Mesh shadow) = Meshes[(island, size)];
+        MeshRenderer renderer = new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(seen);
+        renderer.ShadowMesh = shadow;
+        return renderer.SceneObject;
+    }
 }

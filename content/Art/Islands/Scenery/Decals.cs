@@ -20,7 +20,7 @@ internal static class Decals
 
         /// <summary>Paints this lying shape, and shows a darker edge to the south as if it stood proud of the ground.</summary>
         public Shape Raised(Color color, float height = 0.13f) =>
-            flat.Paint(color.Darker(0.3f)).At(0, 0, -height).Under(flat.Paint(color));
+            flat.Paint(color.Darker(0.3f)).Fringe(new(0, 0, -height)).Under(flat.Paint(color));
     }
 
     public static Shape Disc(float radius, Color color) => Dot(radius).Lying().Paint(color);

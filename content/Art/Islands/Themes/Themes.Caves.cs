@@ -142,7 +142,7 @@ internal static partial class Themes
         Pattern = mark => [mark.Stripes(2.6f, 7, Hex(0x8C7CE8), turn: -25, wave: 1.1f), mark.Strewn(7, 1.9f, Constellation)],
         Path = mark =>
         [
-            mark.Trail(3.1f, Cyan.Lighter(0.3f)).Glow(0.6f),
+            mark.Trail(3.1f, Cyan.Lighter(0.3f), hollow: 2.75f).Glow(0.6f),
             mark.Trail(2.75f, Hex(0xB4A4F6)),
             mark.AlongPath(1.9f, i => Star(0.5f, Snow).Turned(0, 40 * i, 0)),
         ],

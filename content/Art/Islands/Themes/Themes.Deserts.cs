@@ -54,7 +54,7 @@ internal static partial class Themes
         ],
         Path = mark =>
         [
-            mark.Trail(3.1f, Hex(0xE5A458), wobble: 0.4f),
+            mark.Trail(3.1f, Hex(0xE5A458), wobble: 0.4f, hollow: 2.7f),
             mark.Trail(2.7f, Hex(0xFEE9B8), wobble: 0.4f),
             PawPrints(mark, Hex(0xEDBF78)),
         ],
@@ -90,7 +90,7 @@ internal static partial class Themes
         ],
         Path = mark =>
         [
-            mark.Trail(3.1f, Hex(0xD97A54)),
+            mark.Trail(3.1f, Hex(0xD97A54), hollow: 2.6f),
             mark.Trail(2.6f, Hex(0xFCD6A2)),
             mark.AlongPath(2, i => Talons(Hex(0xE9A870)).At(0, 0, i % 2 - 0.5f)),
         ],
@@ -126,7 +126,7 @@ internal static partial class Themes
         ],
         Path = mark =>
         [
-            mark.Trail(3.1f, Terracotta, wobble: 0),
+            mark.Trail(3.1f, Terracotta, wobble: 0, hollow: 2.6f),
             mark.Trail(2.6f, Hex(0x5CC8BC), wobble: 0),
             mark.AlongPath(1.7f, _ => Diamond(1, Cream).Under(Diamond(0.45f, Terracotta))),
         ],
@@ -157,7 +157,7 @@ internal static partial class Themes
         Pattern = mark => [mark.Rays(14, Hex(0xFDD678)), mark.Contours(0.35f, Cream, 0.93f)],
         Path = mark =>
         [
-            mark.Trail(3.4f, Cream, wobble: 0),
+            mark.Trail(3.4f, Cream, wobble: 0, hollow: 2.8f),
             mark.Trail(2.8f, Hex(0xE2574C), wobble: 0),
             mark.AlongPath(2.2f, _ => Star(0.6f, Gold.Lighter(0.3f), 8, 0.6f)),
         ],

@@ -27,7 +27,8 @@ internal static partial class Themes
         Cliff = Hex(0xC98F5E),
         Strand = Sand,
         Pattern = mark => [mark.Stripes(2.2f, 4.4f, Hex(0x9EE36C), turn: 62, wave: 0.25f), mark.Freckles(Hex(0xB0EB80))],
-        Path = mark => [mark.Trail(3.1f, Hex(0xE8CF8E)), mark.Trail(2.6f, Hex(0xFDEFC6)), PawPrints(mark, Hex(0xF0D9A0))],
+        Path = mark =>
+            [mark.Trail(3.1f, Hex(0xE8CF8E), hollow: 2.6f), mark.Trail(2.6f, Hex(0xFDEFC6)), PawPrints(mark, Hex(0xF0D9A0))],
         Clumps =
         [
             Clump(Hex(0x7ACF55), Flowers(Pink), Tuft(Grass), Daisy(Snow, Gold)),
