@@ -2,6 +2,7 @@ using Pawvale.Enemy;
 using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
 using Pawvale.Targeting;
+using Pawvale.Utils;
 
 namespace Pawvale.Hub.Behaviours;
 
@@ -22,7 +23,7 @@ public sealed class DefenderBehaviourHandler : Component
         this.targetDetector = targetDetector;
         this.enemyManager = enemyManager;
 
-        targetDetector.Init(defenders.PetAttackRadius);
+        targetDetector.Init(defenders.PetAttackRadius, Layers.GetLayerMask(Layers.ENEMY));
         foreach (PetController pet in Defenders)
             pet.TargetAttack += OnAttack;
         defenders.PetSpawned += OnNewPetSpawn;
