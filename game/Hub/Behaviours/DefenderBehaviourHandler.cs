@@ -37,12 +37,15 @@ public sealed class DefenderBehaviourHandler : Component
 
     protected override void OnFrame()
     {
+        // Turning to a target moves a defender, but no enemy: one search serves every defender of the pass.
+        bool searched = false;
         for (int i = 0; i < Defenders.Count && Defenders[i].Active; i++)
         {
             PetController pet = Defenders[i];
             if (!pet.IsEngaged)
             {
-                TryGetEnemyTargetForPet(pet);
+                TryGetEnemyTargetForPet(pet, searched);
+                searched = true;
             }
             else if (!IsWithinReach(pet, pet.Target!))
             {
@@ -55,9 +58,10 @@ public sealed class DefenderBehaviourHandler : Component
     private static bool IsWithinReach(PetController pet, ICharacterTarget target) =>
         Vector3.Distance(pet.Transform.Position, target.GetPosition()) < ENEMY_ATTACK_DISTANCE_THRESHHOLD;
 
-    private void TryGetEnemyTargetForPet(PetController pet)
+    private void TryGetEnemyTargetForPet(PetController pet, bool searched = false)
     {
-        if (targetDetector?.GetNearestTargetOfType<EnemyController>() is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
+        EnemyController? found = searched ? targetDetector?.PickAgain<EnemyController>() : targetDetector?.GetNearestTargetOfType<EnemyController>();
+        if (found is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
             || !IsWithinReach(pet, enemy))
             return;
 

@@ -21,6 +21,15 @@ public sealed class TargetDetector : Component
     public T? GetNearestTargetOfType<T>() where T : class, ICharacterTarget
     {
         Physics.OverlapSphere(Target.Position, checkRadius, overlaps, layerMask);
+        return PickAgain<T>();
+    }
+
+    /// <summary>
+    /// The same, among the colliders that the last search found: for several picks in a row while none of them can have
+    /// moved. Targets that have gone inactive since are left out.
+    /// </summary>
+    public T? PickAgain<T>() where T : class, ICharacterTarget
+    {
         candidates.Clear();
         foreach (Collider collider in overlaps)
         {
