@@ -51,5 +51,9 @@ internal sealed class SwellTween : Tween
             : Vector3.Lerp(peak, rest, Ease.OutQuad.Apply((float)(settled / settling)));
     }
 
-    private protected override void Ended() => idle.Push(this);
+    private protected override void Ended()
+    {
+        Park();
+        idle.Push(this);
+    }
 }

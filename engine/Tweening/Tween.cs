@@ -87,6 +87,9 @@ public abstract class Tween
     /// <summary>After the tween has ended and its callbacks have run.</summary>
     private protected virtual void Ended() { }
 
+    /// <summary>Lets go of the target of an ended tween that waits to be reused, so that it keeps no scene alive.</summary>
+    private protected void Park() => Target = Parked.Instance;
+
     /// <summary>Runs an ended tween once more from the start, on a new target, with no delay or callbacks.</summary>
     private protected void Reuse(ISceneMember target)
     {
@@ -105,5 +108,13 @@ public abstract class Tween
             Log.Guard(completed);
         Log.Guard(killed);
         Ended();
+    }
+
+    private sealed class Parked : ISceneMember
+    {
+        public static readonly Parked Instance = new();
+
+        public SceneObject SceneObject => throw new InvalidOperationException("A parked tween has no target.");
+        public bool IsDestroyed => true;
     }
 }
