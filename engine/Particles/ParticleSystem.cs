@@ -103,7 +103,9 @@ public sealed class ParticleSystem : Renderer
 
     private void Advance(float seconds)
     {
-        Move(seconds);
+        // Most systems of a late game are trails of pets that stand still, with nothing to move.
+        if (particles.Count > 0)
+            Move(seconds);
         if (emitting)
             Emit(seconds);
 
