@@ -1,6 +1,7 @@
 using Pawvale.Enemy;
 using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
+using Pawvale.Shared;
 using Pawvale.Targeting;
 using Pawvale.Utils;
 
@@ -14,11 +15,13 @@ public sealed class DefenderBehaviourHandler : Component
     private PetsAsDefendersManager? petsAsDefendersManager;
     private TargetDetector? targetDetector;
     private EnemyManager? enemyManager;
+    private AreaType island;
 
     private IReadOnlyList<PetController> Defenders => petsAsDefendersManager?.SpawnedPets ?? [];
 
-    public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager)
+    public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager, AreaType island)
     {
+        this.island = island;
         petsAsDefendersManager = defenders;
         this.targetDetector = targetDetector;
         this.enemyManager = enemyManager;
@@ -37,13 +40,17 @@ public sealed class DefenderBehaviourHandler : Component
 
     protected override void OnFrame()
     {
-        // Turning to a target moves a defender, but no enemy: one search serves every defender of the pass.
+        // An idle defender takes on only an enemy that is still entering, and an island's enemies never leave it: without
+        // one there is nothing to search for. Turning to a target moves a defender, but no enemy, so one search serves all.
+        bool entering = IsAnyEnemyEntering();
         bool searched = false;
         for (int i = 0; i < Defenders.Count && Defenders[i].Active; i++)
         {
             PetController pet = Defenders[i];
             if (!pet.IsEngaged)
             {
+                if (!entering)
+                    continue;
                 TryGetEnemyTargetForPet(pet, searched);
                 searched = true;
             }
@@ -53,6 +60,17 @@ public sealed class DefenderBehaviourHandler : Component
                 pet.EndCurrentState();
             }
         }
+    }
+
+    private bool IsAnyEnemyEntering()
+    {
+        IReadOnlyList<EnemyController> enemies = enemyManager?.SpawnedEnemies ?? [];
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i].GetAreaType() == island && enemies[i].StateHandler.CurrentState == EnemyState.Spawning)
+                return true;
+        }
+        return false;
     }
 
     private static bool IsWithinReach(PetController pet, ICharacterTarget target) =>
