@@ -23,7 +23,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// <summary>For trigger contacts: whether the shape is where it was at their last update.</summary>
     public bool HasRested { get; set; } = true;
 
-    /// <summary>For trigger contacts: the shapes without a body, and those whose ids are higher, that this one touched.</summary>
+    /// <summary>For trigger contacts: the shapes whose contact with this one was recorded on this side at their last update.</summary>
     public List<ColliderShape> Touching { get; } = [];
 
     /// <summary>Counts the changes of the pose relative to the body.</summary>
