@@ -74,8 +74,10 @@ public sealed class ParticleSystem : Renderer
     {
         foreach (ParticleSystem system in running)
         {
-            if (system.IsBusy)
-                system.Advance(Time.Delta * SpeedAt(system.Transform));
+            if (!system.IsBusy)
+                continue;
+            float parentSpeed = system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
+            system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed);
         }
     }
 
@@ -103,7 +105,9 @@ public sealed class ParticleSystem : Renderer
 
     private void Advance(float seconds)
     {
-        Move(seconds);
+        // Most systems of a late game are trails of pets that stand still, with nothing to move.
+        if (particles.Count > 0)
+            Move(seconds);
         if (emitting)
             Emit(seconds);
 
@@ -121,8 +125,10 @@ public sealed class ParticleSystem : Renderer
     {
         float keep = MathF.Exp(-Style.Drag * seconds);
         Vector3 fall = Vector3.Down * Style.Gravity * seconds;
-        Vector3 hub = Transform.Position;
-        Quaternion swirl = Quaternion.Around(Transform.Up, Style.Swirl * seconds);
+        // Most styles have no swirl, and then the system's own pose plays no part.
+        bool swirls = Style.Swirl != 0;
+        Vector3 hub = swirls ? Transform.Position : Vector3.Zero;
+        Quaternion swirl = swirls ? Quaternion.Around(Transform.Up, Style.Swirl * seconds) : Quaternion.Identity;
 
         int alive = 0;
         Span<Particle> all = CollectionsMarshal.AsSpan(particles);
@@ -132,8 +138,13 @@ public sealed class ParticleSystem : Renderer
             if (!(particle.Age < 1))
                 continue;
 
-            particle.Velocity = swirl.Rotate(particle.Velocity * keep + fall);
-            particle.Position = hub + swirl.Rotate(particle.Position - hub) + particle.Velocity * seconds;
+            particle.Velocity = particle.Velocity * keep + fall;
+            if (swirls)
+            {
+                particle.Velocity = swirl.Rotate(particle.Velocity);
+                particle.Position = hub + swirl.Rotate(particle.Position - hub);
+            }
+            particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             all[alive++] = particle;
         }

@@ -37,6 +37,8 @@ public abstract class Collider : Component
         solver.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (Body is not null)
             TriggerContacts.Movers.Add(shape);
+        else
+            TriggerContacts.NoteMoved(shape);
         Transform.Moved += noteMoved;
         FollowTransform();
     }
@@ -68,12 +70,19 @@ public abstract class Collider : Component
             return;
 
         if (Body is not null)
+        {
             Body.FollowTransform();
+        }
         else if (Transform.Position != (Vector3)shape.RigidBody.Position)
+        {
             shape.RigidBody.Position = Transform.Position;
+            TriggerContacts.NoteMoved(shape);
+        }
 
         if (shape.Fit(PoseOnBody()))
         {
+            if (Body is null)
+                TriggerContacts.NoteMoved(shape);
             if (!IsTrigger)
                 shape.RigidBody.ClearContactCache();
             PhysicsWorld.World.DynamicTree.Update(shape);

@@ -20,6 +20,20 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public Collider Collider => collider;
     public bool IsGone { get; set; }
 
+    /// <summary>For trigger contacts: whether the shape is where it was at their last update.</summary>
+    public bool HasRested { get; set; } = true;
+
+    /// <summary>
+    /// For trigger contacts: the shapes whose contact with this one was recorded on this side at their last update.
+    /// </summary>
+    public List<ColliderShape> Touching { get; } = [];
+
+    /// <summary>Counts the changes of the pose relative to the body.</summary>
+    public int PoseChanges { get; private set; }
+
+    /// <summary>Where trigger contacts last saw the shape: its body's place and its count of pose changes.</summary>
+    public (JVector Position, int PoseChanges) LastSeen { get; set; } = (JVector.Zero, -1);
+
     public bool IsIn(int layerMask) => (layerMask & 1 << layer) != 0;
 
     public bool Meets(ColliderShape other) => RigidBody != other.RigidBody && Physics.LayersMeet(layer, other.layer);
@@ -39,6 +53,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
         pose = poseOnBody;
         transposed = Matrix4x4.Transpose(pose);
+        PoseChanges++;
         return true;
     }
 

@@ -1,21 +1,53 @@
 namespace Pawvale.Engine;
 
-/// <summary>Finds, after each physics step, what touches a trigger, and tells the components on both sides.</summary>
+/// <summary>
+/// Finds, after each physics step, what touches a trigger, and tells the components on both sides. Only a shape that has
+/// moved searches: contacts between shapes that have stayed where they were are kept as they were.
+/// </summary>
 internal static class TriggerContacts
 {
     private static readonly HashSet<Contact> known = [];
+    private static readonly List<ColliderShape> movedFixed = [];
     private static List<Contact> before = [];
     private static List<Contact> now = [];
 
     /// <summary>The shapes that have a body; every contact has one of them on at least one side.</summary>
     public static LiveList<ColliderShape> Movers { get; } = new();
 
+    /// <summary>A shape without a body has been placed elsewhere.</summary>
+    public static void NoteMoved(ColliderShape shape)
+    {
+        if (!shape.HasRested)
+            return;
+        shape.HasRested = false;
+        movedFixed.Add(shape);
+    }
+
     public static void Update()
     {
         (before, now) = (now, before);
         now.Clear();
         foreach (ColliderShape mover in Movers)
-            FindContacts(mover);
+        {
+            var seen = (mover.RigidBody.Position, mover.PoseChanges);
+            mover.HasRested = seen == mover.LastSeen;
+            mover.LastSeen = seen;
+        }
+
+        foreach (ColliderShape mover in Movers)
+        {
+            if (mover.HasRested)
+                KeepContacts(mover);
+            else
+                FindContacts(mover);
+        }
+        foreach (ColliderShape moved in movedFixed)
+        {
+            if (!moved.IsGone)
+                FindContactsOfFixed(moved);
+            moved.HasRested = true;
+        }
+        movedFixed.Clear();
 
         foreach (Contact contact in now)
             contact.Tell(known.Remove(contact) ? Hook.TriggerStay : Hook.TriggerBegin);
@@ -28,21 +60,60 @@ internal static class TriggerContacts
             known.Add(contact);
     }
 
+    private static bool Searches(ColliderShape shape) => !shape.HasRested;
+
+    private static void KeepContacts(ColliderShape mover)
+    {
+        List<ColliderShape> touching = mover.Touching;
+        int kept = 0;
+        for (int i = 0; i < touching.Count; i++)
+        {
+            ColliderShape other = touching[i];
+            if (other.IsGone || Searches(other))
+                continue;
+            touching[kept++] = other;
+            now.Add(Contact.Of(mover, other));
+        }
+        touching.RemoveRange(kept, touching.Count - kept);
+    }
+
     private static void FindContacts(ColliderShape mover)
     {
+        mover.Touching.Clear();
         foreach (ColliderShape other in PhysicsWorld.ShapesNear(mover.WorldBoundingBox))
         {
-            bool foundFromOtherSide = other.Collider.Body is not null && other.ShapeId < mover.ShapeId;
-            if ((mover.Collider.IsTrigger || other.Collider.IsTrigger) && !foundFromOtherSide
-                && mover.Meets(other) && mover.Overlaps(other, other.RigidBody.Position))
+            bool foundFromOtherSide = other.Collider.Body is not null && Searches(other) && other.ShapeId < mover.ShapeId;
+            if (!foundFromOtherSide && Touch(mover, other))
             {
-                now.Add(new(mover, other));
+                mover.Touching.Add(other);
+                now.Add(Contact.Of(mover, other));
             }
         }
     }
 
+    /// <summary>A shape without a body touches only shapes with one; those that moved have found it themselves.</summary>
+    private static void FindContactsOfFixed(ColliderShape moved)
+    {
+        foreach (ColliderShape other in PhysicsWorld.ShapesNear(moved.WorldBoundingBox))
+        {
+            if (other.Collider.Body is not null && !Searches(other) && Touch(other, moved))
+            {
+                other.Touching.Add(moved);
+                now.Add(Contact.Of(other, moved));
+            }
+        }
+    }
+
+    private static bool Touch(ColliderShape mover, ColliderShape other) =>
+        (mover.Collider.IsTrigger || other.Collider.IsTrigger) && mover.Meets(other)
+        && mover.Overlaps(other, other.RigidBody.Position);
+
     private readonly record struct Contact(ColliderShape A, ColliderShape B)
     {
+        /// <summary>Between two bodies the lower id comes first, so that a contact is the same whichever side found it.</summary>
+        public static Contact Of(ColliderShape mover, ColliderShape other) =>
+            other.Collider.Body is not null && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
+
         public void Tell(Hook hook)
         {
             // A contact whose collider was switched off or destroyed is forgotten without a word.

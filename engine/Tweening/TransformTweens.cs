@@ -32,6 +32,13 @@ public static class TransformTweens
             return t => self.LocalRotation = from * Quaternion.Around(localAxis, degrees * t);
         });
 
+        /// <summary>
+        /// Scales to the peak and then to the rest, each way easing out quadratically: the quick answer to a hit. This tween is
+        /// not handed out, so only killing the transform's tweens stops it; in return, starting one allocates nothing.
+        /// </summary>
+        public void Swell(Vector3 peak, float swelling, Vector3 rest, float settling) =>
+            SwellTween.Start(self, peak, swelling, rest, settling);
+
         /// <summary>Swells by the amount and comes back, once.</summary>
         public ValueTween PunchScale(Vector3 amount, float duration) => new(self, duration, () =>
         {

@@ -11,7 +11,7 @@ public abstract class Tween
     public const int Forever = -1;
 
     // Frame times are floats: twenty-one sixtieths of a second must count as 0.35 s.
-    private const double Tolerance = 1e-5;
+    private protected const double Tolerance = 1e-5;
 
     private Action? completed;
     private Action? killed;
@@ -25,7 +25,7 @@ public abstract class Tween
 
     public bool IsActive { get; private set; } = true;
 
-    internal ISceneMember Target { get; }
+    internal ISceneMember Target { get; private set; }
 
     /// <summary>From its making to its completion, the delay included.</summary>
     internal double TotalTime => Delay + PlayTime;
@@ -84,6 +84,19 @@ public abstract class Tween
 
     private protected abstract void Show(double time);
 
+    /// <summary>After the tween has ended and its callbacks have run.</summary>
+    private protected virtual void Ended() { }
+
+    /// <summary>Lets go of the target of an ended tween that waits to be reused, so that it keeps no scene alive.</summary>
+    private protected void Park() => Target = Parked.Instance;
+
+    /// <summary>Runs an ended tween once more from the start, on a new target, with no delay or callbacks.</summary>
+    private protected void Reuse(ISceneMember target)
+    {
+        (Target, elapsed, Delay, completed, killed, IsActive) = (target, 0, 0, null, null, true);
+        Tweens.Running.Add(this);
+    }
+
     private void End(bool complete)
     {
         if (!IsActive)
@@ -94,5 +107,14 @@ public abstract class Tween
         if (complete)
             Log.Guard(completed);
         Log.Guard(killed);
+        Ended();
+    }
+
+    private sealed class Parked : ISceneMember
+    {
+        public static readonly Parked Instance = new();
+
+        public SceneObject SceneObject => throw new InvalidOperationException("A parked tween has no target.");
+        public bool IsDestroyed => true;
     }
 }

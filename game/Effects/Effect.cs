@@ -7,6 +7,8 @@ public sealed class Effect : Component
 {
     private const float AliveCheckInterval = 0.5f;
 
+    private float sinceCheck;
+
     /// <summary>Each set-up replaces the listeners with its own.</summary>
     public event Action<Effect>? Finished;
 
@@ -23,7 +25,7 @@ public sealed class Effect : Component
         if (timeScale != 0)
             ParticleSystem.SimulationSpeed = timeScale;
         ParticleSystem.Play();
-        StartRoutine(CheckIfAlive());
+        sinceCheck = 0;
     }
 
     /// <summary>Keeps only the place in the world: a parent's passing squash must not stay with a pooled effect.</summary>
@@ -34,17 +36,17 @@ public sealed class Effect : Component
         Transform.Position = position;
     }
 
-    public void Disable()
-    {
-        StopRoutines();
-        SceneObject.Active = false;
-    }
+    public void Disable() => SceneObject.Active = false;
 
-    private IEnumerator<Wait> CheckIfAlive()
+    // A frame hook rather than a routine, since effects start in every fight and a routine allocates.
+    protected override void OnFrame()
     {
-        do
-            yield return Wait.Seconds(AliveCheckInterval);
-        while (ParticleSystem.IsPlaying);
-        Finished?.Invoke(this);
+        sinceCheck += Time.Delta;
+        if (sinceCheck < AliveCheckInterval)
+            return;
+
+        sinceCheck -= AliveCheckInterval;
+        if (!ParticleSystem.IsPlaying)
+            Finished?.Invoke(this);
     }
 }

@@ -9,6 +9,7 @@ public sealed class EffectManager : Component
 
     private readonly Dictionary<EffectType, Queue<Effect>> effectPools = [];
     private Dictionary<EffectType, Template<Effect>> templates = [];
+    private Action<Effect>? release;
 
     public static EffectManager Instance =>
         instance.OrNull() ?? throw new InvalidOperationException("No effect manager is initialised.");
@@ -31,7 +32,7 @@ public sealed class EffectManager : Component
     public void PlayEffect(EffectType type, Vector3 position, Transform? parent = null, float timeScale = 0)
     {
         Effect effect = GetEffect(type);
-        effect.SetUp(type, position, timeScale, ReleaseEffect);
+        effect.SetUp(type, position, timeScale, release ??= ReleaseEffect);
         effect.SetParent(parent ?? Transform);
     }
 

@@ -12,7 +12,6 @@ public static class Bumps
     public static void Bump(this Transform transform, float scale = 1.2f)
     {
         transform.KillTweens();
-        transform.TweenScale(scale, SCALE_UP_ON_HIT_DURATION)
-            .OnComplete(() => transform.TweenScale(SCALE_DOWN_TO, SCALE_DOWN_DURATION));
+        transform.Swell(new Vector3(scale), SCALE_UP_ON_HIT_DURATION, new Vector3(SCALE_DOWN_TO), SCALE_DOWN_DURATION);
     }
 }

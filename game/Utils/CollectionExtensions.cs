@@ -14,8 +14,19 @@ public static class CollectionExtensions
             if (list.Count == 0)
                 return default;
 
-            List<T> candidates = [.. list.Distinct().Where(item => !Same(item, excluded))];
-            return candidates.Count == 0 ? excluded : Pick(candidates);
+            // Walked twice rather than copied, as enemies pick their next stop with this every few seconds.
+            int count = 0;
+            for (int i = 0; i < list.Count; i++)
+                count += IsCandidate(list, i, excluded) ? 1 : 0;
+            if (count == 0)
+                return excluded;
+
+            int draw = Rng.Range(0, count);
+            for (int i = 0; ; i++)
+            {
+                if (IsCandidate(list, i, excluded) && draw-- == 0)
+                    return list[i];
+            }
         }
 
         /// <summary>Every distinct item has the same chance; the default for an empty list.</summary>
@@ -67,6 +78,19 @@ public static class CollectionExtensions
         keys.Where(lists.ContainsKey).Aggregate(items, (all, key) => all.Concat(lists[key]));
 
     private static bool Same<T>(T? a, T? b) => EqualityComparer<T>.Default.Equals(a, b);
+
+    /// <summary>The first of its equals, and not the excluded one.</summary>
+    private static bool IsCandidate<T>(IReadOnlyList<T> list, int index, T? excluded)
+    {
+        if (Same(list[index], excluded))
+            return false;
+        for (int earlier = 0; earlier < index; earlier++)
+        {
+            if (Same(list[earlier], list[index]))
+                return false;
+        }
+        return true;
+    }
 
     private static T Pick<T>(IReadOnlyList<T> candidates) => candidates[Rng.Range(0, candidates.Count)];
 

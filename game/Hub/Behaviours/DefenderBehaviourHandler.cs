@@ -1,7 +1,9 @@
 using Pawvale.Enemy;
 using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
+using Pawvale.Shared;
 using Pawvale.Targeting;
+using Pawvale.Utils;
 
 namespace Pawvale.Hub.Behaviours;
 
@@ -13,16 +15,18 @@ public sealed class DefenderBehaviourHandler : Component
     private PetsAsDefendersManager? petsAsDefendersManager;
     private TargetDetector? targetDetector;
     private EnemyManager? enemyManager;
+    private AreaType island;
 
     private IReadOnlyList<PetController> Defenders => petsAsDefendersManager?.SpawnedPets ?? [];
 
-    public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager)
+    public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager, AreaType island)
     {
+        this.island = island;
         petsAsDefendersManager = defenders;
         this.targetDetector = targetDetector;
         this.enemyManager = enemyManager;
 
-        targetDetector.Init(defenders.PetAttackRadius);
+        targetDetector.Init(defenders.PetAttackRadius, Layers.GetLayerMask(Layers.ENEMY));
         foreach (PetController pet in Defenders)
             pet.TargetAttack += OnAttack;
         defenders.PetSpawned += OnNewPetSpawn;
@@ -36,12 +40,19 @@ public sealed class DefenderBehaviourHandler : Component
 
     protected override void OnFrame()
     {
+        // An idle defender takes on only an enemy that is still entering, and an island's enemies never leave it: without
+        // one there is nothing to search for. Turning to a target moves a defender, but no enemy, so one search serves all.
+        bool entering = IsAnyEnemyEntering();
+        bool searched = false;
         for (int i = 0; i < Defenders.Count && Defenders[i].Active; i++)
         {
             PetController pet = Defenders[i];
             if (!pet.IsEngaged)
             {
-                TryGetEnemyTargetForPet(pet);
+                if (!entering)
+                    continue;
+                TryGetEnemyTargetForPet(pet, searched);
+                searched = true;
             }
             else if (!IsWithinReach(pet, pet.Target!))
             {
@@ -51,13 +62,26 @@ public sealed class DefenderBehaviourHandler : Component
         }
     }
 
+    private bool IsAnyEnemyEntering()
+    {
+        IReadOnlyList<EnemyController> enemies = enemyManager?.SpawnedEnemies ?? [];
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i].GetAreaType() == island && enemies[i].StateHandler.CurrentState == EnemyState.Spawning)
+                return true;
+        }
+        return false;
+    }
+
     private static bool IsWithinReach(PetController pet, ICharacterTarget target) =>
         Vector3.Distance(pet.Transform.Position, target.GetPosition()) < ENEMY_ATTACK_DISTANCE_THRESHHOLD;
 
-    private void TryGetEnemyTargetForPet(PetController pet)
+    private void TryGetEnemyTargetForPet(PetController pet, bool searched = false)
     {
-        if (targetDetector?.GetNearestTargetOfType<EnemyController>()
-                is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
+        EnemyController? found = searched
+            ? targetDetector?.PickAgain<EnemyController>()
+            : targetDetector?.GetNearestTargetOfType<EnemyController>();
+        if (found is not { StateHandler.CurrentState: EnemyState.Spawning } enemy
             || !IsWithinReach(pet, enemy))
         {
             return;

@@ -9,16 +9,28 @@ public sealed class TargetDetector : Component
     private readonly List<Collider> overlaps = [];
     private readonly List<ICharacterTarget> candidates = [];
     private float checkRadius = 2;
+    private int layerMask = Physics.AllLayers;
 
     /// <summary>The centre of the search.</summary>
     public required Transform Target { get; init; }
 
-    public void Init(float checkRadius) => this.checkRadius = checkRadius;
+    /// <param name="layerMask">Needs to hold every layer on which a sought target has a collider.</param>
+    public void Init(float checkRadius, int layerMask = Physics.AllLayers) =>
+        (this.checkRadius, this.layerMask) = (checkRadius, layerMask);
 
     /// <summary>A random active target in range, not the nearest: that is what spreads the pets over several.</summary>
     public T? GetNearestTargetOfType<T>() where T : class, ICharacterTarget
     {
-        Physics.OverlapSphere(Target.Position, checkRadius, overlaps);
+        Physics.OverlapSphere(Target.Position, checkRadius, overlaps, layerMask);
+        return PickAgain<T>();
+    }
+
+    /// <summary>
+    /// The same, among the colliders that the last search found: for several picks in a row while none of them can have
+    /// moved. Targets that have gone inactive since are left out.
+    /// </summary>
+    public T? PickAgain<T>() where T : class, ICharacterTarget
+    {
         candidates.Clear();
         foreach (Collider collider in overlaps)
         {

@@ -167,7 +167,7 @@ public sealed class GameArea : Area
         DefendersManager.Init(petDataHolder, AreaType, AreaData.DefenceSlotCount, AreaData.DefenceSlotCount);
         DefendersManager.OnPetCountUpdate += InitAreaDefenceStatus;
         DefendersManager.ClickAction += OnEnemyStatusClicked;
-        DefenderBehaviourHandler.Init(DefendersManager, TargetDetector, enemyManager);
+        DefenderBehaviourHandler.Init(DefendersManager, TargetDetector, enemyManager, AreaType);
         InitAreaDefenceStatus();
     }
 

@@ -111,6 +111,29 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_body_at_rest_keeps_its_contacts_and_meets_what_moves_onto_it() => Install.Bare(game =>
+    {
+        Ground();
+        Walker still = Walker.Spawn(Vector3.Zero);
+        Walker other = Walker.Spawn(new(0, 0, 6));
+        BoxCollider gate = Box("Gate", new(6, 1, 0), new(2, 2, 2), trigger: true);
+        Box("Pad", Vector3.Up, new(2, 2, 2), trigger: true);
+        game.Wait(1);
+        int stays = still.Stays;
+        game.Wait(1);
+        Assert.InRange(still.Stays - stays, 49, 51);
+
+        gate.Transform.Position = Vector3.Up;
+        game.Step(2);
+        gate.Transform.Position = new(6, 1, 0);
+        game.Step(2);
+        other.Transform.Position = new(0.5f, 0, 0);
+        game.Step(2);
+        Assert.Equal(["begin Pad", "begin Gate", "end Gate"], still.Contacts);
+        Assert.Equal(["begin Pad"], other.Contacts);
+    });
+
+    [Fact]
     public void A_body_at_rest_wakes_for_an_impulse_and_for_gravity() => Install.Bare(game =>
     {
         RigidBody body = Walker.Spawn(new(0, 5, 0)).Body;

@@ -87,6 +87,27 @@ public class TimingTests
         Assert.Equal(["killed", "grown", "arrived"], events);
     });
 
+    [Fact]
+    public void A_swell_peaks_then_settles_and_a_new_one_reuses_an_ended_one() => Install.Bare(game =>
+    {
+        Transform transform = Owner.Spawn().Transform;
+        transform.Swell(new Vector3(2), 0.1f, Vector3.One, 0.2f);
+        Assert.Equal(0.1, game.Until(() => transform.LocalScale == new Vector3(2)), 0.001);
+        game.Wait(0.1f);
+        Assert.InRange(transform.LocalScale.X, 1.2f, 1.3f);
+        Assert.Equal(0.1, game.Until(() => !transform.IsTweening), 0.02);
+        Assert.Equal(Vector3.One, transform.LocalScale);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        transform.Swell(new Vector3(3), 0.1f, Vector3.One, 0.2f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        game.Wait(0.05f);
+        transform.KillTweens();
+        Vector3 halted = transform.LocalScale;
+        game.Step(3);
+        Assert.Equal(halted, transform.LocalScale);
+    });
+
     [Theory]
     [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
     [InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
