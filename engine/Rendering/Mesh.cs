@@ -8,12 +8,15 @@ namespace Pawvale.Engine;
 /// <param name="skeleton">The bones that the vertices follow, if any.</param>
 public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 {
-    private Lazy<MeshData> data = new(build);
+    /// <summary>None once the host has let go of the data.</summary>
+    private volatile Lazy<MeshData>? data = new(build);
     private MeshOutline? outline;
-    private volatile bool handedOver;
 
-    /// <summary>Built again if the host has let go of it.</summary>
-    public MeshData Data => data.Value;
+    /// <summary>
+    /// Built again, and not kept, once the host has let go of it: a portrait drawn late must not bring the copy back for
+    /// good. Read it once per use.
+    /// </summary>
+    public MeshData Data => data?.Value ?? build();
 
     public Skeleton? Skeleton => skeleton;
 
@@ -25,11 +28,7 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
     /// <summary>
     /// Builds the data now, unless the host has its copy: for a scene's <see cref="SceneDefinition.Preparations"/>.
     /// </summary>
-    public void Prepare()
-    {
-        if (!handedOver)
-            _ = data.Value;
-    }
+    public void Prepare() => _ = data?.Value;
 
     /// <summary>
     /// For the host, once it keeps a copy of its own. A software renderer keeps that copy in the process's memory, and the
@@ -38,8 +37,7 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
     public void LetGoOfData()
     {
         _ = Outline;
-        handedOver = true;
-        data = new(build);
+        data = null;
     }
 }
 

@@ -34,8 +34,9 @@ public sealed record Portrait(Mesh Mesh)
     public Texture Draw()
     {
         var raster = new PortraitRaster(Size * Oversampling);
-        Vertex[] vertices = Project(raster.Side);
-        ReadOnlySpan<int> indices = Mesh.Data.Indices;
+        MeshData mesh = Mesh.Data;
+        Vertex[] vertices = Project(mesh, raster.Side);
+        ReadOnlySpan<int> indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
             raster.Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], Above, Shade);
         raster.Outline((int)MathF.Round(Outline * raster.Side), OutlineColor);
@@ -43,10 +44,10 @@ public sealed record Portrait(Mesh Mesh)
     }
 
     /// <summary>Turns the model and fits it to the picture. Each vertex keeps its height in the model as its Uv's y.</summary>
-    private Vertex[] Project(int side)
+    private Vertex[] Project(MeshData mesh, int side)
     {
         Quaternion turn = Quaternion.Euler(-Pitch, 0, 0) * Quaternion.Euler(0, Turn, 0);
-        Vertex[] vertices = [.. Mesh.Data.Vertices.ToArray().Select(vertex => vertex with
+        Vertex[] vertices = [.. mesh.Vertices.ToArray().Select(vertex => vertex with
         {
             Position = turn.Rotate(vertex.Position),
             Normal = turn.Rotate(vertex.Normal),
