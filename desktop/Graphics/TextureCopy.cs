@@ -10,10 +10,11 @@ internal sealed class TextureCopy : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly PixelBlock send;
 
     public TextureCopy(GL gl, Texture texture)
     {
-        (this.gl, handle) = (gl, gl.GenTexture());
+        (this.gl, handle, send) = (gl, gl.GenTexture(), Send);
         int filter = (int)(texture.Smooth ? GLEnum.Linear : GLEnum.Nearest);
         gl.BindTexture(Target, handle);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, filter);
@@ -22,22 +23,22 @@ internal sealed class TextureCopy : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
-        texture.TakeChanges();
+        texture.CopiedByHost();
     }
 
     /// <summary>Binds the copy, and sends what has been written to the original since the last time.</summary>
     public void Bind(Texture original)
     {
         gl.BindTexture(Target, handle);
-        if (original.TakeChanges() is not { IsEmpty: false } changed)
-            return;
-
-        (int x, int y) = ((int)changed.X, (int)changed.Y);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, original.Width);
-        gl.TexSubImage2D(Target, 0, x, y, (uint)changed.Width, (uint)changed.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, original.Pixels[(y * original.Width + x)..]);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        original.TakeChanges(send);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Send(int x, int y, int width, int height, ReadOnlySpan<uint> rows, int stride)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, stride);
+        gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
 }

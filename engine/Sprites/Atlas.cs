@@ -122,9 +122,7 @@ internal static class Atlas
         }
 
         (Texture page, int x, int y) = Reserve(bitmap.Width, bitmap.Height);
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int row = 0; row < bitmap.Height; row++)
-            pixels.Slice(row * bitmap.Width, bitmap.Width).CopyTo(page.Row(x, y + bitmap.Height - 1 - row, bitmap.Width));
+        page.Paste(x, y, bitmap.Width, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
 
         var corner = new Vector2(x + Gutter, y + Gutter);
         var size = new Vector2(width, height);
@@ -141,7 +139,7 @@ internal static class Atlas
             if (openTop + shelfHeight > PageSize)
                 (openPage, openTop) = (openPage + 1, 0);
             if (openPage == pages.Count)
-                pages.Add(new Texture(PageSize, PageSize));
+                pages.Add(new Texture(PageSize, PageSize) { KeptByHost = true });
             index = shelves.Count;
             shelves.Add((openPage, 0, openTop, shelfHeight));
             openTop += shelfHeight;

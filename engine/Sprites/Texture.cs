@@ -1,10 +1,16 @@
 namespace Pawvale.Engine;
 
+/// <summary>For the host: a block of pixels, rows from the bottom, each row <paramref name="stride"/> pixels after the last.</summary>
+public delegate void PixelBlock(int x, int y, int width, int height, ReadOnlySpan<uint> rows, int stride);
+
 /// <summary>A picture written pixel by pixel, with its origin at the bottom left. It starts out transparent.</summary>
 public sealed class Texture(int width, int height)
 {
-    private readonly uint[] pixels = new uint[width * height];
-    private (int Left, int Bottom, int Right, int Top) changes = (width, height, 0, 0);
+    private static readonly (int Left, int Bottom, int Right, int Top) Unchanged = (int.MaxValue, int.MaxValue, 0, 0);
+
+    private readonly List<(int X, int Y, int Width, uint[] Rows)> blocksForHost = [];
+    private uint[]? pixels = new uint[width * height];
+    private (int Left, int Bottom, int Right, int Top) changes = Unchanged;
 
     public int Width => width;
     public int Height => height;
@@ -12,31 +18,70 @@ public sealed class Texture(int width, int height)
     /// <summary>Off, pixels are enlarged to hard squares.</summary>
     public bool Smooth { get; init; } = true;
 
-    /// <summary>Row by row from the bottom, as <see cref="Color.Packed"/> with the colour multiplied by its alpha.</summary>
-    public ReadOnlySpan<uint> Pixels => pixels;
+    /// <summary>
+    /// On, the host's copy becomes the only one, and what is written later waits here just until the host takes it: for
+    /// large pictures that change in small parts and are never read back, like the atlas's pages.
+    /// </summary>
+    public bool KeptByHost { get; init; }
 
-    public void SetPixel(int x, int y, Color color) => Row(x, y, 1)[0] = Premultiplied(color);
+    /// <summary>Row by row from the bottom, as <see cref="Color.Packed"/> with the colour multiplied by its alpha.</summary>
+    public ReadOnlySpan<uint> Pixels =>
+        pixels ?? throw new InvalidOperationException("The host keeps the only copy of this texture's pixels.");
+
+    public void SetPixel(int x, int y, Color color) => Paste(x, y, 1, [Premultiplied(color)]);
 
     public void Fill(Color color)
     {
-        Array.Fill(pixels, Premultiplied(color));
-        changes = (0, 0, width, height);
+        var filled = new uint[width * height];
+        Array.Fill(filled, Premultiplied(color));
+        Paste(0, 0, width, filled);
     }
 
-    /// <summary>For the host: the pixels written since it last asked; empty when there are none.</summary>
-    public Rect TakeChanges()
+    /// <summary>For the host, once its copy holds every pixel; a texture that is <see cref="KeptByHost"/> lets go of its own.</summary>
+    public void CopiedByHost()
     {
-        Rect changed = Rect.Between(new(changes.Left, changes.Bottom), new(changes.Right, changes.Top));
-        changes = (width, height, 0, 0);
-        return changed;
+        changes = Unchanged;
+        blocksForHost.Clear();
+        if (KeptByHost)
+            pixels = null;
     }
 
-    internal Span<uint> Row(int x, int y, int length)
+    /// <summary>For the host: what has been written since it last asked, in as few blocks as there are.</summary>
+    public void TakeChanges(PixelBlock send)
     {
-        Span<uint> row = pixels.AsSpan(y * width, width).Slice(x, length);
-        changes = (Math.Min(changes.Left, x), Math.Min(changes.Bottom, y),
-            Math.Max(changes.Right, x + length), Math.Max(changes.Top, y + 1));
-        return row;
+        if (pixels is not null && changes.Right > changes.Left)
+        {
+            (int left, int bottom, int right, int top) = changes;
+            send(left, bottom, right - left, top - bottom, pixels.AsSpan(bottom * width + left), width);
+        }
+        foreach ((int x, int y, int blockWidth, uint[] rows) in blocksForHost)
+            send(x, y, blockWidth, rows.Length / blockWidth, rows, blockWidth);
+        changes = Unchanged;
+        blocksForHost.Clear();
+    }
+
+    /// <summary>Writes a block of pixels whose rows are given from the top, as a raster image has them.</summary>
+    internal void Paste(int x, int y, int blockWidth, ReadOnlySpan<uint> rowsFromTop)
+    {
+        int blockHeight = rowsFromTop.Length / blockWidth;
+        bool held = pixels is not null;
+        Span<uint> target = held ? pixels.AsSpan(y * width + x) : Reserve(x, y, blockWidth, blockHeight);
+        int stride = held ? width : blockWidth;
+        for (int row = 0; row < blockHeight; row++)
+            rowsFromTop.Slice(row * blockWidth, blockWidth).CopyTo(target.Slice((blockHeight - 1 - row) * stride, blockWidth));
+
+        if (held)
+        {
+            changes = (Math.Min(changes.Left, x), Math.Min(changes.Bottom, y),
+                Math.Max(changes.Right, x + blockWidth), Math.Max(changes.Top, y + blockHeight));
+        }
+    }
+
+    private uint[] Reserve(int x, int y, int blockWidth, int blockHeight)
+    {
+        var rows = new uint[blockWidth * blockHeight];
+        blocksForHost.Add((x, y, blockWidth, rows));
+        return rows;
     }
 
     private static uint Premultiplied(Color color) => (color * new Color(color.A, color.A, color.A)).Packed;

@@ -44,6 +44,34 @@ public sealed class PaintingTests
         Assert.InRange(pages.Count, 2, 7);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_sends_each_later_write_to_the_host_once(bool keptByHost)
+    {
+        var texture = new Texture(4, 4) { KeptByHost = keptByHost };
+        texture.CopiedByHost();
+        texture.SetPixel(1, 2, Color.Red);
+        texture.SetPixel(2, 3, Color.Blue);
+
+        var host = new uint[16];
+        PixelBlock copy = (x, y, width, height, rows, stride) =>
+        {
+            for (int row = 0; row < height; row++)
+                rows.Slice(row * stride, width).CopyTo(host.AsSpan((y + row) * 4 + x));
+        };
+        texture.TakeChanges(copy);
+        Assert.Equal((Color.Red.Packed, Color.Blue.Packed), (host[2 * 4 + 1], host[3 * 4 + 2]));
+
+        Array.Clear(host);
+        texture.TakeChanges(copy);
+        Assert.All(host, pixel => Assert.Equal(0u, pixel));
+        if (keptByHost)
+            Assert.Throws<InvalidOperationException>(() => texture.Pixels.Length);
+        else
+            Assert.Equal(Color.Red.Packed, texture.Pixels[2 * 4 + 1]);
+    }
+
     [Fact]
     public void A_long_list_draws_only_what_shows_and_its_frames_allocate_nothing() => Install.Bare(game =>
     {
