@@ -6,7 +6,7 @@ public sealed partial class Shape
     private const float StickerGap = 0.005f;
     private const float SurfaceTolerance = 0.003f;
 
-    private Draft? surface;
+    private Surface? surface;
 
     /// <summary>Moves every point by any smooth rule; triangles are added where the rule curves.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => Edited((part, tolerance) =>
@@ -100,7 +100,7 @@ public sealed partial class Shape
         }).Turned(facing).At(spot.Position);
     });
 
-    private Draft Surface => surface ??= Draw(SurfaceTolerance);
+    private Surface Surface => surface ??= new(Draw(SurfaceTolerance));
 
     /// <summary>Where a line from the middle last leaves the surface.</summary>
     private Corner Exit(Vector3 way)

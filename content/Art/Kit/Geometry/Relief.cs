@@ -5,20 +5,20 @@ internal sealed class Relief
 {
     private readonly List<Corner> corners = [];
 
-    public Relief(Draft surface, Vector3 origin, Quaternion facing, float reach)
+    public Relief(Surface surface, Vector3 origin, Quaternion facing, float reach)
     {
         Matrix4x4 toLocal = Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(facing));
-        List<Corner> all = surface.Corners;
-        for (int i = 0; i < all.Count; i += 3)
+        ReadOnlySpan<SurfacePoint> all = surface.Points;
+        for (int i = 0; i < all.Length; i += 3)
         {
             Vector3 a = Vector3.Transform(all[i].Position, toLocal), b = Vector3.Transform(all[i + 1].Position, toLocal);
             Vector3 c = Vector3.Transform(all[i + 2].Position, toLocal);
             Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
-            if (min.X <= reach && min.Y <= reach && max.X >= -reach && max.Y >= -reach && NormalOf(i).Z > -0.2f)
-                corners.AddRange(new(a, NormalOf(i)), new(b, NormalOf(i + 1)), new(c, NormalOf(i + 2)));
+            if (min.X <= reach && min.Y <= reach && max.X >= -reach && max.Y >= -reach && NormalOf(all[i]).Z > -0.2f)
+                corners.AddRange(new(a, NormalOf(all[i])), new(b, NormalOf(all[i + 1])), new(c, NormalOf(all[i + 2])));
         }
 
-        Vector3 NormalOf(int i) => Vector3.TransformNormal(all[i].Normal, toLocal);
+        Vector3 NormalOf(in SurfacePoint point) => Vector3.TransformNormal(point.Normal, toLocal);
     }
 
     /// <summary>The highest point under a spot. Beyond the surface's edge it is the nearest corner.</summary>
