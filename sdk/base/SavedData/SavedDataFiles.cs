@@ -118,7 +118,7 @@ public static class SavedDataFiles
     {
         try
         {
-            return Json.Read<SavedDataParserPairs>(File.ReadAllText(path));
+            return Json.Read<SavedDataParserPairs>(File.ReadAllBytes(path));
         }
         catch (Exception failure) when (failure.IsFileFailure || failure is JsonException)
         {

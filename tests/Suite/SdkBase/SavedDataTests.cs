@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using CsCheck;
 using Mellowbay;
@@ -156,7 +157,8 @@ public sealed class SavedDataTests : IDisposable
             Background.WaitUntilIdle(TimeSpan.FromMinutes(1));
             Assert.False(File.Exists(main) || SavedData.HasKey("gold"));
 
-            File.WriteAllText(main, snapshot);
+            // As an editor may save it, with a byte order mark.
+            File.WriteAllText(main, snapshot, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
             SavedData.Init(force: true);
             Assert.Equal((7, false, 2), (SavedData.GetInt("gold"), SavedData.HasKey("later"), SavedData.session_num));
 
