@@ -32,9 +32,12 @@ public static class Json
     /// <summary>The same, straight from a file's bytes, with or without a byte order mark.</summary>
     /// <remarks>A long text would first be copied to UTF-8 in a buffer from the shared pool, which then keeps it.</remarks>
     /// <exception cref="JsonException">The text is empty, malformed, "null" or of another shape.</exception>
-    public static T Read<T>(ReadOnlySpan<byte> utf8) =>
-        JsonSerializer.Deserialize<T>(utf8.StartsWith(Encoding.UTF8.Preamble) ? utf8[Encoding.UTF8.Preamble.Length..] : utf8, Compact)
-        ?? throw new JsonException("The document is null.");
+    public static T Read<T>(ReadOnlySpan<byte> utf8)
+    {
+        ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
+        return JsonSerializer.Deserialize<T>(utf8.StartsWith(mark) ? utf8[mark.Length..] : utf8, Compact)
+            ?? throw new JsonException("The document is null.");
+    }
 
     public static string Write(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Compact);

@@ -1,6 +1,6 @@
 namespace Pawvale.Engine;
 
-/// <summary>For the host: a block of pixels, rows from the bottom, each row <paramref name="stride"/> pixels after the last.</summary>
+/// <summary>For the host: a block of pixels, rows from the bottom, each <paramref name="stride"/> pixels after the last.</summary>
 public delegate void PixelBlock(int x, int y, int width, int height, ReadOnlySpan<uint> rows, int stride);
 
 /// <summary>A picture written pixel by pixel, with its origin at the bottom left. It starts out transparent.</summary>
@@ -37,7 +37,7 @@ public sealed class Texture(int width, int height)
         Paste(0, 0, width, filled);
     }
 
-    /// <summary>For the host, once its copy holds every pixel; a texture that is <see cref="KeptByHost"/> lets go of its own.</summary>
+    /// <summary>For the host, once its copy holds every pixel. A texture <see cref="KeptByHost"/> lets go of its own.</summary>
     public void CopiedByHost()
     {
         changes = Unchanged;

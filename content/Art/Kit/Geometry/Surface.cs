@@ -6,7 +6,8 @@ namespace Pawvale.Content.Art.Kit;
 /// </summary>
 internal sealed class Surface(Draft draft)
 {
-    private readonly SurfacePoint[] points = [.. draft.Corners.Select(corner => new SurfacePoint(corner.Position, corner.Normal))];
+    private readonly SurfacePoint[] points =
+        [.. draft.Corners.Select(corner => new SurfacePoint(corner.Position, corner.Normal))];
 
     public Bounds Bounds { get; } = draft.Bounds;
     public ReadOnlySpan<SurfacePoint> Points => points;
