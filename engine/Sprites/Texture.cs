@@ -1,6 +1,6 @@
 namespace Pawvale.Engine;
 
-/// <summary>For the host: a block of pixels, rows from the bottom, each <paramref name="stride"/> pixels after the last.</summary>
+/// <summary>For the host: a block of pixels, rows from the bottom, <paramref name="stride"/> pixels apart.</summary>
 public delegate void PixelBlock(int x, int y, int width, int height, ReadOnlySpan<uint> rows, int stride);
 
 /// <summary>A picture written pixel by pixel, with its origin at the bottom left. It starts out transparent.</summary>
