@@ -18,4 +18,10 @@ public sealed record AppDefinition
 
     /// <summary>Load-time hooks that run once the first scene's components are created, before its first frame.</summary>
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
+
+    /// <summary>
+    /// Whether a scene load that follows much garbage packs the heap. Off where one process holds many launches at once,
+    /// whose heaps would all be packed each time.
+    /// </summary>
+    public bool PacksHeapOnLoads { get; init; } = true;
 }

@@ -46,7 +46,8 @@ public sealed class Install : IDisposable
     {
         DateTimeOffset now = Now;
         launches++;
-        FreshStatics.Run(() => now = Play(adapt, play));
+        // Every launch's heap stays in this process, where packing them all would take seconds.
+        FreshStatics.Run(() => now = Play(app => adapt(app) with { PacksHeapOnLoads = false }, play));
         Now = now;
     }
 
