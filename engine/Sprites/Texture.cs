@@ -30,12 +30,7 @@ public sealed class Texture(int width, int height)
 
     public void SetPixel(int x, int y, Color color) => Paste(x, y, 1, [Premultiplied(color)]);
 
-    public void Fill(Color color)
-    {
-        var filled = new uint[width * height];
-        Array.Fill(filled, Premultiplied(color));
-        Paste(0, 0, width, filled);
-    }
+    public void Fill(Color color) => Place(0, 0, width, height, out _).Fill(Premultiplied(color));
 
     /// <summary>For the host, once its copy holds every pixel. A texture <see cref="KeptByHost"/> lets go of its own.</summary>
     public void CopiedByHost()
@@ -64,24 +59,26 @@ public sealed class Texture(int width, int height)
     internal void Paste(int x, int y, int blockWidth, ReadOnlySpan<uint> rowsFromTop)
     {
         int blockHeight = rowsFromTop.Length / blockWidth;
-        bool held = pixels is not null;
-        Span<uint> target = held ? pixels.AsSpan(y * width + x) : Reserve(x, y, blockWidth, blockHeight);
-        int stride = held ? width : blockWidth;
+        Span<uint> target = Place(x, y, blockWidth, blockHeight, out int stride);
         for (int row = 0; row < blockHeight; row++)
             rowsFromTop.Slice(row * blockWidth, blockWidth).CopyTo(target.Slice((blockHeight - 1 - row) * stride, blockWidth));
-
-        if (held)
-        {
-            changes = (Math.Min(changes.Left, x), Math.Min(changes.Bottom, y),
-                Math.Max(changes.Right, x + blockWidth), Math.Max(changes.Top, y + blockHeight));
-        }
     }
 
-    private uint[] Reserve(int x, int y, int blockWidth, int blockHeight)
+    /// <summary>Where a block goes: into the pixels, noted as changed, or else into a new block for the host.</summary>
+    private Span<uint> Place(int x, int y, int blockWidth, int blockHeight, out int stride)
     {
-        var rows = new uint[blockWidth * blockHeight];
-        blocksForHost.Add((x, y, blockWidth, rows));
-        return rows;
+        if (pixels is null)
+        {
+            var rows = new uint[blockWidth * blockHeight];
+            blocksForHost.Add((x, y, blockWidth, rows));
+            stride = blockWidth;
+            return rows;
+        }
+
+        changes = (Math.Min(changes.Left, x), Math.Min(changes.Bottom, y),
+            Math.Max(changes.Right, x + blockWidth), Math.Max(changes.Top, y + blockHeight));
+        stride = width;
+        return pixels.AsSpan(y * width + x);
     }
 
     private static uint Premultiplied(Color color) => (color * new Color(color.A, color.A, color.A)).Packed;
