@@ -14,8 +14,11 @@ internal sealed class Relief
             Vector3 a = Vector3.Transform(all[i].Position, toLocal), b = Vector3.Transform(all[i + 1].Position, toLocal);
             Vector3 c = Vector3.Transform(all[i + 2].Position, toLocal);
             Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
-            if (min.X <= reach && min.Y <= reach && max.X >= -reach && max.Y >= -reach && NormalOf(all[i]).Z > -0.2f)
-                corners.AddRange(new(a, NormalOf(all[i])), new(b, NormalOf(all[i + 1])), new(c, NormalOf(all[i + 2])));
+            if (!(min.X <= reach && min.Y <= reach && max.X >= -reach && max.Y >= -reach))
+                continue;
+            Vector3 normalA = NormalOf(all[i]);
+            if (normalA.Z > -0.2f)
+                corners.AddRange(new(a, normalA), new(b, NormalOf(all[i + 1])), new(c, NormalOf(all[i + 2])));
         }
 
         Vector3 NormalOf(in SurfacePoint point) => Vector3.TransformNormal(point.Normal, toLocal);
