@@ -4,7 +4,7 @@ using Texture = Pawvale.Engine.Texture;
 namespace Pawvale.Desktop.Graphics;
 
 /// <summary>The graphics card's copy of an engine texture.</summary>
-internal sealed class TextureCopy : IDisposable
+internal sealed unsafe class TextureCopy : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
@@ -21,8 +21,11 @@ internal sealed class TextureCopy : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, filter);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        fixed (uint* pixels = texture.KeptByHost ? default : texture.Pixels)
+        {
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
         texture.CopiedByHost();
     }
 

@@ -9,7 +9,7 @@ public sealed class Texture(int width, int height)
     private static readonly (int Left, int Bottom, int Right, int Top) Unchanged = (int.MaxValue, int.MaxValue, 0, 0);
 
     private readonly List<(int X, int Y, int Width, uint[] Rows)> blocksForHost = [];
-    private uint[]? pixels = new uint[width * height];
+    private uint[]? pixels;
     private (int Left, int Bottom, int Right, int Top) changes = Unchanged;
 
     public int Width => width;
@@ -19,26 +19,30 @@ public sealed class Texture(int width, int height)
     public bool Smooth { get; init; } = true;
 
     /// <summary>
-    /// On, the host's copy becomes the only one, and what is written later waits here just until the host takes it: for
-    /// large pictures that change in small parts and are never read back, like the atlas's pages.
+    /// On, the host keeps the only copy, and what is written waits here just until the host takes it: for large pictures
+    /// that are written in small parts and never read back, like the atlas's pages. The host's copy starts out undefined,
+    /// so each part must bring its own clear rim where it is sampled.
     /// </summary>
     public bool KeptByHost { get; init; }
 
     /// <summary>Row by row from the bottom, as <see cref="Color.Packed"/> with the colour multiplied by its alpha.</summary>
-    public ReadOnlySpan<uint> Pixels =>
-        pixels ?? throw new InvalidOperationException("The host keeps the only copy of this texture's pixels.");
+    public ReadOnlySpan<uint> Pixels => Own;
+
+    private uint[] Own => KeptByHost
+        ? throw new InvalidOperationException("The host keeps the only copy of this texture's pixels.")
+        : pixels ??= new uint[width * height];
 
     public void SetPixel(int x, int y, Color color) => Paste(x, y, 1, [Premultiplied(color)]);
 
     public void Fill(Color color) => Place(0, 0, width, height, out _).Fill(Premultiplied(color));
 
-    /// <summary>For the host, once its copy holds every pixel. A texture <see cref="KeptByHost"/> lets go of its own.</summary>
+    /// <summary>
+    /// For the host, once its copy holds every pixel. What a texture <see cref="KeptByHost"/> holds is still to be taken.
+    /// </summary>
     public void CopiedByHost()
     {
-        changes = Unchanged;
-        blocksForHost.Clear();
-        if (KeptByHost)
-            pixels = null;
+        if (!KeptByHost)
+            changes = Unchanged;
     }
 
     /// <summary>For the host: what has been written since it last asked, in as few blocks as there are.</summary>
@@ -67,7 +71,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Where a block goes: into the pixels, noted as changed, or else into a new block for the host.</summary>
     private Span<uint> Place(int x, int y, int blockWidth, int blockHeight, out int stride)
     {
-        if (pixels is null)
+        if (KeptByHost)
         {
             var rows = new uint[blockWidth * blockHeight];
             blocksForHost.Add((x, y, blockWidth, rows));
@@ -78,7 +82,7 @@ public sealed class Texture(int width, int height)
         changes = (Math.Min(changes.Left, x), Math.Min(changes.Bottom, y),
             Math.Max(changes.Right, x + blockWidth), Math.Max(changes.Top, y + blockHeight));
         stride = width;
-        return pixels.AsSpan(y * width + x);
+        return Own.AsSpan(y * width + x);
     }
 
     private static uint Premultiplied(Color color) => (color * new Color(color.A, color.A, color.A)).Packed;

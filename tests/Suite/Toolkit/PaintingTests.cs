@@ -15,17 +15,18 @@ public sealed class PaintingTests
         QuadList quads = new FlatPainter().PaintScreen();
 
         Texture page = quads.Batches[0].Texture;
+        uint[] pixels = new HostCopies().Of(page);
         (Vector2 min, Vector2 max) = (quads.Vertices[0].Uv * page.Width, quads.Vertices[2].Uv * page.Width);
         Assert.Equal(new Vector2(80), max - min);
-        Assert.Equal(0u, page.Pixels[(int)min.Y * page.Width + (int)min.X]);
-        Assert.Equal(Color.Red.Packed, page.Pixels[((int)max.Y - 1) * page.Width + (int)min.X]);
+        Assert.Equal(0u, pixels[(int)min.Y * page.Width + (int)min.X]);
+        Assert.Equal(Color.Red.Packed, pixels[((int)max.Y - 1) * page.Width + (int)min.X]);
     });
 
     [Fact]
     public void Endless_resizing_reuses_the_atlas_and_keeps_the_picture() => Install.Bare(game =>
     {
         Show(Ui.Panel(Sprite.FromSvg(40, 40, "<rect width='40' height='40' fill='#f00'/>")));
-        var painter = new FlatPainter();
+        var (painter, host) = (new FlatPainter(), new HostCopies());
         HashSet<Texture> pages = [];
         foreach (int side in Enumerable.Range(1100, 16).Prepend(0))
         {
@@ -36,7 +37,7 @@ public sealed class PaintingTests
                 QuadList quads = painter.PaintScreen();
                 Texture page = quads.Batches[0].Texture;
                 Vector2 middle = (quads.Vertices[0].Uv + quads.Vertices[2].Uv) / 2 * page.Width;
-                Assert.Equal(Color.Red.Packed, page.Pixels[(int)middle.Y * page.Width + (int)middle.X]);
+                Assert.Equal(Color.Red.Packed, host.Of(page)[(int)middle.Y * page.Width + (int)middle.X]);
                 pages.Add(page);
             }
         }
@@ -55,11 +56,7 @@ public sealed class PaintingTests
         texture.SetPixel(2, 3, Color.Blue);
 
         var host = new uint[16];
-        PixelBlock copy = (x, y, width, height, rows, stride) =>
-        {
-            for (int row = 0; row < height; row++)
-                rows.Slice(row * stride, width).CopyTo(host.AsSpan((y + row) * 4 + x));
-        };
+        PixelBlock copy = HostCopies.Into(host, 4);
         texture.TakeChanges(copy);
         Assert.Equal((Color.Red.Packed, Color.Blue.Packed), (host[2 * 4 + 1], host[3 * 4 + 2]));
 
@@ -100,4 +97,29 @@ public sealed class PaintingTests
             }
         }
     });
+
+    /// <summary>What a host's copy of each texture holds, brought up to date at every look.</summary>
+    private sealed class HostCopies
+    {
+        private readonly Dictionary<Texture, uint[]> copies = [];
+
+        public static PixelBlock Into(uint[] copy, int copyWidth) => (x, y, width, height, rows, stride) =>
+        {
+            for (int row = 0; row < height; row++)
+                rows.Slice(row * stride, width).CopyTo(copy.AsSpan((y + row) * copyWidth + x));
+        };
+
+        public uint[] Of(Texture texture)
+        {
+            if (!copies.TryGetValue(texture, out uint[]? copy))
+            {
+                copies[texture] = copy = new uint[texture.Width * texture.Height];
+                if (!texture.KeptByHost)
+                    texture.Pixels.CopyTo(copy);
+                texture.CopiedByHost();
+            }
+            texture.TakeChanges(Into(copy, texture.Width));
+            return copy;
+        }
+    }
 }
