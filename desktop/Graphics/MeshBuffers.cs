@@ -19,13 +19,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
 
-        var packed = new PackedVertex[data.Vertices.Length];
-        for (int i = 0; i < packed.Length; i++)
-            packed[i] = PackedVertex.Of(data.Vertices[i]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
 
-        uint stride = (uint)sizeof(PackedVertex);
+        // The vertices are sent as they lie in memory: position, normal, Uv, colour, finish and the two bones' numbers.
+        uint stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, 12);
         gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, 24);
@@ -61,13 +59,5 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
-    }
-
-    private readonly record struct PackedVertex(
-        Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Bone, byte Other)
-    {
-        public static PackedVertex Of(in Vertex v) => new(
-            v.Position, v.Normal, v.Uv, v.Color.Packed,
-            new Color(v.Glow, v.Matte, v.Bones.OtherShare).Packed, v.Bones.Bone, v.Bones.Other);
     }
 }

@@ -15,6 +15,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four bytes R, G, B, A in memory order, as textures and vertex buffers hold them.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    /// <summary>The inverse of <see cref="Packed"/>, to the nearest 255th.</summary>
+    public static Color FromPacked(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>

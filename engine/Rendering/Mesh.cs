@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pawvale.Engine;
 
 /// <summary>
@@ -92,21 +94,49 @@ public sealed class MeshData
 /// <summary>A stretch of a mesh's indices.</summary>
 public readonly record struct IndexRun(int First, int Count);
 
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
+/// <summary>
+/// A corner of a mesh, laid out as the host's vertex buffers hold it: the colour and the finish keep a byte a channel,
+/// which is all that the screen shows of them.
+/// </summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex
 {
+    private readonly Vector3 position, normal;
+    private readonly Vector2 uv;
+
+    // The finish holds the glow, the matte and the second bone's share, in that order.
+    private readonly uint color, finish;
+    private readonly byte bone, otherBone;
+
+    public Vertex(Vector3 position, Vector3 normal, Color color) =>
+        (this.position, this.normal, this.color) = (position, normal, color.Packed);
+
+    public Vector3 Position { get => position; init => position = value; }
+    public Vector3 Normal { get => normal; init => normal = value; }
+    public Color Color { get => Color.FromPacked(color); init => color = value.Packed; }
+
     /// <summary>
     /// The place in the material's texture. On the sea, x is the distance to the nearest shore instead; in a windy material,
     /// x is how far the vertex sways and y how far it bobs.
     /// </summary>
-    public Vector2 Uv { get; init; }
+    public Vector2 Uv { get => uv; init => uv = value; }
 
     /// <summary>From 0, lit by the sun, to 1, shining in its own colour like a crystal or the glint in an eye.</summary>
-    public float Glow { get; init; }
+    public float Glow { get => Share(0); init => finish = WithShare(0, value); }
 
     /// <summary>From 0, with the full highlight of a plastic toy, to 1, with none, like grass or sand.</summary>
-    public float Matte { get; init; }
+    public float Matte { get => Share(1); init => finish = WithShare(1, value); }
 
-    public BoneWeights Bones { get; init; }
+    public BoneWeights Bones
+    {
+        get => new(bone, otherBone, Share(2));
+        init => (bone, otherBone, finish) = (value.Bone, value.Other, WithShare(2, value.OtherShare));
+    }
+
+    private float Share(int place) => (finish >> 8 * place & 255) / 255f;
+
+    private uint WithShare(int place, float share) =>
+        finish & ~(255u << 8 * place) | (uint)(Scalar.Clamp01(share) * 255 + 0.5f) << 8 * place;
 }
 
 /// <summary>The bone that a vertex follows, and the share of a second one at a joint. Indices are the skeleton's.</summary>

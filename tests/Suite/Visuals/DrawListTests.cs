@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pawvale.Tests.Visuals;
 
 public class DrawListTests
@@ -152,4 +154,21 @@ public class DrawListTests
 
     private static MeshRenderer Ball(Vector3 position, Material? material = null) =>
         new SceneObject("Ball").At(position).Spawn().AddModel(TestModels.UnitBall, material);
+
+    [Fact]
+    public void A_vertex_keeps_each_channel_of_its_finish_apart_to_the_nearest_255th()
+    {
+        var vertex = new Vertex(Vector3.One, Vector3.Up, new Color(0.2f, 0.4f, 0.6f, 0.8f))
+        {
+            Glow = 0.3f,
+            Matte = 1.5f,
+            Bones = new(7, 9, 0.25f),
+        };
+        vertex = vertex with { Glow = 0.7f };
+
+        Assert.Equal(44, Unsafe.SizeOf<Vertex>());
+        Near.Equal(new(0.7f, 1, 0.25f), new(vertex.Glow, vertex.Matte, vertex.Bones.OtherShare), within: 1f / 255);
+        Assert.Equal(((byte)7, (byte)9), (vertex.Bones.Bone, vertex.Bones.Other));
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.8f).Packed, vertex.Color.Packed);
+    }
 }
