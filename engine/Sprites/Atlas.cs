@@ -131,11 +131,15 @@ internal static class Atlas
 
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
+        int shelfHeight = (height + 7) / 8 * 8;
         int index = shelves.FindIndex(shelf =>
             shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.X + width <= PageSize);
+
+        // Before it takes another page, a picture goes on the lowest shelf with room, however tall.
+        if (index < 0 && openTop + shelfHeight > PageSize)
+            index = LowestShelfWithRoom(width, height);
         if (index < 0)
         {
-            int shelfHeight = (height + 7) / 8 * 8;
             if (openTop + shelfHeight > PageSize)
                 (openPage, openTop) = (openPage + 1, 0);
             if (openPage == pages.Count)
@@ -148,5 +152,17 @@ internal static class Atlas
         var found = shelves[index];
         shelves[index] = found with { X = found.X + width };
         return (pages[found.Page], found.X, found.Y);
+    }
+
+    private static int LowestShelfWithRoom(int width, int height)
+    {
+        int lowest = -1;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height >= height && shelf.X + width <= PageSize && (lowest < 0 || shelf.Height < shelves[lowest].Height))
+                lowest = i;
+        }
+        return lowest;
     }
 }

@@ -45,6 +45,20 @@ public sealed class PaintingTests
         Assert.InRange(pages.Count, 2, 7);
     });
 
+    [Fact]
+    public void The_atlas_fills_a_page_before_it_takes_another() => Install.Bare(game =>
+    {
+        // A tall shelf, a lower one that nearly reaches the top of the page, and last a picture that fits beside the first.
+        Show([.. new[] { 1200, 800, 800, 500 }.Select(side =>
+            Ui.Image(Sprite.FromSvg(side, side, $"<rect width='{side}' height='{side}' fill='#0f0'/>")).Sized(side, side))]);
+        Screen.Resize(1280, 720);
+        game.Step();
+
+        QuadList quads = new FlatPainter().PaintScreen();
+
+        Assert.Single(quads.Batches.ToArray().Select(batch => batch.Texture).Distinct());
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
