@@ -25,11 +25,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
         // The vertices are sent as they lie in memory: position, normal, Uv, colour, finish and the two bones' numbers.
         uint stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, 12);
-        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, 24);
-        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, stride, 32);
-        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, true, stride, 36);
-        gl.VertexAttribIPointer(5, 2, VertexAttribIType.UnsignedByte, stride, 40);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Int2101010Rev, true, stride, 12);
+        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, 16);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, stride, 24);
+        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, true, stride, 28);
+        gl.VertexAttribIPointer(5, 2, VertexAttribIType.UnsignedByte, stride, 32);
         for (uint input = 0; input < FirstInstanceInput; input++)
             gl.EnableVertexAttribArray(input);
 

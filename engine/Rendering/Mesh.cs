@@ -95,13 +95,18 @@ public sealed class MeshData
 public readonly record struct IndexRun(int First, int Count);
 
 /// <summary>
-/// A corner of a mesh, laid out as the host's vertex buffers hold it: the colour and the finish keep a byte a channel,
-/// which is all that the screen shows of them.
+/// A corner of a mesh, laid out as the host's vertex buffers hold it. The normal, the colour and the finish are packed
+/// as finely as the screen shows them.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex
 {
-    private readonly Vector3 position, normal;
+    private const float NormalSteps = 511;
+
+    private readonly Vector3 position;
+
+    // Ten bits to each axis, signed, from x in the lowest: to a five-hundredth, finer than a pixel's worth of light.
+    private readonly uint normal;
     private readonly Vector2 uv;
 
     // The finish holds the glow, the matte and the second bone's share, in that order.
@@ -109,10 +114,15 @@ public readonly record struct Vertex
     private readonly byte bone, otherBone;
 
     public Vertex(Vector3 position, Vector3 normal, Color color) =>
-        (this.position, this.normal, this.color) = (position, normal, color.Packed);
+        (this.position, this.normal, this.color) = (position, Packed(normal), color.Packed);
 
     public Vector3 Position { get => position; init => position = value; }
-    public Vector3 Normal { get => normal; init => normal = value; }
+
+    public Vector3 Normal
+    {
+        get => new(Axis(normal), Axis(normal >> 10), Axis(normal >> 20));
+        init => normal = Packed(value);
+    }
     public Color Color { get => Color.FromPacked(color); init => color = value.Packed; }
 
     /// <summary>
@@ -132,6 +142,16 @@ public readonly record struct Vertex
         get => new(bone, otherBone, Share(2));
         init => (bone, otherBone, finish) = (value.Bone, value.Other, WithShare(2, value.OtherShare));
     }
+
+    private static uint Packed(Vector3 normal)
+    {
+        Vector3 steps = Vector3.Clamp(normal, -Vector3.One, Vector3.One) * NormalSteps;
+        return Bits(steps.X) | Bits(steps.Y) << 10 | Bits(steps.Z) << 20;
+
+        static uint Bits(float steps) => (uint)(int)MathF.Round(steps) & 0x3FF;
+    }
+
+    private static float Axis(uint bits) => ((int)(bits << 22) >> 22) / NormalSteps;
 
     private float Share(int place) => (finish >> 8 * place & 255) / 255f;
 

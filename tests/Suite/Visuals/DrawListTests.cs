@@ -156,9 +156,10 @@ public class DrawListTests
         new SceneObject("Ball").At(position).Spawn().AddModel(TestModels.UnitBall, material);
 
     [Fact]
-    public void A_vertex_keeps_each_channel_of_its_finish_apart_to_the_nearest_255th()
+    public void A_vertex_keeps_its_normal_and_each_channel_of_its_finish_apart()
     {
-        var vertex = new Vertex(Vector3.One, Vector3.Up, new Color(0.2f, 0.4f, 0.6f, 0.8f))
+        Vector3 normal = new Vector3(-0.3f, 0.8f, -0.52f).Normalized;
+        var vertex = new Vertex(Vector3.One, normal, new Color(0.2f, 0.4f, 0.6f, 0.8f))
         {
             Glow = 0.3f,
             Matte = 1.5f,
@@ -166,7 +167,8 @@ public class DrawListTests
         };
         vertex = vertex with { Glow = 0.7f };
 
-        Assert.Equal(44, Unsafe.SizeOf<Vertex>());
+        Assert.Equal(36, Unsafe.SizeOf<Vertex>());
+        Near.Equal(normal, vertex.Normal, within: 1.5f / 511);
         Near.Equal(new(0.7f, 1, 0.25f), new(vertex.Glow, vertex.Matte, vertex.Bones.OtherShare), within: 1f / 255);
         Assert.Equal(((byte)7, (byte)9), (vertex.Bones.Bone, vertex.Bones.Other));
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.8f).Packed, vertex.Color.Packed);
