@@ -3,7 +3,8 @@ namespace Pawvale.Engine;
 /// <summary>A square of pixels with depth, for opaque triangles whose positions are pixels already.</summary>
 internal sealed class PortraitRaster(int side)
 {
-    private readonly Color[] colors = new Color[side * side];
+    // As Color.Packed has them: a byte a channel is all that the reduced picture keeps.
+    private readonly uint[] colors = new uint[side * side];
     private readonly float[] depths = [.. Enumerable.Repeat(float.PositiveInfinity, side * side)];
 
     public int Side => side;
@@ -42,7 +43,7 @@ internal sealed class PortraitRaster(int side)
                 {
                     Glow = Mix(a.Glow, b.Glow, c.Glow),
                     Matte = Mix(a.Matte, b.Matte, c.Matte),
-                });
+                }).Packed;
             }
         }
     }
@@ -55,7 +56,7 @@ internal sealed class PortraitRaster(int side)
             for (int x = width; x < side - width; x++)
             {
                 if (IsDrawn(x, y) && !(IsDrawn(x - 1, y) && IsDrawn(x + 1, y) && IsDrawn(x, y - 1) && IsDrawn(x, y + 1)))
-                    Surround(x, y, width, color);
+                    Surround(x, y, width, color.Packed);
             }
         }
     }
@@ -70,7 +71,7 @@ internal sealed class PortraitRaster(int side)
             {
                 Vector4 sum = Vector4.Zero;
                 for (int i = 0; i < factor * factor; i++)
-                    sum += colors[(y * factor + i / factor) * side + x * factor + i % factor].ToVector();
+                    sum += Color.FromPacked(colors[(y * factor + i / factor) * side + x * factor + i % factor]).ToVector();
                 if (sum.W > 0)
                     texture.SetPixel(x, y, Color.FromVector(sum / sum.W) with { A = sum.W / (factor * factor) });
             }
@@ -80,7 +81,7 @@ internal sealed class PortraitRaster(int side)
 
     private bool IsDrawn(int x, int y) => float.IsFinite(depths[y * side + x]);
 
-    private void Surround(int x, int y, int radius, Color color)
+    private void Surround(int x, int y, int radius, uint color)
     {
         for (int dy = -radius; dy <= radius; dy++)
         {
