@@ -28,6 +28,14 @@ public static class PetWidgets
 
     private static Sprite BlankSlot { get; } = Slot("");
 
+    /// <summary>All that a tile or a slot may show but its pet.</summary>
+    public static IEnumerable<Sprite> Sprites =>
+    [
+        PlainCard, TeamCard, DefenderCard, AddMark, SlotBackground, BlankSlot, Theme.Well,
+        Icons.Check, Icons.Bolt, Icons.Shield, Icons.Minus,
+        .. Rarities.Visuals.Data.Select(rarity => rarity.Sprite),
+    ];
+
     public static PetUIItem Tile()
     {
         Image background = Ui.Panel(PlainCard,
