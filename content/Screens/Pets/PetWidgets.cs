@@ -18,6 +18,8 @@ public static class PetWidgets
     private static readonly Sprite TeamCard = Card(Color.Hex(0xE2FBB0), Color.Hex(0x86DC5E));
     private static readonly Sprite DefenderCard = Card(Ice, Color.Hex(0x86C2FA));
 
+    private static readonly ControlLook TileLook = ControlLook.Standard with { DisabledTint = new(0.9f, 0.9f, 0.95f) };
+
     private static readonly Sprite AddMark =
         Icon(Inked(Disc(50, 50, 41), Snow, ink: 8) + Line("M32 50h36M50 32v36", Grass, 14));
 
@@ -53,7 +55,7 @@ public static class PetWidgets
         power.UiRect.OffsetMax -= new Vector2(10, 0);
 
         Button button = Ui.Button(background.Named("Pet tile").Sized(TileSize.X, TileSize.Y));
-        button.Look = ControlLook.Standard with { DisabledTint = new(0.9f, 0.9f, 0.95f) };
+        button.Look = TileLook;
         return button.SceneObject.Add(new PetUIItem
         {
             Button = button,
