@@ -3,7 +3,10 @@ namespace Pawvale.Engine;
 /// <summary>An object's place in the tree and its pose, relative to its parent and in the world.</summary>
 public class Transform : ISceneMember
 {
-    // Most objects of a screen have no children, so their list is only made for the first.
+    // Most objects of a screen have no children, so their list is only made for the first. The empty one is a list too,
+    // so that walks of the tree meet one kind of list.
+    private static readonly List<Transform> NoChildren = [];
+
     private List<Transform>? children;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
@@ -15,7 +18,7 @@ public class Transform : ISceneMember
     public SceneObject SceneObject { get; internal set; } = null!;
     public bool IsDestroyed => SceneObject.IsDestroyed;
     public Transform? Parent { get; private set; }
-    public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)children ?? [];
+    public IReadOnlyList<Transform> Children => children ?? NoChildren;
 
     public virtual Vector3 LocalPosition
     {
