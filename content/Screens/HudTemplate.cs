@@ -36,6 +36,7 @@ public static class HudTemplate
         () => Children.Girl.Portrait.Prepare(),
         .. Enum.GetValues<RideKind>().Select(ride => (Action)(() => Rides.Of(ride).Icon.Prepare())),
         .. Archipelago.Islands.Select(island => (Action)IslandIcons.Of(island.Area).Prepare),
+        .. CollectionTemplate.Sprites.Select(sprite => (Action)sprite.Prepare),
     ];
 
     public static Hud Build()

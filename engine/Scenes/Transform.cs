@@ -3,7 +3,11 @@ namespace Pawvale.Engine;
 /// <summary>An object's place in the tree and its pose, relative to its parent and in the world.</summary>
 public class Transform : ISceneMember
 {
-    private readonly List<Transform> children = [];
+    // Most objects of a screen have no children, so their list is only made for the first. The empty one is a list too,
+    // so that walks of the tree meet one kind of list.
+    private static readonly List<Transform> NoChildren = [];
+
+    private List<Transform>? children;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -14,7 +18,7 @@ public class Transform : ISceneMember
     public SceneObject SceneObject { get; internal set; } = null!;
     public bool IsDestroyed => SceneObject.IsDestroyed;
     public Transform? Parent { get; private set; }
-    public IReadOnlyList<Transform> Children => children;
+    public IReadOnlyList<Transform> Children => children ?? NoChildren;
 
     public virtual Vector3 LocalPosition
     {
@@ -69,11 +73,11 @@ public class Transform : ISceneMember
     /// <summary>The place among the parent's children.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.children!.IndexOf(this) ?? 0;
         set
         {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.children!.Remove(this);
+            Parent?.children!.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             Parent?.OnChildrenChanged();
         }
     }
@@ -109,10 +113,11 @@ public class Transform : ISceneMember
 
         bool wasInScene = SceneObject.IsInScene;
         var world = keepWorldPose ? (Position, Rotation, Scale: WorldScale) : default;
-        Parent?.children.Remove(this);
+        Parent?.children!.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent is not null)
+            (parent.children ??= []).Add(this);
         Invalidate();
         OnParentChanged();
         parent?.OnChildrenChanged();
@@ -135,8 +140,8 @@ public class Transform : ISceneMember
 
         stale = true;
         Moved?.Invoke();
-        foreach (Transform child in children)
-            child.Invalidate();
+        for (int i = 0; i < children?.Count; i++)
+            children[i].Invalidate();
     }
 
     /// <summary>A child came, went, changed places, or was shown or hidden.</summary>

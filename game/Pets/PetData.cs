@@ -14,5 +14,14 @@ public sealed record PetData(PetType Type, int Id, PetRarity Rarity, Sprite Icon
 public sealed record PetDataHolder(IReadOnlyList<PetData> PetDataList)
 {
     /// <summary>None for a saved pet that this version doesn't know: it stays saved, and is not shown.</summary>
-    public PetData? KindOf(PetSaveData pet) => PetDataList.FirstOrDefault(kind => kind.Equals(pet));
+    public PetData? KindOf(PetSaveData pet)
+    {
+        // Asked for each owned pet at once when the collection opens.
+        for (int i = 0; i < PetDataList.Count; i++)
+        {
+            if (PetDataList[i].Equals(pet))
+                return PetDataList[i];
+        }
+        return null;
+    }
 }

@@ -18,6 +18,8 @@ public static class PetWidgets
     private static readonly Sprite TeamCard = Card(Color.Hex(0xE2FBB0), Color.Hex(0x86DC5E));
     private static readonly Sprite DefenderCard = Card(Ice, Color.Hex(0x86C2FA));
 
+    private static readonly ControlLook TileLook = ControlLook.Standard with { DisabledTint = new(0.9f, 0.9f, 0.95f) };
+
     private static readonly Sprite AddMark =
         Icon(Inked(Disc(50, 50, 41), Snow, ink: 8) + Line("M32 50h36M50 32v36", Grass, 14));
 
@@ -27,6 +29,14 @@ public static class PetWidgets
     public static Sprite SlotBackground { get; } = Slot(Line("M40 54h24M52 42v24", Sand.Darker(0.15f), 9));
 
     private static Sprite BlankSlot { get; } = Slot("");
+
+    /// <summary>All that a tile or a slot may show but its pet.</summary>
+    public static IEnumerable<Sprite> Sprites =>
+    [
+        PlainCard, TeamCard, DefenderCard, AddMark, SlotBackground, BlankSlot, Theme.Well,
+        Icons.Check, Icons.Bolt, Icons.Shield, Icons.Minus,
+        .. Rarities.Visuals.Data.Select(rarity => rarity.Sprite),
+    ];
 
     public static PetUIItem Tile()
     {
@@ -45,7 +55,7 @@ public static class PetWidgets
         power.UiRect.OffsetMax -= new Vector2(10, 0);
 
         Button button = Ui.Button(background.Named("Pet tile").Sized(TileSize.X, TileSize.Y));
-        button.Look = ControlLook.Standard with { DisabledTint = new(0.9f, 0.9f, 0.95f) };
+        button.Look = TileLook;
         return button.SceneObject.Add(new PetUIItem
         {
             Button = button,

@@ -3,14 +3,22 @@ namespace Pawvale.Engine.UI;
 /// <summary>What a UI object shows; an object has at most one. By itself it is a plain rectangle in its colour.</summary>
 public class Graphic : Component, ITinted
 {
-    private Action? laidOut;
-
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether pointers stop at its rectangle, however transparent it is.</summary>
     public bool CatchesPointers { get; set; } = true;
 
-    internal void AnnounceLayout() => Log.Guard(laidOut ??= OnLaidOut);
+    internal void AnnounceLayout()
+    {
+        try
+        {
+            OnLaidOut();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     /// <summary>Every frame in which a host draws it, in the space of <see cref="UiRect.LocalRect"/>.</summary>
     protected internal virtual void Paint(Painter painter) => painter.Fill(this.UiRect.LocalRect, Color);

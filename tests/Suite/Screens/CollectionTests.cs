@@ -141,6 +141,19 @@ public sealed class CollectionTests
         Assert.Equal([1, 4], tapped);
     });
 
+    [Fact]
+    public void A_record_without_an_id_stands_for_every_pet_without_one() => Install.Bare(_ =>
+    {
+        PetsUICollection grid = PetWidgets.Collection();
+        Ui.Canvas("Widgets", 0, grid).SceneObject.Spawn();
+        grid.Init();
+
+        grid.SetPopupData([Pet(1, null), Pet(2, Rng.NextGuid()), Pet(3, null)], [Pet(0, null)]);
+        Assert.Equal("1+ 2 3+", Read(grid.SceneObject.GetInTree<PetUIItem>()));
+
+        static PetUIObjectData Pet(int power, Guid? id) => new(null, default, null, 0, power, id);
+    });
+
     /// <summary>Each tile's power, with + for the team's colour, ! for a defender's, and _ for an empty slot.</summary>
     private static string Read(IEnumerable<PetUIItem> tiles) =>
         string.Join(" ", tiles.Where(tile => tile.SceneObject.Active).Select(tile =>

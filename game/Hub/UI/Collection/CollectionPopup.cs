@@ -57,11 +57,11 @@ public sealed class CollectionPopup : Component, IClassicWindow
     public void InitCollection(IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders,
         IReadOnlyList<PetUIObjectData> ownedPets)
     {
-        (HashSet<Guid?> team, HashSet<Guid?> posted) = (activePets.Ids(), defenders.Ids());
-        Grid.Show([.. ownedPets.OrderBy(pet => posted.Contains(pet.UniqueId))], (tile, pet) =>
+        (HashSet<PetUIObjectData> team, HashSet<PetUIObjectData> posted) = (activePets.Ids(), defenders.Ids());
+        Grid.Show([.. ownedPets.Where(pet => !posted.Contains(pet)), .. ownedPets.Where(posted.Contains)], (tile, pet) =>
         {
-            bool isDefender = posted.Contains(pet.UniqueId);
-            tile.SetSelected(team.Contains(pet.UniqueId));
+            bool isDefender = posted.Contains(pet);
+            tile.SetSelected(team.Contains(pet));
             tile.SetDefendSelected(isDefender);
             tile.ToggleDefenderIndicator(isDefender);
             tile.ToggleSelectionIndicator(!isDefender);

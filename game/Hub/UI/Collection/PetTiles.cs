@@ -27,8 +27,9 @@ internal sealed class PetTileGrid
         while (tiles.Count < pets.Count)
             Add(template.Spawn(parent));
 
-        foreach ((int index, PetUIItem tile) in tiles.Index())
+        for (int index = 0; index < tiles.Count; index++)
         {
+            PetUIItem tile = tiles[index];
             tile.SceneObject.Active = index < pets.Count;
             if (index >= pets.Count)
                 continue;
@@ -55,8 +56,23 @@ internal sealed class PetTileGrid
 /// <summary>What the grids and the rows of slots share.</summary>
 internal static class PetTiles
 {
+    /// <summary>The pets among the records: a set that holds the same pet as any of them.</summary>
+    public static HashSet<PetUIObjectData> Ids(this IEnumerable<PetUIObjectData> pets) => new(pets, SamePet.Instance);
+
     /// <summary>Two records hold the same pet when their ids are equal, or when neither has one.</summary>
-    public static HashSet<Guid?> Ids(this IEnumerable<PetUIObjectData> pets) => [.. pets.Select(pet => pet.UniqueId)];
+    /// <remarks>
+    /// Sets are keyed by the record rather than by its id: the code of a set of a class is compiled ahead, so the first
+    /// opening of the collection waits on no compiler.
+    /// </remarks>
+    private sealed class SamePet : IEqualityComparer<PetUIObjectData>
+    {
+        public static SamePet Instance { get; } = new();
+
+        public bool Equals(PetUIObjectData? x, PetUIObjectData? y) =>
+            ReferenceEquals(x, y) || (x is not null && y is not null && x.UniqueId == y.UniqueId);
+
+        public int GetHashCode(PetUIObjectData pet) => pet.UniqueId is { } id ? id.GetHashCode() : 0;
+    }
 
     extension(IReadOnlyList<PetUIItem> slots)
     {

@@ -17,8 +17,8 @@ public sealed class PetsUICollection : Component
 
     public void SetPopupData(IReadOnlyList<PetUIObjectData> allPets, IReadOnlyList<PetUIObjectData> selectedPets)
     {
-        HashSet<Guid?> selected = selectedPets.Ids();
-        Grid.Show(allPets, (tile, pet) => tile.SetSelected(selected.Contains(pet.UniqueId)));
+        HashSet<PetUIObjectData> selected = selectedPets.Ids();
+        Grid.Show(allPets, (tile, pet) => tile.SetSelected(selected.Contains(pet)));
     }
 
     public void SetInteractable(bool interactable)
