@@ -29,11 +29,14 @@ public static class Log
         Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 
     /// <summary>Runs a callback whose failure must not stop the frame.</summary>
-    public static void Guard(Action? callback)
+    public static void Guard(Action? callback) => Guard(callback, static callback => callback?.Invoke());
+
+    /// <summary>The same for a callback on a subject, which needs no delegate of its own when it is static.</summary>
+    public static void Guard<T>(T subject, Action<T> callback)
     {
         try
         {
-            callback?.Invoke();
+            callback(subject);
         }
         catch (Exception exception)
         {

@@ -8,17 +8,7 @@ public class Graphic : Component, ITinted
     /// <summary>Whether pointers stop at its rectangle, however transparent it is.</summary>
     public bool CatchesPointers { get; set; } = true;
 
-    internal void AnnounceLayout()
-    {
-        try
-        {
-            OnLaidOut();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    internal void AnnounceLayout() => Log.Guard(this, static graphic => graphic.OnLaidOut());
 
     /// <summary>Every frame in which a host draws it, in the space of <see cref="UiRect.LocalRect"/>.</summary>
     protected internal virtual void Paint(Painter painter) => painter.Fill(this.UiRect.LocalRect, Color);

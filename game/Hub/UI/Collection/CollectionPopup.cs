@@ -57,7 +57,7 @@ public sealed class CollectionPopup : Component, IClassicWindow
     public void InitCollection(IReadOnlyList<PetUIObjectData> activePets, IReadOnlyList<PetUIObjectData> defenders,
         IReadOnlyList<PetUIObjectData> ownedPets)
     {
-        (HashSet<PetUIObjectData> team, HashSet<PetUIObjectData> posted) = (activePets.Ids(), defenders.Ids());
+        (HashSet<PetUIObjectData> team, HashSet<PetUIObjectData> posted) = (activePets.ToPetSet(), defenders.ToPetSet());
         Grid.Show([.. ownedPets.Where(pet => !posted.Contains(pet)), .. ownedPets.Where(posted.Contains)], (tile, pet) =>
         {
             bool isDefender = posted.Contains(pet);

@@ -57,7 +57,7 @@ internal sealed class PetTileGrid
 internal static class PetTiles
 {
     /// <summary>The pets among the records: a set that holds the same pet as any of them.</summary>
-    public static HashSet<PetUIObjectData> Ids(this IEnumerable<PetUIObjectData> pets) => new(pets, SamePet.Instance);
+    public static HashSet<PetUIObjectData> ToPetSet(this IEnumerable<PetUIObjectData> pets) => new(pets, SamePet.Instance);
 
     /// <summary>Two records hold the same pet when their ids are equal, or when neither has one.</summary>
     /// <remarks>

@@ -17,7 +17,7 @@ public sealed class PetsUICollection : Component
 
     public void SetPopupData(IReadOnlyList<PetUIObjectData> allPets, IReadOnlyList<PetUIObjectData> selectedPets)
     {
-        HashSet<PetUIObjectData> selected = selectedPets.Ids();
+        HashSet<PetUIObjectData> selected = selectedPets.ToPetSet();
         Grid.Show(allPets, (tile, pet) => tile.SetSelected(selected.Contains(pet)));
     }
 

@@ -109,7 +109,7 @@ public sealed partial class TradePopupTradingTab : Component
         PetsCollection.SetPopupData(ownedPetsUIData, toGivePetsUIData);
         NoticeText.Text = "";
 
-        bool isUnchanged = toGivePetsUIData.Ids().SetEquals(existingTradePetsToGiveUIData.Ids());
+        bool isUnchanged = toGivePetsUIData.ToPetSet().SetEquals(existingTradePetsToGiveUIData.ToPetSet());
         TradeButton.Interactable = toGivePetsUIData.Count > 0;
         UpdateTradeButton.Interactable = !isUnchanged;
         AcceptTradeButton.Interactable = isDeterminesTradeOutcome && isUnchanged;
