@@ -8,9 +8,15 @@ public sealed class Model
     /// <summary>A texel of the shadow map is about three pixels of the picture wide, and blurred.</summary>
     private const float ShadowCoarseness = 3;
 
+    /// <summary>
+    /// Beyond the distance, farther than anything around the child in the game's view, twice the tolerance strays from
+    /// the surface by about a pixel at most.
+    /// </summary>
+    private const float DistantCoarseness = 2, DistantFrom = 30;
+
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
-    private readonly Lazy<Mesh> mesh, closeUpMesh, shadowMesh;
+    private readonly Lazy<Mesh> mesh, closeUpMesh, distantMesh, shadowMesh;
     private readonly Lazy<AnimationClip[]> clips;
     private readonly Lazy<Sprite> portrait;
 
@@ -24,6 +30,7 @@ public sealed class Model
         skeleton = new(() => SharesSkeletonOf?.Skeleton ?? Shape.ToSkeleton());
         mesh = new(() => Shape.ToMesh(Tolerance, Skeleton));
         closeUpMesh = new(() => Shape.ToMesh(Tolerance / CloseUpDetail, Skeleton));
+        distantMesh = new(() => Shape.ToMesh(Tolerance * DistantCoarseness, Skeleton));
         shadowMesh = new(() => Shape.ToMesh(Tolerance * ShadowCoarseness, Skeleton));
         clips = new(() => [.. motions.Select(motion => motion.ToClip(Skeleton))]);
         portrait = new(() => Framing(new Portrait(Shape.ToMesh(Tolerance / PortraitDetail))).ToSprite());
@@ -44,6 +51,9 @@ public sealed class Model
     public Skeleton Skeleton => skeleton.Value;
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>Lean enough for a copy far from the camera, on the same skeleton, and the distance beyond which it is.</summary>
+    public (Mesh Mesh, float Beyond) Distant => (distantMesh.Value, DistantFrom);
+
     /// <summary>Lean enough for the shadow map alone, on the same skeleton.</summary>
     public Mesh ShadowMesh => shadowMesh.Value;
 
@@ -61,6 +71,7 @@ public sealed class Model
     public void Prepare()
     {
         Mesh.Prepare();
+        distantMesh.Value.Prepare();
         ShadowMesh.Prepare();
         _ = Clips;
     }
@@ -70,7 +81,7 @@ public sealed class Model
     {
         var root = new SceneObject(Name);
         var renderer = (SkinnedMeshRenderer)root.AddModel(closeUp ? CloseUpMesh : Mesh);
-        renderer.ShadowMesh = ShadowMesh;
+        (renderer.Distant, renderer.ShadowMesh) = (Distant, ShadowMesh);
         return new(renderer, root.Add(new Animator { Clips = Clips }));
     }
 }
