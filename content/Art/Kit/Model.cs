@@ -9,14 +9,14 @@ public sealed class Model
     private const float ShadowCoarseness = 3;
 
     /// <summary>
-    /// Beyond the distance, farther than anything around the child in the game's view, twice the tolerance strays from
-    /// the surface by about a pixel at most.
+    /// Beyond the distance, farther than anything around the child in the game's view, the shadow map's mesh strays from
+    /// the surface by about a pixel, so a copy there is drawn with it.
     /// </summary>
-    private const float DistantCoarseness = 2, DistantFrom = 30;
+    private const float DistantFrom = 30;
 
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
-    private readonly Lazy<Mesh> mesh, closeUpMesh, distantMesh, shadowMesh;
+    private readonly Lazy<Mesh> mesh, closeUpMesh, shadowMesh;
     private readonly Lazy<AnimationClip[]> clips;
     private readonly Lazy<Sprite> portrait;
 
@@ -30,7 +30,6 @@ public sealed class Model
         skeleton = new(() => SharesSkeletonOf?.Skeleton ?? Shape.ToSkeleton());
         mesh = new(() => Shape.ToMesh(Tolerance, Skeleton));
         closeUpMesh = new(() => Shape.ToMesh(Tolerance / CloseUpDetail, Skeleton));
-        distantMesh = new(() => Shape.ToMesh(Tolerance * DistantCoarseness, Skeleton));
         shadowMesh = new(() => Shape.ToMesh(Tolerance * ShadowCoarseness, Skeleton));
         clips = new(() => [.. motions.Select(motion => motion.ToClip(Skeleton))]);
         portrait = new(() => Framing(new Portrait(Shape.ToMesh(Tolerance / PortraitDetail))).ToSprite());
@@ -51,11 +50,11 @@ public sealed class Model
     public Skeleton Skeleton => skeleton.Value;
     public Mesh Mesh => mesh.Value;
 
-    /// <summary>Lean enough for a copy far from the camera, on the same skeleton, and the distance beyond which it is.</summary>
-    public (Mesh Mesh, float Beyond) Distant => (distantMesh.Value, DistantFrom);
-
-    /// <summary>Lean enough for the shadow map alone, on the same skeleton.</summary>
+    /// <summary>Lean enough for the shadow map, and for a copy far from the camera, on the same skeleton.</summary>
     public Mesh ShadowMesh => shadowMesh.Value;
+
+    /// <summary>The mesh for a copy far from the camera, and the distance beyond which it is.</summary>
+    public (Mesh Mesh, float Beyond) Distant => (ShadowMesh, DistantFrom);
 
     /// <summary>Smooth enough to fill the screen, on the same skeleton.</summary>
     public Mesh CloseUpMesh => closeUpMesh.Value;
@@ -71,7 +70,6 @@ public sealed class Model
     public void Prepare()
     {
         Mesh.Prepare();
-        distantMesh.Value.Prepare();
         ShadowMesh.Prepare();
         _ = Clips;
     }

@@ -10,9 +10,9 @@ internal readonly record struct Livery(Color Main, Color Trim, Color Jewel);
 /// <summary>The things that are broken for gold. Each stands on the origin and is seen from -z.</summary>
 public static class ResourceModels
 {
-    private const float Tolerance = 0.02f, DistantTolerance = 2 * Tolerance, ShadowTolerance = 3 * Tolerance;
+    private const float Tolerance = 0.02f, ShadowTolerance = 3 * Tolerance;
 
-    /// <summary>Farther than any resource that the child stands at.</summary>
+    /// <summary>Farther than any resource that the child stands at, the shadow map's mesh serves the picture too.</summary>
     private const float DistantFrom = 30;
 
     /// <summary>The camera sees their shaded side, where they would look as dull as the scenery.</summary>
@@ -41,16 +41,15 @@ public static class ResourceModels
         new(Cherry, Cream, Blue), new(Navy, Ice, Grass),
     ];
 
-    private static readonly Dictionary<(AreaType, ResourceSize), (Mesh Seen, Mesh Distant, Mesh Shadow)> Meshes = (
+    private static readonly Dictionary<(AreaType, ResourceSize), (Mesh Seen, Mesh Shadow)> Meshes = (
         from island in Liveries.Index()
         from size in Sizes.Index()
         let shape = Families[island.Index / IslandsInFamily][size.Index](island.Item).Glow(OwnLight)
-        select ((AreaType.Beach1 + island.Index, size.Item),
-            (shape.ToMesh(Tolerance), shape.ToMesh(DistantTolerance), shape.ToMesh(ShadowTolerance))))
+        select ((AreaType.Beach1 + island.Index, size.Item), (shape.ToMesh(Tolerance), shape.ToMesh(ShadowTolerance))))
             .ToDictionary();
 
     public static IEnumerable<Action> Preparations =>
-        Meshes.Values.SelectMany(meshes => new Action[] { meshes.Seen.Prepare, meshes.Distant.Prepare, meshes.Shadow.Prepare });
+        Meshes.Values.SelectMany(meshes => new Action[] { meshes.Seen.Prepare, meshes.Shadow.Prepare });
 
     /// <summary>The upright cylinder that a model of this size fills; its collider, ring and bar are fitted to it.</summary>
     public static (float Radius, float Height) Extent(ResourceSize size) => size switch
@@ -63,9 +62,9 @@ public static class ResourceModels
     /// <summary>Neighbours, told apart by their index on the island, are turned a little differently.</summary>
     public static SceneObject Build(AreaType island, ResourceSize size, int index)
     {
-        (Mesh seen, Mesh distant, Mesh shadow) = Meshes[(island, size)];
+        (Mesh seen, Mesh shadow) = Meshes[(island, size)];
         MeshRenderer renderer = new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(seen);
-        (renderer.Distant, renderer.ShadowMesh) = ((distant, DistantFrom), shadow);
+        (renderer.Distant, renderer.ShadowMesh) = ((shadow, DistantFrom), shadow);
         return renderer.SceneObject;
     }
 }
