@@ -62,7 +62,7 @@ public sealed record Portrait(Mesh Mesh)
     }
 
     /// <summary>The lit surface of the host's shaders, with the sun over the viewer's shoulder.</summary>
-    private Color Shade(Vertex point)
+    private Color Shade(SurfaceSample point)
     {
         Lighting light = Lighting.Daylight;
         Vector3 towardSun = new Vector3(-0.42f, 0.6f, -0.68f).Normalized;

@@ -10,12 +10,15 @@ internal sealed class PortraitRaster(int side)
     public int Side => side;
 
     /// <summary>Draws the triangle's front, except where its Uv's y lies below the cut.</summary>
-    public void Fill(in Vertex a, in Vertex b, in Vertex c, float cut, Func<Vertex, Color> shade)
+    public void Fill(in Vertex a, in Vertex b, in Vertex c, float cut, Func<SurfaceSample, Color> shade)
     {
         (Vector2 pa, Vector2 pb, Vector2 pc) = (a.Position.XY, b.Position.XY, c.Position.XY);
         float area = Vector2.Cross(pb - pa, pc - pa);
         if (area >= 0)
             return;
+
+        // Unpacked once for the triangle, rather than at each of its pixels.
+        (SurfaceSample sa, SurfaceSample sb, SurfaceSample sc) = (SurfaceSample.Of(a), SurfaceSample.Of(b), SurfaceSample.Of(c));
 
         Vector2 min = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
         Vector2 max = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new Vector2(side - 1));
@@ -35,15 +38,12 @@ internal sealed class PortraitRaster(int side)
                     continue;
                 }
 
-                Vector3 normal = (a.Normal * shares.X + b.Normal * shares.Y + c.Normal * shares.Z).Normalized;
+                Vector3 normal = (sa.Normal * shares.X + sb.Normal * shares.Y + sc.Normal * shares.Z).Normalized;
                 var color = Color.FromVector(
-                    a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z);
+                    sa.Color.ToVector() * shares.X + sb.Color.ToVector() * shares.Y + sc.Color.ToVector() * shares.Z);
                 depths[y * side + x] = depth;
-                colors[y * side + x] = shade(new Vertex(default, normal, color)
-                {
-                    Glow = Mix(a.Glow, b.Glow, c.Glow),
-                    Matte = Mix(a.Matte, b.Matte, c.Matte),
-                }).Packed;
+                colors[y * side + x] =
+                    shade(new(normal, color, Mix(sa.Glow, sb.Glow, sc.Glow), Mix(sa.Matte, sb.Matte, sc.Matte))).Packed;
             }
         }
     }
@@ -92,4 +92,10 @@ internal sealed class PortraitRaster(int side)
             }
         }
     }
+}
+
+/// <summary>What lighting needs of a point on a surface.</summary>
+internal readonly record struct SurfaceSample(Vector3 Normal, Color Color, float Glow, float Matte)
+{
+    public static SurfaceSample Of(in Vertex vertex) => new(vertex.Normal, vertex.Color, vertex.Glow, vertex.Matte);
 }
