@@ -66,9 +66,6 @@ public sealed class DrawList
     public void AddFlat(IFlat flat, Vector3 sortPoint, int order) =>
         blended.Add(new(null, flat, order, DepthOf(sortPoint), blended.Count));
 
-    /// <summary>Whether a point lies farther from the eye than the distance.</summary>
-    public bool IsFartherThan(Vector3 point, float distance) => Vector3.DistanceSquared(point, eye) > distance * distance;
-
     /// <summary>Stretches a flat shape's y axis along a vector, and turns it about that toward the camera.</summary>
     internal Matrix4x4 Band(Vector3 middle, Vector3 along, float width)
     {

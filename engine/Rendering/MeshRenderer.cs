@@ -7,10 +7,6 @@ public class MeshRenderer : Renderer
 
     /// <summary>A leaner copy of the mesh for the shadow map, whose texels are coarser than the picture's pixels.</summary>
     public Mesh? ShadowMesh { get; set; }
-
-    /// <summary>A leaner copy of the mesh, drawn where the object is farther from the camera than the distance.</summary>
-    public (Mesh Mesh, float Beyond)? Distant { get; set; }
-
     public Material Material { get; set; } = Material.Toy;
     public MaterialProperties Properties { get; } = new();
 
@@ -24,10 +20,5 @@ public class MeshRenderer : Renderer
     protected internal override void Submit(DrawList list) =>
         list.Shared(MeshFor(list), Material, this).Add(Transform.LocalToWorld, Color, Properties);
 
-    private protected Mesh MeshFor(DrawList list) => list.IsForShadows
-        ? ShadowMesh ?? Mesh
-        : Distant is { } far && list.IsFartherThan(Place, far.Beyond) ? far.Mesh : Mesh;
-
-    /// <summary>Where the drawn thing stands.</summary>
-    private protected virtual Vector3 Place => Transform.Position;
+    private protected Mesh MeshFor(DrawList list) => list.IsForShadows && ShadowMesh is { } lean ? lean : Mesh;
 }

@@ -23,8 +23,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
-    private protected override Vector3 Place => RootBone.Position;
-
     private ReadOnlySpan<Bone> RestBones =>
         (Mesh.Skeleton ?? throw new InvalidOperationException($"The mesh of {this} has no skeleton.")).Bones;
 

@@ -36,7 +36,6 @@ public static class Children
         SkinnedMeshRenderer Skin(Model child) => root.Child(child.Name).Add(new SkinnedMeshRenderer
         {
             Mesh = child.Mesh,
-            Distant = child.Distant,
             ShadowMesh = child.ShadowMesh,
             RootBone = bones[0],
             Bones = bones,

@@ -8,12 +8,6 @@ public sealed class Model
     /// <summary>A texel of the shadow map is about three pixels of the picture wide, and blurred.</summary>
     private const float ShadowCoarseness = 3;
 
-    /// <summary>
-    /// Beyond the distance, farther than anything around the child in the game's view, the shadow map's mesh strays from
-    /// the surface by about a pixel, so a copy there is drawn with it.
-    /// </summary>
-    private const float DistantFrom = 30;
-
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
     private readonly Lazy<Mesh> mesh, closeUpMesh, shadowMesh;
@@ -50,11 +44,8 @@ public sealed class Model
     public Skeleton Skeleton => skeleton.Value;
     public Mesh Mesh => mesh.Value;
 
-    /// <summary>Lean enough for the shadow map, and for a copy far from the camera, on the same skeleton.</summary>
+    /// <summary>Lean enough for the shadow map alone, on the same skeleton.</summary>
     public Mesh ShadowMesh => shadowMesh.Value;
-
-    /// <summary>The mesh for a copy far from the camera, and the distance beyond which it is.</summary>
-    public (Mesh Mesh, float Beyond) Distant => (ShadowMesh, DistantFrom);
 
     /// <summary>Smooth enough to fill the screen, on the same skeleton.</summary>
     public Mesh CloseUpMesh => closeUpMesh.Value;
@@ -79,7 +70,7 @@ public sealed class Model
     {
         var root = new SceneObject(Name);
         var renderer = (SkinnedMeshRenderer)root.AddModel(closeUp ? CloseUpMesh : Mesh);
-        (renderer.Distant, renderer.ShadowMesh) = (Distant, ShadowMesh);
+        renderer.ShadowMesh = ShadowMesh;
         return new(renderer, root.Add(new Animator { Clips = Clips }));
     }
 }

@@ -11,9 +11,6 @@ public static class EggModels
 {
     private const float Top = 1.85f;
 
-    /// <summary>Nearer than this, the egg is held up to the camera for its hatch.</summary>
-    private const float HeldUpWithin = 14;
-
     private static readonly Shape Shell = Egg(0.76f, Top).Detailed(2.2f);
 
     private static readonly Shape[] Eggs =
@@ -38,7 +35,8 @@ public static class EggModels
     {
         int egg = island - AreaType.Beach1;
         MeshRenderer renderer = new SceneObject("Model").AddModel(Meshes[egg]);
-        (renderer.Distant, renderer.ShadowMesh) = ((DistantMeshes[egg], HeldUpWithin), ShadowMeshes[egg]);
+        renderer.ShadowMesh = ShadowMeshes[egg];
+        renderer.SceneObject.Add(new DetailByDistance(renderer, Meshes[egg], DistantMeshes[egg]));
         return renderer;
     }
 

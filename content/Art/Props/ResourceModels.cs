@@ -12,9 +12,6 @@ public static class ResourceModels
 {
     private const float Tolerance = 0.02f, ShadowTolerance = 3 * Tolerance;
 
-    /// <summary>Farther than any resource that the child stands at, the shadow map's mesh serves the picture too.</summary>
-    private const float DistantFrom = 30;
-
     /// <summary>The camera sees their shaded side, where they would look as dull as the scenery.</summary>
     private const float OwnLight = 0.5f;
 
@@ -64,7 +61,7 @@ public static class ResourceModels
     {
         (Mesh seen, Mesh shadow) = Meshes[(island, size)];
         MeshRenderer renderer = new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(seen);
-        (renderer.Distant, renderer.ShadowMesh) = ((shadow, DistantFrom), shadow);
+        renderer.ShadowMesh = shadow;
         return renderer.SceneObject;
     }
 }

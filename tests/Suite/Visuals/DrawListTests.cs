@@ -79,32 +79,6 @@ public class DrawListTests
     });
 
     [Fact]
-    public void A_copy_beyond_its_distance_is_drawn_lean_and_its_shadow_leaner_still() => Install.Bare(_ =>
-    {
-        Camera camera = NewCamera(Vector3.Zero, pitch: 0);
-        Mesh distant = new(() => TestModels.Ball(Vector3.Zero, new(0.5f), 0xFFFFFF, rows: 6, sides: 8));
-        Mesh shadow = new(() => TestModels.Ball(Vector3.Zero, new(0.5f), 0xFFFFFF, rows: 4, sides: 6));
-        foreach (float z in new float[] { 19, 21 })
-        {
-            MeshRenderer ball = Ball(new(0, 0, z));
-            (ball.Distant, ball.ShadowMesh) = ((distant, 20), shadow);
-        }
-
-        var list = new DrawList();
-        list.Gather(camera);
-        Assert.Equal([(TestModels.UnitBall, 19f), (distant, 21f)], Drawn());
-
-        list.GatherCasters(camera, SunView.Fit(camera, Lighting.Current));
-        Assert.Equal([(shadow, 19f), (shadow, 21f)], Drawn());
-
-        IEnumerable<(Mesh, float)> Drawn() =>
-            from batch in list.Opaque.ToArray()
-            from copy in batch.Instances.ToArray()
-            orderby copy.Placement.Z.W
-            select (batch.Mesh, copy.Placement.Z.W);
-    });
-
-    [Fact]
     public void See_through_things_go_from_far_to_near_unless_their_order_says_otherwise() => Install.Bare(_ =>
     {
         Ball(new(0, 0, 50), TestModels.Glass).SortingOrder = 1;
