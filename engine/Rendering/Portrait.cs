@@ -9,6 +9,10 @@ public sealed record Portrait(Mesh Mesh)
     private const int Oversampling = 2;
     private const float Margin = 0.02f;
 
+    // The sun over the viewer's shoulder, and the way halfway between it and the viewer, where the glint is.
+    private static readonly Vector3 TowardSun = new Vector3(-0.42f, 0.6f, -0.68f).Normalized;
+    private static readonly Vector3 TowardGlint = (TowardSun - Vector3.Forward).Normalized;
+
     public Material Material { get; init; } = Material.Toy;
 
     /// <summary>The model's turn in degrees: at 180 one that faces +z looks straight out of the picture.</summary>
@@ -65,12 +69,11 @@ public sealed record Portrait(Mesh Mesh)
     private Color Shade(SurfaceSample point)
     {
         Lighting light = Lighting.Daylight;
-        Vector3 towardSun = new Vector3(-0.42f, 0.6f, -0.68f).Normalized;
         Vector3 normal = point.Normal;
 
-        float toSun = Vector3.Dot(normal, towardSun);
+        float toSun = Vector3.Dot(normal, TowardSun);
         float sunny = Scalar.InverseLerp(-0.05f, 0.22f, toSun) * 0.68f + Scalar.InverseLerp(0.42f, 0.72f, toSun) * 0.32f;
-        float glint = Scalar.InverseLerp(0.966f, 0.988f, Vector3.Dot(normal, (towardSun - Vector3.Forward).Normalized));
+        float glint = Scalar.InverseLerp(0.966f, 0.988f, Vector3.Dot(normal, TowardGlint));
         float rim = MathF.Pow(1 - MathF.Min(MathF.Abs(normal.Z), 1), 3) * 1.6f;
 
         Color color = point.Color * Material.Color;
