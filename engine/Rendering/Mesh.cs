@@ -22,6 +22,11 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 
     public Skeleton? Skeleton => skeleton;
 
+    /// <summary>
+    /// For a single use away from the host, such as a portrait: the data that is kept already, or else data built and not kept.
+    /// </summary>
+    public MeshData Borrow() => data is { IsValueCreated: true } kept ? kept.Value : build();
+
     /// <summary>The box around the vertices. It stays when the host lets go of the data.</summary>
     public Bounds Bounds => Outline.Bounds;
 

@@ -38,7 +38,7 @@ public sealed record Portrait(Mesh Mesh)
     public Texture Draw()
     {
         var raster = new PortraitRaster(Size * Oversampling);
-        MeshData mesh = Mesh.Data;
+        MeshData mesh = Mesh.Borrow();
         Vertex[] vertices = Project(mesh, raster.Side);
         ReadOnlySpan<int> indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)

@@ -6,7 +6,7 @@ public sealed partial class Shape
     private const float StickerGap = 0.005f;
     private const float SurfaceTolerance = 0.003f;
 
-    private Surface? surface;
+    private WeakReference<Surface>? surface;
 
     /// <summary>Moves every point by any smooth rule; triangles are added where the rule curves.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => Edited((part, tolerance) =>
@@ -100,7 +100,18 @@ public sealed partial class Shape
         }).Turned(facing).At(spot.Position);
     });
 
-    private Surface Surface => surface ??= new(Draw(SurfaceTolerance));
+    // Held weakly: a body's meshes are mostly drawn in one stretch, and its surface is larger than any of them.
+    private Surface Surface
+    {
+        get
+        {
+            if (surface is { } held && held.TryGetTarget(out Surface? kept))
+                return kept;
+            kept = new(Draw(SurfaceTolerance));
+            surface = new(kept);
+            return kept;
+        }
+    }
 
     /// <summary>Where a line from the middle last leaves the surface.</summary>
     private Corner Exit(Vector3 way)
