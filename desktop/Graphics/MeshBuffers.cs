@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -10,6 +11,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     private readonly GL gl;
     private readonly uint vertexArray, vertices, indices;
+    private readonly DrawElementsType indexType;
+    private readonly int indexSize;
 
     public MeshBuffers(GL gl, MeshData data, uint instanceBuffer)
     {
@@ -17,7 +20,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        (indexType, indexSize) = SendIndices(data);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
@@ -49,9 +52,29 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.BindVertexArray(vertexArray);
         foreach ((int first, int count) in runs)
         {
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
-                (void*)(first * sizeof(int)), (uint)instances);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)count, indexType, (void*)(first * indexSize), (uint)instances);
         }
+    }
+
+    /// <summary>
+    /// Two bytes an index where the vertices allow it: a software renderer keeps the indices in the process's memory.
+    /// </summary>
+    private (DrawElementsType, int) SendIndices(MeshData data)
+    {
+        ReadOnlySpan<int> all = data.Indices;
+        if (data.Vertices.Length > ushort.MaxValue + 1)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, all, BufferUsageARB.StaticDraw);
+            return (DrawElementsType.UnsignedInt, sizeof(int));
+        }
+
+        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(all.Length);
+        for (int i = 0; i < all.Length; i++)
+            narrow[i] = (ushort)all[i];
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, all.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<ushort>.Shared.Return(narrow);
+        return (DrawElementsType.UnsignedShort, sizeof(ushort));
     }
 
     public void Dispose()
