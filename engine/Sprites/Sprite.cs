@@ -26,19 +26,30 @@ public sealed class Sprite
     public static Sprite FromSvg(float width, float height, string elements, Insets border = default) =>
         new(new(width, height), border, () =>
         {
+            // Only the picture is kept: the parsed document weighs more, and disposing the reader would free the picture too.
             var svg = new SKSvg();
-            svg.FromSvg(FormattableString.Invariant(
+            SKPicture? picture = svg.FromSvg(FormattableString.Invariant(
                 $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'>{elements}</svg>"));
-            return canvas => canvas.DrawPicture(svg.Picture);
+            return canvas => canvas.DrawPicture(picture);
         });
 
-    /// <summary>From pixels that are made on first use, perhaps off the main thread.</summary>
+    /// <summary>
+    /// From pixels that are made on first use, perhaps off the main thread. They are kept compressed, without loss, and
+    /// unpacked only while they are rasterised at a new size.
+    /// </summary>
     public static Sprite FromTexture(float width, float height, Func<Texture> make) => new(new(width, height), default, () =>
     {
         Texture texture = make();
-        SKImage image = SKImage.FromPixelCopy(Atlas.Format(texture.Width, texture.Height), MemoryMarshal.AsBytes(texture.Pixels));
+        SKImageInfo format = Atlas.Format(texture.Width, texture.Height);
+        SKData packed;
+        using (var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texture.Pixels)))
+            packed = image.Encode(SKEncodedImageFormat.Png, 100);
         return canvas =>
         {
+            using var codec = SKCodec.Create(packed);
+            using var pixels = SKBitmap.Decode(codec, format);
+            pixels.SetImmutable();
+            using var image = SKImage.FromBitmap(pixels);
             canvas.Scale(1, -1, 0, height / 2);
             canvas.DrawImage(
                 image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pawvale.Engine.UI;
 using static Pawvale.Tests.Toolkit.Screens;
 
@@ -58,6 +59,32 @@ public sealed class PaintingTests
 
         Assert.Single(quads.Batches.ToArray().Select(batch => batch.Texture).Distinct());
     });
+
+    [Fact]
+    public void A_sprite_from_pixels_shows_them_upright_and_unchanged_at_their_own_size()
+    {
+        // Colours under every strength of alpha, and rows that differ, so that a flip or a lossy store would show.
+        const int Side = 16;
+        var texture = new Texture(Side, Side);
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+                texture.SetPixel(x, y, new Color(x / 15f, y / 15f, (x * 7 + y * 3) % 16 / 15f, (x + y) % 6 / 5f));
+        }
+
+        byte[] shown = Sprite.FromTexture(Side, Side, () => texture).ToPixels(Side, Side);
+
+        ReadOnlySpan<byte> kept = MemoryMarshal.AsBytes(texture.Pixels);
+        int worst = 0;
+        for (int i = 0; i < shown.Length; i++)
+        {
+            (int row, int inRow) = Math.DivRem(i, Side * 4);
+            int alpha = shown[i - i % 4 + 3];
+            int premultiplied = i % 4 == 3 ? alpha : (int)MathF.Round(shown[i] * alpha / 255f);
+            worst = Math.Max(worst, Math.Abs(premultiplied - kept[(Side - 1 - row) * Side * 4 + inRow]));
+        }
+        Assert.InRange(worst, 0, 1);
+    }
 
     [Theory]
     [InlineData(false)]
