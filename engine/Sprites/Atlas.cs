@@ -6,7 +6,7 @@ namespace Pawvale.Engine;
 /// <summary>Where a rasterised picture lies: its texture, its texture coordinates and its size in pixels.</summary>
 internal readonly record struct Patch(Texture Texture, Rect Uv, Vector2 Size);
 
-/// <summary>Keeps sprites and glyphs rasterised at the sizes in use, packed in shelves on a few large textures.</summary>
+/// <summary>Keeps sprites and glyphs rasterised at the sizes in use, packed on a few large textures.</summary>
 internal static class Atlas
 {
     private const int PageSize = 2048;
@@ -19,13 +19,13 @@ internal static class Atlas
     private const int Gutter = 1;
 
     private static readonly List<Texture> pages = [];
-    private static readonly List<(int Page, int X, int Y, int Height)> shelves = [];
+
+    // Each page in use has a skyline: the top of what is placed on it, as runs from left to right that cover the width.
+    private static readonly List<List<(int X, int Top, int Width)>> skylines = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), Patch> sprites = [];
     private static readonly Dictionary<Sprite, long> missesBySprite = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), int> missesBySize = [];
     private static readonly Dictionary<(Glyph, int Size, int Outline, int Shift), (Patch, Vector2 Offset)> glyphs = [];
-    private static int openPage;
-    private static int openTop;
     private static Patch? white;
 
     /// <summary>Whether a host draws at all.</summary>
@@ -42,15 +42,15 @@ internal static class Atlas
     /// <summary>Between frames: once sizes that are no longer drawn have piled up, starts over on the same textures.</summary>
     public static void Tidy()
     {
-        if (openPage < PagesKept)
+        if (skylines.Count <= PagesKept)
             return;
 
-        shelves.Clear();
+        skylines.Clear();
         sprites.Clear();
         missesBySprite.Clear();
         missesBySize.Clear();
         glyphs.Clear();
-        (openPage, openTop, white) = (0, 0, null);
+        white = null;
     }
 
     public static Patch Find(Sprite sprite, Vector2 pixels)
@@ -129,40 +129,65 @@ internal static class Atlas
         return new(page, Rect.Between(corner / PageSize, (corner + size) / PageSize), size);
     }
 
+    /// <summary>
+    /// The lowest place that the picture fits, on the first page that has one; left of others at the same height.
+    /// </summary>
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        int shelfHeight = (height + 7) / 8 * 8;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.X + width <= PageSize);
-
-        // Before it takes another page, a picture goes on the lowest shelf with room, however tall.
-        if (index < 0 && openTop + shelfHeight > PageSize)
-            index = LowestShelfWithRoom(width, height);
-        if (index < 0)
+        for (int page = 0; ; page++)
         {
-            if (openTop + shelfHeight > PageSize)
-                (openPage, openTop) = (openPage + 1, 0);
-            if (openPage == pages.Count)
+            if (page == skylines.Count)
+                skylines.Add([(0, 0, PageSize)]);
+            if (page == pages.Count)
                 pages.Add(new Texture(PageSize, PageSize) { KeptByHost = true });
-            index = shelves.Count;
-            shelves.Add((openPage, 0, openTop, shelfHeight));
-            openTop += shelfHeight;
-        }
 
-        var found = shelves[index];
-        shelves[index] = found with { X = found.X + width };
-        return (pages[found.Page], found.X, found.Y);
+            List<(int X, int Top, int Width)> skyline = skylines[page];
+            (int run, int y) = (-1, PageSize - height + 1);
+            for (int i = 0; i < skyline.Count && skyline[i].X + width <= PageSize; i++)
+            {
+                int top = TopUnder(skyline, i, width);
+                if (top < y)
+                    (run, y) = (i, top);
+            }
+
+            if (run < 0)
+                continue;
+            int x = skyline[run].X;
+            Raise(skyline, run, width, y + height);
+            return (pages[page], x, y);
+        }
     }
 
-    private static int LowestShelfWithRoom(int width, int height)
+    /// <summary>The highest top under a picture whose left edge is that of the run.</summary>
+    private static int TopUnder(List<(int X, int Top, int Width)> skyline, int run, int width)
     {
-        int lowest = -1;
-        for (int i = 0; i < shelves.Count; i++)
+        int right = skyline[run].X + width, top = 0;
+        for (int i = run; i < skyline.Count && skyline[i].X < right; i++)
+            top = Math.Max(top, skyline[i].Top);
+        return top;
+    }
+
+    /// <summary>Puts a new run on top, from the left edge of the run, and trims or removes the runs that it covers.</summary>
+    private static void Raise(List<(int X, int Top, int Width)> skyline, int run, int width, int top)
+    {
+        int left = skyline[run].X, right = left + width;
+        while (run < skyline.Count && skyline[run].X + skyline[run].Width <= right)
+            skyline.RemoveAt(run);
+        if (run < skyline.Count && skyline[run].X < right)
         {
-            var shelf = shelves[i];
-            if (shelf.Height >= height && shelf.X + width <= PageSize && (lowest < 0 || shelf.Height < shelves[lowest].Height))
-                lowest = i;
+            var covered = skyline[run];
+            skyline[run] = (right, covered.Top, covered.X + covered.Width - right);
         }
-        return lowest;
+        skyline.Insert(run, (left, top, width));
+
+        // Neighbours at one height become one run, so that wide pictures find room.
+        for (int i = skyline.Count - 1; i > 0; i--)
+        {
+            if (skyline[i - 1].Top == skyline[i].Top)
+            {
+                skyline[i - 1] = skyline[i - 1] with { Width = skyline[i - 1].Width + skyline[i].Width };
+                skyline.RemoveAt(i);
+            }
+        }
     }
 }
