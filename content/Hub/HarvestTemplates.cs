@@ -30,6 +30,9 @@ public static class HarvestTemplates
     ])
     { LargeCurrencyThreshold = LargeCoinValue };
 
+    /// <summary>How each kind of resource is named and pictured.</summary>
+    public static ResourceObjectDataHolder ResourceKinds { get; } = new([new("Gold", ResourceType.Gold, Icons.Coin)]);
+
     /// <param name="index">
     /// Of the resource on its island. Pets tell resources apart by name, and this makes the name unique.
     /// </param>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pawvale.Content.Art;
 using Pawvale.Content.Art.Islands;
 using Pawvale.Content.Art.Kit;
@@ -37,7 +38,15 @@ public static class HudTemplate
         .. Enum.GetValues<RideKind>().Select(ride => (Action)(() => Rides.Of(ride).Icon.Prepare())),
         .. Archipelago.Islands.Select(island => (Action)IslandIcons.Of(island.Area).Prepare),
         .. CollectionTemplate.Sprites.Select(sprite => (Action)sprite.Prepare),
+        .. StyleSprites.Select(sprite => (Action)sprite.Prepare),
     ];
+
+    /// <summary>The icons and the theme's pieces, which every screen shares.</summary>
+    private static IEnumerable<Sprite> StyleSprites =>
+        from style in new[] { typeof(Icons), typeof(Theme) }
+        from property in style.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        where property.PropertyType == typeof(Sprite)
+        select (Sprite)property.GetValue(null)!;
 
     public static Hud Build()
     {
