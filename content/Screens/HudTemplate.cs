@@ -37,8 +37,7 @@ public static class HudTemplate
         () => Children.Girl.Portrait.Prepare(),
         .. Enum.GetValues<RideKind>().Select(ride => (Action)(() => Rides.Of(ride).Icon.Prepare())),
         .. Archipelago.Islands.Select(island => (Action)IslandIcons.Of(island.Area).Prepare),
-        .. CollectionTemplate.Sprites.Select(sprite => (Action)sprite.Prepare),
-        .. StyleSprites.Select(sprite => (Action)sprite.Prepare),
+        .. CollectionTemplate.Sprites.Concat(StyleSprites).Select(sprite => (Action)sprite.Prepare),
     ];
 
     /// <summary>The icons and the theme's pieces, which every screen shares.</summary>

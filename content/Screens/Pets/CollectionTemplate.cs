@@ -21,12 +21,12 @@ internal static class CollectionTemplate
     private static readonly Sprite BarFill = Pen.Picture(40, 32,
         Pen.Fill(Pen.Box(0, 0, 40, 32, 16), Palette.Lime, Palette.Grass) + Pen.Shine("M14 8h12"), Insets.Symmetric(16, 0));
 
-    /// <summary>What the popup shows, to be read ahead: otherwise its first opening waits for the reading.</summary>
+    /// <summary>
+    /// What the popup shows beyond the shared icons and theme, to be read ahead: otherwise its first opening waits for the
+    /// reading.
+    /// </summary>
     public static IEnumerable<Sprite> Sprites =>
-    [
-        Panel, TeamBand, DefenceBand, BarFill, Bed, Green.Wide, Blue.Wide, Red.Round,
-        Icons.Paw, Icons.Monster, Icons.Secure, Icons.Cross, .. PetWidgets.Sprites,
-    ];
+        [Panel, TeamBand, DefenceBand, BarFill, Green.Wide, Blue.Wide, Red.Round, .. PetWidgets.Sprites];
 
     public static CollectionPopup Build()
     {

@@ -30,11 +30,10 @@ public static class PetWidgets
 
     private static Sprite BlankSlot { get; } = Slot("");
 
-    /// <summary>All that a tile or a slot may show but its pet.</summary>
+    /// <summary>All that a tile or a slot may show but its pet, the shared icons and the theme.</summary>
     public static IEnumerable<Sprite> Sprites =>
     [
-        PlainCard, TeamCard, DefenderCard, AddMark, SlotBackground, BlankSlot, Theme.Well,
-        Icons.Check, Icons.Bolt, Icons.Shield, Icons.Minus,
+        PlainCard, TeamCard, DefenderCard, AddMark, SlotBackground, BlankSlot,
         .. Rarities.Visuals.Data.Select(rarity => rarity.Sprite),
     ];
 
