@@ -8,6 +8,12 @@ public abstract class FlatRenderer : Renderer, IFlat
     /// <summary>Scenery and characters don't hide it.</summary>
     public bool AlwaysOnTop { get; set; }
 
+    /// <summary>
+    /// How finely it is rasterised, as a share of the screen's pixels along each side. A large soft picture, such as a glow,
+    /// looks the same at a half and takes a quarter of the atlas.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     public override Bounds WorldBounds => Area.Flat.Transformed(Transform.LocalToWorld);
 
     /// <summary>What it covers, in local units.</summary>
@@ -16,7 +22,7 @@ public abstract class FlatRenderer : Renderer, IFlat
     void IFlat.Paint(Painter painter)
     {
         painter.Begin(AlwaysOnTop ? QuadSpace.WorldOnTop : QuadSpace.World);
-        painter.Place(Transform.LocalToWorld, Projection.DensityInWorld(Transform.LocalToWorld));
+        painter.Place(Transform.LocalToWorld, Projection.DensityInWorld(Transform.LocalToWorld) * Detail);
         Paint(painter);
     }
 

@@ -63,10 +63,12 @@ public static class RarityReveal
         SceneObject backdrop = word.SceneObject.Child("Backdrop", new(0, 1.95f, 3));
         TurningRays(backdrop, "Rosette", Backdrop, size: 7, spin: 12, order: 1);
 
+        // The glow is large and soft. Rasterised finely, its pictures at the sizes that it grows through took most of a page of
+        // the atlas, and looked no better.
         SceneObject glow = root.Child("Glow", new(0, 0.65f, 10)).Hidden();
-        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = 4 });
-        TurningRays(glow, "Steady rays", GoldRays, size: 6.2f, spin: -22, order: 2);
-        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 6.2f, spin: 30, order: 3);
+        glow.Child("Halo").Add(new SpriteRenderer { Sprite = Halo, Size = new(5.5f), SortingOrder = 4, Detail = 0.25f });
+        TurningRays(glow, "Steady rays", GoldRays, size: 6.2f, spin: -22, order: 2, detail: 0.5f);
+        SpriteRenderer pulsing = TurningRays(glow, "Pulsing rays", WhiteRays, size: 6.2f, spin: 30, order: 3, detail: 0.5f);
 
         return root.Add(new PetRarityDisplay
         {
@@ -79,12 +81,14 @@ public static class RarityReveal
         });
     }
 
-    private static SpriteRenderer TurningRays(SceneObject glow, string name, Sprite sprite, float size, float spin, int order)
+    /// <param name="detail">The rays are soft, and look the same rasterised at half the pixels they cover.</param>
+    private static SpriteRenderer TurningRays(
+        SceneObject glow, string name, Sprite sprite, float size, float spin, int order, float detail = 1)
     {
         const string Turning = "Rays";
         SceneObject hub = glow.Child(name);
-        SpriteRenderer rays =
-            hub.Child(Turning).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order });
+        SpriteRenderer rays = hub.Child(Turning)
+            .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortingOrder = order, Detail = detail });
         AnimationClip turn = AnimationClip.Looping("Turn", 360 / MathF.Abs(spin))
             .At(0).Turn(Turning, 0, 0, 0).At(1).Turn(Turning, 0, 0, MathF.CopySign(360, spin));
         hub.Add(new Animator { Clips = [turn] });
