@@ -38,6 +38,10 @@ public static class PlayFigures
     public static void WithoutDrawing(Meter meter)
     {
         HubVisit.Begin(meter.Game);
+
+        // The first comparison of a run is also the first drawing of the reference and the first use of the meter, and
+        // thousands of methods are compiled while it runs: it is thrown away.
+        _ = Measure();
         double fresh = Measure();
         new LateGame(meter.Game).Hub.PlaceAt(AreaType.Desert5.Layout.Centre);
         double late = Measure();
