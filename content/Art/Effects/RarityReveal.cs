@@ -81,7 +81,6 @@ public static class RarityReveal
         });
     }
 
-    /// <param name="detail">The rays are soft, and look the same rasterised at half the pixels they cover.</param>
     private static SpriteRenderer TurningRays(
         SceneObject glow, string name, Sprite sprite, float size, float spin, int order, float detail = 1)
     {
