@@ -66,6 +66,7 @@ public static class GameLoop
         Destruction.Flush();
         Canvas.UpdateLayouts();
         Speakers.Advance(seconds);
+        Garbage.CollectYoungIfDue();
     }
 
     /// <summary>Tells every component that the app ends, then waits for the writes that they left pending.</summary>

@@ -11,10 +11,6 @@ namespace Pawvale.Engine;
 /// <param name="skeleton">The bones that the vertices follow, if any.</param>
 public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
 {
-    private const long LetGoWorthCollecting = 4 << 20;
-
-    private static long letGoSinceCollection;
-
     /// <summary>None once the host has let go of the data.</summary>
     private volatile Lazy<MeshData>? data = new(build);
     private MeshOutline? outline;
@@ -49,24 +45,9 @@ public sealed class Mesh(Func<MeshData> build, Skeleton? skeleton = null)
     public void LetGoOfData()
     {
         _ = Outline;
-        if (data is { IsValueCreated: true } kept)
-            CountLetGo(kept.Value);
+        if (data is { IsValueCreated: true, Value: var letGo })
+            Garbage.NoteLetGo(letGo.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + letGo.Indices.Length * sizeof(int));
         data = null;
-    }
-
-    /// <summary>
-    /// Prepared data lives long enough to grow old, and old garbage waits for a full collection, which a game that allocates
-    /// nothing in its frames would not have until the next scene. So every few megabytes the host lets go of start one in
-    /// the background.
-    /// </summary>
-    private static void CountLetGo(MeshData letGo)
-    {
-        letGoSinceCollection += letGo.Vertices.Length * (long)Unsafe.SizeOf<Vertex>() + letGo.Indices.Length * sizeof(int);
-        if (letGoSinceCollection < LetGoWorthCollecting)
-            return;
-
-        letGoSinceCollection = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }
 

@@ -1,15 +1,11 @@
 using System.Collections.Concurrent;
-using System.Runtime;
 
 namespace Pawvale.Engine;
 
 /// <summary>The one active scene, and the way to the next.</summary>
 public static class Scenes
 {
-    private const long GarbageWorthPacking = 1L << 30;
-
     private static readonly List<SceneObject> roots = [];
-    private static long allocatedWhenPacked;
     private static SceneLoad? pending;
 
     public static string ActiveName { get; private set; } = "";
@@ -77,23 +73,7 @@ public static class Scenes
         Activate(load.Definition);
         load.IsDone = true;
         if (Application.Definition.PacksHeapOnLoads)
-            PackHeap();
-    }
-
-    /// <summary>
-    /// The old scene's objects and the new one's preparations leave the most garbage there will be, and a fade hides the
-    /// long frame: so this is when the heap is packed, large objects too, and what it no longer needs goes back to the
-    /// system. A load that came after little garbage is not worth the time.
-    /// </summary>
-    private static void PackHeap()
-    {
-        long allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedWhenPacked < GarbageWorthPacking)
-            return;
-
-        allocatedWhenPacked = allocated;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Garbage.PackIfWorthIt();
     }
 
     private static void Unload()
