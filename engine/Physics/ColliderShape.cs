@@ -16,6 +16,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private readonly int layer = collider.SceneObject.Layer;
     private Matrix4x4 pose;
     private Matrix4x4 transposed;
+    private JBoundingBox boxOnBody;
 
     public Collider Collider => collider;
     public bool IsGone { get; set; }
@@ -53,8 +54,21 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
         pose = poseOnBody;
         transposed = Matrix4x4.Transpose(pose);
+        base.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out boxOnBody);
         PoseChanges++;
         return true;
+    }
+
+    /// <summary>
+    /// The solver asks for the box of every moving shape in every step. Solver bodies never turn, so the box is worked out
+    /// from the shape's outline only when its pose changes.
+    /// </summary>
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        if ((Quaternion)orientation != Quaternion.Identity)
+            base.CalculateBoundingBox(orientation, position, out box);
+        else
+            box = new JBoundingBox(boxOnBody.Min + position, boxOnBody.Max + position);
     }
 
     public override void SupportMap(in JVector direction, out JVector result)
