@@ -11,7 +11,11 @@ public sealed partial class Shape
 
     /// <summary>One mesh, built when it is first needed. Halving the tolerance about doubles the triangles.</summary>
     /// <param name="tolerance">How far a triangle may stray from the true surface.</param>
-    /// <param name="skeleton">Must know every joint of the shape by name. Without one the mesh is rigid.</param>
+    /// <param name="skeleton">
+    /// Must know every joint of the shape by name. Without one the mesh is rigid. With one, the triangles that lie inside
+    /// another closed piece are left out: a jointed model is drawn many times over and by dearer means, while scenery holds
+    /// most of the triangles and is drawn once, so there the search would slow loading for little.
+    /// </param>
     public Mesh ToMesh(float tolerance = PlayTolerance, Skeleton? skeleton = null) =>
         new(() => Weld(Draw(tolerance), skeleton), skeleton);
 
@@ -30,11 +34,16 @@ public sealed partial class Shape
     private static MeshData Weld(Draft draft, Skeleton? skeleton)
     {
         byte[] bones = [.. draft.Joints.Select(joint => skeleton?.IndexOf(joint.Name) ?? 0)];
+        bool[] buried = skeleton is null
+            ? new bool[draft.Corners.Count / 3]
+            : Buried.Find(draft.Corners, corner => corner.WeightA == 0 ? 0 : bones[corner.JointA]);
         Dictionary<Vertex, int> known = [];
         List<Vertex> vertices = [];
         List<int> indices = [];
         for (int i = 0; i < draft.Corners.Count; i += 3)
         {
+            if (buried[i / 3])
+                continue;
             Corner a = draft.Corners[i], b = draft.Corners[i + 1], c = draft.Corners[i + 2];
             Vector3 front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             bool facesOut = Vector3.Dot(front, a.Normal + b.Normal + c.Normal) >= 0;

@@ -61,7 +61,7 @@ public sealed partial class Shape
     internal static Shape Drawn(Action<Draft, float> triangles) => new((draft, tolerance) =>
     {
         if (!draft.JointsOnly)
-            triangles(draft, tolerance);
+            draft.Piece(() => triangles(draft, tolerance));
     });
 
     private Draft Draw(float tolerance)

@@ -47,6 +47,27 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_jointed_model_leaves_out_what_lies_inside_a_closed_piece()
+    {
+        int ball = Triangles(Ball(1)).Length, small = Triangles(Ball(0.5f)).Length;
+
+        Assert.Equal(ball, Triangles(Ball(1) + Ball(0.5f), jointed: true).Length);
+        Assert.Equal(ball + small, Triangles(Ball(1) + Ball(0.5f)).Length);
+        Assert.Equal(Triangles(Dome(1, 1, 1)).Length + small, Triangles(Dome(1, 1, 1) + Ball(0.5f), jointed: true).Length);
+
+        // Of two that overlap, each loses what the other holds, and only that.
+        Vertex[][] pair = Triangles(Ball(1) + Ball(0.5f).At(1, 0, 0), jointed: true);
+        Assert.InRange(pair.Length, ball + small / 4, ball + small * 3 / 4);
+        Assert.DoesNotContain(pair, t => t.All(corner => Vector3.Distance(corner.Position, new(1, 0, 0)) < 0.45f));
+        Assert.DoesNotContain(pair, t => t.All(corner => corner.Position.Length() < 0.95f));
+
+        // What follows a joint of its own may come out of hiding when the model moves.
+        Shape tongue = Ball(0.5f).At(0, 0, 0.4f);
+        Assert.Equal(ball, Triangles((Ball(1) + tongue).Jointed("Head"), jointed: true).Length);
+        Assert.Equal(ball + small, Triangles(Ball(1).Jointed("Head") + tongue.Jointed("Tongue"), jointed: true).Length);
+    }
+
+    [Fact]
     public void Paint_ends_exactly_at_its_zone_even_between_corners()
     {
         Vertex[][] triangles = Triangles(Box(1, 2, 1).Paint(Color.Red, Zone.Between(0.2f, 0.3f)));
@@ -102,9 +123,9 @@ public sealed class KitTests
         Near.Equal(grip, figure.Bone("Hand").Position);
     });
 
-    private static Vertex[][] Triangles(Shape shape, float tolerance = Shape.PlayTolerance)
+    private static Vertex[][] Triangles(Shape shape, float tolerance = Shape.PlayTolerance, bool jointed = false)
     {
-        MeshData data = shape.ToMesh(tolerance).Data;
+        MeshData data = shape.ToMesh(tolerance, jointed ? shape.ToSkeleton() : null).Data;
         return [.. data.Indices.ToArray().Select(index => data.Vertices[index]).Chunk(3)];
     }
 }

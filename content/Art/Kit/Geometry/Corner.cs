@@ -9,6 +9,12 @@ internal record struct Corner(Vector3 Position, Vector3 Normal)
     public int JointA, JointB;
     public float WeightA, WeightB;
 
+    /// <summary>The piece of the shape that drew the corner, counted from 1; 0 for none.</summary>
+    public int Piece;
+
+    /// <summary>Whether the corner follows one joint alone, and so keeps its place among all that follows that joint.</summary>
+    public readonly bool IsRigid => WeightA is 0 or 1;
+
     public static Corner Lerp(in Corner from, in Corner to, float t)
     {
         Corner mixed = t <= 0.5f ? from : to;

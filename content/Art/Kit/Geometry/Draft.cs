@@ -7,6 +7,8 @@ namespace Pawvale.Content.Art.Kit;
 /// </summary>
 internal sealed class Draft
 {
+    private int pieces;
+
     public List<Corner> Corners { get; } = [];
     public List<Joint> Joints { get; } = [];
 
@@ -17,6 +19,20 @@ internal sealed class Draft
         Corners.Aggregate(new Bounds(Corners[0].Position, Corners[0].Position), (box, corner) => box.Including(corner.Position));
 
     public DraftPart BeginPart() => new(this, Corners.Count, Joints.Count);
+
+    /// <summary>
+    /// Draws one of the simple pieces that shapes are made of. Its corners know it, unless a piece within drew them.
+    /// </summary>
+    public void Piece(Action draw)
+    {
+        int first = Corners.Count, piece = ++pieces;
+        draw();
+        foreach (ref Corner corner in CollectionsMarshal.AsSpan(Corners)[first..])
+        {
+            if (corner.Piece == 0)
+                corner.Piece = piece;
+        }
+    }
 
     /// <summary>Drops a triangle without area, so that poles and sharp edges need no cases of their own.</summary>
     public void Add(in Corner a, in Corner b, in Corner c)
