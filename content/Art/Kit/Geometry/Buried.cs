@@ -20,14 +20,15 @@ internal static class Buried
         int[] bones = new int[buried.Length];
         for (int i = 0; i < bones.Length; i++)
             bones[i] = BoneOf(all.Slice(3 * i, 3), bone);
-        Piece[] pieces = Piece.ClosedOnes(all, bones);
-        if (pieces.Length == 0)
+        Dictionary<int, Piece[]> piecesOn = Piece.ClosedOnes(all, bones).GroupBy(piece => piece.Bone)
+            .ToDictionary(pieces => pieces.Key, pieces => pieces.ToArray());
+        if (piecesOn.Count == 0)
             return buried;
 
         Span<Vector3> probes = stackalloc Vector3[7];
         for (int i = 0; i < buried.Length; i++)
         {
-            if (bones[i] == Loose)
+            if (!piecesOn.TryGetValue(bones[i], out Piece[]? pieces))
                 continue;
 
             // A triangle is small beside the piece that holds it, so its corners, edges and middle tell where it lies.
@@ -37,7 +38,7 @@ internal static class Buried
             (probes[4], probes[5], probes[6]) = ((a + b) / 2, (b + c) / 2, (c + a) / 2);
             foreach (Piece piece in pieces)
             {
-                if (piece.Bone == bones[i] && piece.Number != all[3 * i].Piece && piece.Encloses(box) && piece.HoldsAll(probes))
+                if (piece.Number != all[3 * i].Piece && piece.Encloses(box) && piece.HoldsAll(probes))
                 {
                     buried[i] = true;
                     break;
