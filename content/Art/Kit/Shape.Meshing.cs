@@ -34,15 +34,15 @@ public sealed partial class Shape
     private static MeshData Weld(Draft draft, Skeleton? skeleton)
     {
         byte[] bones = [.. draft.Joints.Select(joint => skeleton?.IndexOf(joint.Name) ?? 0)];
-        bool[] buried = skeleton is null
-            ? new bool[draft.Corners.Count / 3]
+        bool[]? buried = skeleton is null
+            ? null
             : Buried.Find(draft.Corners, corner => corner.WeightA == 0 ? 0 : bones[corner.JointA]);
         Dictionary<Vertex, int> known = [];
         List<Vertex> vertices = [];
         List<int> indices = [];
         for (int i = 0; i < draft.Corners.Count; i += 3)
         {
-            if (buried[i / 3])
+            if (buried?[i / 3] == true)
                 continue;
             Corner a = draft.Corners[i], b = draft.Corners[i + 1], c = draft.Corners[i + 2];
             Vector3 front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

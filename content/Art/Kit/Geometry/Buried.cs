@@ -80,8 +80,8 @@ internal static class Buried
                 starts[k + 1] += starts[k];
 
             int[] filled = starts[..^1];
-            int[] found = listed = new int[starts[^1]];
-            VisitCells((cell, triangle) => found[filled[cell]++] = triangle);
+            listed = new int[starts[^1]];
+            VisitCells((cell, triangle) => listed[filled[cell]++] = triangle);
         }
 
         public int Number { get; }
