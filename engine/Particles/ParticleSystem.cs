@@ -11,7 +11,8 @@ public sealed class ParticleSystem : Renderer
     private const float LongestStride = 5;
     private const int UsualCount = 64;
 
-    private static readonly LiveList<ParticleSystem> running = new();
+    /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
+    private static readonly LiveList<ParticleSystem> busy = new();
 
     // Decoration has a stream of its own, so that adding a sparkle never changes what hatches.
     private static readonly Random random = new(1);
@@ -58,26 +59,25 @@ public sealed class ParticleSystem : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        running.Add(this);
         SetEmitting(PlaysOnEnable);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        running.Remove(this);
+        busy.Remove(this);
         emitting = false;
         particles.Clear();
     }
 
     internal static void AdvanceAll()
     {
-        foreach (ParticleSystem system in running)
+        foreach (ParticleSystem system in busy)
         {
-            if (!system.IsBusy)
-                continue;
             float parentSpeed = system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
             system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed);
+            if (!system.IsBusy)
+                busy.Remove(system);
         }
     }
 
@@ -101,7 +101,12 @@ public sealed class ParticleSystem : Renderer
             SetEmittingIn(root.Children[i], on);
     }
 
-    private void SetEmitting(bool on) => (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
+    private void SetEmitting(bool on)
+    {
+        (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
+        if (on)
+            busy.Add(this);
+    }
 
     private void Advance(float seconds)
     {

@@ -22,6 +22,12 @@ public class ParticleTests
         game.Step();
         Assert.Equal(7, main.ParticleCount);
         Assert.Equal(seconds, game.Until(() => !main.IsPlaying), 0.04f);
+
+        // A system that has gone quiet is left out of the frames until it plays again.
+        main.Play();
+        game.Step();
+        Assert.Equal(7, main.ParticleCount);
+        Assert.Equal(seconds, game.Until(() => !main.IsPlaying), 0.04f);
     });
 
     [Theory]
