@@ -19,20 +19,36 @@ public sealed class Poise : Component
 
     private const float TurnRate = 6;
 
+    /// <summary>A step back into place shorter than this, far under a pixel, is the end of it.</summary>
+    private const float Settled = 1e-4f;
+
+    /// <summary>The cosine of half a tenth of a degree: closer to the camera than that, a pet has turned far enough.</summary>
+    private const float Facing = 0.9999996f;
+
     private static readonly Quaternion South = Quaternion.Euler(0, 180, 0);
 
     private Vector3 offset, velocity;
     private float idleFor;
+    private bool steppedOut = true;
 
     public required PetController Pet { get; init; }
 
     protected override void OnLateFrame()
     {
+        // A turn that went on for ever by ever smaller steps would move everything on the pet in every frame.
         idleFor = Pet.Active && Pet.StateHandler.CurrentState == PetState.Idle ? idleFor + Time.Delta : 0;
-        if (idleFor > Patience)
+        if (idleFor > Patience && MathF.Abs(Quaternion.Dot(Pet.Pivot.Rotation, South)) < Facing)
             Pet.Pivot.Rotation = Quaternion.Slerp(Pet.Pivot.Rotation, South, MathF.Min(1, TurnRate * Time.Delta));
 
-        offset = Vector3.SmoothDamp(offset, WayOut(), ref velocity, Seconds, Time.Delta);
+        Vector3 wayOut = WayOut();
+        if (!steppedOut && wayOut == Vector3.Zero)
+            return;
+
+        offset = Vector3.SmoothDamp(offset, wayOut, ref velocity, Seconds, Time.Delta);
+        bool settled = wayOut == Vector3.Zero && offset.Length() < Settled && velocity.Length() < Settled;
+        if (settled)
+            (offset, velocity) = (Vector3.Zero, Vector3.Zero);
+        steppedOut = !settled;
         Vector3 local = Quaternion.Inverse(Pet.Pivot.Rotation).Rotate(offset);
         for (int i = 0; i < Pet.Pivot.Children.Count; i++)
             Pet.Pivot.Children[i].LocalPosition = local;

@@ -59,4 +59,20 @@ public sealed class PetLookTests
         game.Until(() => hub.Player.Active);
         Assert.Same(pet.Model.Mesh, pet.Renderer.Mesh);
     });
+
+    [Fact]
+    public void A_pet_that_stands_turns_to_the_camera_and_then_keeps_still() => Install.Once(Apps.Hub(false), game =>
+    {
+        HubVisit.Resume(game, AreaType.Beach1, PetRarity.Legendary);
+        game.Wait(4);
+        PetController pet = game.Find<PetController>();
+        Assert.Equal(PetState.Idle, pet.StateHandler.CurrentState);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(pet.Pivot.Rotation, Quaternion.Euler(0, 180, 0))), 0.9999f, 1);
+
+        (Quaternion, Vector3) Pose() => (pet.Pivot.LocalRotation, pet.Pivot.Children[0].LocalPosition);
+        var settled = Pose();
+        game.Wait(1);
+        Assert.Equal(settled, Pose());
+        Assert.Equal(Vector3.Zero, settled.Item2);
+    });
 }
