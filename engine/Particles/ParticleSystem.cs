@@ -14,6 +14,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
     private static readonly LiveList<ParticleSystem> busy = new();
 
+    /// <summary>How many systems have a speed of their own. While none has, no system looks for one above it.</summary>
+    private static int changedSpeeds;
+
     // Decoration has a stream of its own, so that adding a sparkle never changes what hatches.
     private static readonly Random random = new(1);
 
@@ -29,7 +32,16 @@ public sealed class ParticleSystem : Renderer
     public bool PlaysOnEnable { get; init; } = true;
 
     /// <summary>Also speeds up the systems below.</summary>
-    public float SimulationSpeed { get; set; } = 1;
+    public float SimulationSpeed
+    {
+        get;
+        set
+        {
+            if (!IsDestroyed)
+                changedSpeeds += OwnSpeed(value) - OwnSpeed(field);
+            field = value;
+        }
+    } = 1;
 
     public int ParticleCount => particles.Count;
 
@@ -70,16 +82,20 @@ public sealed class ParticleSystem : Renderer
         particles.Clear();
     }
 
+    protected override void OnDestroyed() => changedSpeeds -= OwnSpeed(SimulationSpeed);
+
     internal static void AdvanceAll()
     {
         foreach (ParticleSystem system in busy)
         {
-            float parentSpeed = system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
+            float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
             system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed);
             if (!system.IsBusy)
                 busy.Remove(system);
         }
     }
+
+    private static int OwnSpeed(float speed) => speed == 1 ? 0 : 1;
 
     private static float SpeedAt(Transform transform) => transform.SceneObject.Get<ParticleSystem>() is { } system
         ? system.SimulationSpeed * (transform.Parent is { } parent ? SpeedAt(parent) : 1)
@@ -158,8 +174,9 @@ public sealed class ParticleSystem : Renderer
 
     private void Emit(float seconds)
     {
-        Vector3 travel = Transform.Position - (lastPosition ?? Transform.Position);
-        lastPosition = Transform.Position;
+        Vector3 here = Transform.Position;
+        Vector3 travel = here - (lastPosition ?? here);
+        lastPosition = here;
         float before = MathF.Max(roundTime, 0);
         roundTime += seconds;
         if (roundTime < 0)
