@@ -11,12 +11,19 @@ public sealed class CloseUp : Component
     private const float Near = 9, Far = 14;
     private const float BowDegrees = 18;
 
+    // Whether the last frame found the pet far off. Until it comes near again nothing changes.
+    private bool far;
+
     public required Model Model { get; init; }
     public required MeshRenderer Renderer { get; init; }
 
     protected override void OnLateFrame()
     {
         float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : Far;
+        if (far && distance >= Far)
+            return;
+
+        far = distance >= Far;
         Renderer.Mesh = distance < Far ? Model.CloseUpMesh : Model.Mesh;
         Renderer.CastsShadow = distance >= Far;
         Transform.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
