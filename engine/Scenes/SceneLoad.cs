@@ -7,7 +7,7 @@ public sealed class SceneLoad
     public const float ReadyProgress = 0.9f;
 
     // One core stays free, so that what is on screen meanwhile keeps moving smoothly.
-    private static readonly ParallelOptions Workers =
+    internal static readonly ParallelOptions Workers =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     private Action[]? jobs;

@@ -31,16 +31,15 @@ public static class Scenes
         return load;
     }
 
-    /// <summary>Prepares every scene in turn on half of the cores, so that a later load finds its work done.</summary>
+    /// <summary>Prepares every scene in turn, as a load would, so that a later load finds its work done.</summary>
     public static void PrepareAhead()
     {
         SceneDefinition[] scenes = [.. Application.Definition.Scenes];
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Background.Run(() =>
         {
             // Listing the jobs wakes the classes that hold them, which is no work for the frame that asked.
             Action[] jobs = [.. scenes.SelectMany(scene => scene.Preparations())];
-            Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), workers, job => Log.Guard(job));
+            Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), SceneLoad.Workers, job => Log.Guard(job));
         });
     }
 
