@@ -39,11 +39,13 @@ public static class PlayFigures
     {
         HubVisit.Begin(meter.Game);
 
-        // The first comparison of a run is also the first drawing of the reference and the first use of the meter, and
-        // thousands of methods are compiled while it runs: it is thrown away.
+        // The first comparison in each state is thrown away. In the fresh one it is also the first drawing of the reference
+        // and the first use of the meter; in the late one, the fights on every island run code that no fresh frame has run.
+        // Thousands of methods are compiled while it runs, and for a while after their first calls.
         _ = Measure();
         double fresh = Measure();
         new LateGame(meter.Game).Hub.PlaceAt(AreaType.Desert5.Layout.Centre);
+        _ = Measure();
         double late = Measure();
         meter.Report("A frame without drawing, all islands open and all defenders posted",
             late, "reference frames", atMost: 0.15);
