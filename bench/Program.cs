@@ -1,8 +1,10 @@
 using System.Reflection;
 using Harness;
 using Pawvale.Bench;
+using Pawvale.Desktop;
 
 // dotnet run -c Release --project bench [-- name,name]
+NativeHeap.KeepFreedBlocks();
 if (args is [EmptyWindow.Argument])
     return EmptyWindow.Show();
 if (Jobs.Assigned<FigureAttribute>() is not { } figure)

@@ -2,6 +2,7 @@ using Pawvale.Content;
 using Pawvale.Desktop;
 using Pawvale.Desktop.Startup;
 
+NativeHeap.KeepFreedBlocks();
 try
 {
     AppSettings settings = SettingsReader.Read(AppContext.BaseDirectory, args);
