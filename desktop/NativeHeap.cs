@@ -16,8 +16,9 @@ public static unsafe class NativeHeap
     /// <remarks>
     /// What is kept, is kept in each arena, and glibc gives a thread that first allocates an arena of its own while there
     /// are fewer than eight for each core: the renderer's threads and the workers that prepare a scene would each keep
-    /// blocks of their own. Two arenas lowered the peak of an hour of play by about 9 MB, and one was no lower. So a program
-    /// calls this before it starts any thread; a window calls it too, for those that do not.
+    /// blocks of their own. So a program calls this before it starts any thread, and a window calls it too, for those that
+    /// do not. Set there, two arenas lowered the peak of an hour of play by about 4 MB, and one was no lower; the runtime's
+    /// own first threads have theirs by then.
     /// </remarks>
     public static void KeepFreedBlocks()
     {
