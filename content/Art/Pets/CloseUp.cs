@@ -24,8 +24,8 @@ public sealed class CloseUp : Component
             return;
 
         far = distance >= Far;
-        Renderer.Mesh = distance < Far ? Model.CloseUpMesh : Model.Mesh;
-        Renderer.CastsShadow = distance >= Far;
+        Renderer.Mesh = far ? Model.Mesh : Model.CloseUpMesh;
+        Renderer.CastsShadow = far;
         Transform.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
     }
 }
