@@ -7,12 +7,10 @@ public sealed class FrameRenderer
 {
     /// <summary>
     /// So many triangles, which are the sea and the ground, are sent off early: a software renderer fills their pixels on
-    /// its other cores while this one works on the remaining vertices.
+    /// its other cores while this one works on the remaining vertices. The rest follows in two halves, for the same reason.
+    /// More portions cost more than they gain, above all with multisampling, where each stores and loads every tile's samples.
     /// </summary>
     private const int HeadStart = 6000;
-
-    /// <summary>The rest follows in portions, except with multisampling, where each one costs more than it gains.</summary>
-    private const int LaterPortion = 18000;
 
     private readonly GL gl;
     private readonly DrawList seen = new(), casters = new();
@@ -78,14 +76,18 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera)
     {
         seen.Gather(camera);
-        int untilFlush = HeadStart;
+        int triangles = 0;
+        foreach (DrawBatch batch in seen.Opaque)
+            triangles += batch.Triangles;
+
+        int sent = 0, flushAt = HeadStart;
         foreach (DrawBatch batch in seen.Opaque)
         {
             surfaces.Draw(batch);
-            if ((untilFlush -= batch.Triangles) > 0)
+            if ((sent += batch.Triangles) < flushAt)
                 continue;
             gl.Flush();
-            untilFlush = Quality.SamplesPerPixel > 1 ? int.MaxValue : LaterPortion;
+            flushAt = flushAt == HeadStart ? (sent + triangles) / 2 : int.MaxValue;
         }
 
         gl.DepthMask(false);
