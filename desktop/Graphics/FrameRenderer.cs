@@ -7,8 +7,9 @@ public sealed class FrameRenderer
 {
     /// <summary>
     /// So many triangles, which are the sea and the ground, are sent off early: a software renderer fills their pixels on
-    /// its other cores while this one works on the remaining vertices. The rest follows in two halves, for the same reason.
-    /// More portions cost more than they gain, above all with multisampling, where each stores and loads every tile's samples.
+    /// its other cores while this one works on the remaining vertices. Without multisampling the rest follows in two halves,
+    /// for the same reason. With it, a third portion drew a busy view in a twentieth less time, but the renderer then kept
+    /// 9 MB more.
     /// </summary>
     private const int HeadStart = 6000;
 
@@ -87,7 +88,7 @@ public sealed class FrameRenderer
             if ((sent += batch.Triangles) < flushAt)
                 continue;
             gl.Flush();
-            flushAt = flushAt == HeadStart ? (sent + triangles) / 2 : int.MaxValue;
+            flushAt = flushAt == HeadStart && Quality.SamplesPerPixel == 1 ? (sent + triangles) / 2 : int.MaxValue;
         }
 
         gl.DepthMask(false);
