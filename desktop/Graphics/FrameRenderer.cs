@@ -77,10 +77,6 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera)
     {
         seen.Gather(camera);
-        int triangles = 0;
-        foreach (DrawBatch batch in seen.Opaque)
-            triangles += batch.Triangles;
-
         int sent = 0, flushAt = HeadStart;
         foreach (DrawBatch batch in seen.Opaque)
         {
@@ -88,7 +84,7 @@ public sealed class FrameRenderer
             if ((sent += batch.Triangles) < flushAt)
                 continue;
             gl.Flush();
-            flushAt = flushAt == HeadStart && Quality.SamplesPerPixel == 1 ? (sent + triangles) / 2 : int.MaxValue;
+            flushAt = flushAt == HeadStart && Quality.SamplesPerPixel == 1 ? (sent + OpaqueTriangles()) / 2 : int.MaxValue;
         }
 
         gl.DepthMask(false);
@@ -102,5 +98,13 @@ public sealed class FrameRenderer
             else if (draw.Flat is { } flat)
                 ui.DrawWorld(flat, viewProjection);
         }
+    }
+
+    private int OpaqueTriangles()
+    {
+        int triangles = 0;
+        foreach (DrawBatch batch in seen.Opaque)
+            triangles += batch.Triangles;
+        return triangles;
     }
 }
