@@ -13,6 +13,9 @@ public sealed class FrameRenderer
     /// </summary>
     private const int HeadStart = 6000;
 
+    /// <summary>How far the camera may move before the shadow map drawn for it no longer reaches over what it sees.</summary>
+    private const float ShadowMargin = 1;
+
     private readonly GL gl;
     private readonly DrawList seen = new(), casters = new();
     private readonly FrameUniforms uniforms;
@@ -21,6 +24,8 @@ public sealed class FrameRenderer
     private readonly UiPass ui;
     private readonly RenderTarget multisampled;
     private ShadowMap? shadowMap;
+    private SunView? mapped;
+    private bool multisampledIsClear;
 
     public FrameRenderer(GL gl)
     {
@@ -41,37 +46,80 @@ public sealed class FrameRenderer
         Camera? camera = Camera.Main;
         if (camera is not null)
             PrepareLight(camera);
+        else
+            mapped = null;
 
         target?.Bind();
         uint destination = target?.Framebuffer ?? 0;
         bool smooth = camera is not null && Quality.SamplesPerPixel > 1;
-        if (smooth)
-            multisampled.Bind(Quality.SamplesPerPixel);
-        else
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-
-        Color haze = Lighting.Current.Haze;
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.ClearColor(haze.R, haze.G, haze.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        bool cleared = smooth && multisampledIsClear;
+        if (BindPicture(destination, smooth) || !cleared)
+            ClearPicture();
+        multisampledIsClear = false;
         if (camera is not null)
             DrawWorld(camera);
+
+        // The next frame's shadows are sent while the other cores are still filling this frame's pixels.
+        if (camera is not null && Quality.HasShadowMap)
+        {
+            DrawShadows(camera);
+            BindPicture(destination, smooth);
+        }
         if (smooth)
+        {
             multisampled.CopyTo(destination);
+            multisampled.Bind(Quality.SamplesPerPixel);
+            ClearPicture();
+            multisampledIsClear = true;
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        }
 
         gl.Disable(EnableCap.DepthTest);
         ui.DrawScreen();
     }
 
+    /// <summary>
+    /// The shadow map sent at the end of the last frame serves this one while it reaches over all that the camera sees.
+    /// Its shadows are a frame behind what moves, which no one sees, and the frame need not wait for the map to be filled.
+    /// </summary>
     private void PrepareLight(Camera camera)
     {
-        SunView sun = SunView.Fit(camera, Lighting.Current);
-        uniforms.Upload(camera, Lighting.Current, sun);
         if (!Quality.HasShadowMap)
-            return;
+            mapped = null;
+        else if (mapped is not { } drawn || !drawn.Covers(camera, Lighting.Current))
+            DrawShadows(camera);
+        uniforms.Upload(camera, Lighting.Current, mapped ?? SunView.Fit(camera, Lighting.Current));
+    }
 
+    private void DrawShadows(Camera camera)
+    {
+        SunView sun = SunView.Fit(camera, Lighting.Current, ShadowMargin);
+        uniforms.Upload(camera, Lighting.Current, sun);
         casters.GatherCasters(camera, sun);
         (shadowMap ??= new ShadowMap(gl)).Draw(casters, surfaces);
+        mapped = sun;
+    }
+
+    /// <summary>Answers whether the multisampled picture was made anew.</summary>
+    private bool BindPicture(uint destination, bool smooth)
+    {
+        bool made = smooth && multisampled.Bind(Quality.SamplesPerPixel);
+        if (!smooth)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        return made;
+    }
+
+    /// <summary>
+    /// The multisampled picture is cleared as soon as it has been copied: a software renderer would make the next frame's
+    /// first look at the shadow map wait until a clear sent just before it was done.
+    /// </summary>
+    private void ClearPicture()
+    {
+        Color haze = Lighting.Current.Haze;
+        gl.DepthMask(true);
+        gl.ClearColor(haze.R, haze.G, haze.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void DrawWorld(Camera camera)

@@ -10,15 +10,17 @@ public sealed class RenderTarget(GL gl)
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
-    public void Bind(int samplesPerPixel = 1)
+    /// <summary>Answers whether the picture was made anew, and so holds nothing yet.</summary>
+    public bool Bind(int samplesPerPixel = 1)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         if (format == (Screen.Width, Screen.Height, samplesPerPixel))
-            return;
+            return false;
 
         format = (Screen.Width, Screen.Height, samplesPerPixel);
         Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+        return true;
     }
 
     /// <summary>Copies the colours, with each pixel's samples averaged.</summary>

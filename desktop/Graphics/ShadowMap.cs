@@ -40,6 +40,7 @@ internal sealed unsafe class ShadowMap
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Width, Height);
+        gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The outermost texels stay empty, so that all beyond the map lies in the sun.

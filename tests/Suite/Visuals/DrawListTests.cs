@@ -132,6 +132,22 @@ public class DrawListTests
         }
     });
 
+    [Theory]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(0, -0.9f, true)]
+    [InlineData(20, 0, false)]
+    [InlineData(0, 20, false)]
+    public void A_shadow_map_with_a_margin_serves_until_the_camera_moves_beyond_it(float east, float north, bool serves) =>
+        Install.Bare(_ =>
+        {
+            Camera camera = NewCamera(new(0, 16, -16), pitch: 45);
+            SunView map = SunView.Fit(camera, Lighting.Current, margin: 1);
+            Assert.True(map.Covers(camera, Lighting.Current));
+
+            camera.Transform.Position += new Vector3(east, 0, north);
+            Assert.Equal(serves, map.Covers(camera, Lighting.Current));
+        });
+
     [Fact]
     public void A_portrait_shows_the_models_front_upright_on_a_clear_background() => Install.Bare(_ =>
     {
