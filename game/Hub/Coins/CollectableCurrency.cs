@@ -8,6 +8,8 @@ public sealed class CollectableCurrency : Component
     private const float SpinDegreesPerSecond = 100;
     private const float PopDuration = 0.5f;
 
+    private static (long Frame, Quaternion Turn) spin = (-1, Quaternion.Identity);
+
     public required SceneObject Model { get; init; }
     public required MoveToTargetBase MoveToTarget { get; init; }
     public CurrencyType Type { get; private set; }
@@ -30,5 +32,11 @@ public sealed class CollectableCurrency : Component
 
     public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
 
-    protected override void OnFrame() => Model.Transform.Rotate(Vector3.Up, SpinDegreesPerSecond * Time.Delta);
+    protected override void OnFrame()
+    {
+        // Every coin turns as far in a frame, and a late island has hundreds: the turn is worked out once.
+        if (spin.Frame != Time.FrameCount)
+            spin = (Time.FrameCount, Quaternion.Around(Vector3.Up, SpinDegreesPerSecond * Time.Delta));
+        Model.Transform.LocalRotation = Quaternion.Normalize(Model.Transform.LocalRotation * spin.Turn);
+    }
 }
