@@ -3,8 +3,9 @@ using Pawvale.Content.Art.Kit;
 namespace Pawvale.Content.Art.Islands;
 
 /// <summary>
-/// Merges scenery into a grid of plots, so that what is out of view is culled. Each plot has two meshes, which keeps the ground
-/// and small things out of the shadow map. A shape is drawn once however often it is put.
+/// Merges scenery into two meshes: one casts shadows, and the other keeps the ground and small things out of the shadow map.
+/// Each lies plot by plot, so that the triangles that are culled together lie together: a software renderer spends a good
+/// deal on every mesh that it draws, whatever its size. A shape is drawn once however often it is put.
 /// </summary>
 internal sealed class Diorama(Vector3 centre, float detail)
 {
@@ -17,29 +18,25 @@ internal sealed class Diorama(Vector3 centre, float detail)
 
     private readonly Dictionary<Shape, MeshData> drawn = [];
     private readonly (List<Vertex> Vertices,
-        List<int> Indices)[] chunks = [.. Enumerable.Range(0, 2 * Plots).Select(_ => (new List<Vertex>(), new List<int>()))];
+        List<int> Indices)[] plots = [.. Enumerable.Range(0, 2 * Plots).Select(_ => (new List<Vertex>(), new List<int>()))];
 
-    /// <summary>The chunks of a diorama that is arranged when the first of them is needed.</summary>
+    /// <summary>
+    /// The meshes of a diorama that is arranged when the first of them is needed: the ground's, then the casters'.
+    /// </summary>
     public static Mesh[] Meshes(Func<Diorama> arrange)
     {
-        var data = new Lazy<MeshData[]>(() => [.. arrange().chunks.Select(chunk => new MeshData(chunk.Vertices, chunk.Indices))]);
-        return [.. Enumerable.Range(0, 2 * Plots).Select(i => new Mesh(() => Take(i)))];
+        var data = new Lazy<MeshData[]>(() => arrange().Merged());
+        return [new Mesh(() => Take(0)), new Mesh(() => Take(1))];
 
-        // Each chunk is handed over, so that a mesh that lets go of it frees it. One asked for again is arranged anew.
-        MeshData Take(int i)
-        {
-            if (Interlocked.Exchange(ref data.Value[i], null!) is { } taken)
-                return taken;
-            (List<Vertex> vertices, List<int> indices) = arrange().chunks[i];
-            return new MeshData(vertices, indices);
-        }
+        // Each mesh's data is handed over, so that a mesh that lets go of it frees it. One asked for again is arranged anew.
+        MeshData Take(int i) => Interlocked.Exchange(ref data.Value[i], null!) ?? arrange().Merged()[i];
     }
 
     public static SceneObject Show(Mesh[] meshes)
     {
         var root = new SceneObject("Scenery");
         foreach ((int i, Mesh mesh) in meshes.Index())
-            root.Child("Chunk").AddModel(mesh, Material).CastsShadow = i >= Plots;
+            root.Child("Chunk").AddModel(mesh, Material).CastsShadow = i == 1;
         return root;
     }
 
@@ -61,6 +58,21 @@ internal sealed class Diorama(Vector3 centre, float detail)
     /// <summary>For a shape that is already in world space.</summary>
     public void Add(Shape shape, bool castsShadow) => Stamp(Drawn(shape), Quaternion.Identity, 1, Vector3.Zero, castsShadow);
 
+    /// <summary>The ground's plots after one another, and the casters' likewise.</summary>
+    private MeshData[] Merged() => [Merge(plots[..Plots]), Merge(plots[Plots..])];
+
+    private static MeshData Merge((List<Vertex> Vertices, List<int> Indices)[] plots)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach ((List<Vertex> plotVertices, List<int> plotIndices) in plots)
+        {
+            int first = vertices.Count;
+            vertices.AddRange(plotVertices);
+            indices.AddRange(plotIndices.Select(index => first + index));
+        }
+        return new MeshData(vertices, indices);
+    }
+
     private static int PlotOf(Vector3 place) => Math.Clamp((int)(place.X / PlotWidth + Columns / 2f), 0, Columns - 1)
         + Columns * Math.Clamp((int)(place.Z / PlotDepth + Rows / 2f), 0, Rows - 1);
 
@@ -78,7 +90,7 @@ internal sealed class Diorama(Vector3 centre, float detail)
         for (int i = 0; i < data.Indices.Length; i += 3)
         {
             int plot = PlotOf(moved[data.Indices[i]].Position - centre);
-            (List<Vertex> vertices, List<int> indices) = chunks[castsShadow ? Plots + plot : plot];
+            (List<Vertex> vertices, List<int> indices) = plots[castsShadow ? Plots + plot : plot];
             foreach (int corner in data.Indices.Slice(i, 3))
             {
                 if (copies[plot, corner] == 0)

@@ -38,7 +38,7 @@ public class IslandLookTests
             camera.Transform.Position = place + Vector3.Forward * HubScene.CameraLead
                 - camera.Transform.Forward * HubScene.CameraDistance;
             view.Gather(camera);
-            int triangles = view.Opaque.ToArray().Sum(batch => batch.Mesh.Data.Indices.Length / 3);
+            int triangles = view.Opaque.ToArray().Sum(batch => batch.Triangles);
             Assert.True(triangles is > 10_000 and < 50_000, $"{triangles} triangles are in view at {place}.");
         }
     });
