@@ -4,8 +4,8 @@ namespace Pawvale.Content.Art.Islands;
 
 /// <summary>
 /// Merges scenery into two meshes: one casts shadows, and the other keeps the ground and small things out of the shadow map.
-/// Each lies plot by plot, so that the triangles that are culled together lie together: a software renderer spends a good
-/// deal on every mesh that it draws, whatever its size. A shape is drawn once however often it is put.
+/// Each lies plot by plot, so that the triangles that are culled together lie together; a mesh for each plot drew a busy
+/// view more slowly. A shape is drawn once however often it is put.
 /// </summary>
 internal sealed class Diorama(Vector3 centre, float detail)
 {
