@@ -21,6 +21,7 @@ public sealed class DrawList
     private readonly Dictionary<BatchKey, DrawBatch> shared = [];
     private int taken;
     private Vector3 eye;
+    private float pixelsPerUnit;
 
     /// <summary>
     /// Flat meshes first, which have few vertices for their many pixels; then the upright ones that stand on them.
@@ -74,6 +75,13 @@ public sealed class DrawList
         return Matrix4x4.Create(new(across * width, 0), new(along, 0), new(away * width, 0), new(middle, 1));
     }
 
+    /// <summary>
+    /// How far a surface, somewhere within this far of the point, may stray from its true shape before the picture
+    /// shows it: <see cref="Quality.StrayPixels"/>.
+    /// </summary>
+    internal float UnseenStray(Vector3 point, float radius) =>
+        Quality.StrayPixels * MathF.Max(DepthOf(point) - radius, 0) / pixelsPerUnit;
+
     private static float Flatness(Mesh mesh) => mesh.Bounds.Size.X / (mesh.Bounds.Size.Y + 0.001f);
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - eye, FacingCamera.Z.AsVector3());
@@ -83,6 +91,7 @@ public sealed class DrawList
         eye = camera.Transform.Position;
         IsForShadows = sight.IsForShadows;
         FacingCamera = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        pixelsPerUnit = Screen.Size.Y / (2 * camera.HalfExtent.Y);
         taken = 0;
         opaque.Clear();
         blended.Clear();

@@ -5,6 +5,12 @@ public class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
+    /// <summary>
+    /// Leaner copies of <see cref="Mesh"/>, each leaner than the one before. Where the camera would show a copy's
+    /// straying from the true surface as less than a pixel, the leanest such copy is drawn.
+    /// </summary>
+    public LeanerMesh[] Leaner { get; set; } = [];
+
     /// <summary>A leaner copy of the mesh for the shadow map, whose texels are coarser than the picture's pixels.</summary>
     public Mesh? ShadowMesh { get; set; }
     public Material Material { get; set; } = Material.Toy;
@@ -17,8 +23,32 @@ public class MeshRenderer : Renderer
 
     internal override bool BlocksSun => CastsShadow && Material is { Blending: Blending.Opaque, Shading: Shading.Lit };
 
+    /// <summary>Where the mesh's own units are put in the world.</summary>
+    private protected virtual Matrix4x4 Placement => Transform.LocalToWorld;
+
     protected internal override void Submit(DrawList list) =>
         list.Shared(MeshFor(list), Material, this).Add(Transform.LocalToWorld, Color, Properties);
 
-    private protected Mesh MeshFor(DrawList list) => list.IsForShadows && ShadowMesh is { } lean ? lean : Mesh;
+    private protected Mesh MeshFor(DrawList list)
+    {
+        if (list.IsForShadows)
+            return ShadowMesh ?? Mesh;
+        if (Leaner.Length == 0)
+            return Mesh;
+
+        Matrix4x4 placement = Placement;
+        float scale = MathF.Max(MathF.Max(placement.X.AsVector3().Length(), placement.Y.AsVector3().Length()),
+            placement.Z.AsVector3().Length());
+        Bounds rest = Mesh.Bounds;
+        float unseen = list.UnseenStray(Vector3.Transform(rest.Center, placement), rest.Size.Length() / 2 * scale) / scale;
+        for (int i = Leaner.Length - 1; i >= 0; i--)
+        {
+            if (Leaner[i].Stray < unseen)
+                return Leaner[i].Mesh;
+        }
+        return Mesh;
+    }
 }
+
+/// <summary>A leaner copy of a mesh, and the most that its surface strays from the true shape, in the mesh's units.</summary>
+public readonly record struct LeanerMesh(Mesh Mesh, float Stray);

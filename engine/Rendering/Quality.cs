@@ -12,4 +12,7 @@ public static class Quality
 
     public static bool HasShadowMap => Level >= 1;
     public static int SamplesPerPixel => Level >= 2 ? 4 : 1;
+
+    /// <summary>How far a lean mesh may stray from the true surface, in pixels, before a finer one is drawn.</summary>
+    public static float StrayPixels => Level == 0 ? 2 : 1;
 }

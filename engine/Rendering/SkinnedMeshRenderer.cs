@@ -23,6 +23,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
+    private protected override Matrix4x4 Placement =>
+        Matrix4x4.CreateTranslation(-RestBones[0].Position) * RootBone.LocalToWorld;
+
     private ReadOnlySpan<Bone> RestBones =>
         (Mesh.Skeleton ?? throw new InvalidOperationException($"The mesh of {this} has no skeleton.")).Bones;
 

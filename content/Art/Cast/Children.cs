@@ -37,6 +37,7 @@ public static class Children
         {
             Mesh = child.Mesh,
             ShadowMesh = child.ShadowMesh,
+            Leaner = child.Leaner,
             RootBone = bones[0],
             Bones = bones,
         });

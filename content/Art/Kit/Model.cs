@@ -11,6 +11,7 @@ public sealed class Model
     private readonly Lazy<Shape> shape;
     private readonly Lazy<Skeleton> skeleton;
     private readonly Lazy<Mesh> mesh, closeUpMesh, shadowMesh;
+    private readonly Lazy<LeanerMesh[]> leaner;
     private readonly Lazy<AnimationClip[]> clips;
     private readonly Lazy<Sprite> portrait;
 
@@ -25,6 +26,7 @@ public sealed class Model
         mesh = new(() => Shape.ToMesh(Tolerance, Skeleton));
         closeUpMesh = new(() => Shape.ToMesh(Tolerance / CloseUpDetail, Skeleton));
         shadowMesh = new(() => Shape.ToMesh(Tolerance * ShadowCoarseness, Skeleton));
+        leaner = new(() => [new(ShadowMesh, Tolerance * ShadowCoarseness)]);
         clips = new(() => [.. motions.Select(motion => motion.ToClip(Skeleton))]);
         portrait = new(() => Framing(new Portrait(Shape.ToMesh(Tolerance / PortraitDetail))).ToSprite());
     }
@@ -44,8 +46,11 @@ public sealed class Model
     public Skeleton Skeleton => skeleton.Value;
     public Mesh Mesh => mesh.Value;
 
-    /// <summary>Lean enough for the shadow map alone, on the same skeleton.</summary>
+    /// <summary>Lean enough for the shadow map, on the same skeleton.</summary>
     public Mesh ShadowMesh => shadowMesh.Value;
+
+    /// <summary>For further away: the shadow's mesh, which is already made.</summary>
+    public LeanerMesh[] Leaner => leaner.Value;
 
     /// <summary>Smooth enough to fill the screen, on the same skeleton.</summary>
     public Mesh CloseUpMesh => closeUpMesh.Value;
@@ -70,7 +75,7 @@ public sealed class Model
     {
         var root = new SceneObject(Name);
         var renderer = (SkinnedMeshRenderer)root.AddModel(closeUp ? CloseUpMesh : Mesh);
-        renderer.ShadowMesh = ShadowMesh;
+        (renderer.ShadowMesh, renderer.Leaner) = (ShadowMesh, closeUp ? [] : Leaner);
         return new(renderer, root.Add(new Animator { Clips = Clips }));
     }
 }

@@ -10,6 +10,7 @@ namespace Pawvale.Content.Art.Props;
 public static class EggModels
 {
     private const float Top = 1.85f;
+    private const float DistantTolerance = Shape.PlayTolerance * 2.2f, ShadowTolerance = Shape.PlayTolerance * 6.6f;
 
     private static readonly Shape Shell = Egg(0.76f, Top).Detailed(2.2f);
 
@@ -21,8 +22,8 @@ public static class EggModels
     ];
 
     private static readonly Mesh[] Meshes = [.. Eggs.Select(egg => egg.ToMesh())];
-    private static readonly Mesh[] DistantMeshes = [.. Eggs.Select(egg => egg.ToMesh(Shape.PlayTolerance * 2.2f))];
-    private static readonly Mesh[] ShadowMeshes = [.. Eggs.Select(egg => egg.ToMesh(Shape.PlayTolerance * 6.6f))];
+    private static readonly Mesh[] DistantMeshes = [.. Eggs.Select(egg => egg.ToMesh(DistantTolerance))];
+    private static readonly Mesh[] ShadowMeshes = [.. Eggs.Select(egg => egg.ToMesh(ShadowTolerance))];
 
     private static readonly Sprite[] Icons = [.. Meshes.Select(mesh => new Portrait(mesh) { Turn = 10 }.ToSprite())];
 
@@ -36,7 +37,7 @@ public static class EggModels
         int egg = island - AreaType.Beach1;
         MeshRenderer renderer = new SceneObject("Model").AddModel(Meshes[egg]);
         renderer.ShadowMesh = ShadowMeshes[egg];
-        renderer.SceneObject.Add(new DetailByDistance(renderer, Meshes[egg], DistantMeshes[egg]));
+        renderer.Leaner = [new(DistantMeshes[egg], DistantTolerance), new(ShadowMeshes[egg], ShadowTolerance)];
         return renderer;
     }
 

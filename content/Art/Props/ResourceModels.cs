@@ -61,7 +61,7 @@ public static class ResourceModels
     {
         (Mesh seen, Mesh shadow) = Meshes[(island, size)];
         MeshRenderer renderer = new SceneObject("Model").Turned(0, 180 + Turns[index % Turns.Length], 0).AddModel(seen);
-        renderer.ShadowMesh = shadow;
+        (renderer.ShadowMesh, renderer.Leaner) = (shadow, [new(shadow, ShadowTolerance)]);
         return renderer.SceneObject;
     }
 }

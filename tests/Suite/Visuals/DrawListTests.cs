@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using QualityLevel = Pawvale.Utils.QualitySetter.QualityLevel;
 
 namespace Pawvale.Tests.Visuals;
 
@@ -76,6 +77,41 @@ public class DrawListTests
         Assert.Equal(1, builds);
         Assert.Equal(3000, row.Mesh.Data.Vertices.Length);
         Assert.Equal(2, builds);
+    });
+
+    [Theory]
+    [InlineData(QualityLevel.High, 15, 1, "full")]
+    [InlineData(QualityLevel.High, 30, 1, "lean")]
+    [InlineData(QualityLevel.High, 60, 1, "leanest")]
+    [InlineData(QualityLevel.High, 30, 2, "full")]
+    [InlineData(QualityLevel.Performant, 15, 1, "lean")]
+    [InlineData(QualityLevel.Performant, 30, 1, "leanest")]
+    public void The_leanest_mesh_whose_straying_the_picture_hides_is_drawn_and_the_shadow_has_its_own(
+        QualityLevel level, float distance, float scale, string expected) => Install.Bare(_ =>
+    {
+        // A stray of 0.02 is a pixel at 1280x720 from about 17 units away, and 0.06 from about 52.
+        (Mesh lean, Mesh leanest, Mesh shadow) = (Copy(), Copy(), Copy());
+        MeshRenderer ball = Ball(new(0, 0, distance));
+        ball.Transform.LocalScale = new(scale);
+        (ball.Leaner, ball.ShadowMesh) = ([new(lean, 0.02f), new(leanest, 0.06f)], shadow);
+        Camera camera = NewCamera(Vector3.Zero, pitch: 0);
+        Quality.Level = (int)level;
+        var list = new DrawList();
+        try
+        {
+            list.Gather(camera);
+        }
+        finally
+        {
+            Quality.Level = (int)QualityLevel.Balanced;
+        }
+
+        Mesh drawn = Assert.Single(list.Opaque.ToArray()).Mesh;
+        Assert.Equal(expected, drawn == lean ? "lean" : drawn == leanest ? "leanest" : drawn == ball.Mesh ? "full" : "other");
+        list.GatherCasters(camera, SunView.Fit(camera, Lighting.Current));
+        Assert.Same(shadow, Assert.Single(list.Opaque.ToArray()).Mesh);
+
+        static Mesh Copy() => new(() => TestModels.UnitBall.Data);
     });
 
     [Fact]
