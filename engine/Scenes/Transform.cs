@@ -13,6 +13,7 @@ public class Transform : ISceneMember
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
+    private Vector3 worldScale;
     private bool stale = true;
 
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -55,7 +56,14 @@ public class Transform : ISceneMember
     }
 
     /// <summary>The product of all scales down to here; exact unless a stretched parent has a turned child.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
     public Vector3 Right => Rotation.Rotate(Vector3.Right);
@@ -164,11 +172,11 @@ public class Transform : ISceneMember
 
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = LocalPosition;
-        worldRotation = localRotation;
+        (worldRotation, worldScale) = (localRotation, localScale);
         if (Parent is not null)
         {
             localToWorld *= Parent.LocalToWorld;
-            worldRotation = Parent.worldRotation * localRotation;
+            (worldRotation, worldScale) = (Parent.worldRotation * localRotation, Parent.worldScale * localScale);
         }
         stale = false;
     }

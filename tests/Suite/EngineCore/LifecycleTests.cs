@@ -144,6 +144,8 @@ public class LifecycleTests
         Near.Equal(new(1, 0, 4), child.Position);
         child.LookAt(new(4, 4, 4));
         Near.Equal(new(0.6f, 0.8f, 0), child.Forward);
+        parent.Transform.LocalScale = new(3);
+        Near.Equal(new(1.5f), child.WorldScale);
     });
 
     [Fact]
