@@ -7,7 +7,7 @@ public class MeshRenderer : Renderer
 
     /// <summary>
     /// Leaner copies of <see cref="Mesh"/>, each leaner than the one before. Where the camera would show a copy's
-    /// straying from the true surface as less than a pixel, the leanest such copy is drawn.
+    /// straying from the true surface as less than <see cref="Quality.StrayPixels"/>, the leanest such copy is drawn.
     /// </summary>
     public LeanerMesh[] Leaner { get; set; } = [];
 
