@@ -40,10 +40,10 @@ public class MeshRenderer : Renderer
         float scale = MathF.Max(MathF.Max(placement.X.AsVector3().Length(), placement.Y.AsVector3().Length()),
             placement.Z.AsVector3().Length());
         Bounds rest = Mesh.Bounds;
-        float unseen = list.UnseenStray(Vector3.Transform(rest.Center, placement), rest.Size.Length() / 2 * scale) / scale;
+        float unseen = list.UnseenStray(Vector3.Transform(rest.Center, placement), rest.Size.Length() / 2 * scale);
         for (int i = Leaner.Length - 1; i >= 0; i--)
         {
-            if (Leaner[i].Stray < unseen)
+            if (Leaner[i].Stray * scale < unseen)
                 return Leaner[i].Mesh;
         }
         return Mesh;
