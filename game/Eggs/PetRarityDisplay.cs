@@ -35,6 +35,7 @@ public sealed class PetRarityDisplay : Component
         Grow(GlowParent.Transform, initialRayScale);
         foreach (SpriteRenderer ray in GodRays)
         {
+            ray.KillTweens();
             ray.Color = Color.White;
             ray.TweenFloat(1, 0, Duration, alpha => ray.Color = Color.White with { A = alpha })
                 .WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo);
@@ -51,8 +52,10 @@ public sealed class PetRarityDisplay : Component
 
     protected override void OnCreated() => initialRayScale = GlowParent.Transform.LocalScale;
 
+    // A show that comes while the last one is still shrinking away takes over.
     private static void Grow(Transform part, Vector3 scale)
     {
+        part.KillTweens();
         part.LocalScale = Vector3.Zero;
         part.TweenScale(scale, Duration).WithDelay(ShowDelay).WithEase(Ease.OutBack);
     }
