@@ -17,17 +17,12 @@ public class IntegrationTest
 
     public IntegrationTestDataRoot integration_data { get; set; } = new();
 
-    /// <summary>A header with the test's name and its verdict, then a row for each check.</summary>
-    /// <remarks>
-    /// A warning heads the test even over a failure: it says that the service is switched off, and then its other checks are
-    /// expected to fail.
-    /// </remarks>
+    /// <summary>A header with the test's name and its worst result, then a row for each check.</summary>
     public virtual List<IntegrationTestResult> TestIntegration()
     {
         network_ids = [];
         List<IntegrationTestResult> rows = class_not_found ? [new("Could not find test class", Result.Failed)] : [.. RunChecks()];
-        Result verdict = rows.Exists(row => row.result == Result.Warning) ? Result.Warning : Worst(rows);
-        return [new(name, verdict), .. rows];
+        return [new(name, Worst(rows)), .. rows];
     }
 
     public virtual Result CheckIfPackagesWereAdded() => Result.Succeeded;

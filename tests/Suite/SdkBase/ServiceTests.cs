@@ -121,9 +121,8 @@ public class ServiceTests
     [InlineData(Result.Succeeded, Result.Succeeded, Result.Succeeded, "Packages were added")]
     [InlineData(Result.Succeeded, Result.Warning, Result.Warning, "Packages were added")]
     [InlineData(Result.Failed, Result.Succeeded, Result.Failed, "Packages were not added")]
-    [InlineData(Result.Failed, Result.Warning, Result.Warning, "Packages were not added")]
-    public void A_self_test_is_headed_by_a_warning_or_else_its_worst_result(
-        Result packages, Result configs, Result header, string firstRow)
+    [InlineData(Result.Failed, Result.Warning, Result.Failed, "Packages were not added")]
+    public void A_self_test_is_headed_by_its_worst_result(Result packages, Result configs, Result header, string firstRow)
     {
         List<IntegrationTestResult> rows = new FixedTest(packages, configs) { name = "Fixed" }.TestIntegration();
 
