@@ -5,17 +5,20 @@ public sealed class EmitterShape
 {
     private readonly Func<Random, Ray> draw;
 
-    private EmitterShape(Func<Random, Ray> draw) => this.draw = draw;
+    private EmitterShape(float reach, Func<Random, Ray> draw) => (Reach, this.draw) = (reach, draw);
+
+    /// <summary>How far from the emitter a particle can start.</summary>
+    internal float Reach { get; }
 
     /// <summary>From within a ball, outward.</summary>
-    public static EmitterShape Sphere(float radius) => new(random =>
+    public static EmitterShape Sphere(float radius) => new(radius, random =>
     {
         Vector3 direction = AnyDirection(random);
         return new Ray(direction * radius * MathF.Cbrt(random.NextSingle()), direction);
     });
 
     /// <summary>From a level disc, upward and at most so many degrees aside; 90 is a dome.</summary>
-    public static EmitterShape Cone(float degrees, float radius = 0) => new(random =>
+    public static EmitterShape Cone(float degrees, float radius = 0) => new(radius, random =>
     {
         Vector3 outward = Level(random);
         float reach = MathF.Sqrt(random.NextSingle());
@@ -23,14 +26,14 @@ public sealed class EmitterShape
     });
 
     /// <summary>From the edge of a level circle, outward and rising by so many degrees.</summary>
-    public static EmitterShape Ring(float radius, float rise = 0) => new(random =>
+    public static EmitterShape Ring(float radius, float rise = 0) => new(radius, random =>
     {
         Vector3 outward = Level(random);
         return new Ray(outward * radius, Tilted(outward, 90 - rise));
     });
 
     /// <summary>From within a box, upward.</summary>
-    public static EmitterShape Box(Vector3 size) => new(random => new Ray(
+    public static EmitterShape Box(Vector3 size) => new(size.Length() / 2, random => new Ray(
         size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)), Vector3.Up));
 
     internal static Vector3 AnyDirection(Random random) =>

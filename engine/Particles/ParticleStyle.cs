@@ -78,6 +78,13 @@ public sealed record ParticleStyle
 
     public float[] AlphaOverLife { get; init; } = [1, 1, 0];
 
+    /// <summary>
+    /// How far from the emitter, in its own units, a particle can be seen: it can't fly farther than at full speed, and drag
+    /// only slows it.
+    /// </summary>
+    internal float Reach => Shape.Reach + MathF.Max(MathF.Abs(Speed.Min), MathF.Abs(Speed.Max)) * Lifetime.Max
+        + MathF.Abs(Gravity) * Lifetime.Max * Lifetime.Max / 2 + Size.Max * SizeOverLife.Max();
+
     internal float SizeAt(float age) => Sample(SizeOverLife, age);
 
     internal float AlphaAt(float age) => Sample(AlphaOverLife, age);

@@ -24,7 +24,7 @@ public sealed class ParticleSystem : Renderer
     private Bounds bounds;
     private Vector3? lastPosition;
     private bool emitting, burstDue;
-    private float roundTime, owed;
+    private float roundTime, owed, farthest = float.NaN;
 
     public required ParticleStyle Style { get; init; }
 
@@ -86,10 +86,11 @@ public sealed class ParticleSystem : Renderer
 
     internal static void AdvanceAll()
     {
+        Frustum? seen = Camera.Main is { } camera ? new Frustum(camera.ViewProjection) : null;
         foreach (ParticleSystem system in busy)
         {
             float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
-            system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed);
+            system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed, seen);
             if (!system.IsBusy)
                 busy.Remove(system);
         }
@@ -124,13 +125,19 @@ public sealed class ParticleSystem : Renderer
             busy.Add(this);
     }
 
-    private void Advance(float seconds)
+    private void Advance(float seconds, in Frustum? seen)
     {
         // Most systems of a late game are trails of pets that stand still, with nothing to move.
         if (particles.Count > 0)
             Move(seconds);
-        if (emitting)
+        if (emitting && (!Style.Loops || seen is not { } view || view.Touches(Reachable())))
             Emit(seconds);
+        else if (emitting)
+        {
+            // A system that goes on for ever sends nothing out where nobody could see it, as on the far islands of a
+            // late game. Where it comes into view it carries on, without a streak from where it was last seen.
+            lastPosition = null;
+        }
 
         bounds = particles is [var first, ..] ? new(first.Position, first.Position) : default;
         float reach = 0;
@@ -140,6 +147,17 @@ public sealed class ParticleSystem : Renderer
             reach = MathF.Max(reach, particle.Size * Style.SizeAt(particle.Age));
         }
         bounds = bounds.Grown(reach);
+    }
+
+    /// <summary>Where the particles that the system sends out now could be seen, in the camera's last view.</summary>
+    private Bounds Reachable()
+    {
+        if (float.IsNaN(farthest))
+            farthest = Style.Reach;
+        Vector3 scale = Transform.WorldScale;
+        var around = new Vector3(farthest * MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, 1)));
+        Vector3 here = Transform.Position;
+        return new Bounds(here - around, here + around);
     }
 
     private void Move(float seconds)

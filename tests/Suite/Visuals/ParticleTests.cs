@@ -58,6 +58,28 @@ public class ParticleTests
         Assert.False(trail.IsPlaying);
     });
 
+    [Fact]
+    public void What_goes_on_for_ever_is_sent_out_only_where_the_camera_could_see_it() => Install.Bare(game =>
+    {
+        new SceneObject("Camera").Spawn().Add(new Camera());
+        ParticleSystem trail = Spawn(new() { Loops = true, RatePerDistance = 2, Lifetime = 10 });
+        ParticleSystem puff = Spawn(new() { Burst = 3, Lifetime = 10 });
+        puff.At(0, 0, -30);
+
+        // In view, then behind the camera, then in view again a little aside: no streak joins the two places it was seen.
+        foreach ((float x, float z) in new[] { (0f, 2f), (0f, -2f), (1f, 4f) })
+        {
+            trail.At(x, 0, z);
+            game.Step();
+        }
+        Assert.Equal((0, 3), (trail.ParticleCount, puff.ParticleCount));
+        Assert.True(trail.IsPlaying);
+
+        trail.At(1, 0, 6);
+        game.Step();
+        Assert.Equal(4, trail.ParticleCount);
+    });
+
     private static ParticleSystem Spawn(ParticleStyle style) =>
         new SceneObject("Particles").Spawn().Add(new ParticleSystem { Style = style });
 }
