@@ -11,6 +11,15 @@ public sealed class ParticleSystem : Renderer
     private const float LongestStride = 5;
     private const int UsualCount = 64;
 
+    /// <summary>
+    /// About how many frames a system that goes on for ever, out of sight and with nothing left under way, waits before it
+    /// looks again; each waits a little longer or shorter, so that they don't all look in one frame.
+    /// </summary>
+    private const int LookEvery = 8;
+
+    /// <summary>How far the camera, or the system, may come between two looks.</summary>
+    private const float LookAhead = 2;
+
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
     private static readonly LiveList<ParticleSystem> busy = new();
 
@@ -25,6 +34,7 @@ public sealed class ParticleSystem : Renderer
     private Vector3? lastPosition;
     private bool emitting, burstDue;
     private float roundTime, owed, farthest = float.NaN;
+    private long restsUntil;
 
     public required ParticleStyle Style { get; init; }
 
@@ -89,6 +99,8 @@ public sealed class ParticleSystem : Renderer
         Frustum? seen = Camera.Main is { } camera ? new Frustum(camera.ViewProjection) : null;
         foreach (ParticleSystem system in busy)
         {
+            if (system.restsUntil > Time.FrameCount)
+                continue;
             float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
             system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed, seen);
             if (!system.IsBusy)
@@ -120,7 +132,7 @@ public sealed class ParticleSystem : Renderer
 
     private void SetEmitting(bool on)
     {
-        (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
+        (emitting, burstDue, roundTime, owed, lastPosition, restsUntil) = (on, on, -Style.Delay, 0, null, 0);
         if (on)
             busy.Add(this);
     }
@@ -130,14 +142,16 @@ public sealed class ParticleSystem : Renderer
         // Most systems of a late game are trails of pets that stand still, with nothing to move.
         if (particles.Count > 0)
             Move(seconds);
-        if (emitting && (!Style.Loops || seen is not { } view || view.Touches(Reachable())))
-            Emit(seconds);
-        else if (emitting)
+        if (emitting && Style.Loops && seen is { } view && !view.Touches(Reachable()))
         {
             // A system that goes on for ever sends nothing out where nobody could see it, as on the far islands of a
             // late game. Where it comes into view it carries on, without a streak from where it was last seen.
             lastPosition = null;
+            if (particles.Count == 0)
+                restsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
         }
+        else if (emitting)
+            Emit(seconds);
 
         bounds = particles is [var first, ..] ? new(first.Position, first.Position) : default;
         float reach = 0;
@@ -155,7 +169,7 @@ public sealed class ParticleSystem : Renderer
         if (float.IsNaN(farthest))
             farthest = Style.Reach;
         Vector3 scale = Transform.WorldScale;
-        var around = new Vector3(farthest * MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, 1)));
+        var around = new Vector3(farthest * MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, 1)) + LookAhead);
         Vector3 here = Transform.Position;
         return new Bounds(here - around, here + around);
     }

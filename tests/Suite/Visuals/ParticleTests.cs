@@ -67,11 +67,12 @@ public class ParticleTests
         puff.At(0, 0, -30);
 
         // In view, then behind the camera, then in view again a little aside: no streak joins the two places it was seen.
-        foreach ((float x, float z) in new[] { (0f, 2f), (0f, -2f), (1f, 4f) })
-        {
-            trail.At(x, 0, z);
-            game.Step();
-        }
+        trail.At(0, 0, 2);
+        game.Step();
+        trail.At(0, 0, -10);
+        game.Step();
+        trail.At(1, 0, 4);
+        game.Wait(0.25f);
         Assert.Equal((0, 3), (trail.ParticleCount, puff.ParticleCount));
         Assert.True(trail.IsPlaying);
 
