@@ -8,6 +8,7 @@ public sealed class Animator : Component
 {
     private static readonly LiveList<Animator> running = new();
 
+    private readonly AnimationClip[] clips = [];
     private AnimatedJoint[]? joints;
     private SkinnedMeshRenderer[]? skins;
     private int clip;
@@ -16,12 +17,17 @@ public sealed class Animator : Component
     private long posedInFrame = long.MinValue;
 
     /// <summary>One state for each, named like it. The first plays from the start.</summary>
-    public required IReadOnlyList<AnimationClip> Clips { get; init; }
+    /// <remarks>Kept as an array: every frame reads it for each animator, and the lists given come in several kinds.</remarks>
+    public required IReadOnlyList<AnimationClip> Clips
+    {
+        get => clips;
+        init => clips = [.. value];
+    }
 
     public float Speed { get; set; } = 1;
 
     /// <summary>The clip that plays or is being faded to; empty without any clips.</summary>
-    public string CurrentStateName => Clips.Count > 0 ? Clips[clip].Name : "";
+    public string CurrentStateName => clips.Length > 0 ? clips[clip].Name : "";
 
     /// <summary>How many lengths of the current clip have passed. It counts on past 1, also while a last pose is held.</summary>
     public float NormalizedTime => (float)time;
@@ -47,11 +53,11 @@ public sealed class Animator : Component
     /// <summary>Brings the objects up to date now, seen or not.</summary>
     public void Pose()
     {
-        if (Clips.Count == 0)
+        if (clips.Length == 0)
             return;
 
         posedInFrame = Time.FrameCount;
-        float moment = (float)(Clips[clip].Loops ? time - Math.Floor(time) : time);
+        float moment = (float)(clips[clip].Loops ? time - Math.Floor(time) : time);
         float share = fadeLength > 0 ? Scalar.SmoothStep(0, fadeLength, NormalizedTime) : 1;
         foreach (AnimatedJoint joint in joints ??= FindJoints())
             joint.Apply(clip, moment, share);
@@ -65,8 +71,8 @@ public sealed class Animator : Component
     {
         foreach (Animator animator in running)
         {
-            if (animator.Clips.Count > 0)
-                animator.time += Time.Delta * animator.Speed / animator.Clips[animator.clip].Length;
+            if (animator.clips.Length > 0)
+                animator.time += Time.Delta * animator.Speed / animator.clips[animator.clip].Length;
             if (animator.Skins.Length == 0)
                 animator.Pose();
         }
@@ -96,7 +102,7 @@ public sealed class Animator : Component
         .SelectMany(child => Below(child).Prepend(child));
 
     private AnimatedJoint[] FindJoints() =>
-        [.. Below(Transform).Select(member => new AnimatedJoint(member, Clips)).Where(joint => joint.IsAnimated)];
+        [.. Below(Transform).Select(member => new AnimatedJoint(member, clips)).Where(joint => joint.IsAnimated)];
 
     private SkinnedMeshRenderer[] FindSkins() =>
     [
@@ -117,9 +123,9 @@ public sealed class Animator : Component
 
     private int IndexOf(string name)
     {
-        for (int i = 0; i < Clips.Count; i++)
+        for (int i = 0; i < clips.Length; i++)
         {
-            if (Clips[i].Name == name)
+            if (clips[i].Name == name)
                 return i;
         }
         return -1;
