@@ -6,6 +6,9 @@ namespace Pawvale.Engine;
 /// </summary>
 public sealed class LiveList<T> where T : class
 {
+    /// <summary>A walk closes the gaps once more than one slot in so many is one.</summary>
+    private const int SlotsPerGap = 8;
+
     private readonly List<T?> slots = [];
     private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
     private int walks;
@@ -28,7 +31,10 @@ public sealed class LiveList<T> where T : class
 
     public Walk GetEnumerator()
     {
-        CloseGaps();
+        // Closing them renumbers all that follows the first, which in a late game's lists of thousands is most of the cost
+        // of a walk: stepping over a few is cheaper.
+        if ((slots.Count - slotOf.Count) * SlotsPerGap > slots.Count)
+            CloseGaps();
         walks++;
         return new Walk(this);
     }
