@@ -204,6 +204,47 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
+    public void An_in_game_unit_in_the_world_hears_a_tap_released_on_its_collider_once_and_nothing_else()
+    {
+        backend.Locations = [Location("in_game", Ad("in_game"))];
+        backend.Launch(game =>
+        {
+            new SceneObject("Camera").At(0, 1, -10).Spawn().Add(new Camera());
+            var poster = new SceneObject("Poster");
+            SceneObject screen = poster.Child("Screen");
+            screen.Add(new MeshRenderer { Mesh = FlatShapes.Square });
+            screen.Add(new BoxCollider { Size = new(4, 2.25f, 0.1f) });
+            screen.Add(new InGameAdUnitClickHandler());
+            var unit = poster.Add(new InGameAdUnit { Config = new(default, new(16, 9)), Placeholder = screen });
+            int taps = 0;
+            unit.InteractEvent += _ => taps++;
+            poster.At(0, 1, 0).Spawn();
+
+            game.Tap(screen);
+            Assert.Equal(1, taps);
+
+            Vector2 middle = game.AimAt(screen), aside = middle + new Vector2(Screen.Width / 3f, 0);
+            game.Drag(middle, aside);
+            game.Drag(aside, middle);
+
+            // A press that UI takes is no tap in the world, even if the finger lifts where the UI has gone.
+            Canvas cover = Ui.Canvas("Cover", 0, Ui.Panel(Color.Clear));
+            cover.SceneObject.Spawn();
+            game.Tap(middle);
+            game.Press(middle);
+            cover.SceneObject.Active = false;
+            game.Release();
+            Assert.Equal(1, taps);
+
+            unit.HandleClick = false;
+            game.Tap(middle);
+            unit.HandleClick = true;
+            game.Tap(screen);
+            Assert.Equal(2, taps);
+        });
+    }
+
+    [Fact]
     public void The_library_is_bound_then_configured_then_started_and_targeting_waits_for_that()
     {
         backend.Settings =
