@@ -140,6 +140,36 @@ public sealed class RecoveryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_change_made_just_before_a_pause_outlives_a_process_ended_during_it()
+    {
+        // Where the disk, as it stands in the pause, is read back as by the next launch after the process was ended.
+        using var ended = new Install();
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            game.Wait(2);
+            SavedData.SetInt("gold", 9);
+            using (Application.Pause())
+            {
+                game.Wait(3);
+                CopyFolder(install.DataFolder, ended.DataFolder);
+            }
+        });
+
+        ended.Launch(Apps.SdkAlone, game =>
+            Assert.Equal((false, 9, "9"), (SavedData.first_run, SavedData.GetInt("gold"), Preferences.Get("gold"))));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     private string InFiles(string name) => Path.Combine(install.FilesFolder, name);
 
     private IEnumerable<string> RecoveryEvents() => Directory.GetFiles(install.DataFolder, RecordingAnalytics.FileName)
