@@ -23,6 +23,13 @@ public sealed class KeyValueFile
             return values.GetValueOrDefault(key);
     }
 
+    /// <summary>The pairs as they are now.</summary>
+    public KeyValuePair<string, string>[] Pairs()
+    {
+        lock (gate)
+            return [.. values];
+    }
+
     public void Set(string key, string value)
     {
         lock (gate)

@@ -11,6 +11,9 @@ public static class Preferences
 
     public static string? Get(string key) => Store.Get(key);
 
+    /// <summary>Every preference, in no particular order.</summary>
+    public static KeyValuePair<string, string>[] All() => Store.Pairs();
+
     public static void Set(string key, string value) => Store.Set(key, value);
 
     public static void Delete(string key) => Store.Remove(key);

@@ -33,6 +33,12 @@ public sealed class Mellowbay : SdkService<Mellowbay>
     {
         AdsPerMinuteTracker.OnApplicationQuit();
         AdServices.OnApllicationPause(paused);
+
+        // A paused app gets no frames, so no autosave, and it may be ended without a word: by the system, a kill or a crash.
+        if (!paused)
+            return;
+        SavedData.SaveIfModified();
+        Preferences.Save();
     }
 
     protected override void OnQuit()

@@ -57,7 +57,8 @@ public static class AdsPerMinuteTracker
 
         try
         {
-            AnalyticsSdk.Current.LogEvent(
+            // Through the wrapper, which holds the event until it is known whether the player's data may be collected.
+            FirebaseWrapper.LogEvent(
                 $"ads_in_{minutes}_mins",
                 new("interstitialWatched", data.CurrentIntersitials),
                 new("rewardedWatched", data.CurrentRewarded),

@@ -52,7 +52,10 @@ public static partial class SavedData
             ResumeInstall();
 
         if (pairs.Count == 0 && mirrored)
+        {
             ReportRecovery(File.Exists(mainFile) ? "file_parse_failed" : "file_does_not_exist");
+            TakeUpPreferences();
+        }
         if (!mirrored)
         {
             foreach ((string key, string value) in pairs)
@@ -75,6 +78,21 @@ public static partial class SavedData
             ReportRecovery("data_path_changed");
         Preferences.Set(DataPathPreference, Application.PersistentDataPath);
         return previous;
+    }
+
+    /// <summary>
+    /// Puts what the preferences kept back into the store, so that the next save gives the files the whole game again, and
+    /// not only the install's own values.
+    /// </summary>
+    private static void TakeUpPreferences()
+    {
+        // Records keep their escapes in the preferences, and which keys hold records is not known here. So every value goes
+        // to the files as it stands: it reads back as the same text, and GetJSON takes the escapes off either way.
+        foreach ((string key, string value) in Preferences.All())
+        {
+            if (key is not (DataPathPreference or HasBackupPreference))
+                pairs![key] = value;
+        }
     }
 
     private static void BeginInstall()

@@ -145,6 +145,32 @@ public sealed class TrackerTests : IDisposable
         backend.Launch(game => Assert.True(game.Log.Has("the saved record is damaged") && !AdsPerMinuteTracker.IsEnabled));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_milestone_due_at_launch_waits_to_learn_whether_analytics_may_collect(bool disabled, int sent)
+    {
+        backend.Settings = $"{Consenting}, \"ga_disabled\": {(disabled ? "true" : "false")}";
+
+        // The first run ends just short of half an hour, which is saved as a whole number: half an hour.
+        backend.Install.Launch(Apps.SdkAlone, game =>
+        {
+            game.FrameTime = Time.MaximumDelta;
+            game.Until(() => SavedData.total_play_time >= 30 * 60 - 0.5, seconds: 31 * 60);
+            Assert.True(SavedData.total_play_time < 30 * 60);
+        });
+        backend.Install.Launch(Apps.SdkAlone, game =>
+        {
+            // Due in the first frame, and sent in it, before collection is decided on.
+            game.Step();
+            Assert.Equal("1|30|0|0|0", SavedData.GetJSON("AdsPerMinute"));
+            game.Wait(3);
+        });
+
+        Assert.Equal(Enumerable.Repeat("ads_in_30_mins interstitialWatched=0 rewardedWatched=0 playableWatched=0", sent),
+            Analytics.Where(entry => entry.StartsWith("ads_in_")));
+    }
+
     [Fact]
     public void Every_package_passes_its_self_test_against_working_services_only()
     {

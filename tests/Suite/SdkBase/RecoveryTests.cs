@@ -52,6 +52,29 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void After_the_preferences_stood_in_for_the_files_the_files_get_the_whole_game_back()
+    {
+        using var api = new LoopbackServer(_ => Reply.Text(""));
+        install.Settings = new() { ApiUrl = api.Url };
+        const string record = """{"pets":[{"name":"Sir \"Fluff\""}]}""";
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            SavedData.SetInt("gold", 9);
+            SavedData.SetJSON("record", record);
+        });
+
+        Damage("saved_data.json", "random", "");
+        Damage("saved_data_temp.json", "zeros", "");
+        Damage("saved_data_backup.json", "null", "");
+        install.Launch(Apps.SdkAlone, game => Assert.Equal(9, SavedData.GetInt("gold")));
+
+        // Now the preferences are lost as well, and only the files that the recovered launch wrote are left.
+        File.Delete(Path.Combine(install.DataFolder, "preferences.json"));
+        install.Launch(Apps.SdkAlone, game => Assert.Equal(
+            (9, record, 3), (SavedData.GetInt("gold"), SavedData.GetJSON("record"), SavedData.session_num)));
+    }
+
+    [Fact]
     public void A_moved_data_folder_is_noticed_and_nothing_is_lost()
     {
         install.Launch(Apps.SdkAlone, game =>
@@ -114,6 +137,36 @@ public sealed class RecoveryTests : IDisposable
 
             // The files have to hold without the mirror's help.
             File.Delete(Path.Combine(install.DataFolder, "preferences.json"));
+        }
+    }
+
+    [Fact]
+    public void A_change_made_just_before_a_pause_outlives_a_process_ended_during_it()
+    {
+        // Where the disk, as it stands in the pause, is read back as by the next launch after the process was ended.
+        using var ended = new Install();
+        install.Launch(Apps.SdkAlone, game =>
+        {
+            game.Wait(2);
+            SavedData.SetInt("gold", 9);
+            using (Application.Pause())
+            {
+                game.Wait(3);
+                CopyFolder(install.DataFolder, ended.DataFolder);
+            }
+        });
+
+        ended.Launch(Apps.SdkAlone, game =>
+            Assert.Equal((false, 9, "9"), (SavedData.first_run, SavedData.GetInt("gold"), Preferences.Get("gold"))));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 

@@ -205,13 +205,15 @@ public sealed class SavedDataTests : IDisposable
             Check();
         });
 
-        // From the files alone, twice over; then from the preferences alone.
-        File.Move(Path.Combine(install.DataFolder, "preferences.json"), Path.Combine(install.DataFolder, "first"));
+        // From the files alone, twice over; then from the preferences alone, and from the files that that launch wrote.
+        string preferences = Path.Combine(install.DataFolder, "preferences.json");
+        File.Move(preferences, Path.Combine(install.DataFolder, "first"));
         install.Launch(Apps.SdkAlone, game => Check());
         install.Launch(Apps.SdkAlone, game => Check());
-        File.Move(
-            Path.Combine(install.DataFolder, "first"), Path.Combine(install.DataFolder, "preferences.json"), overwrite: true);
+        File.Move(Path.Combine(install.DataFolder, "first"), preferences, overwrite: true);
         Directory.Delete(install.FilesFolder, recursive: true);
+        install.Launch(Apps.SdkAlone, game => Check());
+        File.Delete(preferences);
         install.Launch(Apps.SdkAlone, game => Check());
 
         void Check()
