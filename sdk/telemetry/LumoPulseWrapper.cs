@@ -35,8 +35,13 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     /// <summary>Null until one is accepted.</summary>
     public static LumoPulseConfig? Config => config;
 
-    /// <summary>Seconds since the configuration was accepted; until then, since the launch.</summary>
-    public static float RealtimeSinceStartup => (float)Time.Real - realtimeOffset;
+    /// <summary>
+    /// Seconds since the launch: the one clock of every telemetry time, before the configuration is accepted and after.
+    /// </summary>
+    public static float RealtimeSinceStartup => (float)Time.Real;
+
+    /// <summary>Seconds since the configuration was accepted.</summary>
+    private static float SessionLength => RealtimeSinceStartup - realtimeOffset;
 
     private static string CONFIG_URL => Http.Address(SdkSettings.Current.TelemetryUrl, "/api/v1/config");
 
@@ -123,7 +128,7 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         }
 
         config = loaded;
-        realtimeOffset = (float)Time.Real;
+        realtimeOffset = RealtimeSinceStartup;
         config.UpdateEventThrottling();
         userID = GetUserPseudoId();
         UserPercentage = GetUserEventsPercentage();
