@@ -37,9 +37,21 @@ public sealed partial class LumoPulseWrapper
     private static void GiveUp(string error)
     {
         Logger.LogError(error);
-        hasGivenUp = config is null;
-        if (hasGivenUp)
-            cachedEvents.Clear();
+        if (config is null)
+            StopCaching();
+    }
+
+    /// <summary>For a fault in the app's own set-up, which the app's log must show, not only the package's.</summary>
+    private static void StayOff(string why)
+    {
+        LumoLogger.LogError($"Telemetry is off: {why}");
+        StopCaching();
+    }
+
+    private static void StopCaching()
+    {
+        hasGivenUp = true;
+        cachedEvents.Clear();
     }
 
     private static void SendEvent(LumoPulseEvent record)

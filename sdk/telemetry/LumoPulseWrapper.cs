@@ -96,6 +96,11 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     private static async void LoadConfig(string link)
     {
         const string Head = "LumoPulseWrapper::LoadConfig(string) - ";
+        if (Http.TravelsInTheClear(link))
+        {
+            StayOff("the telemetry service must be reached over https, or on this machine.");
+            return;
+        }
         Logger.LogInfo($"{Head}Config Link\n{link}");
 
         // However quick the answer, it is taken up in a frame, and not while the first scene is still waking.
@@ -124,6 +129,11 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
         if (!loaded.IsUsable() || config is not null)
         {
             GiveUp(Head + (loaded.IsUsable() ? "Config is not null, package is already initialized!" : "Config is null"));
+            return;
+        }
+        if (Http.TravelsInTheClear(loaded.trackingEndpoint))
+        {
+            StayOff("the tracking endpoint must be reached over https, or on this machine.");
             return;
         }
 

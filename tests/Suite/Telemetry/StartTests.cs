@@ -39,4 +39,26 @@ public sealed class StartTests : IDisposable
         AppDefinition WithReferrer(AppDefinition app) =>
             Apps.SdkAlone(app) with { BeforeFirstScene = [.. app.BeforeFirstScene, () => ToolsLibrary.Link(referrer)] };
     }
+
+    [Theory]
+    [InlineData("http://telemetry.invalid", "", "the telemetry service must be reached over https, or on this machine")]
+    [InlineData("", "http://tracking.invalid/track", "the tracking endpoint must be reached over https, or on this machine")]
+    public void Plain_http_off_this_machine_is_refused(string service, string endpoint, string refusal)
+    {
+        if (service != "")
+            backend.Install.Settings = backend.Install.Settings with { TelemetryUrl = service };
+        if (endpoint != "")
+            backend.Telemetry = $"\"trackingEndpoint\": \"{endpoint}\"";
+
+        backend.Launch(game =>
+        {
+            game.Log.ExpectError(refusal);
+            LumoPulse.TrackEvent("play", "", "", "");
+            game.Wait(1);
+            Assert.False(LumoPulseWrapper.IsInitialized);
+            Assert.Equal(1, game.Log.Count(refusal));
+            Assert.DoesNotContain(AdPlay.SdkLog, line => line.Contains("Could not download config"));
+        });
+        Assert.Empty(backend.Bodies());
+    }
 }
