@@ -41,7 +41,7 @@ public sealed partial class LumoPulseWrapper
             StopCaching();
     }
 
-    /// <summary>For a fault in the app's own set-up, which the app's log must show, not only the package's.</summary>
+    /// <summary>For an address that the package refuses: the app's log must show it, not only the package's own.</summary>
     private static void StayOff(string why)
     {
         LumoLogger.LogError($"Telemetry is off: {why}");
