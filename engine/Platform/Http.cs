@@ -37,6 +37,9 @@ public static class Http
 
     public static bool IsWebAddress(string? url) => Addresses.Parse(url) is { Scheme: "http" or "https" };
 
+    /// <summary>Whether a request there would cross the network unencrypted: not over https, and not to this machine.</summary>
+    public static bool TravelsInTheClear(string? url) => Addresses.Parse(url) is { Scheme: not "https", IsLoopback: false };
+
     public static Task<HttpResponse> Get(string url, HttpOptions? options = null) => Send(url, null, options);
 
     public static Task<HttpResponse> Post(string url, string body, string contentType, HttpOptions? options = null) =>

@@ -37,9 +37,21 @@ public sealed partial class LumoPulseWrapper
     private static void GiveUp(string error)
     {
         Logger.LogError(error);
-        hasGivenUp = config is null;
-        if (hasGivenUp)
-            cachedEvents.Clear();
+        if (config is null)
+            StopCaching();
+    }
+
+    /// <summary>For an address that the package refuses: the app's log must show it, not only the package's own.</summary>
+    private static void StayOff(string why)
+    {
+        LumoLogger.LogError($"Telemetry is off: {why}");
+        StopCaching();
+    }
+
+    private static void StopCaching()
+    {
+        hasGivenUp = true;
+        cachedEvents.Clear();
     }
 
     private static void SendEvent(LumoPulseEvent record)
@@ -76,7 +88,7 @@ public sealed partial class LumoPulseWrapper
     {
         if (!IsInitialized || config is null)
             return false;
-        if (RealtimeSinceStartup > config.maxSessionLength)
+        if (SessionLength > config.maxSessionLength)
             return Refuse(SendResult.FailedSessionTooLong, "Session is too long!");
         if (record.eventType == EventType.defaultEvent && !config.defaultEventsEnabled)
             return Refuse(SendResult.FailedEventTypeDisabled, "Default events disabled!");
@@ -114,11 +126,18 @@ public sealed partial class LumoPulseWrapper
         record.userID = userID;
         (record.abTestId, record.abTestVariantId) = (abTestId, abTestVariantId);
         record.deviceID = deviceId;
-        record.timeStamp = $"{config?.timestamp + (long)(record.realtimeSinceStartup * 1000)}";
+        record.timeStamp = config is null ? null : $"{ServiceTime(config, record.realtimeSinceStartup)}";
         record.deviceType = DeviceInfo.Instance.GetDeviceType().ToString();
         record.userParameters = new EventParameters { { "m", GetIsUserPaying() } };
         return record;
     }
+
+    /// <summary>
+    /// A moment of this run in milliseconds of the service's clock, which read the configuration's timestamp when the
+    /// configuration was accepted. A record made while the configuration was on its way is dated before that.
+    /// </summary>
+    private static long ServiceTime(LumoPulseConfig accepted, float seconds) =>
+        Math.Max(0, accepted.timestamp + (long)Math.Floor((seconds - realtimeOffset) * 1000d));
 
     private static string GeneratePostParam(IReadOnlyList<LumoPulseEvent> records)
     {

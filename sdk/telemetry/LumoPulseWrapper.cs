@@ -35,8 +35,13 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     /// <summary>Null until one is accepted.</summary>
     public static LumoPulseConfig? Config => config;
 
-    /// <summary>Seconds since the configuration was accepted; until then, since the launch.</summary>
-    public static float RealtimeSinceStartup => (float)Time.Real - realtimeOffset;
+    /// <summary>
+    /// Seconds since the launch: the one clock of every telemetry time, before the configuration is accepted and after.
+    /// </summary>
+    public static float RealtimeSinceStartup => (float)Time.Real;
+
+    /// <summary>Seconds since the configuration was accepted.</summary>
+    private static float SessionLength => RealtimeSinceStartup - realtimeOffset;
 
     private static string CONFIG_URL => Http.Address(SdkSettings.Current.TelemetryUrl, "/api/v1/config");
 
@@ -91,6 +96,11 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     private static async void LoadConfig(string link)
     {
         const string Head = "LumoPulseWrapper::LoadConfig(string) - ";
+        if (Http.TravelsInTheClear(link))
+        {
+            StayOff("the telemetry service must be reached over https, or on this machine.");
+            return;
+        }
         Logger.LogInfo($"{Head}Config Link\n{link}");
 
         // However quick the answer, it is taken up in a frame, and not while the first scene is still waking.
@@ -121,9 +131,14 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
             GiveUp(Head + (loaded.IsUsable() ? "Config is not null, package is already initialized!" : "Config is null"));
             return;
         }
+        if (Http.TravelsInTheClear(loaded.trackingEndpoint))
+        {
+            StayOff("the tracking endpoint must be reached over https, or on this machine.");
+            return;
+        }
 
         config = loaded;
-        realtimeOffset = (float)Time.Real;
+        realtimeOffset = RealtimeSinceStartup;
         config.UpdateEventThrottling();
         userID = GetUserPseudoId();
         UserPercentage = GetUserEventsPercentage();

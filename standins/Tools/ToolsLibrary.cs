@@ -9,26 +9,30 @@ public sealed class ToolsLibrary
     public const string FileName = "tools.json";
     public const string JournalName = "tools.jsonl";
 
-    private const string Referrer = "utm_source=desktop&utm_medium=organic";
+    private const string DesktopReferrer = "utm_source=desktop&utm_medium=organic";
     private const string DeviceIdKey = "device_id";
     private const string ValuePrefix = "value:";
 
     private readonly KeyValueFile file = new(Path.Combine(Application.Device.DataFolder, FileName));
     private readonly Journal journal = new(JournalName);
     private readonly InstallTrackers trackers;
+    private readonly string referrer;
     private NativeProxy? listener;
     private Watchdog? watchdog;
     private bool debugMode;
     private string platformName = "";
     private string productionAppId = "";
 
-    private ToolsLibrary() => trackers = new InstallTrackers(file);
+    private ToolsLibrary(string referrer) => (trackers, this.referrer) = (new InstallTrackers(file), referrer);
 
     /// <summary>What a phone would find in the app's package: its id and the permissions that it asks for.</summary>
     private static string Manifest =>
         $"{Application.Identifier}\nandroid.permission.INTERNET\nandroid.permission.ACCESS_NETWORK_STATE";
 
-    public static void Link() => Native.Register(ANDROID_NATIVE_BRIDGE_CLASS, () => new ToolsLibrary());
+    public static void Link() => Link(DesktopReferrer);
+
+    /// <summary>A device on which the store handed the app this referrer; an empty one is a store that told nothing.</summary>
+    public static void Link(string referrer) => Native.Register(ANDROID_NATIVE_BRIDGE_CLASS, () => new ToolsLibrary(referrer));
 
     public ToolsLibrary GetInstance(Activity activity) => this;
 
@@ -61,7 +65,7 @@ public sealed class ToolsLibrary
 
     public void RequestDeviceId() => Send(LumoTools.EVENT_ON_RECEIVED_DEVICE_APP_SET_ID, file.Get(DeviceIdKey));
 
-    public void RequestInstallReferer() => Send(LumoTools.EVENT_ON_RECEIVED_INSTALL_REFERER, Referrer);
+    public void RequestInstallReferer() => Send(LumoTools.EVENT_ON_RECEIVED_INSTALL_REFERER, referrer);
 
     public bool ContainsDataInPackage(string data) => Manifest.Contains(data);
 

@@ -34,7 +34,7 @@ public static partial class GameSnapshotController
     /// <exception cref="JsonException">The reply is no JSON.</exception>
     public static async Task<LoginResponse?> GetSessionToken(string username, string password)
     {
-        if (Addresses.Parse(GET_SESSION_TOKEN_URL) is { Scheme: not "https", IsLoopback: false })
+        if (Http.TravelsInTheClear(GET_SESSION_TOKEN_URL))
         {
             LumoLogger.LogError("The login was not sent: the snapshot service must be reached over https, or on this machine.");
             FailedCommunicatingWithServerEvent?.Invoke();

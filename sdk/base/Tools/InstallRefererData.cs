@@ -11,11 +11,14 @@ public sealed class InstallRefererData
     public const string SOURCE_KEY = "utm_source";
     public const string SAVED_DATA_KEY = "install_referrer_json";
 
-    /// <summary>Reads a referrer's query and saves the result. Of a key that stands twice the last value counts.</summary>
+    /// <summary>
+    /// Reads a referrer's query and saves the result. Of a key that stands twice the last value counts. An absent or empty
+    /// text is an install without a referrer: all three fields stay absent and nothing is saved.
+    /// </summary>
     /// <exception cref="FormatException">A piece of the query has no "=".</exception>
     public InstallRefererData(string? referrer)
     {
-        if (referrer is null)
+        if (string.IsNullOrEmpty(referrer))
             return;
 
         Dictionary<string, string> query = [];

@@ -81,8 +81,7 @@ public sealed partial class LumoTools : SdkService<LumoTools>
                 onReceivedDeviceAppSetId?.Invoke(event_value);
                 break;
             case EVENT_ON_RECEIVED_INSTALL_REFERER:
-                if (ParseReferer(event_value) is { } referer)
-                    onReceivedInstallReferer?.Invoke(referer);
+                onReceivedInstallReferer?.Invoke(ParseReferer(event_value));
                 break;
             case EVENT_ON_RECEIVED_VALUE_ASYNC:
                 if (TryParse(event_value ?? "", Json.Read<Utils.LumoToolsAsyncData>) is { } answer)
@@ -112,7 +111,8 @@ public sealed partial class LumoTools : SdkService<LumoTools>
             SetDebugMode(true);
     }
 
-    private static InstallRefererData? ParseReferer(string? text)
+    // Those who wait for the referrer, telemetry among them, must hear of one that can't be read, or they wait for ever.
+    private static InstallRefererData ParseReferer(string? text)
     {
         try
         {
@@ -122,7 +122,7 @@ public sealed partial class LumoTools : SdkService<LumoTools>
         {
             LumoLogger.LogError(
                 $"Failed invoking '{EVENT_ON_RECEIVED_INSTALL_REFERER}' event. Too few event arguments provided.");
-            return null;
+            return new InstallRefererData(null);
         }
     }
 

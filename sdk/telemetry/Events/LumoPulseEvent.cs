@@ -34,7 +34,7 @@ public sealed class LumoPulseEvent
     public string? timeStamp { get; set; }
     public string? installTimeStamp { get; set; }
 
-    /// <summary>The package's clock when the record was made.</summary>
+    /// <summary>Seconds since the launch when the record was made.</summary>
     public float realtimeSinceStartup { get; init; } = LumoPulseWrapper.RealtimeSinceStartup;
 
     public long userID { get; set; }

@@ -131,7 +131,8 @@ public sealed class ToolsTests : IDisposable
 
         Assert.Equal(2, game.Log.Count("malformed answer"));
         Assert.True(game.Log.Has("Event not registered. Received Key = other, Values = 1."));
-        Assert.Equal(Enumerable.Repeat("Name: 'summer sale+', medium: '', source: 'a'", 2), referrers);
+        string good = "Name: 'summer sale+', medium: '', source: 'a'";
+        Assert.Equal(["Name: '', medium: '', source: ''", good, good], referrers);
     });
 
     [Fact]

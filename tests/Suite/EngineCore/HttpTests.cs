@@ -37,4 +37,16 @@ public class HttpTests
             Assert.True(Http.Get(server.Url) is { IsCompleted: true, Result.Result: HttpResult.ConnectionError });
         });
     }
+
+    [Theory]
+    [InlineData("http://example.org/a", true)]
+    [InlineData("ftp://example.org/a", true)]
+    [InlineData("http://127.0.0.1.example.org", true)]
+    [InlineData("HTTPS://example.org/a", false)]
+    [InlineData("http://127.0.0.9:8/a", false)]
+    [InlineData("http://[::1]:8/a", false)]
+    [InlineData("http://localhost/a", false)]
+    [InlineData("", false)]
+    public void Only_a_plain_address_off_this_machine_travels_in_the_clear(string url, bool inTheClear) =>
+        Assert.Equal(inTheClear, Http.TravelsInTheClear(url));
 }

@@ -130,6 +130,45 @@ public sealed class SendingTests : IDisposable
         Assert.Equal(["l=2", "l=3"], backend.Sent("play"));
     }
 
+    [Fact]
+    public void Times_are_on_one_clock_however_late_the_configuration_comes()
+    {
+        const long Served = 1700000000000;
+        backend.Events = [Event("play"), Event("page_view")];
+        using var answer = new ManualResetEventSlim();
+        Func<ServedRequest, Reply> usual = backend.Server.Answer;
+        backend.Server.Answer = request =>
+        {
+            if (request.Path == "/api/v1/config")
+                answer.Wait();
+            return usual(request);
+        };
+
+        backend.Install.Launch(Apps.SdkAlone, game =>
+        {
+            game.WaitsForBackground = false;
+            game.Wait(10.5f);
+            LumoPulse.TrackEvent("play", "", "", "waiting");
+            LumoPulse.TrackPageView("waiting");
+            game.Wait(9.5f);
+            answer.Set();
+            game.WaitsForBackground = true;
+            game.Until(() => LumoPulseWrapper.IsInitialized);
+            game.Wait(2.25f);
+            LumoPulse.TrackEvent("play", "", "", "accepted");
+            LumoPulse.TrackPageView("accepted");
+            game.Step();
+        });
+
+        // The first two wait for the configuration, which is accepted 20 s in and sends them; the others go 2 s after.
+        long[] times = [.. backend.Records().Select(record => long.Parse(record.GetProperty("t").GetString()!))];
+        Assert.Equal(4, times.Length);
+        Assert.All(times[..2], time => Assert.InRange(time, Served - 10000, Served - 9000));
+        Assert.All(times[2..], time => Assert.InRange(time, Served + 2000, Served + 3000));
+        Assert.Equal(times.Order(), times);
+        Assert.Equal(["l=waiting t=10", "l=accepted t=11"], backend.Sent("page_view"));
+    }
+
     [Theory]
     [InlineData(500, "down", "Could not download config\ndown")]
     [InlineData(200, "<html>", "LoadConfig(string) - '<'")]
