@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using Mellowbay;
 using Mellowbay.SavedDataManager;
+using Mellowbay.Utils;
 using static Pawvale.Tests.DeveloperTools.SnapshotService;
 
 namespace Pawvale.Tests.DeveloperTools;
@@ -101,6 +102,8 @@ public sealed class OnlineSnapshotTests : IDisposable
         game.Log.ExpectError("Json");
         byte[] archive = service["it"];
         (string Name, byte[] Content) main = (SavedDataFiles.SAVED_DATA_FILE, Read(archive, SavedDataFiles.SAVED_DATA_FILE));
+        (string, byte[])[] tooMany =
+            [main, .. Enumerable.Range(0, ZipUtils.MaxUnpackedEntries).Select(i => ($"{i}", Array.Empty<byte>()))];
         (Reply Reply, string Message)[] downloads =
         [
             (Zip(archive[..^30]), "Failed to load 'it'"),
@@ -108,6 +111,8 @@ public sealed class OnlineSnapshotTests : IDisposable
             (Zip(Holding(Path.Combine(install.DataFolder, "escaped"))), "Failed to load 'it'"),
             (Zip(Archive(main with { Content = main.Content[..40] })), "Failed to load 'it'"),
             (Zip(Archive(main with { Name = SavedDataFiles.SAVED_DATA_FILE_BACKUP })), "Failed to load 'it'"),
+            (Zip(Archive(main, ("big", new byte[ZipUtils.MaxUnpackedBytes]))), "Failed to load 'it'"),
+            (Zip(Archive(tooMany)), "Failed to load 'it'"),
             (Zip([]), "Server returned an empty file"),
             (new Reply(200, archive, "application/zip; charset=binary"), "Unknown content-type for received file."),
             (Status("failed"), "Server failed to return a snapshot."),
