@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mellowbay.Utils.Debug.Console;
 
 namespace Mellowbay.SavedDataManager;
@@ -153,6 +154,8 @@ public static partial class GameSnapshotController
             if (!unpack(swap.Prepared))
                 return false;
 
+            RequireReadableSavedData(swap.Prepared);
+
             BeginReplacing();
             swap.Exchange(
                 outgoing: IncludedFiles(DataFolder),
@@ -163,6 +166,29 @@ public static partial class GameSnapshotController
         {
             LumoLogger.LogError($"Failed loading snapshot '{snapshot.name}'. Message: {failure.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The store passes over a main file that it can't read, to an older file of the snapshot or to a new game, and the
+    /// player's game would be gone for that.
+    /// </summary>
+    /// <exception cref="IOException">The snapshot's main saved-data file is missing or can't be read.</exception>
+    private static void RequireReadableSavedData(string folder)
+    {
+        string file = Path.Combine(folder, SavedDataFiles.SAVED_DATA_FILE);
+        if (!File.Exists(file))
+            throw new IOException($"It holds no {SavedDataFiles.SAVED_DATA_FILE}.");
+
+        try
+        {
+            // Every file that the store writes has the list, though an empty one.
+            if (Json.Read<SavedDataParserPairs>(File.ReadAllBytes(file)).pairs is null)
+                throw new JsonException("It holds no pairs.");
+        }
+        catch (JsonException failure)
+        {
+            throw new IOException($"Its {SavedDataFiles.SAVED_DATA_FILE} can't be read: {failure.Message}", failure);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using Mellowbay;
 using Mellowbay.SavedDataManager;
+using Mellowbay.Utils;
 using static Pawvale.Tests.DeveloperTools.SnapshotService;
 
 namespace Pawvale.Tests.DeveloperTools;
@@ -94,29 +95,41 @@ public sealed class OnlineSnapshotTests : IDisposable
         tester.TakeSnapshot("it");
         game.Wait(1.2f);
         SavedData.SetInt("gold", 2);
+        SavedData.Flush();
 
         game.Log.ExpectError("ZipUtils::Extract");
+        game.Log.ExpectError("Failed loading snapshot 'it'");
         game.Log.ExpectError("Json");
         byte[] archive = service["it"];
+        (string Name, byte[] Content) main = (SavedDataFiles.SAVED_DATA_FILE, Read(archive, SavedDataFiles.SAVED_DATA_FILE));
+        (string, byte[])[] tooMany =
+            [main, .. Enumerable.Range(0, ZipUtils.MaxUnpackedEntries).Select(i => ($"{i}", Array.Empty<byte>()))];
         (Reply Reply, string Message)[] downloads =
         [
             (Zip(archive[..^30]), "Failed to load 'it'"),
             (Zip(Holding("../../escaped")), "Failed to load 'it'"),
             (Zip(Holding(Path.Combine(install.DataFolder, "escaped"))), "Failed to load 'it'"),
+            (Zip(Archive(main with { Content = main.Content[..40] })), "Failed to load 'it'"),
+            (Zip(Archive(main with { Name = SavedDataFiles.SAVED_DATA_FILE_BACKUP })), "Failed to load 'it'"),
+            (Zip(Archive(main, ("big", new byte[ZipUtils.MaxUnpackedBytes]))), "Failed to load 'it'"),
+            (Zip(Archive(tooMany)), "Failed to load 'it'"),
             (Zip([]), "Server returned an empty file"),
             (new Reply(200, archive, "application/zip; charset=binary"), "Unknown content-type for received file."),
             (Status("failed"), "Server failed to return a snapshot."),
             (Reply.Json("<html>"), "Unhandled response from server."),
             (Reply.Text("gone", 404), "Failed communicating with server."),
         ];
+        SavedGame before = SavedGame.Now();
         foreach ((Reply reply, string message) in downloads)
         {
             service.Instead = reply;
             tester.Press("Load");
             Assert.Contains(message, tester.Texts);
-            Assert.Equal((2, "Sdk"), (SavedData.GetInt("gold"), Scenes.ActiveName));
+            Assert.Equal((before, "Sdk"), (SavedGame.Now(), Scenes.ActiveName));
             Assert.Empty(Directory.GetFiles(install.DataFolder, "escaped", SearchOption.AllDirectories));
+            Assert.Empty(Directory.GetDirectories(install.DataFolder, "swap*"));
         }
+        Assert.Equal(2, SavedData.GetInt("gold"));
 
         service.Instead = Reply.Json("<html>");
         tester.Press("Refresh");
@@ -132,6 +145,29 @@ public sealed class OnlineSnapshotTests : IDisposable
         tester.Fill("Password", password);
         tester.Press("Log In");
         game.Wait(0.6f);
+    }
+
+    private static byte[] Read(byte[] archive, string entry)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        using Stream stream = zip.GetEntry(entry)!.Open();
+        using var content = new MemoryStream();
+        stream.CopyTo(content);
+        return content.ToArray();
+    }
+
+    private static byte[] Archive(params (string Name, byte[] Content)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach ((string name, byte[] content) in entries)
+            {
+                using Stream entry = archive.CreateEntry(name).Open();
+                entry.Write(content);
+            }
+        }
+        return bytes.ToArray();
     }
 
     private static byte[] Holding(string entry)

@@ -136,6 +136,36 @@ public sealed class SnapshotTests : IDisposable
         }
     });
 
+    [Fact]
+    public void A_snapshot_whose_saved_data_cannot_be_read_leaves_the_game_byte_for_byte() => install.Visit(Tab, (game, tester) =>
+    {
+        SavedData.SetInt("gold", 1);
+        tester.TakeSnapshot("good");
+        SavedData.SetInt("gold", 2);
+        SavedData.Flush();
+
+        // The store would fall back on the snapshot's backup, an older game still.
+        string main = InFiles("game_snapshots/good/saved_data.json");
+        Assert.True(File.Exists(InFiles("game_snapshots/good/saved_data_backup.json")));
+        byte[] intact = File.ReadAllBytes(main);
+
+        game.Log.ExpectError("Failed loading snapshot 'good'");
+        byte[]?[] damages = [intact[..40], [], "{}"u8.ToArray(), "null"u8.ToArray(), [0xFF, 0xFE, 0, 0], null];
+        foreach (byte[]? damaged in damages)
+        {
+            if (damaged is null)
+                File.Delete(main);
+            else
+                File.WriteAllBytes(main, damaged);
+
+            SavedGame before = SavedGame.Now();
+            tester.Press("Refresh", "Load");
+            Assert.True(tester.Sees("Failed to load 'good'"));
+            Assert.Equal(before, SavedGame.Now());
+            Assert.Equal(2, SavedData.GetInt("gold"));
+        }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
