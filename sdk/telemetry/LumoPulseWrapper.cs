@@ -40,8 +40,8 @@ public sealed partial class LumoPulseWrapper : SdkService<LumoPulseWrapper>
     /// </summary>
     public static float RealtimeSinceStartup => (float)Time.Real;
 
-    /// <summary>Seconds since the configuration was accepted.</summary>
-    private static float SessionLength => RealtimeSinceStartup - realtimeOffset;
+    /// <summary>Seconds since the configuration was accepted; until then, since the launch.</summary>
+    internal static float SessionLength => RealtimeSinceStartup - realtimeOffset;
 
     private static string CONFIG_URL => Http.Address(SdkSettings.Current.TelemetryUrl, "/api/v1/config");
 

@@ -33,7 +33,8 @@ public static partial class DefaultEvents
     private static float lastPageViewEventTime;
 
     private static long TotalPlayTime => (long)SavedData.total_play_time;
-    private static long SessionTime => (long)RealtimeSinceStartup;
+    // A session's length, which the service has always had from the acceptance of the configuration: no moment in time.
+    private static long SessionTime => (long)LumoPulseWrapper.SessionLength;
     private static long GameplayTime => (long)DefaultEventsTracker.GameplayTimer;
 
     public static void TrackFirstOpen() => TryTrackEvent(EVENT_NAME_FIRST_OPEN);
