@@ -10,4 +10,5 @@ public enum SavedDataKey
     SelectedPlayerType,
     OnboardingCompleted,
     LegendaryPetDropCounter,
+    TradeOfferData,
 }

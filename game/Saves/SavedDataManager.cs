@@ -9,6 +9,7 @@ public sealed class SavedDataManager
     private ProgressionDataManager? progression;
     private ResourceObjectDataManager? resourceObjects;
     private PetDataManager? pets;
+    private TradeOfferDataManager? tradeOffers;
 
     private SavedDataManager() { }
 
@@ -18,10 +19,12 @@ public sealed class SavedDataManager
     public ProgressionDataManager ProgressionDataManager => progression ??= new();
     public ResourceObjectDataManager ResourceObjectDataManager => resourceObjects ??= new();
     public PetDataManager PetDataManager => pets ??= new();
+    public TradeOfferDataManager TradeOfferDataManager => tradeOffers ??= new();
 
     /// <summary>
     /// For when the store was replaced underneath the managers: the next access reads it afresh. Listeners stay with the old
     /// managers, so load a scene afterwards.
     /// </summary>
-    public void DropManagers() => (resources, progression, resourceObjects, pets) = (null, null, null, null);
+    public void DropManagers() =>
+        (resources, progression, resourceObjects, pets, tradeOffers) = (null, null, null, null, null);
 }

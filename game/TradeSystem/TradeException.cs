@@ -13,6 +13,9 @@ public enum TradeFailure
 
     /// <summary>Something in it is tied up in another trade of the player's.</summary>
     InAnotherTrade,
+
+    /// <summary>It was accepted on terms that the player never offered.</summary>
+    NotOffered,
 }
 
 /// <summary>A step of a trade did not take place; nothing has changed hands.</summary>

@@ -39,21 +39,32 @@ public abstract partial class TradeManager<T>
         while (true)
         {
             string key = FormattableString.Invariant($"Trade_{GenerateUniqueIdentifier()}");
-            if (await TryChangeTrade(key, stored => stored is null ? trade : null))
+            if (await Offering(key, trade, () => TryChangeTrade(key, stored => stored is null ? trade : null)))
                 return key;
         }
+    }
+
+    /// <summary>A change that puts the player's name to the trade as it stands: an offer, or an acceptance.</summary>
+    /// <param name="change">Answers none to refuse the stored record.</param>
+    private async Task ChangeOpenTrade(
+        string key, TradeData<T> terms, TradeRequestStatus status, Func<TradeData<T>, TradeData<T>?> change)
+    {
+        if (!await Offering(key, terms, () => TryChangeOpenTrade(key, status, change)))
+            throw new TradeException(TradeFailure.Outdated);
     }
 
     /// <param name="change">Answers none to refuse the stored record.</param>
     private async Task ChangeOpenTrade(string key, TradeRequestStatus status, Func<TradeData<T>, TradeData<T>?> change)
     {
-        bool changed = await TryChangeTrade(key, stored =>
+        if (!await TryChangeOpenTrade(key, status, change))
+            throw new TradeException(TradeFailure.Outdated);
+    }
+
+    private Task<bool> TryChangeOpenTrade(string key, TradeRequestStatus status, Func<TradeData<T>, TradeData<T>?> change) =>
+        TryChangeTrade(key, stored =>
             Trusted(key, stored) is { IsAccepted: false, IsDeclined: false } open && change(open) is { } next
                 ? next with { Status = status.ToString() }
                 : null);
-        if (!changed)
-            throw new TradeException(TradeFailure.Outdated);
-    }
 
     /// <summary>False when the change refused the stored record.</summary>
     private async Task<bool> TryChangeTrade(string key, Func<TradeData<T>?, TradeData<T>?> change)
@@ -64,10 +75,17 @@ public abstract partial class TradeManager<T>
             : throw new TradeException(TradeFailure.NotStored);
     }
 
-    /// <summary>Ends the player's part in a trade. If that fails the trade stays in their list, to be finished again.</summary>
+    /// <summary>
+    /// Ends the player's part in a trade, and forgets what he offered in it. If that fails the trade stays in their list, to
+    /// be finished again.
+    /// </summary>
     private async Task Leave(string key, TradeData<T> trade)
     {
-        if (await DeleteTradeDataReference(key, PlayerId) && await HasLeft(trade.OtherPlayer.PlayerId, key))
+        if (!await DeleteTradeDataReference(key, PlayerId))
+            return;
+
+        Offers.Forget(TradesContainer, key);
+        if (await HasLeft(trade.OtherPlayer.PlayerId, key))
             DeleteTradeData(key);
     }
 

@@ -1,4 +1,3 @@
-using Mellowbay;
 using Pawvale.Network;
 using Pawvale.Utils;
 
@@ -6,8 +5,9 @@ namespace Pawvale.Trade;
 
 /// <summary>
 /// The trade protocol. The stored record alone decides a trade, and it changes only from what the player saw. Each player
-/// then applies the outcome to their own data and drops their key; the last to do so deletes the record. A player who is
-/// stopped half-way therefore still has the key, still finds the record, and finishes later.
+/// then applies the outcome to their own data, if it is on terms that they offered or agreed to themselves, and drops their
+/// key; the last to do so deletes the record. A player who is stopped half-way therefore still has the key, still finds the
+/// record, and finishes later: at the next sign-in, or when the other player's message comes.
 /// </summary>
 /// <remarks>A step that can't be taken throws a <see cref="TradeException"/>.</remarks>
 public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
@@ -16,6 +16,9 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
 
     public required TradeNotifications TradeNotifications { get; init; }
     public required NetworkInitializationListener NetworkInitializer { get; init; }
+
+    /// <summary>Raised once the player's share of an accepted trade is in his saved game, however the trade was found.</summary>
+    public event Action<string, TradeData<T>>? Completed;
 
     public abstract string TradesContainer { get; }
     public abstract string TradesReferencesContainer { get; }
@@ -57,7 +60,7 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
 
         // The other player can accept this update, so it must not answer an offer that the player hasn't seen.
         var turn = trade.IsSender ? TradeRequestStatus.WaitingReceiverAnswer : TradeRequestStatus.WaitingSenderAnswer;
-        await ChangeOpenTrade(key, turn, stored =>
+        await ChangeOpenTrade(key, trade, turn, stored =>
             Same(stored.OtherOffer, trade.OtherOffer) ? stored.WithOwnOffer(trade.OwnOffer) : null);
         UpdateTradeStatus(trade, turn);
         await Tell(trade, TradeNotificationType.TradeUpdated, key);
@@ -66,7 +69,7 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
     public Task TradeAccepted(string key, TradeData<T> trade) => steps.Run(async () =>
     {
         await CheckItems(key, trade);
-        await ChangeOpenTrade(key, TradeRequestStatus.TradeAccepted, stored => Same(stored, trade) ? stored : null);
+        await ChangeOpenTrade(key, trade, TradeRequestStatus.TradeAccepted, stored => Same(stored, trade) ? stored : null);
         UpdateTradeStatus(trade, TradeRequestStatus.TradeAccepted);
         await ApplyAndLeave(key, trade);
 
@@ -75,6 +78,8 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
     });
 
     /// <summary>For whoever finds a trade accepted: the other player, or the accepting one after a stop half-way.</summary>
+    /// <exception cref="TradeException"><see cref="TradeFailure.NotOffered"/> when the player never offered those terms:
+    /// he has then left the trade without carrying it out.</exception>
     public Task TradeAcceptionReceived(string key, TradeData<T> trade) => steps.Run(async () =>
     {
         if ((await LoadTradeKeys(PlayerId)).Data?.Contains(key) != true
@@ -82,7 +87,8 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
         {
             throw new TradeException(TradeFailure.Outdated);
         }
-        await ApplyAndLeave(key, trade);
+        if (!await CarryOut(key, stored))
+            throw new TradeException(TradeFailure.NotOffered);
     });
 
     public Task TradeDeclined(string key, TradeData<T> trade) => steps.Run(async () =>
@@ -109,6 +115,8 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
     {
         TradeNotifications.Initialize(TradesContainer, TradesReferencesContainer);
         TradeNotifications.SubscribeToNotification(TradeNotificationType.TradeCanceled, OnTradeCanceled);
+        TradeNotifications.SubscribeToNotification(TradeNotificationType.TradeUpdated, OnTradeUpdated);
+        InBackground(SettleAtSignIn());
     });
 
     // By their stored form, since two items may count as equal and yet not be the same one.
@@ -125,16 +133,6 @@ public abstract partial class TradeManager<T> : Singleton<TradeManager<T>>
         ReceiverTradeDataList = new([]),
         SenderStatus = nameof(TradeRequestStatus.WaitingInvitationAnswer),
     };
-
-    private async Task ApplyAndLeave(string key, TradeData<T> trade)
-    {
-        if (!IsApplied(trade))
-            ApplyTrade(trade);
-
-        // The key is all that can bring the trade back after a crash, so it stays until the outcome is on disk.
-        if (SavedData.Flush())
-            await Leave(key, trade);
-    }
 
     private Task Tell(TradeData<T> trade, TradeNotificationType type, string key) =>
         TradeNotifications.Send(type, key, trade.OtherPlayer.PlayerId);

@@ -94,7 +94,9 @@ public sealed class TradeRuleTests
         Assert.Equal([2, 3], OwnedPets);
 
         // Pet 3 moves on, and the old trade doesn't bring it back.
-        PetTrade next = BobAnswers(game, game.Await(Offer("bob", 3)), TradeRequestStatus.TradeAccepted, Pet(4));
+        PetTrade next = BobAnswers(game, game.Await(Offer("bob", 3)), TradeRequestStatus.WaitingSenderAnswer, Pet(4));
+        game.Await(Counter(next, 3));
+        next = BobAnswers(game, next, TradeRequestStatus.TradeAccepted, Pet(4));
         game.Await(Trades.TradeAcceptionReceived(next.Key, next.Data!));
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(withBob.Key, withBob.Data!));
         Assert.Equal([2, 4], OwnedPets);

@@ -42,11 +42,16 @@ public sealed class Trader : IDisposable
     public static Task Counter(TradeDataWithKey<PetSaveData> trade, params int[] pets) =>
         Trades.UpdateTrade(trade.Key, trade.Data!.WithOwnOffer([.. pets.Select(Pet)]));
 
+    /// <summary>Steps take turns, so this waits for those under way, such as the ones that the sign-in started.</summary>
+    public static void AwaitSteps(Game game) => game.Await(Trades.CompleteAccepted(""));
+
     public static List<TradeDataWithKey<PetSaveData>> OpenTrades(Game game) => game.Await(Trades.LoadExistingTradesWithKeys());
 
     /// <summary>A launch of the online services alone. Another player may play inside it, while this one stays online.</summary>
-    public void Play(Action<Game> play) => Install.Launch(Apps.SdkAlone, game =>
+    /// <param name="beforeSignIn">Runs once the app has started, before the online services do.</param>
+    public void Play(Action<Game> play, Action? beforeSignIn = null) => Install.Launch(Apps.SdkAlone, game =>
     {
+        beforeSignIn?.Invoke();
         NetworkManager root = OnlineSetup.Root();
         root.SceneObject.Spawn();
         game.Until(() => root.IsInitialized);

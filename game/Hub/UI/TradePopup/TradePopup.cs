@@ -59,7 +59,7 @@ public sealed class TradePopup : Component
         {
             Graphics.Active = false;
 
-            // Or a trade that was left showing would be completed behind the player's back.
+            // Or a trade that was left showing would go on being read again at each change to it, out of sight.
             TradingTab.ShowWithoutTradeTab();
         });
         Closed?.Invoke();

@@ -1,6 +1,8 @@
 using Pawvale.Engine.UI;
 using Pawvale.Hub.Counters;
 using Pawvale.Network;
+using Pawvale.Saves;
+using Pawvale.Trade;
 
 namespace Pawvale.Hub.UI;
 
@@ -15,13 +17,14 @@ public sealed class TradePopupOpener : Component
     /// <summary>Others can search for a player only by the whole name, which the player must be able to tell them.</summary>
     public required Label OwnNameText { get; init; }
 
-    protected override void OnCreated()
-    {
-        Hud.TradeButton.Clicked += Open;
+    protected override void OnCreated() => Hud.TradeButton.Clicked += Open;
 
-        // A defender that was given away may have kept its island secure.
-        Hud.TradePopup.TradingTab.OnTradeCompleted += Counters.UpdateResourceBonusDisplay;
-    }
+    // A defender that was given away may have kept its island secure. Trades complete with the popup closed, too.
+    protected override void OnStarted() => PetsTradeManager.Instance?.Completed += OnTradeCompleted;
+
+    protected override void OnDestroyed() => PetsTradeManager.Instance?.Completed -= OnTradeCompleted;
+
+    private void OnTradeCompleted(string key, TradeData<PetSaveData> trade) => Counters.UpdateResourceBonusDisplay();
 
     private void Open()
     {

@@ -87,12 +87,8 @@ public sealed partial class TradePopupTradingTab
         OnTradeChanged?.Invoke();
     }
 
-    private async Task AcceptTrade(string key, TradeData<PetSaveData> trade)
-    {
-        await Trades.TradeAccepted(key, trade);
-        ExchangeCollections();
-        Complete(AcceptedText);
-    }
+    // The manager reports the completion, as it does of every other.
+    private Task AcceptTrade(string key, TradeData<PetSaveData> trade) => Trades.TradeAccepted(key, trade);
 
     private async Task DeclineTrade(string key, TradeData<PetSaveData> trade)
     {
@@ -115,7 +111,9 @@ public sealed partial class TradePopupTradingTab
         switch (trade.GetTradeRequestStatus())
         {
             case TradeRequestStatus.TradeAccepted:
-                await ReceiveAcceptance(key, trade);
+                // Carried out, it has been reported already; otherwise it was done before, or is not the player's to do.
+                if (!await Trades.CompleteAccepted(key) && tradeDataWithKey?.Key == key)
+                    Complete(Trades.IsApplied(trade) ? AcceptedText : "");
                 break;
             case TradeRequestStatus.TradeDeclined:
                 await Trades.TradeDeclineReceived(key);
@@ -128,19 +126,13 @@ public sealed partial class TradePopupTradingTab
         }
     }
 
-    private async Task ReceiveAcceptance(string key, TradeData<PetSaveData> trade)
+    private void OnTradeDone(string key, TradeData<PetSaveData> trade)
     {
-        try
-        {
-            await Trades.TradeAcceptionReceived(key, trade);
-            ExchangeCollections();
+        ExchangeCollections(trade);
+        if (tradeDataWithKey?.Key == key)
             Complete(AcceptedText);
-        }
-        catch (TradeException)
-        {
-            // The list was out of date: the player's part in this trade is over.
-            Complete("");
-        }
+        else if (!IsDestroyed)
+            OnSelectionChanged();
     }
 
     private void Complete(string notice)

@@ -64,6 +64,7 @@ public sealed partial class TradePopupTradingTab : Component
         DeclineTradeButton.Clicked += () => AttemptOnShownTrade(DeclineTrade);
         Trades.TradeNotifications.SubscribeToNotification(TradeNotificationType.TradeUpdated, OnTradeUpdated);
         Trades.TradeNotifications.SubscribeToNotification(TradeNotificationType.TradeCanceled, OnTradeCanceled);
+        Trades.Completed += OnTradeDone;
     }
 
     public void ShowWithoutTradeTab(IReadOnlyList<PetUIObjectData> ownedPets)
@@ -83,6 +84,7 @@ public sealed partial class TradePopupTradingTab : Component
         TradeNotifications? notifications = PetsTradeManager.Instance?.TradeNotifications;
         notifications?.UnsubscribeFromNotification(TradeNotificationType.TradeUpdated, OnTradeUpdated);
         notifications?.UnsubscribeFromNotification(TradeNotificationType.TradeCanceled, OnTradeCanceled);
+        PetsTradeManager.Instance?.Completed -= OnTradeDone;
     }
 
     private void Show(
@@ -152,13 +154,12 @@ public sealed partial class TradePopupTradingTab : Component
     private List<PetUIObjectData> NewCardsOf(List<PetSaveData> pets) =>
         [.. pets.Select((putUIDataGenerator ?? throw NotInitialised()).GetPetsUIObjectData).OfType<PetUIObjectData>()];
 
-    private void ExchangeCollections()
+    /// <summary>The trade may have been completed without the tab, so the saved pets say what is owned now.</summary>
+    private void ExchangeCollections(TradeData<PetSaveData> trade)
     {
-        ownedPetsUIData = [.. ownedPetsUIData.UnionBy(toGetPetsUIData, card => card.UniqueId)];
-        foreach (PetUIObjectData card in toGivePetsUIData)
-        {
-            if (!ownedPetsUIData.Remove(card))
-                Log.Error("Remove pet from player data not found in owned pets");
-        }
+        PetDataManager saved = SavedDataManager.Instance.PetDataManager;
+        List<PetUIObjectData> kept = ownedPetsUIData.FindAll(card => saved.GetPetData(card.UniqueId ?? Guid.Empty) is not null);
+        ownedPetsUIData = [.. kept.UnionBy(NewCardsOf(trade.OtherOffer), card => card.UniqueId)];
+        toGivePetsUIData.RemoveAll(card => !ownedPetsUIData.Contains(card));
     }
 }
