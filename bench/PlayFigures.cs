@@ -5,16 +5,24 @@ namespace Pawvale.Bench;
 
 public static class PlayFigures
 {
-    /// <summary>Nothing is warmed up first: what a child meets for the first time counts.</summary>
+    private const int Tries = 5;
+
+    /// <summary>
+    /// Nothing is warmed up first: what a child meets for the first time counts. The hub's first frame is the renderer's
+    /// first sight of it, its shaders compiled and the meshes in view sent to the driver, and in play it comes while the
+    /// screen is still black from the fade that left the intro. It is reported on its own line.
+    /// </summary>
     [Figure(RealApp = true)]
     public static void Tour(Meter meter)
     {
         var late = new LateGame(meter.Game);
         Quality.Level = (int)QualityLevel.High;
+        Recording arrival = meter.Record(() => meter.Game.Step());
         Recording tour = meter.Record(() => late.Tour(AreaType.Desert5));
         meter.Report("The slowest frame in a hundred, over a tour at High",
             tour.Slowest(oneIn: 100) / tour.Median, "median frames", atMost: 2);
         meter.Report("  the slowest of all", tour.Longest / tour.Median, "median frames");
+        meter.Report("  the hub's first frame, behind the fade", arrival.Longest / tour.Median, "median frames");
     }
 
     [Figure(RealApp = true)]
@@ -42,21 +50,32 @@ public static class PlayFigures
         // The first comparison in each state is thrown away. In the fresh one it is also the first drawing of the reference
         // and the first use of the meter; in the late one, the fights on every island run code that no fresh frame has run.
         // Thousands of methods are compiled while it runs, and for a while after their first calls.
-        _ = Measure();
-        double fresh = Measure();
+        (_, double freshMilliseconds) = MedianOfTries();
         new LateGame(meter.Game).Hub.PlaceAt(AreaType.Desert5.Layout.Centre);
-        _ = Measure();
-        double late = Measure();
+        (double late, double lateMilliseconds) = MedianOfTries();
         meter.Report("A frame without drawing, all islands open and all defenders posted",
             late, "reference frames", atMost: 0.15);
-        meter.Report("  against a fresh install's", late / fresh, "times", atMost: 3);
+        meter.Report("  against a fresh install's", lateMilliseconds / freshMilliseconds, "times", atMost: 2.5);
 
-        // Both states are measured with fully compiled code, or the first would seem the slower.
-        double Measure()
+        // Both states are measured with fully compiled code, or the first would seem the slower. They are compared in time,
+        // each the middle of several comparisons, not each against the reference: on a busy machine the reference frame,
+        // drawn on every core, took 17 to 37 ms from one comparison to the next, while a fresh frame kept within a fifth.
+        (double Ratio, double Milliseconds) MedianOfTries()
         {
             meter.Game.Wait(60);
-            return meter.Compare(() => GameLoop.Frame(meter.Game.FrameTime)).Ratios[0];
+            _ = meter.Compare(Frame);
+            double[] ratios = new double[Tries], times = new double[Tries];
+            for (int i = 0; i < Tries; i++)
+            {
+                (double reference, double[] ratio) = meter.Compare(Frame);
+                (ratios[i], times[i]) = (ratio[0], ratio[0] * reference);
+            }
+            Array.Sort(ratios);
+            Array.Sort(times);
+            return (ratios[Tries / 2], times[Tries / 2]);
         }
+
+        void Frame() => GameLoop.Frame(meter.Game.FrameTime);
     }
 
     [Figure(RealApp = true)]

@@ -19,7 +19,7 @@ public static class StartFigures
         double empty = launches.Select(launch => launch.Empty).Order().ElementAt(Launches / 2);
         double game = launches.Select(launch => launch.Game).Order().ElementAt(Launches / 2);
         meter.Report("An empty window's launch to its first frame", empty, "ms");
-        meter.Report("The game's", game / empty, "times", atMost: 3);
+        meter.Report("The game's", game / empty, "times", atMost: 2.5);
     }
 
     /// <summary>In real time from the launch on, with a child who presses each button as soon as it is there.</summary>

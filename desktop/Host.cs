@@ -36,7 +36,8 @@ public sealed unsafe class Host
         : window.RefreshRate ?? UsualRefreshRate;
 
     /// <param name="define">
-    /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once.
+    /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once;
+    /// the first scene is loaded while the window gets its OpenGL context and the renderer its shaders.
     /// </param>
     public static void Run(string title, Func<AppDefinition> define, AppSettings settings)
     {
@@ -47,13 +48,11 @@ public sealed unsafe class Host
         Task<OpenAlOutput?> opening = Background.Run(OpenAlOutput.TryOpen);
         FlatPainter.ReadAhead();
         (int width, int height) = SettingsReader.ParseWindowSize(settings.WindowSize);
-        using var window = new Window(title, width, height);
+        using var starting = new AppStart(app, opening, new DesktopDevice(settings));
+        using var window = new Window(title, width, height, sized: starting.Begin);
         using OpenAlOutput? sound = opening.GetAwaiter().GetResult();
-        Speakers.Output = sound;
-
         var host = new Host(window);
-        window.UpdateScreen();
-        GameLoop.Start(app.GetAwaiter().GetResult(), new DesktopDevice(settings));
+        starting.Finish();
         try
         {
             host.RunFrames();

@@ -16,8 +16,9 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* context;
 
+    /// <param name="sized">Called once the window has its size, before it has its OpenGL context.</param>
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public Window(string title, int width, int height, bool hidden = false)
+    public Window(string title, int width, int height, bool hidden = false, Action<Window>? sized = null)
     {
         NativeHeap.KeepFreedBlocks();
         if (!StartVideo())
@@ -33,6 +34,8 @@ public sealed unsafe class Window : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         float scale = StartingScale(width, height);
         Handle = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale), flags);
+        if (Handle is not null)
+            sized?.Invoke(this);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure($"{title} needs OpenGL 3.3, which this display does not offer: install or update its graphics driver.");

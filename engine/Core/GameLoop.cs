@@ -22,6 +22,12 @@ public static class GameLoop
     }
 
     /// <summary>
+    /// Makes the calling thread the main thread in place of the one that called <see cref="Start"/>, which must be done
+    /// with the app: a host may start the app beside the work of opening its window, then run the frames where it drew.
+    /// </summary>
+    public static void TakeOver() => MainThread.Claim();
+
+    /// <summary>
     /// Advances everything by the real time that has passed. The host feeds device events before and draws after.
     /// </summary>
     public static void Frame(float seconds)
