@@ -8,7 +8,7 @@ public sealed class DirectoryTests
 {
     private static NetworkPlayerDataManager Players => NetworkPlayerDataManager.Required;
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void Players_keep_their_names_and_are_online_only_while_they_play()
     {
         using var cloud = new TempFolder();
@@ -36,7 +36,7 @@ public sealed class DirectoryTests
         }
     }
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_key_is_never_a_path()
     {
         using var cloud = new TempFolder();
@@ -58,7 +58,7 @@ public sealed class DirectoryTests
             Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
     }
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void Clients_that_change_one_record_at_once_lose_nothing()
     {
         using var cloud = new TempFolder();
