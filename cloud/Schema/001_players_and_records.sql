@@ -322,6 +322,10 @@ begin
     if exists (select keys_in(stored) except select keys_in(replace_others_keys.json)) then
         perform refuse('A player removes keys only from his own list');
     end if;
+    if not exists (select keys_in(replace_others_keys.json) except select keys_in(stored))
+        or (select count(*) from keys_in(replace_others_keys.json)) <> (select count(distinct k) from keys_in(replace_others_keys.json) k) then
+        perform refuse('Another player''s list takes only new keys');
+    end if;
     perform check_keys(replace_others_keys.container, owner, stored, replace_others_keys.json);
     if exists (select from records t where t.container = trades_of(replace_others_keys.container)
             and t.key in (select keys_in(replace_others_keys.json) except select keys_in(stored)) and is_over(t.json)) then

@@ -23,8 +23,8 @@ public sealed record CloudAccount(string PlayerId, string Role, string Secret)
 
         if (!File.Exists(secretFile))
         {
-            var drawn = new Credential(
-                "pv_" + RandomNumberGenerator.GetHexString(32, lowercase: true), RandomNumberGenerator.GetHexString(48, lowercase: true));
+            string role = "pv_" + RandomNumberGenerator.GetHexString(32, lowercase: true);
+            var drawn = new Credential(role, RandomNumberGenerator.GetHexString(48, lowercase: true));
             AtomicFile.Write(secretFile, Json.Write(drawn));
         }
         Credential credential = Json.Read<Credential>(File.ReadAllText(secretFile))

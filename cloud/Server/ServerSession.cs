@@ -137,7 +137,9 @@ public sealed class ServerSession(string connectionString)
         }
     }
 
-    /// <summary>Lets the writes under way finish, then ends the sessions, and with them the records that last while connected.</summary>
+    /// <summary>
+    /// Lets the writes under way finish, then ends the sessions, and with them the records that last while connected.
+    /// </summary>
     private void End()
     {
         Task.Run(async () =>

@@ -45,9 +45,9 @@ public static class TestCloud
     /// <summary>The administrator's connection to the folder's database, which no rule binds.</summary>
     public static NpgsqlConnection AdminOf(TempFolder cloud)
     {
+        string database = new NpgsqlConnectionStringBuilder(DatabaseOf(cloud)).Database!;
         var connection = new NpgsqlConnection(
-            new NpgsqlConnectionStringBuilder(Admin) { Database = new NpgsqlConnectionStringBuilder(DatabaseOf(cloud)).Database, Pooling = false }
-                .ConnectionString);
+            new NpgsqlConnectionStringBuilder(Admin) { Database = database, Pooling = false }.ConnectionString);
         connection.Open();
         return connection;
     }
