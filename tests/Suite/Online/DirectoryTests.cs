@@ -8,7 +8,7 @@ public sealed class DirectoryTests
 {
     private static NetworkPlayerDataManager Players => NetworkPlayerDataManager.Required;
 
-    [FolderOnlineFact]
+    [OnlineFact]
     public void Players_keep_their_names_and_are_online_only_while_they_play()
     {
         using var cloud = new TempFolder();
@@ -25,7 +25,8 @@ public sealed class DirectoryTests
         });
 
         Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
-        Assert.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\"", File.ReadAllText(cloud["database/PlayerIdByName.json"]));
+        if (!TestCloud.OnServer)
+            Assert.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\"", File.ReadAllText(cloud["database/PlayerIdByName.json"]));
         bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
         ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
 
