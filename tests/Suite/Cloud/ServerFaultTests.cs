@@ -65,13 +65,13 @@ public sealed class ServerFaultTests
             Assert.Equal(["ann"], Online(game));
             bob.Play(other => Assert.Equal("Player is offline", other.Await(CloudCodeRunner.SendNotification("x", "y", "eve"))));
 
-            ServerPlayers.Execute(admin,
-                "select pg_terminate_backend(pid, 5000) from pg_stat_activity where usename = (select role from pawvale.accounts where player = 'ann')");
+            ServerPlayers.Execute(admin, "select pg_terminate_backend(pid, 5000) from pg_stat_activity "
+                + "where usename = (select role from pawvale.accounts where player = 'ann')");
             Assert.Equal(0L, ServerPlayers.Scalar<long>(admin,
                 "select count(*) from pawvale.records where container = 'OnlinePlayers' and pawvale.alive(pid, started)"));
 
             // The next command finds the connection gone, fails as any write that fails does, and the one after opens anew.
-            _ = Record.Exception(() => game.Await(Database.GetKeysAmountFromContainer(FirebaseManager.OnlinePlayersContainer, 10)));
+            _ = Record.Exception(() => game.Await(Database.GetKeysAmountFromContainer("OnlinePlayers", 10)));
             Assert.Equal(["ann"], Online(game));
         });
     }

@@ -25,8 +25,8 @@ public sealed class DirectoryTests
         });
 
         Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
-        if (!TestCloud.OnServer)
-            Assert.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\"", File.ReadAllText(cloud["database/PlayerIdByName.json"]));
+        string index = TestCloud.OnServer ? "" : File.ReadAllText(cloud["database/PlayerIdByName.json"]);
+        Assert.True(TestCloud.OnServer || index.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\""), index);
         bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
         ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
 
