@@ -218,13 +218,14 @@ begin
 end
 $$;
 
--- Every write to a record passes here. Only the functions below, which keep their own rules, write as the owner.
+-- Every write to a record passes here. Only the functions below, which keep their own rules, write as the owner, and
+-- only the administrator writes as a superuser.
 create function check_write() returns trigger language plpgsql set search_path = pawvale, pg_temp as $$
 declare
     caller text := me();
     name text;
 begin
-    if current_user = 'pawvale_owner' then
+    if current_user = 'pawvale_owner' or (select rolsuper from pg_roles where rolname = current_user) then
         return coalesce(new, old);
     end if;
     if caller is null then
