@@ -19,6 +19,9 @@ public static class TradingFigures
     private const double OfferMedianTarget = 20, OfferTailTarget = 100, ReadGrowthTarget = 2;
     private static readonly TimeSpan Trading = TimeSpan.FromMinutes(1), Settling = TimeSpan.FromSeconds(20);
 
+    // The players' data folders, each with his account.
+    private static readonly string Folders = Directory.CreateTempSubdirectory("pawvale-bench-players-").FullName;
+
     public static int Run()
     {
         string cluster = Directory.CreateTempSubdirectory("pawvale-bench-").FullName;
@@ -33,6 +36,7 @@ public static class TradingFigures
         finally
         {
             Cluster("remove", cluster);
+            Directory.Delete(Folders, recursive: true);
         }
     }
 
@@ -41,7 +45,7 @@ public static class TradingFigures
         var players = new TradingPlayer[Players];
         for (int index = 0; index < Players; index++)
         {
-            string folder = Directory.CreateTempSubdirectory("pawvale-bench-player-").FullName;
+            string folder = Directory.CreateDirectory(Path.Combine(Folders, $"p{index}")).FullName;
             File.WriteAllText(Path.Combine(folder, CloudAccount.IdFile), $"p{index}");
             var session = new ServerSession(connectionString);
             await session.SignIn(folder);
@@ -78,7 +82,7 @@ public static class TradingFigures
     /// <summary>One read of one trade, with few and with many stored.</summary>
     private static async Task<bool> Reading(string admin, string connectionString)
     {
-        string folder = Directory.CreateTempSubdirectory("pawvale-bench-reader-").FullName;
+        string folder = Directory.CreateDirectory(Path.Combine(Folders, "reader")).FullName;
         File.WriteAllText(Path.Combine(folder, CloudAccount.IdFile), "reader");
         var session = new ServerSession(connectionString);
         await session.SignIn(folder);
