@@ -39,4 +39,7 @@ public sealed record AppSettings
 
     /// <summary>The folder that the cloud stand-ins of several players share; empty means inside the data folder.</summary>
     public string CloudDir { get; init; } = "";
+
+    /// <summary>The connection string of the online server, without user or password; set, it takes the folder's place.</summary>
+    public string CloudDatabase { get; init; } = "";
 }

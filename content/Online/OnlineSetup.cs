@@ -1,3 +1,4 @@
+using Pawvale.Cloud;
 using Pawvale.Content.Actors;
 using Pawvale.Hub;
 using Pawvale.Network;
@@ -16,9 +17,20 @@ public static class OnlineSetup
         "Ripple", "Rocket", "Sparky", "Sprout", "Sunny", "Tango", "Toffee", "Tulip", "Twinkle", "Waffle", "Willow", "Zippy",
     ];
 
-    /// <summary>Neither stand-in touches its folder before the online root starts it.</summary>
+    /// <summary>
+    /// The server's clients where a server is set, else the stand-ins on a folder. Neither touches its server or folder
+    /// before the online root starts it.
+    /// </summary>
     public static void LinkClients(AppSettings settings)
     {
+        if (settings.CloudDatabase != "")
+        {
+            (IGameServicesClient services, IDatabaseClient database) = CloudClients.For(settings.CloudDatabase);
+            GameServices.Client = services;
+            FirebaseManager.Client = NetworkConfig.NETWORK_SERVICES_ENABLED ? database : null;
+            return;
+        }
+
         string cloudDir =
             settings.CloudDir == "" ? Path.Combine(Application.Device.DataFolder, "cloud") : Path.GetFullPath(settings.CloudDir);
         GameServices.Client = new FolderGameServices(cloudDir);

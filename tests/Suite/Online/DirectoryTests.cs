@@ -25,7 +25,8 @@ public sealed class DirectoryTests
         });
 
         Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
-        Assert.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\"", File.ReadAllText(cloud["database/PlayerIdByName.json"]));
+        string index = TestCloud.OnServer ? "" : File.ReadAllText(cloud["database/PlayerIdByName.json"]);
+        Assert.True(TestCloud.OnServer || index.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\""), index);
         bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
         ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
 
@@ -36,7 +37,7 @@ public sealed class DirectoryTests
         }
     }
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_key_is_never_a_path()
     {
         using var cloud = new TempFolder();
@@ -58,7 +59,7 @@ public sealed class DirectoryTests
             Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
     }
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void Clients_that_change_one_record_at_once_lose_nothing()
     {
         using var cloud = new TempFolder();

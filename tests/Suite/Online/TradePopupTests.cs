@@ -71,7 +71,7 @@ public sealed class TradePopupTests
         hub.WalkTo(hub.Position + Vector3.Right * 3);
     });
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void What_fails_or_ends_meanwhile_is_said() => AnnPlays((game, hub, bob) =>
     {
         (TradePopup popup, TradePopupTradingTab tab) = Open(game, hub);
@@ -126,7 +126,7 @@ public sealed class TradePopupTests
         Assert.Equal([1, 2, 3, 4], OwnedPets);
     });
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void The_players_popup_lists_the_others_and_starts_one_item_trade() => AnnPlays((game, _, _) =>
     {
         foreach (int number in Enumerable.Range(1, 11))

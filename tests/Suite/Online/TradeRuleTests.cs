@@ -10,7 +10,7 @@ namespace Pawvale.Tests.Online;
 /// <summary>Ann plays, with the pets 1 and 2; what Bob does is written straight into the database.</summary>
 public sealed class TradeRuleTests
 {
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_new_trade_is_stored_in_the_agreed_form() => AnnPlays(game =>
     {
         PetTrade first = game.Await(Offer("bob", 1));
@@ -40,7 +40,7 @@ public sealed class TradeRuleTests
         Assert.Equal(2, keys.Distinct().Count());
     }
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_step_rests_on_what_the_player_saw() => AnnPlays(game =>
     {
         PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
@@ -63,7 +63,7 @@ public sealed class TradeRuleTests
         Assert.Equal([1, 2], OwnedPets);
     });
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void Of_two_answers_at_once_the_first_stored_one_holds() => AnnPlays(game =>
     {
         PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
@@ -79,7 +79,7 @@ public sealed class TradeRuleTests
         Assert.Equal([1, 2], OwnedPets);
     });
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_pet_goes_to_one_player_and_comes_once() => AnnPlays(game =>
     {
         AssertRefused(game, TradeFailure.NotOwned, Offer("bob", 5));
@@ -102,7 +102,7 @@ public sealed class TradeRuleTests
         Assert.Equal([2, 4], OwnedPets);
     });
 
-    [OnlineFact]
+    [FolderOnlineFact]
     public void A_record_that_cannot_be_trusted_counts_as_missing() => AnnPlays(game =>
     {
         PetTrade honest = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.TradeAccepted, Pet(3));

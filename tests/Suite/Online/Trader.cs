@@ -15,7 +15,7 @@ public sealed class Trader : IDisposable
 {
     public Trader(TempFolder cloud, string id)
     {
-        Install = new() { Settings = new() { CloudDir = cloud.Path }, Seed = id[0] };
+        Install = new() { Settings = TestCloud.SettingsFor(cloud), Seed = id[0] };
         File.WriteAllText(Path.Combine(Install.DataFolder, "cloud_account.txt"), id);
     }
 

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Npgsql;
+using Pawvale.Saves;
+using Pawvale.Tests.Online;
+using Pawvale.Trade;
+using static Pawvale.Tests.Online.Trader;
+
+namespace Pawvale.Tests.Cloud;
+
+/// <summary>Tests that stop the whole server, and so run alone, after all others.</summary>
+[CollectionDefinition(nameof(ServerStops), DisableParallelization = true)]
+public sealed class ServerStops;
+
+[Collection(nameof(ServerStops))]
+public sealed class ServerStopTests
+{
+    [OnlineFact]
+    public void A_server_stopped_at_once_in_the_middle_of_a_trade_lets_it_finish_once_it_is_back()
+    {
+        using var cloud = new TempFolder();
+        using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
+        Assert.True(TestCloud.OnServer, $"Needs a server: scripts/test starts one and sets {TestCloud.ServerVariable}.");
+        bob.Play(_ => Own(3));
+        ann.Play(game =>
+        {
+            Own(1);
+            game.Await(Offer("bob", 1));
+        });
+        bob.Play(game => game.Await(Counter(OpenTrades(game).Single(), 3)));
+
+        ann.Play(game =>
+        {
+            (string key, TradeData<PetSaveData>? trade) = OpenTrades(game).Single();
+            Cluster("stop");
+            try
+            {
+                // A read that fails throws as it is; a write that fails is a trade that wasn't stored.
+                Exception failure = Assert.ThrowsAny<Exception>(() => game.Await(Trades.TradeAccepted(key, trade!)));
+                Assert.True(failure is NpgsqlException or TradeException { Failure: TradeFailure.NotStored }, failure.ToString());
+                Assert.Equal([1], OwnedPets);
+            }
+            finally
+            {
+                Cluster("restart");
+            }
+            game.Await(Trades.TradeAccepted(key, trade!));
+            Assert.Equal([3], OwnedPets);
+        });
+        bob.Play(game =>
+        {
+            (string key, TradeData<PetSaveData>? trade) = OpenTrades(game).Single();
+            game.Await(Trades.TradeAcceptionReceived(key, trade!));
+            Assert.Equal([1], OwnedPets);
+            Assert.Empty(OpenTrades(game));
+        });
+    }
+
+    /// <summary>Stops the test server at once, as a crash would, or starts it again on its port.</summary>
+    private static void Cluster(string command)
+    {
+        string folder = Environment.GetEnvironmentVariable("PAWVALE_TEST_CLUSTER")
+            ?? throw new InvalidOperationException("scripts/test names the test server's folder in PAWVALE_TEST_CLUSTER.");
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Pawvale.slnx")))
+            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("The repository is not above the tests.");
+        using var process = Process.Start(Path.Combine(root, "scripts", "cloud-cluster"), [command, folder]);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
