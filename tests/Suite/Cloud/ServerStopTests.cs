@@ -46,10 +46,10 @@ public sealed class ServerStopTests
             game.Await(Trades.TradeAccepted(key, trade!));
             Assert.Equal([3], OwnedPets);
         });
+        // Bob's game finds the accepted trade at sign-in, and finishes it by itself.
         bob.Play(game =>
         {
-            (string key, TradeData<PetSaveData>? trade) = OpenTrades(game).Single();
-            game.Await(Trades.TradeAcceptionReceived(key, trade!));
+            AwaitSteps(game);
             Assert.Equal([1], OwnedPets);
             Assert.Empty(OpenTrades(game));
         });

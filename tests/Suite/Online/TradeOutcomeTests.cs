@@ -66,16 +66,7 @@ public sealed class TradeOutcomeTests
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
-        ann.Play(game =>
-        {
-            Own(1, 2);
-            game.Await(Offer("bob", 1));
-        });
-        bob.Play(game =>
-        {
-            Own(3, 4);
-            game.Await(Counter(OpenTrades(game).Single(), 3));
-        });
+        OfferOneForThree(ann, bob);
 
         if (isBobOnline)
         {
@@ -117,16 +108,7 @@ public sealed class TradeOutcomeTests
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
-        ann.Play(game =>
-        {
-            Own(1, 2);
-            game.Await(Offer("bob", 1));
-        });
-        bob.Play(game =>
-        {
-            Own(3, 4);
-            game.Await(Counter(OpenTrades(game).Single(), 3));
-        });
+        OfferOneForThree(ann, bob);
         ann.Play(game =>
         {
             game.Await(Counter(OpenTrades(game).Single(), 1));
@@ -145,6 +127,21 @@ public sealed class TradeOutcomeTests
             AwaitSteps(game);
             Assert.Equal([2, 3], OwnedPets);
             Assert.Empty(OpenTrades(game));
+        });
+    }
+
+    /// <summary>Ann offers her pet 1, and Bob answers with his 3.</summary>
+    private static void OfferOneForThree(Trader ann, Trader bob)
+    {
+        ann.Play(game =>
+        {
+            Own(1, 2);
+            game.Await(Offer("bob", 1));
+        });
+        bob.Play(game =>
+        {
+            Own(3, 4);
+            game.Await(Counter(OpenTrades(game).Single(), 3));
         });
     }
 
