@@ -17,6 +17,9 @@ begin
 end
 $$;
 
+-- The owner makes each player's role a member of the players' role, which takes its admin option from version 16 on.
+grant pawvale_player to pawvale_owner with admin option;
+
 -- Whether a session still runs needs a look at the sessions of other players.
 grant pg_read_all_stats to pawvale_owner;
 
@@ -140,8 +143,13 @@ declare
     added text;
 begin
     if jsonb_typeof(after) <> 'object' or jsonb_typeof(after -> 'DataList') is distinct from 'array'
-        or exists (select from jsonb_array_elements(after -> 'DataList') e where jsonb_typeof(e) <> 'string') then
+        or exists (select from jsonb_array_elements(after -> 'DataList') e where jsonb_typeof(e) <> 'string')
+        or after - 'DataList' <> '{}'::jsonb then
         perform refuse('A list of trades holds only their keys');
+    end if;
+    -- Another player's list is written by the owner, past the size check of every other write.
+    if octet_length(after::text) > limits('record') then
+        perform over_limit(format('A record holds at most %s bytes', limits('record')));
     end if;
     if jsonb_array_length(after -> 'DataList') > limits('keys') then
         perform over_limit(format('A player''s list holds at most %s trades', limits('keys')));
@@ -176,9 +184,10 @@ begin
             or jsonb_array_length(coalesce(after #> '{ReceiverTradeDataList,DataList}', '[]')) > 0 then
             perform refuse('A new trade waits for the other player''s answer');
         end if;
-        if (select count(*) from records r where r.container = check_trade.container and caller in (r.sender, r.receiver)
+        -- Only the trades that he started count, or others could keep him from trading by offering him trades.
+        if (select count(*) from records r where r.container = check_trade.container and r.sender = caller
                 and not is_over(r.json)) >= limits('open trades') then
-            perform over_limit(format('A player may have at most %s open trades', limits('open trades')));
+            perform over_limit(format('A player may start at most %s open trades', limits('open trades')));
         end if;
         return;
     end if;

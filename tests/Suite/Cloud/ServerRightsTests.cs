@@ -48,6 +48,10 @@ public sealed class ServerRightsTests
         { "bob", "select pawvale.replace_others_keys('PetsTradesReferences', 'ann', '{\"DataList\":[\"T\"]}', " +
             "'{\"DataList\":[]}')" },
         { "bob", "update pawvale.records set pid = pg_backend_pid() where container = 'PetsTradesData'" },
+        { "bob", "insert into pawvale.records (container, key, json) values ('PetsTradesData', 'B', " +
+            "'" + Trade.Replace("\n", "").Replace("\"ann\"", "\"x\"").Replace("\"bob\"", "\"ann\"").Replace("\"x\"", "\"bob\"") +
+            "'); select pawvale.replace_others_keys('PetsTradesReferences', 'ann', '{\"DataList\":[\"T\"]}', " +
+            "'{\"DataList\":[\"T\",\"B\"],\"Junk\":\"x\"}')" },
         { "ann", string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeAccepted\"')") },
         { "ann", string.Format(UpdateTrade, "jsonb_set(json, '{ReceiverTradeDataList,DataList}', '[]')") },
         { "ann", "update pawvale.records set key = 'U' where container = 'PetsTradesData'" },
@@ -91,6 +95,23 @@ public sealed class ServerRightsTests
         Execute(players["bob"], "update pawvale.records set json = '{\"DataList\":[]}' where container = " +
             "'PetsTradesReferences' and key = 'bob'");
         Assert.Equal(1, Execute(players["ann"], "delete from pawvale.records where container = 'PetsTradesData'"));
+    }
+
+    [OnlineFact]
+    public void Trades_that_others_offer_a_player_leave_him_room_to_start_his_own()
+    {
+        using var server = new ServerPlayers();
+        Dictionary<string, NpgsqlConnection> players = Started(server);
+        const string Insert = "insert into pawvale.records (container, key, json) values ('PetsTradesData', $1, $2::jsonb)";
+        string from = Trade.Replace("\"SenderId\":\"ann\"", "\"SenderId\":\"eve\"")
+            .Replace("\"ReceiverId\":\"bob\"", "\"ReceiverId\":\"ann\"");
+
+        for (int trade = 1; trade < 50; trade++)
+            Execute(players["eve"], Insert, $"E{trade}", from);
+        Assert.Equal(1, Execute(players["ann"], Insert, "A", Trade));
+        Execute(players["eve"], Insert, "E50", from);
+        var refusal = Assert.Throws<PostgresException>(() => Execute(players["eve"], Insert, "E51", from));
+        Assert.Equal("54000", refusal.SqlState);
     }
 
     [OnlineFact]
