@@ -266,6 +266,9 @@ begin
     else
         new.started := null;
     end if;
+    if new.container = 'OnlinePlayers' and new.pid is null then
+        perform refuse('A player is online only while his session runs');
+    end if;
 
     select base || '#' || number into name from names where names.player = me();
     case kind(new.container)

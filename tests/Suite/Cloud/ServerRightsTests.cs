@@ -35,6 +35,7 @@ public sealed class ServerRightsTests
             "'{\"DataList\":[\"T\"]}')" },
         { "eve", string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeDeclined\"')") },
         { "eve", "insert into pawvale.records (container, key, json) values ('Elsewhere', 'x', '{}')" },
+        { "eve", "insert into pawvale.records (container, key, json) values ('OnlinePlayers', 'eve', '\"online\"')" },
         { "eve", "select * from pawvale.listeners" },
         { "eve", "select * from pawvale.accounts" },
         { "eve", "insert into pawvale.names values ('eve', 'Ann', 1)" },
