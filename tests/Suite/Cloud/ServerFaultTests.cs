@@ -5,7 +5,6 @@ using Pawvale.Network;
 using Pawvale.Saves;
 using Pawvale.Tests.Online;
 using Pawvale.Trade;
-using static Pawvale.Tests.Online.Trader;
 
 namespace Pawvale.Tests.Cloud;
 
@@ -13,24 +12,23 @@ namespace Pawvale.Tests.Cloud;
 public sealed class ServerFaultTests
 {
     [OnlineFact]
-    public void A_cut_connection_takes_the_player_offline_until_the_game_is_back()
+    public void Sessions_that_the_server_ends_take_the_player_offline_until_his_game_opens_them_again_by_itself()
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
         ann.Play(game =>
         {
             using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
-            Assert.Equal(["ann"], Online(game));
-            bob.Play(other => Assert.Equal("Player is offline", other.Await(CloudCodeRunner.SendNotification("x", "y", "eve"))));
-
+            Assert.Equal((true, true), Sessions.LiveOf(admin, "ann"));
             ServerPlayers.Execute(admin, "select pg_terminate_backend(pid, 5000) from pg_stat_activity "
                 + "where usename = (select role from pawvale.accounts where player = 'ann')");
-            Assert.Equal(0L, ServerPlayers.Scalar<long>(admin,
-                "select count(*) from pawvale.records where container = 'OnlinePlayers' and pawvale.alive(pid, started)"));
+            Assert.Equal((false, false), Sessions.LiveOf(admin, "ann"));
+            Assert.Equal(("Player is offline", "bob"), Sessions.Send(bob, "ann", "while away"));
 
-            // The next command finds the connection gone, fails as any write that fails does, and the one after opens anew.
-            _ = Record.Exception(() => game.Await(Database.GetKeysAmountFromContainer("OnlinePlayers", 10)));
-            Assert.Equal(["ann"], Online(game));
+            // Her game makes no command meanwhile: it finds out on its listener, which brings her presence back too.
+            Sessions.StepUntil(game, () => Sessions.LiveOf(admin, "ann") == (true, true), "Ann to be back");
+            Assert.Equal(("Delivered", "ann bob"), Sessions.Send(bob, "ann", "once back"));
+            Assert.Equal("ann", Sessions.Online(game));
         });
     }
 
@@ -60,11 +58,5 @@ public sealed class ServerFaultTests
 
         File.WriteAllText(secretFile, right);
         ann.Play(_ => Assert.Equal("ann", PlayerAuthenticator.PlayerId));
-    }
-
-    private static IEnumerable<string> Online(Game game)
-    {
-        game.Step(2);
-        return game.Await(NetworkPlayerDataManager.Required.GetOnlinePlayers(10)).Select(player => player.PlayerId);
     }
 }
