@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Npgsql;
 using Pawvale.Cloud;
 using Pawvale.Content.Online;
@@ -11,6 +12,10 @@ namespace Pawvale.Tests.Cloud;
 /// <summary>Ann trades her pet 1 for Bob's pet 3 on the server, and the server or the way to it fails.</summary>
 public sealed class ServerFaultTests
 {
+    // What the test server bounds: its keepalives end a silent session in 5 s and three probes 2 s apart, and its rules
+    // take one as cut after 15 s of silence, whatever it set. Over them, time for a machine busy with other work.
+    private const double KeepaliveSeconds = 11, SilenceSeconds = 15, Slack = 3;
+
     [OnlineFact]
     public void Sessions_that_the_server_ends_take_the_player_offline_until_his_game_opens_them_again_by_itself()
     {
@@ -30,6 +35,57 @@ public sealed class ServerFaultTests
             Assert.Equal(("Delivered", "ann bob"), Sessions.Send(bob, "ann", "once back"));
             Assert.Equal("ann", Sessions.Online(game));
         });
+    }
+
+    /// <summary>
+    /// Ann's packets are dropped on loopback while Bob plays. The server notices by its keepalives, or, where her sessions
+    /// set their own keepalives long, as a player may, by her silence.
+    /// </summary>
+    [OnlineTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cut_network_takes_the_player_offline_within_the_bound_while_another_stays(bool setsOwnKeepalives)
+    {
+        using var cloud = new TempFolder();
+        using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
+        if (setsOwnKeepalives)
+        {
+            ann.Play(_ => { });
+            CloudAccount account = CloudAccount.ReadOrCreate(ann.Install.DataFolder);
+            using var own = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(TestCloud.DatabaseOf(cloud))
+            {
+                Username = account.Role,
+                Password = account.Secret,
+                Pooling = false,
+            }.ConnectionString);
+            own.Open();
+            foreach (string setting in (string[])["tcp_keepalives_idle = 3600", "tcp_keepalives_interval = 600",
+                "tcp_keepalives_count = 10", "tcp_user_timeout = 0"])
+                ServerPlayers.Execute(own, $"alter role current_user set {setting}");
+        }
+
+        ann.Play(_ => bob.Play(game =>
+        {
+            using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
+            Assert.Equal("ann bob", Sessions.Online(game));
+            int[] ports = [.. Rows<int>(admin, "select client_port from pg_stat_activity where usename = $1", RoleOf(admin))];
+            Assert.Equal(2, ports.Length);
+
+            var clock = Stopwatch.StartNew();
+            using (new LoopbackCut(ports))
+            {
+                Sessions.StepUntil(game, () => Sessions.LiveOf(admin, "ann") == (false, false), "Ann to be gone");
+                double seconds = clock.Elapsed.TotalSeconds;
+                Assert.Equal("Player is offline", game.Await(CloudCodeRunner.SendNotification("x", "Test", "ann")));
+                Assert.Equal("bob", Sessions.Online(game));
+                Assert.Equal((true, true), Sessions.LiveOf(admin, "bob"));
+                // Her own keepalives would keep her sessions for an hour; the server's sweep ends them.
+                Assert.Equal(setsOwnKeepalives, BackendsOf(admin) > 0);
+                ServerPlayers.Execute(admin, "select pawvale.sweep()");
+                Sessions.StepUntil(game, () => BackendsOf(admin) == 0, "Ann's sessions to end");
+                Assert.InRange(seconds, 0, (setsOwnKeepalives ? SilenceSeconds : KeepaliveSeconds) + Slack);
+            }
+        }));
     }
 
     [OnlineFact]
@@ -58,5 +114,21 @@ public sealed class ServerFaultTests
 
         File.WriteAllText(secretFile, right);
         ann.Play(_ => Assert.Equal("ann", PlayerAuthenticator.PlayerId));
+    }
+
+    private static string RoleOf(NpgsqlConnection admin) =>
+        ServerPlayers.Scalar<string>(admin, "select role from pawvale.accounts where player = 'ann'");
+
+    private static long BackendsOf(NpgsqlConnection admin) => ServerPlayers.Scalar<long>(admin,
+        "select count(*) from pg_stat_activity where usename = $1", RoleOf(admin));
+
+    private static List<T> Rows<T>(NpgsqlConnection connection, string sql, params object[] values)
+    {
+        using NpgsqlCommand command = ServerSession.Command(connection, sql, values);
+        using NpgsqlDataReader rows = command.ExecuteReader();
+        List<T> all = [];
+        while (rows.Read())
+            all.Add(rows.GetFieldValue<T>(0));
+        return all;
     }
 }
