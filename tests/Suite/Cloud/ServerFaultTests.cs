@@ -37,6 +37,28 @@ public sealed class ServerFaultTests
         });
     }
 
+    [OnlineFact]
+    public void A_player_whom_the_server_no_longer_lets_in_is_told_that_he_is_kicked_once()
+    {
+        using var cloud = new TempFolder();
+        using var ann = new Trader(cloud, "ann");
+        ann.Play(game =>
+        {
+            using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
+            string role = RoleOf(admin);
+            ServerPlayers.Execute(admin, $"alter role \"{role}\" nologin");
+            ServerPlayers.Execute(admin, "select pg_terminate_backend($1, 5000)", Sessions.ListenerOf(admin, "ann"));
+            Sessions.StepUntil(game, () => game.Log.Has("Got kicked"), "Ann's game to hear that she is kicked");
+            Assert.Equal(1, game.Log.Count("is not permitted to log in"));
+
+            // It tries no more, where waits that grow to their longest would have tried twice more.
+            int refusals = RefusalsOf(role);
+            Sessions.StepFor(game, 2 * ServerGameServices.LongestRetrySeconds);
+            Assert.Equal(refusals, RefusalsOf(role));
+            Assert.Equal(1, game.Log.Count("Got kicked"));
+        });
+    }
+
     /// <summary>
     /// Ann's packets are dropped on loopback while Bob plays. The server notices by its keepalives, or, where her sessions
     /// set their own keepalives long, as a player may, by her silence.
@@ -118,6 +140,14 @@ public sealed class ServerFaultTests
 
     private static string RoleOf(NpgsqlConnection admin) =>
         ServerPlayers.Scalar<string>(admin, "select role from pawvale.accounts where player = 'ann'");
+
+    /// <summary>The sign-ins of the role that the server has refused, as its log tells.</summary>
+    private static int RefusalsOf(string role)
+    {
+        string folder = Environment.GetEnvironmentVariable("PAWVALE_TEST_CLUSTER")
+            ?? throw new InvalidOperationException("scripts/test names the test server's folder in PAWVALE_TEST_CLUSTER.");
+        return File.ReadLines(Path.Combine(folder, "server.log")).Count(line => line.Contains($"role \"{role}\" is not permitted"));
+    }
 
     private static long BackendsOf(NpgsqlConnection admin) => ServerPlayers.Scalar<long>(admin,
         "select count(*) from pg_stat_activity where usename = $1", RoleOf(admin));
