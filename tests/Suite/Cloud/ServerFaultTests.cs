@@ -35,6 +35,9 @@ public sealed class ServerFaultTests
             Assert.Equal(("Delivered", "ann bob"), Sessions.Send(bob, "ann", "once back"));
             Assert.Equal("ann", Sessions.Online(game));
         });
+        // Quitting ends the sessions that her game opened again, as it does the first.
+        using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
+        Assert.True(SpinWait.SpinUntil(() => BackendsOf(admin) == 0, Sessions.Patience), "Ann's sessions outlive her game");
     }
 
     [OnlineFact]
