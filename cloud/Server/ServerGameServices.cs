@@ -162,6 +162,12 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
             {
                 await Task.Delay(TimeSpan.FromSeconds(wait), session.Ending);
                 NpgsqlConnection listener = await OpenListener(heard);
+                if (session.Ending.IsCancellationRequested)
+                {
+                    // The app has quit meanwhile, and nothing on its main thread would wait on this one.
+                    await listener.DisposeAsync();
+                    return null;
+                }
                 await Revive();
                 return listener;
             }
