@@ -52,7 +52,8 @@ public sealed class ServerSession(string connectionString)
     public Task<NpgsqlConnection> OpenAnother() => Open(account ?? throw NotSignedIn());
 
     /// <summary>Whether the server refused the player's role or password: trying again changes nothing.</summary>
-    public static bool Refuses(Exception failure) => failure is PostgresException { SqlState: var state } && Unknown.Contains(state);
+    public static bool Refuses(Exception failure) =>
+        failure is PostgresException { SqlState: var state } && Unknown.Contains(state);
 
     /// <summary>
     /// Opens the command connection again if it has broken, and with it the records that last while connected, rather

@@ -149,7 +149,8 @@ public sealed class ServerFaultTests
     {
         string folder = Environment.GetEnvironmentVariable("PAWVALE_TEST_CLUSTER")
             ?? throw new InvalidOperationException("scripts/test names the test server's folder in PAWVALE_TEST_CLUSTER.");
-        return File.ReadLines(Path.Combine(folder, "server.log")).Count(line => line.Contains($"role \"{role}\" is not permitted"));
+        string refusal = $"role \"{role}\" is not permitted";
+        return File.ReadLines(Path.Combine(folder, "server.log")).Count(line => line.Contains(refusal));
     }
 
     private static long BackendsOf(NpgsqlConnection admin) => ServerPlayers.Scalar<long>(admin,
