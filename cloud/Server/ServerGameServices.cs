@@ -11,6 +11,9 @@ namespace Pawvale.Cloud;
 /// </summary>
 public sealed partial class ServerGameServices(ServerSession session) : IGameServicesClient
 {
+    // A listener that drops opens again after the first wait, then after waits that double up to the longest.
+    public const double FirstRetrySeconds = 0.5, LongestRetrySeconds = 5;
+
     public event Action? SignedIn;
     public event Action<Exception?>? SignInFailed;
 
@@ -55,21 +58,14 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
             (string)arguments["_playerId"], (string)arguments["_message"], (string)arguments["_messageType"]);
     }
 
+    /// <summary>
+    /// Listens on a connection of its own. When that connection ends, the game is told it is away and the listener opens
+    /// again by itself, until the server takes it or refuses the player for good.
+    /// </summary>
     public async Task SubscribeToPlayerMessages(PlayerMessageCallbacks callbacks)
     {
         var heard = new ConcurrentQueue<PlayerMessage>();
-        NpgsqlConnection listener = await Background.Track(Task.Run(async () =>
-        {
-            NpgsqlConnection connection = await session.OpenAnother();
-            connection.Notification += (_, notice) => heard.Enqueue(Json.Read<PlayerMessage>(notice.Payload));
-            await using NpgsqlCommand listen = ServerSession.Command(connection, "select pawvale.listen()");
-            string channel = (string)(await listen.ExecuteScalarAsync())!;
-            if (!Channel().IsMatch(channel))
-                throw new InvalidDataException($"The server named an odd channel: {channel}");
-            await using var subscribe = new NpgsqlCommand($"listen \"{channel}\"", connection);
-            await subscribe.ExecuteNonQueryAsync();
-            return connection;
-        }));
+        NpgsqlConnection listener = await Background.Track(Task.Run(() => OpenListener(heard)));
         callbacks.ConnectionStateChanged(true);
         Listen(listener, heard, callbacks);
     }
@@ -83,29 +79,118 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
         return (T)(await command.ExecuteScalarAsync())!;
     }));
 
-    // The wait is for other players, not work of this app's, so it is not announced as background work.
+    /// <summary>Runs off the main thread.</summary>
+    private async Task<NpgsqlConnection> OpenListener(ConcurrentQueue<PlayerMessage> heard)
+    {
+        NpgsqlConnection connection = await session.OpenAnother();
+        try
+        {
+            connection.Notification += (_, notice) => heard.Enqueue(Json.Read<PlayerMessage>(notice.Payload));
+            await using NpgsqlCommand listen = ServerSession.Command(connection, "select pawvale.listen()");
+            string channel = (string)(await listen.ExecuteScalarAsync())!;
+            if (!Channel().IsMatch(channel))
+                throw new InvalidDataException($"The server named an odd channel: {channel}");
+            await using var subscribe = new NpgsqlCommand($"listen \"{channel}\"", connection);
+            await subscribe.ExecuteNonQueryAsync();
+            return connection;
+        }
+        catch
+        {
+            await connection.DisposeAsync();
+            throw;
+        }
+    }
+
+    // The waits are for other players and for the server, not work of this app's, so they are not announced as background
+    // work. The callbacks run here, on the main thread.
     private async void Listen(NpgsqlConnection listener, ConcurrentQueue<PlayerMessage> heard, PlayerMessageCallbacks callbacks)
+    {
+        while (true)
+        {
+            Exception? ended = await Task.Run(() => WaitForMessages(listener));
+            while (heard.TryDequeue(out PlayerMessage? message))
+                Log.Guard(() => callbacks.MessageReceived(message));
+            if (ended is null)
+                continue;
+            if (session.Ending.IsCancellationRequested)
+                return;
+
+            callbacks.Error(ended.Message);
+            callbacks.ConnectionStateChanged(false);
+            try
+            {
+                if (await Task.Run(() => Reopen(heard)) is not { } reopened)
+                    return;
+                listener = reopened;
+            }
+            catch (Exception refused)
+            {
+                callbacks.Error(refused.Message);
+                callbacks.Kicked();
+                return;
+            }
+            callbacks.ConnectionStateChanged(true);
+        }
+    }
+
+    /// <returns>None when messages came; else why the connection ended, which it has left closed.</returns>
+    private async Task<Exception?> WaitForMessages(NpgsqlConnection listener)
     {
         try
         {
-            while (true)
-            {
-                await Task.Run(() => listener.WaitAsync(session.Ending));
-                while (heard.TryDequeue(out PlayerMessage? message))
-                    Log.Guard(() => callbacks.MessageReceived(message));
-            }
+            await listener.WaitAsync(session.Ending);
+            return null;
         }
-        catch (OperationCanceledException) when (session.Ending.IsCancellationRequested)
+        catch (Exception ended)
         {
             await listener.DisposeAsync();
-            return;
+            return ended;
         }
-        catch (Exception failure)
+    }
+
+    /// <summary>
+    /// Tries again, at first soon and then less often, until the server takes the listener. Senders meanwhile hear "Player
+    /// is offline": the server keeps no message for a player who isn't listening.
+    /// </summary>
+    /// <returns>None when the app ends first.</returns>
+    /// <exception cref="PostgresException">The server refuses the player's credential.</exception>
+    private async Task<NpgsqlConnection?> Reopen(ConcurrentQueue<PlayerMessage> heard)
+    {
+        for (double wait = FirstRetrySeconds; ; wait = Math.Min(wait * 2, LongestRetrySeconds))
         {
-            callbacks.Error(failure.Message);
+            try
+            {
+                await Task.Delay(TimeSpan.FromSeconds(wait), session.Ending);
+                NpgsqlConnection listener = await OpenListener(heard);
+                if (session.Ending.IsCancellationRequested)
+                {
+                    // The app has quit meanwhile, and nothing on its main thread would wait on this one.
+                    await listener.DisposeAsync();
+                    return null;
+                }
+                await Revive();
+                return listener;
+            }
+            catch (OperationCanceledException) when (session.Ending.IsCancellationRequested)
+            {
+                return null;
+            }
+            catch (Exception failure) when (!ServerSession.Refuses(failure))
+            {
+            }
         }
-        await listener.DisposeAsync();
-        callbacks.ConnectionStateChanged(false);
-        callbacks.Kicked();
+    }
+
+    /// <summary>The presence went with the command connection if that broke too: it comes back with the listener.</summary>
+    private async Task Revive()
+    {
+        try
+        {
+            await session.Revive();
+        }
+        catch (Exception)
+        {
+            // The next command opens it again.
+        }
     }
 }

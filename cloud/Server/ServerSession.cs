@@ -35,7 +35,7 @@ public sealed class ServerSession(string connectionString)
         {
             opened = await Open(known);
         }
-        catch (PostgresException refused) when (Unknown.Contains(refused.SqlState))
+        catch (PostgresException refused) when (Refuses(refused))
         {
             // The server answers a role it has never heard of like a wrong password. Signing up the same role again is
             // refused when it exists, so a wrong secret still fails.
@@ -50,6 +50,28 @@ public sealed class ServerSession(string connectionString)
 
     /// <summary>A connection of the player's own, apart from the one for commands.</summary>
     public Task<NpgsqlConnection> OpenAnother() => Open(account ?? throw NotSignedIn());
+
+    /// <summary>Whether the server refused the player's role or password: trying again changes nothing.</summary>
+    public static bool Refuses(Exception failure) =>
+        failure is PostgresException { SqlState: var state } && Unknown.Contains(state);
+
+    /// <summary>
+    /// Opens the command connection again if it has broken, and with it the records that last while connected, rather
+    /// than at the next command.
+    /// </summary>
+    public Task Revive() => Use(async connection =>
+    {
+        try
+        {
+            await using NpgsqlCommand ping = Command(connection, "select");
+            await ping.ExecuteNonQueryAsync();
+        }
+        catch (Exception) when (connection.State is not System.Data.ConnectionState.Open)
+        {
+            await Reconnect();
+        }
+        return true;
+    });
 
     /// <summary>Runs one piece of work on the command connection, off the main thread; the next waits its turn.</summary>
     public Task<T> Use<T>(Func<NpgsqlConnection, Task<T>> work) => Task.Run(async () =>

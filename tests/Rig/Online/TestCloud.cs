@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
 using Harness;
 using Npgsql;
 using Pawvale.Content;
@@ -26,9 +28,13 @@ public static class TestCloud
         Admin is null ? new() { CloudDir = cloud.Path } : new() { CloudDir = cloud.Path, CloudDatabase = DatabaseOf(cloud) };
 
     /// <summary>The game's connection string of the folder's database: no user, no password.</summary>
-    public static string DatabaseOf(TempFolder cloud) => Databases.GetOrAdd(cloud.Path, _ =>
+    /// <remarks>
+    /// Each launch has statics of its own, so the name comes from the folder itself: inside a launch and outside it the
+    /// folder has the one database, made by whichever asks first.
+    /// </remarks>
+    public static string DatabaseOf(TempFolder cloud) => Databases.GetOrAdd(cloud.Path, path =>
     {
-        string name = $"test_{Guid.NewGuid():N}";
+        string name = "test_" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32];
         // The copy waits for nobody to be in the database it copies, so it is made from another, one at a time.
         lock (Databases)
         {
@@ -36,7 +42,13 @@ public static class TestCloud
                 new NpgsqlConnectionStringBuilder(Admin) { Database = "postgres", Pooling = false }.ConnectionString);
             admin.Open();
             using var create = new NpgsqlCommand($"create database {name} template pawvale", admin);
-            create.ExecuteNonQuery();
+            try
+            {
+                create.ExecuteNonQuery();
+            }
+            catch (PostgresException made) when (made.SqlState == PostgresErrorCodes.DuplicateDatabase)
+            {
+            }
         }
         var builder = new NpgsqlConnectionStringBuilder(Admin) { Database = name };
         return new NpgsqlConnectionStringBuilder { Host = builder.Host, Port = builder.Port, Database = name }.ConnectionString;

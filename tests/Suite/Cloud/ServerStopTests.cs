@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Npgsql;
+using Pawvale.Cloud;
+using Pawvale.Network;
 using Pawvale.Saves;
 using Pawvale.Tests.Online;
 using Pawvale.Trade;
@@ -14,6 +16,9 @@ public sealed class ServerStops;
 [Collection(nameof(ServerStops))]
 public sealed class ServerStopTests
 {
+    // Over a wait that the client states, for a machine that is busy with other work.
+    private const double Slack = 3;
+
     [OnlineFact]
     public void A_server_stopped_at_once_in_the_middle_of_a_trade_lets_it_finish_once_it_is_back()
     {
@@ -55,6 +60,44 @@ public sealed class ServerStopTests
         });
     }
 
+    [OnlineFact]
+    public void A_game_listens_again_by_itself_after_its_listener_is_ended_and_after_the_server_is_back()
+    {
+        using var cloud = new TempFolder();
+        using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
+        ann.Play(game =>
+        {
+            List<string> heard = [];
+            NetworkManager.Required.NotificationsManager.OnNotificationReceived += message => heard.Add(message.Message);
+            using (NpgsqlConnection admin = TestCloud.AdminOf(cloud))
+                ServerPlayers.Execute(admin, "select pg_terminate_backend($1, 5000)", Sessions.ListenerOf(admin, "ann"));
+            // Her game hasn't run since, so it hasn't yet opened another: nothing holds a message for her meanwhile.
+            Assert.Equal(("Player is offline", "ann bob"), Sessions.Send(bob, "ann", "while away"));
+
+            Assert.InRange(ListeningAgain(game, cloud), 0, ServerGameServices.FirstRetrySeconds + Slack);
+            Assert.Equal(("Delivered", "ann bob"), Sessions.Send(bob, "ann", "once back"));
+            game.Until(() => heard.Count == 1);
+
+            Cluster("stop");
+            try
+            {
+                // Her game tries again meanwhile, each time a little later, and is refused.
+                Sessions.StepFor(game, 2 * ServerGameServices.LongestRetrySeconds);
+            }
+            finally
+            {
+                Cluster("restart");
+            }
+            Assert.InRange(ListeningAgain(game, cloud), 0, ServerGameServices.LongestRetrySeconds + Slack);
+            // Her presence came back with the listener, before she wrote anything.
+            Assert.Equal(("Delivered", "ann bob"), Sessions.Send(bob, "ann", "after the restart"));
+            game.Until(() => heard.Count == 2);
+            Assert.Equal(["once back", "after the restart"], heard);
+            Assert.True(game.Log.Has("Got player notifications error"));
+            Assert.False(game.Log.Has("Got kicked"));
+        });
+    }
+
     /// <summary>Stops the test server at once, as a crash would, or starts it again on its port.</summary>
     private static void Cluster(string command)
     {
@@ -66,5 +109,12 @@ public sealed class ServerStopTests
         using var process = Process.Start(Path.Combine(root, "scripts", "cloud-cluster"), [command, folder]);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <returns>The real seconds until the server holds Ann as online and listening again.</returns>
+    private static double ListeningAgain(Game game, TempFolder cloud)
+    {
+        using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
+        return Sessions.StepUntil(game, () => Sessions.LiveOf(admin, "ann") == (true, true), "Ann to listen again");
     }
 }
