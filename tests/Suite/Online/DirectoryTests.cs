@@ -1,5 +1,5 @@
 using Pawvale.Network;
-using Pawvale.StandIns.Cloud;
+using Pawvale.Saves;
 using Pawvale.Trade;
 
 namespace Pawvale.Tests.Online;
@@ -37,11 +37,12 @@ public sealed class DirectoryTests
         }
     }
 
-    [FolderOnlineFact]
+    [OnlineFact]
     public void A_key_is_never_a_path()
     {
         using var cloud = new TempFolder();
         using var ann = new Trader(cloud, "ann");
+        var others = new Others(cloud);
         ann.Play(game =>
         {
             string name = Players.PlayerName!;
@@ -49,31 +50,53 @@ public sealed class DirectoryTests
             foreach (string key in keys)
             {
                 Assert.Null(game.Await(Players.TryFindPlayerByName(key)));
-                Assert.True(game.Await(Trader.Database.SetData("value", "Keys", key)));
+                // The server's text holds no NUL, so it can have no record of such a key.
+                if (TestCloud.OnServer && key.Contains('\0'))
+                    continue;
+
+                others.Write("Keys", key, "value");
                 Assert.Equal("value", game.Await(Trader.Database.GetData<string>("Keys", key)));
             }
         });
 
-        Assert.Equal(
-            ["Keys.json", "OnlinePlayers.json", "PlayerData.json", "PlayerIdByName.json"],
-            Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
+        if (!TestCloud.OnServer)
+        {
+            Assert.Equal(
+                ["Keys.json", "OnlinePlayers.json", "PlayerData.json", "PlayerIdByName.json"],
+                Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
+        }
     }
 
-    [FolderOnlineFact]
+    [OnlineFact]
     public void Clients_that_change_one_record_at_once_lose_nothing()
     {
+        // A player's role may open eight connections on the server, and his game holds two.
+        int clients = TestCloud.OnServer ? 5 : 12;
         using var cloud = new TempFolder();
         using var ann = new Trader(cloud, "ann");
+        var others = new Others(cloud);
         ann.Play(game =>
         {
-            game.Await(Task.WhenAll(Enumerable.Range(0, 12).Select(number =>
+            // Trades that name Ann, so that the server takes their keys into her list.
+            string[] keys = [.. Enumerable.Range(0, clients).Select(number => $"Trade_{number}")];
+            foreach (string key in keys)
             {
-                FirebaseManager.Client = new FolderDatabase(cloud.Path);
-                return Trader.Database.ChangeData<DataList<int>>("Lists", "one", list => new([.. list?.Data ?? [], number]));
+                others.Write(Trader.Trades.TradesContainer, key, new TradeData<PetSaveData>
+                {
+                    SenderId = "bob", SenderName = "bob", ReceiverId = "ann", ReceiverName = "ann",
+                });
+            }
+            IDatabaseClient[] databases = [.. keys.Select(_ => game.Await(others.AnotherClientOfThePlayer()))];
+
+            game.Await(Task.WhenAll(keys.Select((key, number) =>
+            {
+                FirebaseManager.Client = databases[number];
+                return Trader.Database.ChangeData<DataList<string>>(
+                    Trader.Trades.TradesReferencesContainer, "ann", list => new([.. list?.Data ?? [], key]));
             })));
 
             Assert.Equal(
-                Enumerable.Range(0, 12), game.Await(Trader.Database.GetData<DataList<int>>("Lists", "one"))!.Data!.Order());
+                keys.Order(StringComparer.Ordinal), game.Await(Trader.Trades.LoadTradeKeys("ann")).Data!.Order(StringComparer.Ordinal));
         });
     }
 
