@@ -13,13 +13,15 @@ public sealed class DirectoryTests
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
-        string annsName = "";
+        string annsName = "", renamed = "";
         ann.Play(game =>
         {
+            PlayerAuthenticator authenticator = NetworkManager.Required.PlayerAuthenticator;
             annsName = Players.PlayerName!;
-            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName(annsName.Split('#')[0]));
+            game.Await(authenticator.SetPlayerName(annsName.Split('#')[0]));
             Assert.Equal(1, game.Log.Count("Updating player name"));
-            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName("Other"));
+            game.Await(authenticator.SetPlayerName("Other"));
+            renamed = game.Await(authenticator.GetPlayerName());
             bob.Play(game => Assert.Equal(["ann", "bob"], Online(game)));
             Assert.Equal(["ann"], Online(game));
         });
@@ -27,8 +29,12 @@ public sealed class DirectoryTests
         Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
         string index = TestCloud.OnServer ? "" : File.ReadAllText(cloud["database/PlayerIdByName.json"]);
         Assert.True(TestCloud.OnServer || index.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\""), index);
-        bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
-        ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
+
+        // The folder's directory keeps the name that it was first given. The server's follows the names that the server
+        // hands out, so that an old name is free for the next player.
+        string kept = TestCloud.OnServer ? renamed : annsName;
+        bob.Play(game => Assert.Equal(new("ann", kept), game.Await(Players.TryFindPlayerByName(kept))));
+        ann.Play(game => Assert.Equal(kept, Players.PlayerName));
 
         static IEnumerable<string> Online(Game game)
         {
@@ -83,7 +89,10 @@ public sealed class DirectoryTests
             {
                 others.Write(Trader.Trades.TradesContainer, key, new TradeData<PetSaveData>
                 {
-                    SenderId = "bob", SenderName = "bob", ReceiverId = "ann", ReceiverName = "ann",
+                    SenderId = "bob",
+                    SenderName = "bob",
+                    ReceiverId = "ann",
+                    ReceiverName = "ann",
                 });
             }
             IDatabaseClient[] databases = [.. keys.Select(_ => game.Await(others.AnotherClientOfThePlayer()))];
@@ -95,8 +104,8 @@ public sealed class DirectoryTests
                     Trader.Trades.TradesReferencesContainer, "ann", list => new([.. list?.Data ?? [], key]));
             })));
 
-            Assert.Equal(
-                keys.Order(StringComparer.Ordinal), game.Await(Trader.Trades.LoadTradeKeys("ann")).Data!.Order(StringComparer.Ordinal));
+            List<string> stored = game.Await(Trader.Trades.LoadTradeKeys("ann")).Data!;
+            Assert.Equal(keys.Order(StringComparer.Ordinal), stored.Order(StringComparer.Ordinal));
         });
     }
 

@@ -173,7 +173,10 @@ public sealed class TradeOutcomeTests
 
         forger.Write(Trades.TradesContainer, trade.Key, accepted with { Status = nameof(TradeRequestStatus.TradeAccepted) });
         if (forgery == Forgery.NewAcceptedTrade)
-            forger.Change<DataList<string>>(Trades.TradesReferencesContainer, "ann", keys => new([.. keys?.Data ?? [], trade.Key]));
+        {
+            forger.Change<DataList<string>>(
+                Trades.TradesReferencesContainer, "ann", keys => new([.. keys?.Data ?? [], trade.Key]));
+        }
         game.Await(Trades.TradeNotifications.Send(TradeNotificationType.TradeUpdated, trade.Key, "ann"));
     }
 }

@@ -22,7 +22,8 @@ public sealed class TradeRuleTests
             + "\"ReceiverId\":\"bob\",\"ReceiverName\":\"bob\",\"ReceiverTradeDataList\":{\"DataList\":[]},"
             + "\"SenderStatus\":\"WaitingInvitationAnswer\"}",
             game.Await(FirebaseManager.Client!.Read("PetsTradesData", first.Key)));
-        AssertStored($$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
+        AssertStored(
+            $$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
     });
 
     [OnlineFact]
