@@ -39,17 +39,21 @@ public sealed class Others(TempFolder cloud)
     public void Change<T>(string container, string key, Func<T?, T> change) where T : class =>
         Write(container, key, change(Read<T>(container, key)));
 
-    public T? Read<T>(string container, string key) where T : class
+    private T? Read<T>(string container, string key) where T : class
     {
+        string? stored;
         if (database is null)
-            return new FolderDatabase(cloud.Path).Read(container, key).GetAwaiter().GetResult() is { } json
-                ? Json.Read<T>(json)
-                : null;
-
-        using NpgsqlConnection admin = Admin();
-        using NpgsqlCommand command = ServerSession.Command(admin,
-            "select json::text from pawvale.records where container = $1 and key = $2", container, key);
-        return command.ExecuteScalar() is string stored ? Json.Read<T>(stored) : null;
+        {
+            stored = new FolderDatabase(cloud.Path).Read(container, key).GetAwaiter().GetResult();
+        }
+        else
+        {
+            using NpgsqlConnection admin = Admin();
+            using NpgsqlCommand command = ServerSession.Command(admin,
+                "select json::text from pawvale.records where container = $1 and key = $2", container, key);
+            stored = (string?)command.ExecuteScalar();
+        }
+        return stored is null ? null : Json.Read<T>(stored);
     }
 
     /// <summary>
