@@ -3,7 +3,7 @@
 
 -- Only the game's roles reach its database, and none of them makes objects or temporary tables in it. A copy of the
 -- database doesn't inherit this: whoever makes one runs the function on it too.
-create function pawvale.admit_only_players() returns void language plpgsql set search_path = pawvale, pg_temp as $$
+create or replace function pawvale.admit_only_players() returns void language plpgsql set search_path = pawvale, pg_temp as $$
 begin
     execute format('revoke all on database %I from public', current_database());
     execute format('grant connect on database %I to pawvale_player, pawvale_signup', current_database());
@@ -68,7 +68,7 @@ on conflict (container, key) do update set json = excluded.json, pid = null, sta
 
 -- Holds the player's account until his transaction ends, so that two trades that he starts at once are counted one after
 -- the other. A transaction whose snapshot is older than the other start can't take it, and fails instead of counting.
-create function take_turn() returns void language sql security definer set search_path = pawvale, pg_temp as $$
+create or replace function take_turn() returns void language sql security definer set search_path = pawvale, pg_temp as $$
     update accounts set role = role where player = me()
 $$;
 
