@@ -17,12 +17,15 @@ public sealed class ServerDatabase(ServerSession session) : IDatabaseClient
 
     public bool Connect(string playerId) => playerId != "" && playerId == session.PlayerId;
 
-    public Task<string?> Read(string container, string key) => Background.Track(session.Use(async connection =>
-    {
-        await using NpgsqlCommand command = ServerSession.Command(connection,
-            $"select json::text from pawvale.records where container = $1 and key = $2 and {Live}", container, key);
-        return (string?)await command.ExecuteScalarAsync();
-    }));
+    // The server's text holds no NUL, so no record has such a key, and a query for one would fail.
+    public Task<string?> Read(string container, string key) => key.Contains('\0')
+        ? Task.FromResult<string?>(null)
+        : Background.Track(session.Use(async connection =>
+        {
+            await using NpgsqlCommand command = ServerSession.Command(connection,
+                $"select json::text from pawvale.records where container = $1 and key = $2 and {Live}", container, key);
+            return (string?)await command.ExecuteScalarAsync();
+        }));
 
     public Task<IReadOnlyList<(string Key, string Json)>> ReadFirst(string container, int amount) =>
         Background.Track(session.Use<IReadOnlyList<(string, string)>>(async connection =>

@@ -13,8 +13,12 @@ public sealed class ServerPlayers : IDisposable
     private readonly TempFolder cloud = new();
     private readonly List<NpgsqlConnection> opened = [];
 
-    public ServerPlayers() =>
+    /// <summary>The database is a copy of the game's, and takes its rights of connecting as a deployment's would.</summary>
+    public ServerPlayers()
+    {
         Assert.True(TestCloud.OnServer, $"Needs a server: scripts/test starts one and sets {TestCloud.ServerVariable}.");
+        Execute(Admin(), "select pawvale.admit_only_players()");
+    }
 
     public string ConnectionString => TestCloud.DatabaseOf(cloud);
 
@@ -30,14 +34,17 @@ public sealed class ServerPlayers : IDisposable
 
     public NpgsqlConnection SignUp(string playerId) => SignUp(playerId, out _, out _);
 
-    public NpgsqlConnection Connect(string role, string? password)
+    /// <param name="database">Another database of the server than the players' own.</param>
+    public NpgsqlConnection Connect(string role, string? password, string? database = null)
     {
-        var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(ConnectionString)
+        var builder = new NpgsqlConnectionStringBuilder(ConnectionString)
         {
             Username = role,
             Password = password,
             Pooling = false,
-        }.ConnectionString);
+        };
+        builder.Database = database ?? builder.Database;
+        var connection = new NpgsqlConnection(builder.ConnectionString);
         connection.Open();
         opened.Add(connection);
         return connection;

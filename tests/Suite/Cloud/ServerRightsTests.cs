@@ -1,4 +1,7 @@
+using System.Data;
+using System.Security.Cryptography;
 using Npgsql;
+using Pawvale.Cloud;
 using Pawvale.Tests.Online;
 using static Pawvale.Tests.Cloud.ServerPlayers;
 
@@ -113,6 +116,79 @@ public sealed class ServerRightsTests
         Execute(players["eve"], Insert, "E50", from);
         var refusal = Assert.Throws<PostgresException>(() => Execute(players["eve"], Insert, "E51", from));
         Assert.Equal("54000", refusal.SqlState);
+    }
+
+    [OnlineTheory]
+    [InlineData(IsolationLevel.ReadCommitted, PostgresErrorCodes.ProgramLimitExceeded)]
+    [InlineData(IsolationLevel.RepeatableRead, PostgresErrorCodes.SerializationFailure)]
+    public void Two_trades_started_at_once_stay_within_the_limit(IsolationLevel isolation, string refusal)
+    {
+        using var server = new ServerPlayers();
+        NpgsqlConnection amy = server.SignUp("amy", out string role, out string secret), again = server.Connect(role, secret);
+        const string Insert = "insert into pawvale.records (container, key, json) values ('PetsTradesData', $1, $2::jsonb)";
+        string from = Trade.Replace("\"ann\"", "\"amy\"");
+        for (int trade = 1; trade < 50; trade++)
+            Execute(amy, Insert, $"A{trade}", from);
+
+        using (NpgsqlTransaction first = amy.BeginTransaction())
+        {
+            Execute(amy, Insert, "A50", from);
+            using NpgsqlTransaction second = again.BeginTransaction(isolation);
+            Execute(again, "select 1");
+            Task<int> late = Task.Run(() => Execute(again, Insert, "A51", from));
+            // The commit comes once the second start has begun, and waits if it waits.
+            NpgsqlConnection admin = server.Admin();
+            const string IsWaiting = "select exists (select from pg_stat_activity where pid = $1 and wait_event_type = 'Lock')";
+            SpinWait.SpinUntil(
+                () => late.IsCompleted || Scalar<bool>(admin, IsWaiting, again.ProcessID), TimeSpan.FromSeconds(10));
+            first.Commit();
+
+            var refused = Assert.Throws<PostgresException>(() => late.GetAwaiter().GetResult());
+            Assert.Equal(refusal, refused.SqlState);
+        }
+        Assert.Equal(50L, Scalar<long>(server.Admin(), "select count(*) from pawvale.records where sender = 'amy'"));
+    }
+
+    [OnlineTheory]
+    [InlineData("select pawvale.send_message('bob', repeat('x', 1001), 'TradeUpdated')", "A message holds at most 1000 letters")]
+    [InlineData("select pawvale.send_message('bob', 'x', repeat('t', 65))", "A message's type is at most 64 letters long")]
+    [InlineData("select pawvale.set_name(repeat('n', 25))", "A name is at most 24 letters long")]
+    public void Each_limit_says_what_it_is(string sql, string error)
+    {
+        using var server = new ServerPlayers();
+        var refused = Assert.Throws<PostgresException>(() => Execute(server.SignUp("ann"), sql));
+        Assert.Equal((PostgresErrorCodes.ProgramLimitExceeded, error), (refused.SqlState, refused.MessageText));
+    }
+
+    [OnlineFact]
+    public void The_sign_up_role_reaches_only_the_games_database_and_only_signs_up()
+    {
+        using var server = new ServerPlayers();
+        foreach (string elsewhere in (string[])["postgres", "template1"])
+        {
+            var kept = Assert.Throws<PostgresException>(() => server.Connect(ServerSession.SignUpRole, null, elsewhere));
+            Assert.Equal(PostgresErrorCodes.InsufficientPrivilege, kept.SqlState);
+        }
+
+        NpgsqlConnection signUp = server.Connect(ServerSession.SignUpRole, null);
+        foreach (string sql in (string[])
+        [
+            "select * from pawvale.records", "select * from pawvale.accounts", "select * from pawvale.names",
+            "select * from public.pawvale_schema_versions",
+            "insert into pawvale.records (container, key, json) values ('Elsewhere', 'x', '{}')",
+            "select pawvale.set_name('Eve')", "select pawvale.listen()", "select pawvale.sweep()", "select pawvale.my_name()",
+            "select pawvale.send_message('ann', 'x', 'TradeUpdated')", "select pawvale.take_turn()",
+            "select pawvale.admit_only_players()", "create temporary table t (x integer)", "create table public.t (x integer)",
+            "create schema elsewhere", "set role pawvale_player", "set role pawvale_owner",
+        ])
+        {
+            var refused = Assert.Throws<PostgresException>(() => Execute(signUp, sql));
+            Assert.True(refused.SqlState == PostgresErrorCodes.InsufficientPrivilege, $"{sql}: {refused.MessageText}");
+        }
+        string role = "pv_" + RandomNumberGenerator.GetHexString(32, lowercase: true);
+        Execute(signUp, "select pawvale.sign_up($1, $2, $3)", "eve", role, ScramVerifier.Of("secret"));
+        Assert.Equal(
+            10, Scalar<int>(server.Admin(), "select rolconnlimit from pg_roles where rolname = $1", ServerSession.SignUpRole));
     }
 
     [OnlineFact]

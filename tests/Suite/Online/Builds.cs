@@ -18,13 +18,3 @@ public sealed class OfflineFactAttribute : FactAttribute
 {
     public OfflineFactAttribute() => Skip = NetworkConfig.NETWORK_SERVICES_ENABLED ? "Needs the offline build" : null;
 }
-
-/// <summary>
-/// For a test that writes other players' records through one player's client, as anything that reaches the shared folder
-/// can. The server refuses such writes; the tests of the server show that.
-/// </summary>
-public sealed class FolderOnlineFactAttribute : FactAttribute
-{
-    public FolderOnlineFactAttribute() => Skip = new OnlineFactAttribute().Skip
-        ?? (TestCloud.OnServer ? "The server refuses the other players' writes that this test makes" : null);
-}

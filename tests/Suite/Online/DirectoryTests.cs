@@ -1,5 +1,5 @@
 using Pawvale.Network;
-using Pawvale.StandIns.Cloud;
+using Pawvale.Saves;
 using Pawvale.Trade;
 
 namespace Pawvale.Tests.Online;
@@ -13,13 +13,15 @@ public sealed class DirectoryTests
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
-        string annsName = "";
+        string annsName = "", renamed = "";
         ann.Play(game =>
         {
+            PlayerAuthenticator authenticator = NetworkManager.Required.PlayerAuthenticator;
             annsName = Players.PlayerName!;
-            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName(annsName.Split('#')[0]));
+            game.Await(authenticator.SetPlayerName(annsName.Split('#')[0]));
             Assert.Equal(1, game.Log.Count("Updating player name"));
-            game.Await(NetworkManager.Required.PlayerAuthenticator.SetPlayerName("Other"));
+            game.Await(authenticator.SetPlayerName("Other"));
+            renamed = game.Await(authenticator.GetPlayerName());
             bob.Play(game => Assert.Equal(["ann", "bob"], Online(game)));
             Assert.Equal(["ann"], Online(game));
         });
@@ -27,8 +29,12 @@ public sealed class DirectoryTests
         Assert.Matches(@"^[A-Z][a-z]+#\d+$", annsName);
         string index = TestCloud.OnServer ? "" : File.ReadAllText(cloud["database/PlayerIdByName.json"]);
         Assert.True(TestCloud.OnServer || index.Contains($"\"{annsName.Replace('#', '_')}\": \"ann\""), index);
-        bob.Play(game => Assert.Equal(new("ann", annsName), game.Await(Players.TryFindPlayerByName(annsName))));
-        ann.Play(game => Assert.Equal(annsName, Players.PlayerName));
+
+        // The folder's directory keeps the name that it was first given. The server's follows the names that the server
+        // hands out, so that an old name is free for the next player.
+        string kept = TestCloud.OnServer ? renamed : annsName;
+        bob.Play(game => Assert.Equal(new("ann", kept), game.Await(Players.TryFindPlayerByName(kept))));
+        ann.Play(game => Assert.Equal(kept, Players.PlayerName));
 
         static IEnumerable<string> Online(Game game)
         {
@@ -37,11 +43,12 @@ public sealed class DirectoryTests
         }
     }
 
-    [FolderOnlineFact]
+    [OnlineFact]
     public void A_key_is_never_a_path()
     {
         using var cloud = new TempFolder();
         using var ann = new Trader(cloud, "ann");
+        var others = new Others(cloud);
         ann.Play(game =>
         {
             string name = Players.PlayerName!;
@@ -49,31 +56,56 @@ public sealed class DirectoryTests
             foreach (string key in keys)
             {
                 Assert.Null(game.Await(Players.TryFindPlayerByName(key)));
-                Assert.True(game.Await(Trader.Database.SetData("value", "Keys", key)));
+                // The server's text holds no NUL, so it can have no record of such a key.
+                if (TestCloud.OnServer && key.Contains('\0'))
+                    continue;
+
+                others.Write("Keys", key, "value");
                 Assert.Equal("value", game.Await(Trader.Database.GetData<string>("Keys", key)));
             }
         });
 
-        Assert.Equal(
-            ["Keys.json", "OnlinePlayers.json", "PlayerData.json", "PlayerIdByName.json"],
-            Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
+        if (!TestCloud.OnServer)
+        {
+            Assert.Equal(
+                ["Keys.json", "OnlinePlayers.json", "PlayerData.json", "PlayerIdByName.json"],
+                Directory.GetFiles(cloud["database"]).Select(Path.GetFileName).Order());
+        }
     }
 
-    [FolderOnlineFact]
+    [OnlineFact]
     public void Clients_that_change_one_record_at_once_lose_nothing()
     {
+        // A player's role may open eight connections on the server, and his game holds two.
+        int clients = TestCloud.OnServer ? 5 : 12;
         using var cloud = new TempFolder();
         using var ann = new Trader(cloud, "ann");
+        var others = new Others(cloud);
         ann.Play(game =>
         {
-            game.Await(Task.WhenAll(Enumerable.Range(0, 12).Select(number =>
+            // Trades that name Ann, so that the server takes their keys into her list.
+            string[] keys = [.. Enumerable.Range(0, clients).Select(number => $"Trade_{number}")];
+            foreach (string key in keys)
             {
-                FirebaseManager.Client = new FolderDatabase(cloud.Path);
-                return Trader.Database.ChangeData<DataList<int>>("Lists", "one", list => new([.. list?.Data ?? [], number]));
+                others.Write(Trader.Trades.TradesContainer, key, new TradeData<PetSaveData>
+                {
+                    SenderId = "bob",
+                    SenderName = "bob",
+                    ReceiverId = "ann",
+                    ReceiverName = "ann",
+                });
+            }
+            IDatabaseClient[] databases = [.. keys.Select(_ => game.Await(others.AnotherClientOfThePlayer()))];
+
+            game.Await(Task.WhenAll(keys.Select((key, number) =>
+            {
+                FirebaseManager.Client = databases[number];
+                return Trader.Database.ChangeData<DataList<string>>(
+                    Trader.Trades.TradesReferencesContainer, "ann", list => new([.. list?.Data ?? [], key]));
             })));
 
-            Assert.Equal(
-                Enumerable.Range(0, 12), game.Await(Trader.Database.GetData<DataList<int>>("Lists", "one"))!.Data!.Order());
+            List<string> stored = game.Await(Trader.Trades.LoadTradeKeys("ann")).Data!;
+            Assert.Equal(keys.Order(StringComparer.Ordinal), stored.Order(StringComparer.Ordinal));
         });
     }
 

@@ -40,13 +40,13 @@ public sealed class TradeOutcomeTests
         if (forgery == Forgery.OwnCounterAccepted)
             bob.Play(game => game.Await(Counter(OpenTrades(game).Single(), 3)));
 
+        var forger = new Others(cloud);
         ann.Play(game =>
         {
-            bool landed = false;
-            (forgery == Forgery.NewAcceptedTrade ? eve : bob).Play(game => landed = Forge(game, forgery));
+            (forgery == Forgery.NewAcceptedTrade ? eve : bob).Play(game => Forge(game, forger, forgery));
             game.Wait(1);
             Assert.Equal([1, 2], OwnedPets);
-            Assert.True(!landed || game.Log.Has("never offered"));
+            Assert.True(game.Log.Has("never offered"));
 
             // Ann looks at whatever her list still holds.
             foreach ((string key, TradeData<PetSaveData>? trade) in OpenTrades(game))
@@ -145,8 +145,11 @@ public sealed class TradeOutcomeTests
         });
     }
 
-    /// <summary>Whether the database took the forgery. Ann is told of it, as the other player would tell her.</summary>
-    private static bool Forge(Game game, Forgery forgery)
+    /// <summary>
+    /// The forgery goes past the database's rules, which would refuse it (the tests of the server show that), so that what is
+    /// tested is the game's own mend. Ann is told of it, as the other player would tell her.
+    /// </summary>
+    private static void Forge(Game game, Others forger, Forgery forgery)
     {
         PetTrade trade = forgery == Forgery.NewAcceptedTrade ? new("Trade_5", null) : OpenTrades(game).Single();
         TradeData<PetSaveData> accepted = forgery switch
@@ -168,14 +171,12 @@ public sealed class TradeOutcomeTests
             _ => trade.Data!,
         };
 
-        accepted = accepted with { Status = nameof(TradeRequestStatus.TradeAccepted) };
-        bool landed = game.Await(Database.SetData(accepted, Trades.TradesContainer, trade.Key));
+        forger.Write(Trades.TradesContainer, trade.Key, accepted with { Status = nameof(TradeRequestStatus.TradeAccepted) });
         if (forgery == Forgery.NewAcceptedTrade)
         {
-            landed &= game.Await(Database.ChangeData<DataList<string>>(
-                Trades.TradesReferencesContainer, "ann", keys => new([.. keys?.Data ?? [], trade.Key])));
+            forger.Change<DataList<string>>(
+                Trades.TradesReferencesContainer, "ann", keys => new([.. keys?.Data ?? [], trade.Key]));
         }
         game.Await(Trades.TradeNotifications.Send(TradeNotificationType.TradeUpdated, trade.Key, "ann"));
-        return landed;
     }
 }

@@ -14,7 +14,7 @@ namespace Pawvale.Tests.Online;
 public sealed class TradePopupTests
 {
     [OnlineFact]
-    public void A_trade_goes_from_the_search_to_the_swap() => AnnPlays((game, hub, bob) =>
+    public void A_trade_goes_from_the_search_to_the_swap() => AnnPlays((game, hub, bob, _) =>
     {
         string bobsName = "";
         bob.Play(_ =>
@@ -71,11 +71,11 @@ public sealed class TradePopupTests
         hub.WalkTo(hub.Position + Vector3.Right * 3);
     });
 
-    [FolderOnlineFact]
-    public void What_fails_or_ends_meanwhile_is_said() => AnnPlays((game, hub, bob) =>
+    [OnlineFact]
+    public void What_fails_or_ends_meanwhile_is_said() => AnnPlays((game, hub, bob, others) =>
     {
         (TradePopup popup, TradePopupTradingTab tab) = Open(game, hub);
-        game.Await(Database.SetData(new DataList<string>(["Trade_0"]), Trades.TradesReferencesContainer, "ann"));
+        others.Write(Trades.TradesReferencesContainer, "ann", new DataList<string>(["Trade_0"]));
         Press(game, popup.ExistingTradesOpenButton);
         Assert.Empty(Rows(popup));
 
@@ -105,7 +105,7 @@ public sealed class TradePopupTests
 
         // Bob's offer changes, and the message is lost.
         (string key, TradeData<PetSaveData>? shown) = Rows(popup)[0].StoredData;
-        game.Await(Database.SetData(shown! with { SenderTradeDataList = new([Pet(9)]) }, Trades.TradesContainer, key));
+        others.Write(Trades.TradesContainer, key, shown! with { SenderTradeDataList = new([Pet(9)]) });
         Press(game, tab.UpdateTradeButton);
         Assert.Equal("The offer has changed. Look again!", tab.NoticeText.Text);
         Assert.EndsWith(": give , get 9; Decline", Read(tab));
@@ -126,17 +126,15 @@ public sealed class TradePopupTests
         Assert.Equal([1, 2, 3, 4], OwnedPets);
     });
 
-    [FolderOnlineFact]
-    public void The_players_popup_lists_the_others_and_starts_one_item_trade() => AnnPlays((game, _, _) =>
+    [OnlineFact]
+    public void The_players_popup_lists_the_others_and_starts_one_item_trade() => AnnPlays((game, _, _, others) =>
     {
+        // The ids sort as they are written, since which of the online players come first is the database's choice.
         foreach (int number in Enumerable.Range(1, 11))
         {
-            game.Await(Database.SetData("", "OnlinePlayers", $"id{number}"));
+            others.Write("OnlinePlayers", $"id{number:00}", "");
             if (number != 2)
-            {
-                game.Await(
-                    Database.SetData(new NetworkPlayerData($"id{number}", $"Comet#{number}"), "PlayerData", $"id{number}"));
-            }
+                others.Write("PlayerData", $"id{number:00}", new NetworkPlayerData($"id{number:00}", $"Comet#{number}"));
         }
 
         PlayersPopup popup = game.Find<PlayersPopup>();
@@ -150,15 +148,19 @@ public sealed class TradePopupTests
 
         Press(game, rows[1]);
         Press(game, rows[1]);
-        Assert.Equal("id3", game.Await(TradeItemsManager.Required.LoadExistingTradesWithKeys()).Single().Data!.ReceiverId);
+        Assert.Equal("id03", game.Await(TradeItemsManager.Required.LoadExistingTradesWithKeys()).Single().Data!.ReceiverId);
         Assert.Empty(OpenTrades(game));
     });
 
-    /// <summary>Ann owns the pets 1 to 4: the first follows her, and the second defends the first island.</summary>
-    private static void AnnPlays(Action<Game, HubVisit, Trader> play)
+    /// <summary>
+    /// Ann owns the pets 1 to 4: the first follows her, and the second defends the first island. What others write past the
+    /// database's rules goes through the last argument.
+    /// </summary>
+    private static void AnnPlays(Action<Game, HubVisit, Trader, Others> play)
     {
         using var cloud = new TempFolder();
         using Trader ann = new(cloud, "ann"), bob = new(cloud, "bob");
+        var others = new Others(cloud);
         ann.Install.Launch(Apps.Hub(withDefence: true), game =>
         {
             HubVisit.Resume(game, AreaType.Beach1);
@@ -167,7 +169,7 @@ public sealed class TradePopupTests
             HubVisit.SavedPets.SetDefenderForSlot(PetDataManager.DefenderSlotKey(nameof(AreaType.Beach1), 0), Pet(2));
             HubVisit hub = HubVisit.Begin(game);
             game.Wait(1.5f);
-            play(game, hub, bob);
+            play(game, hub, bob, others);
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pawvale.Network;
 using Pawvale.Saves;
 using Pawvale.Shared;
@@ -7,21 +8,21 @@ using PetTrade = Pawvale.Trade.TradeDataWithKey<Pawvale.Saves.PetSaveData>;
 
 namespace Pawvale.Tests.Online;
 
-/// <summary>Ann plays, with the pets 1 and 2; what Bob does is written straight into the database.</summary>
+/// <summary>Ann plays, with the pets 1 and 2; what Bob does is written straight into the database, past its rules.</summary>
 public sealed class TradeRuleTests
 {
-    [FolderOnlineFact]
-    public void A_new_trade_is_stored_in_the_agreed_form() => AnnPlays(game =>
+    [OnlineFact]
+    public void A_new_trade_is_stored_in_the_agreed_form() => AnnPlays((game, _) =>
     {
         PetTrade first = game.Await(Offer("bob", 1));
         string name = NetworkManager.Required.PlayerName!;
         Assert.Matches(@"^Trade_-?\d+$", first.Key);
-        Assert.Equal(
+        AssertStored(
             $$"""{"SenderId":"ann","SenderName":"{{name}}","SenderTradeDataList":{"DataList":[{{Json.Write(Pet(1))}}]},"""
             + "\"ReceiverId\":\"bob\",\"ReceiverName\":\"bob\",\"ReceiverTradeDataList\":{\"DataList\":[]},"
             + "\"SenderStatus\":\"WaitingInvitationAnswer\"}",
             game.Await(FirebaseManager.Client!.Read("PetsTradesData", first.Key)));
-        Assert.Equal(
+        AssertStored(
             $$"""{"DataList":["{{first.Key}}"]}""", game.Await(FirebaseManager.Client.Read("PetsTradesReferences", "bob")));
     });
 
@@ -40,13 +41,13 @@ public sealed class TradeRuleTests
         Assert.Equal(2, keys.Distinct().Count());
     }
 
-    [FolderOnlineFact]
-    public void A_step_rests_on_what_the_player_saw() => AnnPlays(game =>
+    [OnlineFact]
+    public void A_step_rests_on_what_the_player_saw() => AnnPlays((game, bob) =>
     {
-        PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
+        PetTrade seen = BobAnswers(bob, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
 
         // A twin of the pet that Ann saw.
-        BobAnswers(game, seen, TradeRequestStatus.WaitingSenderAnswer, Pet(3) with { UniqueId = Pet(4).UniqueId });
+        BobAnswers(bob, seen, TradeRequestStatus.WaitingSenderAnswer, Pet(3) with { UniqueId = Pet(4).UniqueId });
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(seen.Key, seen.Data!));
         AssertRefused(game, TradeFailure.Outdated, Counter(seen, 1, 2));
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(seen.Key, seen.Data!));
@@ -54,7 +55,7 @@ public sealed class TradeRuleTests
         TradeRequestStatus[] ends = [TradeRequestStatus.TradeDeclined, TradeRequestStatus.TradeAccepted];
         foreach (TradeRequestStatus end in ends)
         {
-            PetTrade ended = BobAnswers(game, seen, end, Pet(3));
+            PetTrade ended = BobAnswers(bob, seen, end, Pet(3));
             AssertRefused(game, TradeFailure.Outdated, Counter(ended, 2));
             AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(ended.Key, ended.Data!));
             AssertRefused(game, TradeFailure.Outdated, Trades.TradeDeclined(ended.Key, ended.Data!));
@@ -63,15 +64,14 @@ public sealed class TradeRuleTests
         Assert.Equal([1, 2], OwnedPets);
     });
 
-    [FolderOnlineFact]
-    public void Of_two_answers_at_once_the_first_stored_one_holds() => AnnPlays(game =>
+    [OnlineFact]
+    public void Of_two_answers_at_once_the_first_stored_one_holds() => AnnPlays((game, bob) =>
     {
-        PetTrade seen = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
-        IDatabaseClient bob = FirebaseManager.Client!;
-        FaultyDatabase.Insert(async write =>
+        PetTrade seen = BobAnswers(bob, game.Await(Offer("bob", 1)), TradeRequestStatus.WaitingSenderAnswer, Pet(3));
+        FaultyDatabase.Insert(write =>
         {
-            await bob.Write(Trades.TradesContainer, seen.Key, Json.Write(seen.Data! with { Status = "TradeDeclined" }));
-            await write();
+            bob.Write(Trades.TradesContainer, seen.Key, seen.Data! with { Status = "TradeDeclined" });
+            return write();
         });
 
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAccepted(seen.Key, seen.Data!));
@@ -79,14 +79,14 @@ public sealed class TradeRuleTests
         Assert.Equal([1, 2], OwnedPets);
     });
 
-    [FolderOnlineFact]
-    public void A_pet_goes_to_one_player_and_comes_once() => AnnPlays(game =>
+    [OnlineFact]
+    public void A_pet_goes_to_one_player_and_comes_once() => AnnPlays((game, bob) =>
     {
         AssertRefused(game, TradeFailure.NotOwned, Offer("bob", 5));
         PetTrade withBob = game.Await(Offer("bob", 1));
         AssertRefused(game, TradeFailure.InAnotherTrade, Offer("cat", 1, 2));
 
-        withBob = BobAnswers(game, withBob, TradeRequestStatus.WaitingSenderAnswer, Pet(2), Pet(3), Pet(3));
+        withBob = BobAnswers(bob, withBob, TradeRequestStatus.WaitingSenderAnswer, Pet(2), Pet(3), Pet(3));
         HubVisit.SavedPets.RemovePet(Pet(1).UniqueId);
         AssertRefused(game, TradeFailure.NotOwned, Trades.TradeAccepted(withBob.Key, withBob.Data!));
         Own(1);
@@ -94,18 +94,18 @@ public sealed class TradeRuleTests
         Assert.Equal([2, 3], OwnedPets);
 
         // Pet 3 moves on, and the old trade doesn't bring it back.
-        PetTrade next = BobAnswers(game, game.Await(Offer("bob", 3)), TradeRequestStatus.WaitingSenderAnswer, Pet(4));
+        PetTrade next = BobAnswers(bob, game.Await(Offer("bob", 3)), TradeRequestStatus.WaitingSenderAnswer, Pet(4));
         game.Await(Counter(next, 3));
-        next = BobAnswers(game, next, TradeRequestStatus.TradeAccepted, Pet(4));
+        next = BobAnswers(bob, next, TradeRequestStatus.TradeAccepted, Pet(4));
         game.Await(Trades.TradeAcceptionReceived(next.Key, next.Data!));
         AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(withBob.Key, withBob.Data!));
         Assert.Equal([2, 4], OwnedPets);
     });
 
-    [FolderOnlineFact]
-    public void A_record_that_cannot_be_trusted_counts_as_missing() => AnnPlays(game =>
+    [OnlineFact]
+    public void A_record_that_cannot_be_trusted_counts_as_missing() => AnnPlays((game, stranger) =>
     {
-        PetTrade honest = BobAnswers(game, game.Await(Offer("bob", 1)), TradeRequestStatus.TradeAccepted, Pet(3));
+        PetTrade honest = BobAnswers(stranger, game.Await(Offer("bob", 1)), TradeRequestStatus.TradeAccepted, Pet(3));
         TradeData<PetSaveData> record = honest.Data!;
         foreach (TradeData<PetSaveData> forged in (TradeData<PetSaveData>[])
         [
@@ -117,30 +117,36 @@ public sealed class TradeRuleTests
             record with { ReceiverTradeDataList = new([null!]) },
         ])
         {
-            game.Await(Database.SetData(forged, Trades.TradesContainer, honest.Key));
+            stranger.Write(Trades.TradesContainer, honest.Key, forged);
             Assert.Equal(honest with { Data = null }, OpenTrades(game).Single());
             AssertRefused(game, TradeFailure.Outdated, Trades.TradeAcceptionReceived(honest.Key, forged));
         }
         Assert.Equal([1, 2], OwnedPets);
     });
 
-    private static void AnnPlays(Action<Game> play)
+    /// <summary>What the others write goes past the rules of the database.</summary>
+    private static void AnnPlays(Action<Game, Others> play)
     {
         using var cloud = new TempFolder();
         using var ann = new Trader(cloud, "ann");
+        var others = new Others(cloud);
         ann.Play(game =>
         {
             Own(1, 2);
-            play(game);
+            play(game, others);
         });
     }
 
-    private static PetTrade BobAnswers(Game game, PetTrade trade, TradeRequestStatus status, params PetSaveData[] pets)
+    private static PetTrade BobAnswers(Others bob, PetTrade trade, TradeRequestStatus status, params PetSaveData[] pets)
     {
         TradeData<PetSaveData> answer = trade.Data! with { ReceiverTradeDataList = new([.. pets]), Status = $"{status}" };
-        game.Await(Database.SetData(answer, Trades.TradesContainer, trade.Key));
+        bob.Write(Trades.TradesContainer, trade.Key, answer);
         return trade with { Data = answer };
     }
+
+    /// <summary>As JSON values: the server keeps a record's members in an order of its own.</summary>
+    private static void AssertStored(string expected, string? stored) =>
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(stored!)), stored);
 
     private static void AssertRefused(Game game, TradeFailure reason, Task step) =>
         Assert.Equal(reason, Assert.Throws<TradeException>(() => game.Await(step)).Failure);
