@@ -9,7 +9,7 @@ namespace Pawvale.Bench.Trading;
 /// </summary>
 internal sealed class ServerBreakdown(string admin)
 {
-    private const int SampleMilliseconds = 20, Statements = 12;
+    private const int SampleMilliseconds = 20, Statements = 16;
 
     private readonly Dictionary<string, long> waits = [];
     private long samples;
