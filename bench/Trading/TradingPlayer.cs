@@ -20,6 +20,7 @@ internal sealed class TradingPlayer
     public const int FastestMoveMilliseconds = 2_000, SlowestMoveMilliseconds = 5_000;
 
     private readonly Random random;
+    private readonly IGameServicesClient services;
     private readonly TradeSteps steps;
     private readonly ConcurrentQueue<string> toAnswer = [];
 
@@ -29,12 +30,10 @@ internal sealed class TradingPlayer
         Id = $"p{index}";
         List<PetSaveData> pets = [.. Enumerable.Range(index * petsEach, petsEach).Select(Pet)];
         steps = new(Id, database, services, pets);
-        Services = services;
+        this.services = services;
     }
 
     public string Id { get; }
-
-    public IGameServicesClient Services { get; }
 
     public IEnumerable<int> Pets => steps.OwnedPets().Select(NumberOf);
 
@@ -49,7 +48,7 @@ internal sealed class TradingPlayer
     /// <summary>The game's sign-in: its subscription to messages, then the trades that were settled while it was away.</summary>
     public async Task SignIn()
     {
-        await Services.SubscribeToPlayerMessages(new(Heard, _ => { }, () => { }, _ => { }));
+        await services.SubscribeToPlayerMessages(new(Heard, _ => { }, () => { }, _ => { }));
         await steps.SettleAtSignIn();
     }
 
