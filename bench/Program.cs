@@ -4,12 +4,12 @@ using Pawvale.Bench;
 using Pawvale.Bench.Trading;
 using Pawvale.Desktop;
 
-// dotnet run -c Release --project bench [-- name,name]   (or -- trading: players trading on a server of their own)
+// dotnet run -c Release --project bench [-- name,name]   (or -- trading [breakdown]: players trading on a server of their own)
 NativeHeap.KeepFreedBlocks();
 if (args is [EmptyWindow.Argument])
     return EmptyWindow.Show();
-if (args is [TradingFigures.Argument])
-    return TradingFigures.Run();
+if (args is [TradingFigures.Argument, .. var options])
+    return TradingFigures.Run(options);
 if (Jobs.Assigned<FigureAttribute>() is not { } figure)
     return Jobs.Run<FigureAttribute>(args.FirstOrDefault("all"));
 

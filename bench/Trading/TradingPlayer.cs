@@ -1,197 +1,177 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Pawvale.Network;
+using Pawvale.Saves;
+using Pawvale.Shared;
+using Pawvale.Trade;
 
 namespace Pawvale.Bench.Trading;
 
 /// <summary>
-/// One simulated player: he offers a pet of his to someone at random, answers what he is offered with a pet of his, accepts
-/// the answers to his offers, and carries out each trade on his own side, as the game does.
+/// One simulated player, trading as a busy child does in the game: between taps he takes a few seconds to look and choose.
+/// A message about a trade sets his game going at once, as the game's own trade manager does (it carries out an accepted
+/// trade and leaves a declined one); an offer made to him, or an answer to his own, he takes up at his next move, through
+/// the trade popup: he opens his trades, and answers with a pet of his, accepts, or declines when he has no pet free. With
+/// nothing to answer he offers a free pet of his to another player.
 /// </summary>
-internal sealed class TradingPlayer(int index, IDatabaseClient database, int petsEach)
+internal sealed class TradingPlayer
 {
-    private const string Trades = "PetsTradesData", Keys = "PetsTradesReferences";
-    private const int ThinkMilliseconds = 100;
+    // A move every 2 to 5 s: a child who does nothing but trade, picking a player and a pet, or an answer, and tapping.
+    public const int FastestMoveMilliseconds = 2_000, SlowestMoveMilliseconds = 5_000;
 
-    private readonly Random random = new(index);
-    private readonly HashSet<int> inTrades = [];
-    private readonly HashSet<string> applied = [];
+    private readonly Random random;
+    private readonly IGameServicesClient services;
+    private readonly TradeSteps steps;
+    private readonly ConcurrentQueue<string> toAnswer = [];
 
-    public string Id { get; } = $"p{index}";
-    public List<int> Pets { get; } = [.. Enumerable.Range(index * petsEach, petsEach)];
+    public TradingPlayer(int index, IDatabaseClient database, IGameServicesClient services, int petsEach)
+    {
+        random = new(index);
+        Id = $"p{index}";
+        List<PetSaveData> pets = [.. Enumerable.Range(index * petsEach, petsEach).Select(Pet)];
+        steps = new(Id, database, services, pets);
+        this.services = services;
+    }
 
-    /// <summary>Trades completed, counted by the player who accepted.</summary>
+    public string Id { get; }
+
+    public IEnumerable<int> Pets => steps.OwnedPets().Select(NumberOf);
+
+    /// <summary>Trades that this player accepted.</summary>
     public int Completed { get; private set; }
 
-    public async Task Trade(string[] players, ConcurrentBag<double> offers, CancellationToken stop)
+    /// <summary>Moves that the game refused, because the other player had moved first.</summary>
+    public int Refused { get; private set; }
+
+    public static int NumberOf(PetSaveData pet) => BitConverter.ToInt32(pet.UniqueId.ToByteArray());
+
+    /// <summary>The game's sign-in: its subscription to messages, then the trades that were settled while it was away.</summary>
+    public async Task SignIn()
+    {
+        await services.SubscribeToPlayerMessages(new(Heard, _ => { }, () => { }, _ => { }));
+        await steps.SettleAtSignIn();
+    }
+
+    public async Task Trade(
+        string[] players, ConcurrentBag<double> offers, ConcurrentBag<OfferPhases> phases, CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
         {
-            bool offering = await LookAtTrades(answer: true) == 0;
-            if (offering && FreePet() is { } pet)
+            await Task.Delay(random.Next(FastestMoveMilliseconds, SlowestMoveMilliseconds), CancellationToken.None);
+            if (stop.IsCancellationRequested)
+                break;
+            try
             {
-                string other = players[random.Next(players.Length)];
-                if (other != Id)
-                {
-                    long start = Stopwatch.GetTimestamp();
-                    await Offer(other, pet);
-                    offers.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                }
+                if (toAnswer.TryDequeue(out string? key))
+                    await Answer(key);
+                else
+                    await Offer(players, offers, phases);
             }
-            await Task.Delay(random.Next(ThinkMilliseconds / 2, ThinkMilliseconds * 3 / 2), CancellationToken.None);
+            catch (TradeException)
+            {
+                // Someone else's step came first; the game shows it as a failed step, and the player goes on.
+                Refused++;
+            }
         }
     }
 
-    /// <summary>Makes no new offer and gives no answer; declines what is open and finishes what was accepted.</summary>
+    /// <summary>Makes no new offer: declines what is open, and finishes what was accepted, until nothing is left.</summary>
     public async Task Settle(CancellationToken stop)
     {
-        while (!stop.IsCancellationRequested && await LookAtTrades(answer: false) > 0)
-            await Task.Delay(ThinkMilliseconds, CancellationToken.None);
-    }
-
-    private int? FreePet()
-    {
-        int[] free = [.. Pets.Where(pet => !inTrades.Contains(pet))];
-        return free.Length == 0 ? null : free[random.Next(free.Length)];
-    }
-
-    private async Task Offer(string other, int pet)
-    {
-        string key = $"Trade_{Id}_{random.Next():x}";
-        var trade = new JsonObject
+        while (!stop.IsCancellationRequested)
         {
-            ["SenderId"] = Id,
-            ["SenderName"] = Id,
-            ["SenderTradeDataList"] = List(pet),
-            ["ReceiverId"] = other,
-            ["ReceiverName"] = other,
-            ["ReceiverTradeDataList"] = List(),
-            ["SenderStatus"] = "WaitingInvitationAnswer",
-        };
-        if (!await database.Replace(Trades, key, null, trade.ToJsonString()))
-            return;
-        inTrades.Add(pet);
-        await ChangeKeys(Id, keys => Added(keys, key));
-        await ChangeKeys(other, keys => Added(keys, key));
-    }
-
-    /// <summary>Answers the number of trades still open in the player's list.</summary>
-    private async Task<int> LookAtTrades(bool answer)
-    {
-        int open = 0;
-        foreach (string key in await ReadKeys(Id))
-        {
-            string? stored = await database.Read(Trades, key);
-            if (stored is null)
+            List<TradeDataWithKey<PetSaveData>> trades = await steps.LoadExistingTradesWithKeys();
+            if (trades.Count == 0)
+                return;
+            foreach ((string key, TradeData<PetSaveData>? trade) in trades)
             {
-                await ChangeKeys(Id, keys => keys.Remove(key));
-                continue;
-            }
-            JsonObject trade = JsonNode.Parse(stored)!.AsObject();
-            bool isSender = (string?)trade["SenderId"] == Id;
-            switch ((string?)trade["Status"])
-            {
-                case "TradeAccepted":
-                    await Apply(key, trade, isSender);
-                    break;
-                case "TradeDeclined":
-                    await Leave(key, trade, isSender);
-                    break;
-                case "WaitingSenderAnswer" when isSender:
-                    open++;
-                    if (await Change(key, stored, trade, "TradeAccepted"))
-                    {
-                        Completed++;
-                        await Apply(key, trade, isSender);
-                    }
-                    break;
-                case null or "WaitingReceiverAnswer" when !isSender:
-                    open++;
-                    if (answer && FreePet() is { } pet)
-                    {
-                        trade["ReceiverTradeDataList"] = List(pet);
-                        if (await Change(key, stored, trade, "WaitingSenderAnswer"))
-                            inTrades.Add(pet);
-                    }
+                try
+                {
+                    if (trade is null || trade.IsAccepted)
+                        await steps.CompleteAccepted(key);
+                    else if (trade.IsDeclined)
+                        await steps.TradeDeclineReceived(key);
                     else
-                    {
-                        await Change(key, stored, trade, "TradeDeclined");
-                    }
-                    break;
-                default:
-                    open++;
-                    if (!answer)
-                        await Change(key, stored, trade, "TradeDeclined");
-                    break;
+                        await steps.TradeDeclined(key, trade);
+                }
+                catch (TradeException)
+                {
+                    // Decided meanwhile by the other player: the next look finds how.
+                }
             }
+            await Task.Delay(random.Next(FastestMoveMilliseconds / 4, FastestMoveMilliseconds / 2), CancellationToken.None);
         }
-        return open;
     }
 
-    private async Task<bool> Change(string key, string stored, JsonObject trade, string status)
-    {
-        trade["Status"] = status;
-        return await database.Replace(Trades, key, stored, trade.ToJsonString());
-    }
+    private static PetSaveData Pet(int number) =>
+        new(PetType.Coconut, 1 + number % 3, PetRarity.Common, AreaType.Home, new Guid(number, 0, 0, new byte[8]));
 
-    private async Task Apply(string key, JsonObject trade, bool isSender)
+    private void Heard(PlayerMessage message)
     {
-        if (applied.Add(key))
+        switch (message.MessageType)
         {
-            foreach (int pet in Offered(trade, isSender ? "Sender" : "Receiver"))
-            {
-                Pets.Remove(pet);
-                inTrades.Remove(pet);
-            }
-            Pets.AddRange(Offered(trade, isSender ? "Receiver" : "Sender"));
+            case $"{TradeSteps.Trades}.{nameof(TradeNotificationType.NewTradeRequest)}":
+                toAnswer.Enqueue(message.Message);
+                break;
+            case $"{TradeSteps.Trades}.{nameof(TradeNotificationType.TradeUpdated)}":
+                // The game finishes an accepted trade by itself; an answer to the player's offer waits for him.
+                _ = InBackground(async () =>
+                {
+                    if (!await steps.CompleteAccepted(message.Message))
+                        toAnswer.Enqueue(message.Message);
+                });
+                break;
+            case $"{TradeSteps.Trades}.{nameof(TradeNotificationType.TradeCanceled)}":
+                _ = InBackground(() => steps.TradeDeclineReceived(message.Message));
+                break;
         }
-        await Leave(key, trade, isSender);
     }
 
-    private async Task Leave(string key, JsonObject trade, bool isSender)
+    private static async Task InBackground(Func<Task> step)
     {
-        if ((string?)trade["Status"] != "TradeAccepted")
+        try
         {
-            foreach (int pet in Offered(trade, isSender ? "Sender" : "Receiver"))
-                inTrades.Remove(pet);
+            await step();
         }
-        await ChangeKeys(Id, keys => keys.Remove(key));
-        string other = (string)trade[isSender ? "ReceiverId" : "SenderId"]!;
-        if (!(await ReadKeys(other)).Contains(key))
-            await database.Write(Trades, key, null);
-    }
-
-    private async Task<List<string>> ReadKeys(string player) =>
-        await database.Read(Keys, player) is { } stored ? Strings(JsonNode.Parse(stored)!["DataList"]!) : [];
-
-    private async Task ChangeKeys(string player, Func<List<string>, bool> change)
-    {
-        while (true)
+        catch (Exception)
         {
-            string? stored = await database.Read(Keys, player);
-            List<string> keys = stored is null ? [] : Strings(JsonNode.Parse(stored)!["DataList"]!);
-            if (!change(keys))
-                return;
-            var list = new JsonObject { ["DataList"] = new JsonArray([.. keys.Select(key => JsonValue.Create(key))]) };
-            if (await database.Replace(Keys, player, stored, list.ToJsonString()))
-                return;
+            // Left in the list, for the next message or look.
         }
     }
 
-    private static bool Added(List<string> keys, string key)
+    private async Task Offer(string[] players, ConcurrentBag<double> offers, ConcurrentBag<OfferPhases> phases)
     {
-        if (keys.Contains(key))
-            return false;
-        keys.Add(key);
-        return true;
+        // He picks a pet that stands in no offer of his, as the game keeps them in his saved game.
+        PetSaveData[] free = steps.FreePets();
+        string other = players[random.Next(players.Length)];
+        if (free.Length == 0 || other == Id)
+            return;
+
+        long start = Stopwatch.GetTimestamp();
+        await steps.StartNewTrade(other, [free[random.Next(free.Length)]], phases.Add);
+        offers.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    private static JsonObject List(params int[] pets) =>
-        new() { ["DataList"] = new JsonArray([.. pets.Select(pet => JsonValue.Create(pet))]) };
+    /// <summary>The trade popup, opened on a message: the player's trades, then the one that the message named.</summary>
+    private async Task Answer(string key)
+    {
+        List<TradeDataWithKey<PetSaveData>> trades = await steps.LoadExistingTradesWithKeys();
+        if (trades.Find(trade => trade.Key == key)?.Data is not { IsAccepted: false, IsDeclined: false } trade
+            || !steps.IsOwnTurn(trade))
+        {
+            return;
+        }
 
-    private static int[] Offered(JsonObject trade, string side) =>
-        [.. trade[side + "TradeDataList"]!["DataList"]!.AsArray().Select(pet => (int)pet!)];
-
-    private static List<string> Strings(JsonNode list) => [.. list.AsArray().Select(key => (string)key!)];
+        if (steps.IsSender(trade))
+        {
+            await steps.TradeAccepted(key, trade);
+            Completed++;
+            return;
+        }
+        PetSaveData[] free = steps.FreePets();
+        if (free.Length == 0)
+            await steps.TradeDeclined(key, trade);
+        else
+            await steps.UpdateTrade(key, steps.WithOwnOffer(trade, [free[random.Next(free.Length)]]));
+    }
 }

@@ -15,8 +15,8 @@ $$;
 
 create or replace function alive(pid integer, started timestamptz) returns boolean language sql stable security definer
 set search_path = pawvale, pg_temp as $$
-    select exists (select from pg_stat_activity a
-        where a.pid = alive.pid and a.backend_start = alive.started and a.state_change > now() - silence())
+    select exists (select from pg_stat_get_activity(alive.pid) a
+        where a.backend_start = alive.started and a.state_change > now() - silence())
 $$;
 
 -- Ends the sessions that have fallen silent, and removes what ended sessions left behind: their records are already unseen.
