@@ -48,11 +48,25 @@ public static class TestCloud
             }
             catch (PostgresException made) when (made.SqlState == PostgresErrorCodes.DuplicateDatabase)
             {
+                return Connection(name);
             }
         }
+        // A copy doesn't take its model's rights of who may connect with it.
+        using (var copy = new NpgsqlConnection(
+            new NpgsqlConnectionStringBuilder(Admin) { Database = name, Pooling = false }.ConnectionString))
+        {
+            copy.Open();
+            using var admit = new NpgsqlCommand("select pawvale.admit_only_players()", copy);
+            admit.ExecuteNonQuery();
+        }
+        return Connection(name);
+    });
+
+    private static string Connection(string name)
+    {
         var builder = new NpgsqlConnectionStringBuilder(Admin) { Database = name };
         return new NpgsqlConnectionStringBuilder { Host = builder.Host, Port = builder.Port, Database = name }.ConnectionString;
-    });
+    }
 
     /// <summary>The administrator's connection to the folder's database, which no rule binds.</summary>
     public static NpgsqlConnection AdminOf(TempFolder cloud)
