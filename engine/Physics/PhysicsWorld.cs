@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Pawvale.Engine;
 
@@ -34,10 +35,20 @@ internal static class PhysicsWorld
     {
         CatchUp();
         foreach (RigidBody body in Bodies)
-            body.BeforeStep();
+        {
+            if (!body.Rests)
+                body.BeforeStep();
+        }
         World.Step(Time.PhysicsStep, multiThread: false);
+
+        // The solver wakes what an awake body runs into; from this step on, such a body is kept up to date again.
+        foreach (SolverBody solver in World.RigidBodies.Active)
+            (solver.Tag as RigidBody)?.Wake();
         foreach (RigidBody body in Bodies)
-            body.AfterStep();
+        {
+            if (!body.Rests)
+                body.AfterStep();
+        }
         TriggerContacts.Update();
     }
 
@@ -46,7 +57,10 @@ internal static class PhysicsWorld
     {
         CatchUp();
         foreach (RigidBody body in Bodies)
-            body.Show(Time.StepFraction);
+        {
+            if (!body.Rests)
+                body.Show(Time.StepFraction);
+        }
     }
 
     private static World CreateWorld()

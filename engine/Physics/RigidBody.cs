@@ -10,11 +10,15 @@ namespace Pawvale.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    private readonly Action wake;
     private SolverBody? solver;
     private Vector3 previous;
     private Vector3 current;
     private Vector3 shown;
     private bool steered;
+    private bool steeredLastStep;
+
+    public RigidBody() => wake = Wake;
 
     public float Mass { get; init; } = 1;
 
@@ -69,10 +73,17 @@ public sealed class RigidBody : Component
         {
             Simulated?.Velocity = KeepsHeight ? value with { Y = 0 } : value;
             steered = true;
+            Rests = false;
         }
     }
 
     internal SolverBody? Solver => solver;
+
+    /// <summary>
+    /// Asleep in the solver, in place and not steered: its steps and its placing would change nothing, so they are left out
+    /// until it is woken, moved, steered or set up anew. In a late game, nearly two in three running bodies sleep.
+    /// </summary>
+    internal bool Rests { get; private set; }
 
     private SolverBody? Simulated => IsRunning && !IsKinematic ? solver : null;
 
@@ -81,6 +92,7 @@ public sealed class RigidBody : Component
     protected override void OnCreated()
     {
         solver = PhysicsWorld.World.CreateRigidBody();
+        solver.Tag = this;
         solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
         solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
@@ -92,12 +104,14 @@ public sealed class RigidBody : Component
     protected override void OnEnabled()
     {
         PhysicsWorld.Bodies.Add(this);
+        Transform.Moved += wake;
         Configure();
     }
 
     protected override void OnDisabled()
     {
         PhysicsWorld.Bodies.Remove(this);
+        Transform.Moved -= wake;
         Configure();
     }
 
@@ -109,6 +123,9 @@ public sealed class RigidBody : Component
         PhysicsWorld.World.Remove(gone);
     }
 
+    /// <summary>The solver has woken the body, or its transform has moved.</summary>
+    internal void Wake() => Rests = false;
+
     internal void FollowTransform()
     {
         if (solver is not null && Transform.Position != shown)
@@ -119,6 +136,7 @@ public sealed class RigidBody : Component
     {
         previous = Position;
         solver!.Damping = (steered ? 0 : 1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
+        steeredLastStep = steered;
         steered = false;
     }
 
@@ -135,14 +153,20 @@ public sealed class RigidBody : Component
     {
         FollowTransform();
         Vector3 between = previous + (current - previous) * stepFraction;
-        if (between == shown)
-            return;
-        Transform.Position = between;
-        shown = Transform.Position;
+        if (between != shown)
+        {
+            Transform.Position = between;
+            shown = Transform.Position;
+        }
+
+        // Placed where it stays, with its transform read, so that the next move of the transform wakes it. A step after
+        // a steered one would set the drag again.
+        Rests = !solver!.IsActive && previous == current && !steered && !steeredLastStep;
     }
 
     private void Teleport(Vector3 position)
     {
+        Rests = false;
         previous = current = position;
         shown = Transform.Position;
         solver?.Position = position;
@@ -153,6 +177,7 @@ public sealed class RigidBody : Component
         if (solver is null)
             return;
 
+        Rests = false;
         solver.AffectedByGravity = UsesGravity && !KeepsHeight;
         MotionType motion = Simulated is null ? MotionType.Kinematic : MotionType.Dynamic;
         if (solver.MotionType != motion)

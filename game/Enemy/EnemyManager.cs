@@ -14,6 +14,7 @@ public sealed class EnemyManager : Component, ITargetManager
     private const float MAX_SOUND_DISTANCE = 50;
 
     private readonly List<EnemyController> spawnedEnemies = [];
+    private readonly Dictionary<AreaType, List<EnemyController>> islandsEnemies = [];
 
     public event Action<EnemyController>? EnemySpawned;
 
@@ -24,6 +25,13 @@ public sealed class EnemyManager : Component, ITargetManager
     public required Template<EnemyController> EnemyTemplate { get; init; }
 
     public IReadOnlyList<EnemyController> SpawnedEnemies => spawnedEnemies;
+
+    /// <summary>
+    /// The enemies of one island, in the order of <see cref="SpawnedEnemies"/>: an enemy's island is set when it spawns, and
+    /// a late game's defenders of every island look at their own in every frame.
+    /// </summary>
+    public IReadOnlyList<EnemyController> EnemiesOf(AreaType island) =>
+        islandsEnemies.TryGetValue(island, out List<EnemyController>? enemies) ? enemies : [];
 
     /// <summary>Nothing needs preparing: the islands spawn their first enemies even before this.</summary>
     public void Init() { }
@@ -54,6 +62,9 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.HitByPlayer += OnRunInto;
         enemy.BoundaryHit += OnBoundaryHit;
         spawnedEnemies.Add(enemy);
+        if (!islandsEnemies.TryGetValue(area, out List<EnemyController>? islandEnemies))
+            islandsEnemies[area] = islandEnemies = [];
+        islandEnemies.Add(enemy);
         EnemySpawned?.Invoke(enemy);
         return enemy;
     }
@@ -89,6 +100,7 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.ToggleBehaviour(false);
         EnemyDespawned?.Invoke(enemy);
         spawnedEnemies.Remove(enemy);
+        islandsEnemies[enemy.GetAreaType()].Remove(enemy);
         enemy.SceneObject.Destroy();
     }
 

@@ -64,10 +64,10 @@ public sealed class DefenderBehaviourHandler : Component
 
     private bool IsAnyEnemyEntering()
     {
-        IReadOnlyList<EnemyController> enemies = enemyManager?.SpawnedEnemies ?? [];
+        IReadOnlyList<EnemyController> enemies = enemyManager?.EnemiesOf(island) ?? [];
         for (int i = 0; i < enemies.Count; i++)
         {
-            if (enemies[i].GetAreaType() == island && enemies[i].StateHandler.CurrentState == EnemyState.Spawning)
+            if (enemies[i].StateHandler.CurrentState == EnemyState.Spawning)
                 return true;
         }
         return false;

@@ -152,6 +152,37 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_sleeping_body_wakes_when_pushed_when_its_parent_moves_and_when_steered() => Install.Bare(game =>
+    {
+        Ground();
+        SceneObject stand = new SceneObject("Stand").Spawn();
+        SceneObject sleeping = stand.Child("Sleeper", Vector3.Zero);
+        sleeping.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = Vector3.Up });
+        RigidBody sleeper = sleeping.Add(new RigidBody());
+        Walker pusher = Walker.Spawn(new(10, 0, 6));
+        game.Wait(3);
+
+        stand.At(10, 0, 0);
+        game.Step(2);
+        Near.Equal(new(10, 0, 0), sleeper.Position, within: 0.01f);
+        game.Wait(3);
+
+        pusher.Pace = new(0, 0, -3);
+        game.Wait(3);
+        Assert.InRange(sleeper.Position.Z, -8, -2);
+        Near.Equal(sleeper.Position, sleeping.Transform.Position, within: 0.1f);
+
+        pusher.Pace = Vector3.Zero;
+        pusher.Body.Velocity = Vector3.Zero;
+        game.Wait(3);
+        Vector3 before = sleeper.Position;
+        sleeper.Velocity = new(2, 0, 0);
+        game.Wait(1);
+        Assert.InRange(sleeper.Position.X - before.X, 0.01f, 2.1f);
+        Near.Equal(sleeper.Position, sleeping.Transform.Position, within: 0.1f);
+    });
+
+    [Fact]
     public void Queries_respect_layers_and_see_a_move_at_once() => Install.Bare(_ =>
     {
         BoxCollider ground = Ground();
