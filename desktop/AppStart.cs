@@ -4,28 +4,34 @@ using Pawvale.Desktop.Audio;
 namespace Pawvale.Desktop;
 
 /// <summary>
-/// Starts the app and loads its first scene on a thread of its own while the window gets its OpenGL context and the
-/// renderer, then hands the app over to the thread that runs the frames. The start waits for the window's size, which the
-/// first scene and the device's figures read.
+/// Starts the app and builds its first scene on a thread of its own while the window opens and gets its OpenGL context and
+/// the renderer, then hands the app over to the thread that runs the frames. The scene comes to life only once the window
+/// has its size, which the scene and the device's figures read as they start.
 /// </summary>
 internal sealed class AppStart : IDisposable
 {
     private readonly ManualResetEventSlim sized = new();
     private readonly Thread thread;
     private ExceptionDispatchInfo? failure;
-    private bool cancelled, finished;
+    private bool launched, cancelled, finished;
 
     public AppStart(Task<AppDefinition> app, Task<OpenAlOutput?> sound, IDevice device)
     {
         thread = new Thread(() =>
         {
-            sized.Wait();
-            if (cancelled)
-                return;
             try
             {
-                Speakers.Output = sound.GetAwaiter().GetResult();
-                GameLoop.Start(app.GetAwaiter().GetResult(), device);
+                AppDefinition definition = app.GetAwaiter().GetResult();
+                launched = true;
+                GameLoop.Start(definition, device, beforeSpawn: () =>
+                {
+                    WaitForSize();
+                    Speakers.Output = sound.GetAwaiter().GetResult();
+                });
+            }
+            catch (OperationCanceledException) when (cancelled)
+            {
+                // The window could not be opened: nothing in the scene came to life.
             }
             catch (Exception exception)
             {
@@ -36,7 +42,7 @@ internal sealed class AppStart : IDisposable
         thread.Start();
     }
 
-    /// <summary>Lets the start go on, once the window has told the engine its size.</summary>
+    /// <summary>Lets the first scene come to life, once the window has told the engine its size.</summary>
     public void Begin(Window window)
     {
         window.UpdateScreen();
@@ -53,8 +59,8 @@ internal sealed class AppStart : IDisposable
     }
 
     /// <summary>
-    /// Where the window could not be opened, the start ends without starting anything. Where it failed once its size was
-    /// known, the app that started meanwhile is quit as after any run, so that no write of it is cut off.
+    /// Where the window could not be opened or failed once it had its size, the app that started meanwhile is quit as after
+    /// any run, so that no write of it is cut off.
     /// </summary>
     public void Dispose()
     {
@@ -64,11 +70,18 @@ internal sealed class AppStart : IDisposable
             sized.Set();
         }
         thread.Join();
-        if (!finished && !cancelled && failure is null)
+        if (!finished && launched && failure is null)
         {
             GameLoop.TakeOver();
             GameLoop.Quit();
         }
         sized.Dispose();
+    }
+
+    private void WaitForSize()
+    {
+        sized.Wait();
+        if (cancelled)
+            throw new OperationCanceledException();
     }
 }

@@ -37,7 +37,8 @@ public sealed unsafe class Host
 
     /// <param name="define">
     /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once;
-    /// the first scene is loaded while the window gets its OpenGL context and the renderer its shaders.
+    /// the first scene is built while the window opens, and comes to life once the window has its size, while the window gets
+    /// its OpenGL context and the renderer its shaders.
     /// </param>
     public static void Run(string title, Func<AppDefinition> define, AppSettings settings)
     {

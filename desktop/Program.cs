@@ -1,8 +1,12 @@
 using Pawvale.Content;
 using Pawvale.Desktop;
 using Pawvale.Desktop.Startup;
+using Pawvale.Engine.UI;
 
 NativeHeap.KeepFreedBlocks();
+
+// The first picture read, which takes longer than opening the window, needs no setting.
+FlatPainter.ReadAhead();
 try
 {
     AppSettings settings = SettingsReader.Read(AppContext.BaseDirectory, args);

@@ -33,11 +33,17 @@ public static class PetCatalogue
         new(PetRarity.Rare, Material.Toy with { Gloss = 0.65f }),
         new(PetRarity.Legendary, Material.Toy with { Gloss = 0.85f }));
 
+    /// <summary>
+    /// Named from the families and ids alone: the app lists these before its first scene, and dealing out the kinds draws up
+    /// every pet's looks, which nothing needs before the intro.
+    /// </summary>
     internal static IEnumerable<KeyValuePair<string, Func<object>>> Resources =>
     [
-        .. Holder.PetDataList.Select(kind => Packaged(
-            PetController.ModelPath(kind.Type, kind.Id), () => new Template<Animator>(() => Build(ModelOf(kind))))),
-        .. Families.Select(family => Packaged(PetController.AnimationDataPath(family), () => ClipTable(family))),
+        .. from family in Enum.GetValues<PetType>()
+           from id in Enumerable.Range(1, IslandsPerFamily * Enum.GetValues<PetRarity>().Length)
+           select Packaged(
+               PetController.ModelPath(family, id), () => new Template<Animator>(() => Build(PetLooks.Of(family, id)))),
+        .. Enum.GetValues<PetType>().Select(family => Packaged(PetController.AnimationDataPath(family), () => ClipTable(family))),
     ];
 
     internal static IEnumerable<Action> Preparations =>

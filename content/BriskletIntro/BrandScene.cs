@@ -38,6 +38,10 @@ public static class BrandScene
             runner.UiRect.AnchoredPosition = new(10 + (BarWidth - 20) * bar.Value, 6);
         });
 
+        // The first frame shows the bar with its runner. They are read beside the rest of the start rather than in that frame.
+        foreach (Sprite shown in (Sprite[])[Track, Fill, Wordmark.Star])
+            Background.Run(shown.Prepare);
+
         root.Adopt(Ui.Canvas("Brand", 0, Ui.New("Sky", new RawImage { Texture = Sky() }).Stretched(), wordmark, holder));
         root.Child("Loader").Add(new Loader { Animator = wordmark, ProgressBarHolder = holder.SceneObject, ProgressBar = bar });
     }

@@ -15,6 +15,9 @@ public static class SdkSetup
     /// <summary>A load-time hook, ahead of those of the packages.</summary>
     public static void Configure(AppSettings settings)
     {
+        // As the first scene comes to life the tools library hands over its records of installs, the run's first JSON read
+        // on a new install. Working out that form and the reader's own first use beside the start took 30 ms off that step.
+        Background.Run(Json.Prepare<List<InstallTrackerData>>);
         GeneratorConstants.FillProxy();
         SdkSettings.Current = new SdkSettings
         {

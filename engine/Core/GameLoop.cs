@@ -8,7 +8,11 @@ namespace Pawvale.Engine;
 public static class GameLoop
 {
     /// <summary>Makes the calling thread the main thread and loads the first scene.</summary>
-    public static void Start(AppDefinition app, IDevice device)
+    /// <param name="beforeSpawn">
+    /// Called once the first scene is built, before anything in it comes to life: a host may wait there for what the scene
+    /// reads as it starts, such as the screen's size, and may throw to end the start.
+    /// </param>
+    public static void Start(AppDefinition app, IDevice device, Action? beforeSpawn = null)
     {
         MainThread.Claim();
         Rng.Use(device.Random);
@@ -16,7 +20,7 @@ public static class GameLoop
 
         foreach (Action hook in app.BeforeFirstScene)
             Log.Guard(hook);
-        Scenes.LoadFirst();
+        Scenes.LoadFirst(beforeSpawn);
         foreach (Action hook in app.AfterFirstScene)
             Log.Guard(hook);
     }

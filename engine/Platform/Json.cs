@@ -25,6 +25,9 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
+    /// <summary>Works out how a type is read and written, ahead of its first use: that takes a while for each new type.</summary>
+    public static void Prepare<T>() => Compact.GetTypeInfo(typeof(T));
+
     /// <exception cref="JsonException">The text is empty, malformed, "null" or of another shape.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The document is null.");

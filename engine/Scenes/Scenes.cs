@@ -60,7 +60,7 @@ public static class Scenes
             roots.Remove(sceneObject);
     }
 
-    internal static void LoadFirst() => Activate(Application.Definition.Scenes[0]);
+    internal static void LoadFirst(Action? beforeSpawn) => Activate(Application.Definition.Scenes[0], beforeSpawn);
 
     internal static void AdvanceLoad()
     {
@@ -82,11 +82,12 @@ public static class Scenes
             root.DestroyNow();
     }
 
-    private static void Activate(SceneDefinition scene)
+    private static void Activate(SceneDefinition scene, Action? beforeSpawn = null)
     {
         ActiveName = scene.Name;
         var root = new SceneObject(scene.Name);
         Log.Guard(() => scene.Build(root));
+        beforeSpawn?.Invoke();
         root.Spawn();
     }
 }

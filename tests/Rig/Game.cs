@@ -24,10 +24,13 @@ public sealed class Game(TestDevice device)
     /// <summary>What each step calls. A tool with a window puts its drawing around the engine's frame here.</summary>
     public Action<float> RunFrame { get; set; } = GameLoop.Frame;
 
+    /// <inheritdoc cref="Install.BeforeFirstSpawn"/>
+    public Action? BeforeFirstSpawn { get; init; }
+
     /// <summary>Runs the app in the caller's own statics; a test goes through <see cref="Install"/> instead.</summary>
     public void Play(AppDefinition app, Action<Game> play)
     {
-        GameLoop.Start(app, device);
+        GameLoop.Start(app, device, BeforeFirstSpawn);
         try
         {
             play(this);

@@ -25,6 +25,11 @@ public sealed class Install : IDisposable
     /// <summary>Sets the device up, before each launch.</summary>
     public Action<TestDevice>? Device { get; set; }
 
+    /// <summary>
+    /// Runs once each launch's first scene is built, before anything in it comes to life, as the host of a window may.
+    /// </summary>
+    public Action? BeforeFirstSpawn { get; set; }
+
     public string DataFolder => folder.Path;
     public string FilesFolder => folder["files"];
 
@@ -69,7 +74,7 @@ public sealed class Install : IDisposable
         var device = new TestDevice(DataFolder, Settings.Link, Now, Seed * 1000 + launches);
         Device?.Invoke(device);
         AppDefinition app = PawvaleApp.Create(Settings with { DataDir = DataFolder });
-        new Game(device).Play(adapt(PreparesScenes ? app : Unprepared(app)), play);
+        new Game(device) { BeforeFirstSpawn = BeforeFirstSpawn }.Play(adapt(PreparesScenes ? app : Unprepared(app)), play);
         return device.Calendar.GetUtcNow();
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class DebugConsole : Component
     // Ten times what the Logs tab keeps. In a player's hands nobody ever comes to fetch them.
     private const int MostQueuedLogs = 500;
 
+    /// <summary>The width that the console's canvas is laid out for on a screen taller than it is wide.</summary>
+    private const float PortraitWidth = 912;
+
     private static readonly Queue<DebugLog> logsQueue = new();
 
     private bool wasEverOpen;
@@ -143,6 +146,10 @@ public sealed partial class DebugConsole : Component
 
     protected override void OnCreated()
     {
+        // Read as the console comes to life rather than when it is built, which may be before the window has its size.
+        if (Screen.Orientation == ScreenOrientation.Portrait && SceneObject.Get<Canvas>() is { } canvas)
+            canvas.ReferenceSize = canvas.ReferenceSize with { X = PortraitWidth };
+
         if (instance is not null)
         {
             DestroyNow();

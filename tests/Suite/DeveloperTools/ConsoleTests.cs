@@ -1,5 +1,6 @@
 using Mellowbay;
 using Mellowbay.Utils.Debug.Console;
+using Pawvale.Engine.UI;
 using LogEntry = Mellowbay.Utils.Debug.Console.LogEntry;
 
 namespace Pawvale.Tests.DeveloperTools;
@@ -12,6 +13,17 @@ public sealed class ConsoleTests : IDisposable
     private static List<LogEntry> LogRows => [.. DebugConsole.instance!.console.content_logs.SceneObject.GetInTree<LogEntry>()];
 
     public void Dispose() => install.Dispose();
+
+    /// <summary>A window's host builds the first scene while the window opens, and gives the screen its size after.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1280)]
+    [InlineData(720, 1280, 912)]
+    public void Its_canvas_is_laid_out_for_the_screen_that_it_comes_to_life_on(int width, int height, float referenceWidth)
+    {
+        install.BeforeFirstSpawn = () => Screen.Resize(width, height);
+        install.Launch(Apps.SdkAlone, game =>
+            Assert.Equal(referenceWidth, DebugConsole.instance!.SceneObject.Get<Canvas>()!.ReferenceSize.X));
+    }
 
     [Fact]
     public void Only_seven_taps_in_a_row_and_the_phrase_in_time_unlock_it() => install.Launch(Apps.SdkAlone, game =>

@@ -11,7 +11,6 @@ public static class ConsoleTemplate
 
     private const float TapAreaSize = 100;
     private const float HeaderHeight = 56;
-    private const float PortraitWidth = 912;
 
     /// <summary>It belongs under the SDK's root.</summary>
     public static DebugConsole Build()
@@ -28,9 +27,6 @@ public static class ConsoleTemplate
 
         Canvas canvas = Ui.Canvas("Debug console", SortOrder,
             Ui.New("Tap area", new ActionButton()).Sized(TapAreaSize, TapAreaSize).Pinned(Align.TopLeft), overlay, input);
-        if (Screen.Orientation == ScreenOrientation.Portrait)
-            canvas.ReferenceSize = canvas.ReferenceSize with { X = PortraitWidth };
-
         DebugConsole console = canvas.SceneObject.Add(new DebugConsole
         {
             input = input,
