@@ -51,13 +51,30 @@ public static class TestCloud
                 return Connection(name);
             }
         }
-        // A copy doesn't take its model's rights of who may connect with it.
+        // A copy takes neither its model's rights of who may connect to it nor the settings that its model sets.
         using (var copy = new NpgsqlConnection(
             new NpgsqlConnectionStringBuilder(Admin) { Database = name, Pooling = false }.ConnectionString))
         {
             copy.Open();
             using var admit = new NpgsqlCommand("select pawvale.admit_only_players()", copy);
             admit.ExecuteNonQuery();
+            using var settings = new NpgsqlCommand("""
+                select format('alter database %I set %s = %L', current_database(), split_part(setting, '=', 1),
+                    substr(setting, strpos(setting, '=') + 1))
+                from pg_db_role_setting s join pg_database d on d.oid = s.setdatabase, unnest(s.setconfig) setting
+                where d.datname = 'pawvale' and s.setrole = 0
+                """, copy);
+            List<string> alters = [];
+            using (NpgsqlDataReader rows = settings.ExecuteReader())
+            {
+                while (rows.Read())
+                    alters.Add(rows.GetString(0));
+            }
+            foreach (string alter in alters)
+            {
+                using var set = new NpgsqlCommand(alter, copy);
+                set.ExecuteNonQuery();
+            }
         }
         return Connection(name);
     });

@@ -36,6 +36,13 @@ public sealed class ServerRightsTests
             "'{\"DataList\":[\"T\",\"T\"]}')" },
         { "eve", "insert into pawvale.records (container, key, json) values ('PetsTradesReferences', 'eve', " +
             "'{\"DataList\":[\"T\"]}')" },
+        // A trade of Eve's own with Bob, put into Ann's list: it names her not.
+        { "eve", "insert into pawvale.records (container, key, json) values ('PetsTradesData', 'E', " +
+            "'" + Trade.Replace("\n", "").Replace("\"ann\"", "\"eve\"").Replace("Ann#1", "Eve#1") + "'); " +
+            "select pawvale.replace_others_keys('PetsTradesReferences', 'ann', '{\"DataList\":[\"T\"]}', " +
+            "'{\"DataList\":[\"T\",\"E\"]}')" },
+        { "bob", "update pawvale.records set json = '{\"DataList\":[]}' where container = 'PetsTradesReferences' " +
+            "and key = 'ann'" },
         { "eve", string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeDeclined\"')") },
         { "eve", "insert into pawvale.records (container, key, json) values ('Elsewhere', 'x', '{}')" },
         { "eve", "insert into pawvale.records (container, key, json) values ('OnlinePlayers', 'eve', '\"online\"')" },
@@ -57,7 +64,8 @@ public sealed class ServerRightsTests
             "'); select pawvale.replace_others_keys('PetsTradesReferences', 'ann', '{\"DataList\":[\"T\"]}', " +
             "'{\"DataList\":[\"T\",\"B\"],\"Junk\":\"x\"}')" },
         { "ann", string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeAccepted\"')") },
-        { "ann", string.Format(UpdateTrade, "jsonb_set(json, '{ReceiverTradeDataList,DataList}', '[]')") },
+        { "ann", string.Format(UpdateTrade, "jsonb_set(jsonb_set(json, '{ReceiverTradeDataList,DataList}', '[9]'), " +
+            "'{Status}', '\"WaitingReceiverAnswer\"')") },
         { "ann", "update pawvale.records set key = 'U' where container = 'PetsTradesData'" },
         { "ann", "select pawvale.set_name('Annabelle-Rose-Marigold-Periwinkle')" },
         { "ann", "select pawvale.set_name('Ann Two')" },
@@ -87,15 +95,19 @@ public sealed class ServerRightsTests
 
         Execute(players["bob"], string.Format(UpdateTrade,
             "jsonb_set(jsonb_set(json, '{ReceiverTradeDataList,DataList}', '[5]'), '{Status}', '\"WaitingSenderAnswer\"')"));
+        string countered = server.Records();
         Assert.Throws<PostgresException>(() =>
             Execute(players["bob"], string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeAccepted\"')")));
+        Assert.Equal(countered, server.Records());
         Execute(players["ann"], string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeAccepted\"')"));
 
         // Over, the trade takes no change, goes into no list again, and stays until Bob has left it.
+        string accepted = server.Records();
         Assert.Throws<PostgresException>(() =>
             Execute(players["bob"], string.Format(UpdateTrade, "jsonb_set(json, '{Status}', '\"TradeDeclined\"')")));
         Assert.Throws<PostgresException>(() => Execute(players["ann"], "delete from pawvale.records where container = " +
             "'PetsTradesData'"));
+        Assert.Equal(accepted, server.Records());
         Execute(players["bob"], "update pawvale.records set json = '{\"DataList\":[]}' where container = " +
             "'PetsTradesReferences' and key = 'bob'");
         Assert.Equal(1, Execute(players["ann"], "delete from pawvale.records where container = 'PetsTradesData'"));
