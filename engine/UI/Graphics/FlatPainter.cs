@@ -33,6 +33,19 @@ public sealed class FlatPainter
         return painter.Quads;
     }
 
+    /// <summary>
+    /// One quad on the atlas's first page that leaves the pixel under it as it was. A host that draws it ahead of the first
+    /// frame has that page made, and the drawing's first use done, while the app still starts.
+    /// </summary>
+    public QuadList PaintNothing()
+    {
+        painter.Quads.Clear();
+        painter.Begin(QuadSpace.Screen);
+        painter.Clip = new Rect(0, 0, 1, 1);
+        painter.Fill(painter.Clip, Color.Clear);
+        return painter.Quads;
+    }
+
     /// <summary>The app's screen canvases, its overlays, then the device's own canvases.</summary>
     public QuadList PaintScreen()
     {
