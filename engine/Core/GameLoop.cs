@@ -14,6 +14,7 @@ public static class GameLoop
     /// </param>
     public static void Start(AppDefinition app, IDevice device, Action? beforeSpawn = null)
     {
+        Background.Run(PhysicsWorld.Prepare);
         MainThread.Claim();
         Rng.Use(device.Random);
         Application.Launch(app, device);
