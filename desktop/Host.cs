@@ -38,7 +38,7 @@ public sealed unsafe class Host
     /// <param name="define">
     /// Puts the app together. That and opening the sound card take about as long as opening the window, so all go on at once;
     /// the first scene is built while the window opens, and comes to life once the window has its size, while the window gets
-    /// its OpenGL context and the renderer its shaders.
+    /// its OpenGL context and the renderer its shaders and its first draw's one-time work.
     /// </param>
     public static void Run(string title, Func<AppDefinition> define, AppSettings settings)
     {
@@ -53,6 +53,7 @@ public sealed unsafe class Host
         using var window = new Window(title, width, height, sized: starting.Begin);
         using OpenAlOutput? sound = opening.GetAwaiter().GetResult();
         var host = new Host(window);
+        host.renderer.Prepare();
         starting.Finish();
         try
         {

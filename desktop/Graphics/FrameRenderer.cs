@@ -35,6 +35,12 @@ public sealed class FrameRenderer
         (uniforms, multisampled) = (new FrameUniforms(gl), new RenderTarget(gl));
     }
 
+    /// <summary>
+    /// The first frame's one-time work on the graphics side, for a host to do while it waits for the app: nothing that it
+    /// draws is shown.
+    /// </summary>
+    public void Prepare() => ui.Prepare();
+
     /// <summary>Draws at the size of <see cref="Screen"/>, into the window unless a target is given.</summary>
     public void Draw(RenderTarget? target = null)
     {

@@ -40,8 +40,16 @@ internal sealed unsafe class UiPass
 
     public void DrawWorld(IFlat flat, in Matrix4x4 viewProjection) => Draw(painter.Paint(flat), viewProjection);
 
-    public void DrawScreen() => Draw(painter.PaintScreen(),
-        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    public void DrawScreen() => Draw(painter.PaintScreen(), ToClip);
+
+    /// <summary>
+    /// Makes the atlas's first page here, and has the driver ready this pass's program for it, which a software renderer
+    /// does on the first draw, by drawing a quad that changes nothing.
+    /// </summary>
+    public void Prepare() => Draw(painter.PaintNothing(), ToClip);
+
+    private static Matrix4x4 ToClip =>
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     private void Draw(QuadList quads, Matrix4x4 toClip)
     {

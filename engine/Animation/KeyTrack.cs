@@ -6,6 +6,18 @@ internal sealed class KeyTrack(bool loops)
     private readonly SortedList<float, Vector3> authored = [];
     private Key[]? curve;
 
+    /// <summary>
+    /// Has the runtime compile the making and sampling of a curve, on any thread. Their generic code over the curve's own
+    /// types can't be compiled ahead, and took a fiftieth of a second in the first pose of the first scene.
+    /// </summary>
+    public static void Prepare()
+    {
+        var track = new KeyTrack(loops: true);
+        track.Set(0, Vector3.Zero);
+        track.Set(0.5f, Vector3.One);
+        track.Sample(0.25f);
+    }
+
     public void Set(float time, Vector3 value)
     {
         authored[time] = value;

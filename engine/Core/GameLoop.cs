@@ -14,6 +14,9 @@ public static class GameLoop
     /// </param>
     public static void Start(AppDefinition app, IDevice device, Action? beforeSpawn = null)
     {
+        // Beside the first scene's build: what its first pose and its first frame would otherwise wait for.
+        Background.Run(PhysicsWorld.Prepare);
+        Background.Run(KeyTrack.Prepare);
         MainThread.Claim();
         Rng.Use(device.Random);
         Application.Launch(app, device);

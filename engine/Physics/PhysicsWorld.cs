@@ -14,6 +14,12 @@ internal static class PhysicsWorld
     public static World World { get; } = CreateWorld();
     public static LiveList<RigidBody> Bodies { get; } = new();
 
+    /// <summary>
+    /// Makes the solver's world, which takes a hundredth of a second, on any thread: an app that starts beside the opening
+    /// of its window need not wait for it in its first frame.
+    /// </summary>
+    public static void Prepare() => _ = World;
+
     public static void NoteMoved(Collider collider) => moved.Enqueue(collider);
 
     /// <summary>Brings the solver up to date with what code has moved.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pawvale.Engine.UI;
 
 /// <summary>For the host: turns flat things into quads. Each answer holds until the next call.</summary>
@@ -11,13 +13,15 @@ public sealed class FlatPainter
 
     /// <summary>
     /// The first SVG read takes a third of a second, which is better spent beside the app's start than in its first frames.
-    /// A host calls this as early as it knows that it will draw.
+    /// Almost half of it is the system's font list, which the reader asks for only once it has parsed the document, so the
+    /// list is read beside the parsing. A host calls this as early as it knows that it will draw.
     /// </summary>
     public static void ReadAhead()
     {
         if (Atlas.IsInUse)
             return;
         Atlas.IsInUse = true;
+        Background.Run(static () => _ = SKFontManager.Default);
         Background.Run(FirstRead.Prepare);
     }
 
@@ -26,6 +30,19 @@ public sealed class FlatPainter
     {
         painter.Quads.Clear();
         flat.Paint(painter);
+        return painter.Quads;
+    }
+
+    /// <summary>
+    /// One quad on the atlas's first page that leaves the pixel under it as it was. A host that draws it ahead of the first
+    /// frame has that page made, and the drawing's first use done, while the app still starts.
+    /// </summary>
+    public QuadList PaintNothing()
+    {
+        painter.Quads.Clear();
+        painter.Begin(QuadSpace.Screen);
+        painter.Clip = new Rect(0, 0, 1, 1);
+        painter.Fill(painter.Clip, Color.Clear);
         return painter.Quads;
     }
 
