@@ -5,15 +5,17 @@ namespace Pawvale.Hub.Coins;
 /// <summary>One coin, spinning on the ground or flying to the player.</summary>
 public sealed class CollectableCurrency : Component
 {
-    private const float SpinDegreesPerSecond = 100;
     private const float PopDuration = 0.5f;
 
-    private static (long Frame, Quaternion Turn) spin = (-1, Quaternion.Identity);
+    private bool started;
 
     public required SceneObject Model { get; init; }
     public required MoveToTargetBase MoveToTarget { get; init; }
     public CurrencyType Type { get; private set; }
     public bool IsCollecting { get; private set; }
+
+    /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
+    public bool Spins => IsRunning && started;
 
     public void Init(CurrencyType type) => Type = type;
 
@@ -32,11 +34,9 @@ public sealed class CollectableCurrency : Component
 
     public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
 
-    protected override void OnFrame()
-    {
-        // Every coin turns as far in a frame, and a late island has hundreds: the turn is worked out once.
-        if (spin.Frame != Time.FrameCount)
-            spin = (Time.FrameCount, Quaternion.Around(Vector3.Up, SpinDegreesPerSecond * Time.Delta));
-        Model.Transform.LocalRotation = Quaternion.Normalize(Model.Transform.LocalRotation * spin.Turn);
-    }
+    /// <param name="turn">This frame's, the same for every coin.</param>
+    public void Spin(Quaternion turn) =>
+        Model.Transform.LocalRotation = Quaternion.Normalize(Model.Transform.LocalRotation * turn);
+
+    protected override void OnStarted() => started = true;
 }
