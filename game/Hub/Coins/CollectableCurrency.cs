@@ -9,6 +9,10 @@ public sealed class CollectableCurrency : Component
 
     private bool started;
 
+    // An object's transform is its own for good. The walk over hundreds of coins in every frame goes to them directly,
+    // past the objects, each of which would cost it a trip to memory.
+    private Transform? root, model;
+
     public required SceneObject Model { get; init; }
     public required MoveToTargetBase MoveToTarget { get; init; }
     public CurrencyType Type { get; private set; }
@@ -16,6 +20,8 @@ public sealed class CollectableCurrency : Component
 
     /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
     public bool Spins => IsRunning && started;
+
+    public Vector3 Position => (root ??= Transform).Position;
 
     public void Init(CurrencyType type) => Type = type;
 
@@ -35,8 +41,11 @@ public sealed class CollectableCurrency : Component
     public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
 
     /// <param name="turn">This frame's, the same for every coin.</param>
-    public void Spin(Quaternion turn) =>
-        Model.Transform.LocalRotation = Quaternion.Normalize(Model.Transform.LocalRotation * turn);
+    public void Spin(Quaternion turn)
+    {
+        model ??= Model.Transform;
+        model.LocalRotation = Quaternion.Normalize(model.LocalRotation * turn);
+    }
 
     protected override void OnStarted() => started = true;
 }

@@ -54,7 +54,7 @@ public sealed class CollectablesManager : Component
             if (coin.IsCollecting)
                 coin.MoveTowards(aim, Time.Delta);
 
-            float distance = Vector3.Distance(coin.Transform.Position, aim);
+            float distance = Vector3.Distance(coin.Position, aim);
             if (!coin.IsCollecting && distance < TRIGGER_COLLECT_DISTANCE)
             {
                 coin.SendToTarget(distance);
