@@ -6,7 +6,7 @@ namespace Pawvale.Boss;
 /// <summary><see cref="BossState.Dead"/> has no state: there the machine rests, and the last clip plays on.</summary>
 public sealed class BossStateHandler(BossController boss) : StateHandler<BossState>
 {
-    public override IReadOnlyDictionary<BossState, StateBase> StateDictionary { get; } = new Dictionary<BossState, StateBase>
+    public override IReadOnlyDictionary<BossState, IState> StateDictionary { get; } = new Dictionary<BossState, IState>
     {
         [BossState.Idle] = new Idle(boss),
         [BossState.Arrogant] = new Arrogant(boss),

@@ -5,7 +5,7 @@ namespace Pawvale.Enemy;
 
 public sealed class EnemyStateHandler(EnemyController enemy) : StateHandler<EnemyState>
 {
-    public override IReadOnlyDictionary<EnemyState, StateBase> StateDictionary { get; } = new Dictionary<EnemyState, StateBase>
+    public override IReadOnlyDictionary<EnemyState, IState> StateDictionary { get; } = new Dictionary<EnemyState, IState>
     {
         [EnemyState.Idle] = new Idle(enemy),
         [EnemyState.Walking] = new Walking(enemy),

@@ -4,8 +4,8 @@ namespace Pawvale.EquipmentSystem;
 
 public sealed class EquipObjectStateHandler(EquipObject item) : StateHandler<EquipObjectState>
 {
-    public override IReadOnlyDictionary<EquipObjectState, StateBase> StateDictionary { get; } =
-        new Dictionary<EquipObjectState, StateBase>
+    public override IReadOnlyDictionary<EquipObjectState, IState> StateDictionary { get; } =
+        new Dictionary<EquipObjectState, IState>
         {
             [EquipObjectState.Idle] = new Idle(item),
             [EquipObjectState.Move] = new Move(item),

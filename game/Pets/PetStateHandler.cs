@@ -5,7 +5,7 @@ namespace Pawvale.Pets;
 
 public sealed class PetStateHandler(PetController pet) : StateHandler<PetState>
 {
-    public override IReadOnlyDictionary<PetState, StateBase> StateDictionary { get; } = new Dictionary<PetState, StateBase>
+    public override IReadOnlyDictionary<PetState, IState> StateDictionary { get; } = new Dictionary<PetState, IState>
     {
         [PetState.Idle] = new Idle(pet),
         [PetState.Walking] = new JumpyWalk(pet),

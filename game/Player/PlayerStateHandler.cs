@@ -6,7 +6,7 @@ namespace Pawvale.Player;
 
 public sealed class PlayerStateHandler(PlayerController player, Joystick joystick) : StateHandler<PlayerState>
 {
-    public override IReadOnlyDictionary<PlayerState, StateBase> StateDictionary { get; } = new Dictionary<PlayerState, StateBase>
+    public override IReadOnlyDictionary<PlayerState, IState> StateDictionary { get; } = new Dictionary<PlayerState, IState>
     {
         [PlayerState.Idle] = new Idle(player),
         [PlayerState.Move] = new Walking(player, joystick),

@@ -1,7 +1,15 @@
 namespace Pawvale.StateMachine;
 
+public interface IState
+{
+    void Enter();
+    void ExecuteUpdate(float timeStep);
+    void ExecuteFixedUpdate(float timeStep);
+    void Exit();
+}
+
 /// <summary>A state that knows how long its current stay has lasted. One object serves every stay.</summary>
-public class StateBase
+public class StateBase : IState
 {
     protected float timeInState;
 

@@ -3,14 +3,12 @@ namespace Pawvale.StateMachine;
 /// <summary>A state machine with one state object for each value that it supports. It never chooses a state by itself.</summary>
 public abstract class StateHandler<T> where T : struct, Enum
 {
-    // A class rather than an interface: every character steps its state in every frame and physics step, and a call
-    // through an interface that meets many kinds of state is looked up each time, where a virtual one is not.
-    private StateBase? currentState;
+    private IState? currentState;
 
     /// <summary>Raised after every change, with the state that was left.</summary>
     public event Action<T>? StateCompleted;
 
-    public abstract IReadOnlyDictionary<T, StateBase> StateDictionary { get; }
+    public abstract IReadOnlyDictionary<T, IState> StateDictionary { get; }
 
     /// <summary>The zero value until the first change.</summary>
     public T CurrentState { get; private set; }
