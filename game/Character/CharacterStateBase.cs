@@ -9,6 +9,11 @@ public abstract class CharacterStateBase(ICharacterController characterControlle
 {
     protected readonly ICharacterController characterController = characterController;
 
+    // A character is built with its pivot and body, which stay its own. Read through the interface, at a site that meets
+    // every kind of character, each cost a look-up in every frame.
+    protected readonly Transform pivot = characterController.Pivot;
+    protected readonly RigidBody body = characterController.CharacterRigidbody;
+
     private CustomizableSound? loopSound;
 
     public override void Enter()

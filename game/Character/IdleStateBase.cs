@@ -14,7 +14,6 @@ public abstract class IdleStateBase(ICharacterController character) : CharacterS
     public override void ExecuteUpdate(float timeStep)
     {
         base.ExecuteUpdate(timeStep);
-        Transform pivot = characterController.Pivot;
         if (!pivot.LocalPosition.IsNearlyZero)
             pivot.LocalPosition = Vector3.Lerp(pivot.LocalPosition, Vector3.Zero, Scalar.Clamp01(timer));
         timer += timeStep;

@@ -20,28 +20,26 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
 
     public override void Exit()
     {
-        characterController.CharacterRigidbody.KillTweens();
-        characterController.CharacterRigidbody.Velocity = Vector3.Zero;
+        body.KillTweens();
+        body.Velocity = Vector3.Zero;
         base.Exit();
     }
 
     /// <summary>Carries the pivot through one arc after another, each as long as the duration.</summary>
     protected void SimulateJumpUpAndDown(float height, float duration) =>
-        characterController.Pivot.LocalPosition = Hop.Offset(timeInState, height, duration);
+        pivot.LocalPosition = Hop.Offset(timeInState, height, duration);
 
     private void UpdateRotation(float timeStep)
     {
         if (MoveDirection is not { IsNearlyZero: false } direction)
             return;
 
-        Transform pivot = characterController.Pivot;
         pivot.Rotation =
             Quaternion.Slerp(pivot.Rotation, Quaternion.LookAlong(direction), Scalar.Clamp01(timeStep * ROTATION_SPEED));
     }
 
     private void UpdateVelocity(float timeStep)
     {
-        RigidBody body = characterController.CharacterRigidbody;
         Vector3 wanted = MoveDirection * characterController.MoveSpeed * timeStep;
         body.Velocity = Vector3.MoveTowards(body.Velocity, wanted, acceleration * timeStep);
     }

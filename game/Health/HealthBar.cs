@@ -22,7 +22,12 @@ public sealed class HealthBar : Component
 
     public void SetValue(float value)
     {
-        currentValue = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
+        // Every enemy gives its bar its share in every frame, and the share seldom changes. The bar's width follows only
+        // this value, so the same value leaves it as it is.
+        float next = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
+        if (next == currentValue)
+            return;
+        currentValue = next;
         UpdateBar();
     }
 

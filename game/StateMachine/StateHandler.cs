@@ -5,6 +5,11 @@ public abstract class StateHandler<T> where T : struct, Enum
 {
     private IState? currentState;
 
+    // Every state of the game is a StateBase. Stepped through the class rather than the interface: every character steps
+    // its state in every frame and physics step, and an interface call at a site that meets many kinds of state is looked
+    // up each time, where a virtual one is not.
+    private StateBase? currentBase;
+
     /// <summary>Raised after every change, with the state that was left.</summary>
     public event Action<T>? StateCompleted;
 
@@ -22,11 +27,24 @@ public abstract class StateHandler<T> where T : struct, Enum
         currentState?.Exit();
         CurrentState = newState;
         currentState = StateDictionary.GetValueOrDefault(newState);
+        currentBase = currentState as StateBase;
         currentState?.Enter();
         StateCompleted?.Invoke(LastState);
     }
 
-    public void Update(float timeStep) => currentState?.ExecuteUpdate(timeStep);
+    public void Update(float timeStep)
+    {
+        if (currentBase is not null)
+            currentBase.ExecuteUpdate(timeStep);
+        else
+            currentState?.ExecuteUpdate(timeStep);
+    }
 
-    public void FixedUpdate(float timeStep) => currentState?.ExecuteFixedUpdate(timeStep);
+    public void FixedUpdate(float timeStep)
+    {
+        if (currentBase is not null)
+            currentBase.ExecuteFixedUpdate(timeStep);
+        else
+            currentState?.ExecuteFixedUpdate(timeStep);
+    }
 }

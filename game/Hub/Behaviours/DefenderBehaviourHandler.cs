@@ -44,9 +44,10 @@ public sealed class DefenderBehaviourHandler : Component
         // one there is nothing to search for. Turning to a target moves a defender, but no enemy, so one search serves all.
         bool entering = IsAnyEnemyEntering();
         bool searched = false;
-        for (int i = 0; i < Defenders.Count && Defenders[i].Active; i++)
+        IReadOnlyList<PetController> defenders = Defenders;
+        for (int i = 0; i < defenders.Count && defenders[i].Active; i++)
         {
-            PetController pet = Defenders[i];
+            PetController pet = defenders[i];
             if (!pet.IsEngaged)
             {
                 if (!entering)

@@ -5,15 +5,23 @@ namespace Pawvale.Hub.Coins;
 /// <summary>One coin, spinning on the ground or flying to the player.</summary>
 public sealed class CollectableCurrency : Component
 {
-    private const float SpinDegreesPerSecond = 100;
     private const float PopDuration = 0.5f;
 
-    private static (long Frame, Quaternion Turn) spin = (-1, Quaternion.Identity);
+    private bool started;
+
+    // An object's transform is its own for good. The walk over hundreds of coins in every frame goes to them directly,
+    // past the objects, each of which would cost it a trip to memory.
+    private Transform? root, model;
 
     public required SceneObject Model { get; init; }
     public required MoveToTargetBase MoveToTarget { get; init; }
     public CurrencyType Type { get; private set; }
     public bool IsCollecting { get; private set; }
+
+    /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
+    public bool Spins => IsRunning && started;
+
+    public Vector3 Position => (root ??= Transform).Position;
 
     public void Init(CurrencyType type) => Type = type;
 
@@ -32,11 +40,12 @@ public sealed class CollectableCurrency : Component
 
     public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
 
-    protected override void OnFrame()
+    /// <param name="turn">This frame's, the same for every coin.</param>
+    public void Spin(Quaternion turn)
     {
-        // Every coin turns as far in a frame, and a late island has hundreds: the turn is worked out once.
-        if (spin.Frame != Time.FrameCount)
-            spin = (Time.FrameCount, Quaternion.Around(Vector3.Up, SpinDegreesPerSecond * Time.Delta));
-        Model.Transform.LocalRotation = Quaternion.Normalize(Model.Transform.LocalRotation * spin.Turn);
+        model ??= Model.Transform;
+        model.LocalRotation = Quaternion.Normalize(model.LocalRotation * turn);
     }
+
+    protected override void OnStarted() => started = true;
 }

@@ -15,6 +15,7 @@ public sealed class CollectablesManager : Component
     private const float TRIGGER_COLLECT_DISTANCE = 10;
     private const float Scatter = 3;
     private const float DropHeight = 1;
+    private const float SpinDegreesPerSecond = 100;
 
     private static readonly Vector3 targetOffset = new(0, 2, 0);
 
@@ -36,17 +37,24 @@ public sealed class CollectablesManager : Component
 
     protected override void OnFrame()
     {
-        if (currencyTarget is not { Active: true })
-            return;
-
-        Vector3 aim = currencyTarget.GetPosition() + targetOffset;
+        // Coins beyond the child's reach stay where they fell, and a late team drops them by the hundred. Turning them in
+        // this one walk over them, rather than each in a hook of its own, reaches each coin once a frame; it turns from its
+        // start on, as its own hook would have.
+        Quaternion spin = Quaternion.Around(Vector3.Up, SpinDegreesPerSecond * Time.Delta);
+        bool chasing = currencyTarget is { Active: true };
+        Vector3 aim = chasing ? currencyTarget!.GetPosition() + targetOffset : default;
         for (int i = 0; i < spawnedCurrencies.Count; i++)
         {
             CollectableCurrency coin = spawnedCurrencies[i];
+            if (coin.Spins)
+                coin.Spin(spin);
+            if (!chasing)
+                continue;
+
             if (coin.IsCollecting)
                 coin.MoveTowards(aim, Time.Delta);
 
-            float distance = Vector3.Distance(coin.Transform.Position, aim);
+            float distance = Vector3.Distance(coin.Position, aim);
             if (!coin.IsCollecting && distance < TRIGGER_COLLECT_DISTANCE)
             {
                 coin.SendToTarget(distance);

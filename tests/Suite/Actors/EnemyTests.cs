@@ -67,6 +67,7 @@ public class EnemyTests
     {
         ground.AddFollower().SetPosition(new(-9, 0, 0));
         EnemyController enemy = ground.StandingEnemy(4, 0);
+        float fullWidth = enemy.HealthBar.BarSpriteRenderer.Size.X;
         ground.Steer(1, 0);
         game.Until(() => enemy.Hp < 10);
         Near.Equal(new(20, 0, 0), enemy.CharacterRigidbody.Velocity, 0.01f);
@@ -76,6 +77,7 @@ public class EnemyTests
         game.Until(() => enemy.Transform.LocalScale.X > 1.45f, 0.1f);
         game.Wait(3);
         Assert.Equal((7, 0.7f, Vector3.One), (enemy.Hp, enemy.HealthBar.GetValue(), enemy.Transform.LocalScale));
+        Assert.Equal(0.7f * fullWidth, enemy.HealthBar.BarSpriteRenderer.Size.X, 0.001);
         Assert.InRange(enemy.GetPosition().X, 8, 10);
 
         ground.Steer(1, 0);

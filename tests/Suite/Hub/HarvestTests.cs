@@ -147,4 +147,44 @@ public class HarvestTests
         Assert.Equal(before + 173, Gold);
         Assert.All(places.Zip(Places()), pair => Near.Equal(pair.First, pair.Second, 0.01f));
     });
+
+    [Fact]
+    public void Coins_beyond_reach_lie_still_and_turn_a_step_in_every_frame_from_their_start() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        Vector3 far = hub.Position + Vector3.Right * 40;
+        hub.Root.CollectablesManager.SpawnCurrency(far, 52);
+        CollectableCurrency[] coins = [.. Scenes.FindAll<CollectableCurrency>()];
+        Assert.Equal(3, coins.Length);
+        Vector3[] places = [.. coins.Select(coin => coin.Transform.Position)];
+
+        // A coin dropped between frames starts in the next one, and turns in it.
+        Quaternion[] faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+        foreach (int frames in (int[])[1, 9])
+        {
+            game.Step(frames);
+            AssertTurned(frames);
+        }
+
+        // The hub's pause stops the characters, not the coins.
+        game.Tap(game.AimAt(hub.Hud.PauseButton), finger: 1);
+        game.Step(2);
+        faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+        game.Step(12);
+        AssertTurned(12);
+        Assert.Equal(places, coins.Select(coin => coin.Transform.Position));
+        Assert.All(coins, coin => Assert.False(coin.IsCollecting));
+
+        void AssertTurned(int frames)
+        {
+            for (int i = 0; i < coins.Length; i++)
+            {
+                Quaternion now = coins[i].Model.Transform.LocalRotation;
+                float degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(faces[i], now)))) * 180 / MathF.PI;
+                Assert.InRange(degrees, frames * 100 * game.FrameTime - 0.01f, frames * 100 * game.FrameTime + 0.01f);
+                Assert.True(Vector3.Distance(Vector3.Up, Vector3.Transform(Vector3.Up, now)) < 1e-4f);
+            }
+            faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+        }
+    });
 }
