@@ -31,6 +31,9 @@ public abstract class Component : ISceneMember
     public bool IsDestroyed { get; private set; }
 
     internal bool HasStarted { get; set; }
+
+    /// <summary>Set while running: whether the component overrides a trigger hook, so that contacts pass the others by.</summary>
+    internal bool HearsTriggers { get; set; }
     internal bool IsAttached => sceneObject is not null;
 
     /// <summary>Runs the steps up to their first wait at once, and the rest across frames.</summary>

@@ -19,10 +19,12 @@ internal static class Hooks
             .ToDictionary(hook => hook, _ => new LiveList<Component>());
 
     private static readonly Dictionary<Type, LiveList<Component>[]> listsByType = [];
+    private static readonly Dictionary<Type, bool> hearsTriggers = [];
     private static readonly Queue<Component> newcomers = new();
 
     public static void SetListening(Component component, bool listening)
     {
+        component.HearsTriggers = HearsTriggers(component.GetType());
         foreach (LiveList<Component> list in ListsFor(component.GetType()))
         {
             if (listening)
@@ -69,14 +71,27 @@ internal static class Hooks
             component.Notify(hook, flag);
     }
 
+    /// <summary>Whether the type overrides one of the trigger hooks, which only a contact calls.</summary>
+    private static bool HearsTriggers(Type type)
+    {
+        if (hearsTriggers.TryGetValue(type, out bool hears))
+            return hears;
+        foreach (Hook hook in (ReadOnlySpan<Hook>)[Hook.TriggerBegin, Hook.TriggerStay, Hook.TriggerEnd])
+            hears |= Overrides(type, hook);
+        return hearsTriggers[type] = hears;
+    }
+
+    private static bool Overrides(Type type, Hook hook) =>
+        type.GetMember($"On{hook}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .All(method => method.DeclaringType != typeof(Component));
+
     private static LiveList<Component>[] ListsFor(Type type) =>
         listsByType.TryGetValue(type, out var lists) ? lists : listsByType[type] = FindOverridden(type);
 
     private static LiveList<Component>[] FindOverridden(Type type) =>
     [
         .. from pair in listeners
-           let methods = type.GetMember($"On{pair.Key}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
-           where methods.All(method => method.DeclaringType != typeof(Component))
+           where Overrides(type, pair.Key)
            select pair.Value,
     ];
 }
