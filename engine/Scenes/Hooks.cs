@@ -18,14 +18,14 @@ internal static class Hooks
         new[] { Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.DeviceFrame, Hook.Pause, Hook.Focus, Hook.Quit }
             .ToDictionary(hook => hook, _ => new LiveList<Component>());
 
-    private static readonly Dictionary<Type, LiveList<Component>[]> listsByType = [];
-    private static readonly Dictionary<Type, bool> hearsTriggers = [];
+    private static readonly Dictionary<Type, Listening> byType = [];
     private static readonly Queue<Component> newcomers = new();
 
     public static void SetListening(Component component, bool listening)
     {
-        component.HearsTriggers = HearsTriggers(component.GetType());
-        foreach (LiveList<Component> list in ListsFor(component.GetType()))
+        // Objects of a late game come and go in every frame, and each of their components is looked up only once.
+        Listening kind = component.Listening ??= For(component.GetType());
+        foreach (LiveList<Component> list in kind.Lists)
         {
             if (listening)
                 list.Add(component);
@@ -71,27 +71,21 @@ internal static class Hooks
             component.Notify(hook, flag);
     }
 
-    /// <summary>Whether the type overrides one of the trigger hooks, which only a contact calls.</summary>
-    private static bool HearsTriggers(Type type)
+    private static Listening For(Type type)
     {
-        if (hearsTriggers.TryGetValue(type, out bool hears))
-            return hears;
+        if (byType.TryGetValue(type, out Listening? kind))
+            return kind;
+        bool hearsTriggers = false;
         foreach (Hook hook in (ReadOnlySpan<Hook>)[Hook.TriggerBegin, Hook.TriggerStay, Hook.TriggerEnd])
-            hears |= Overrides(type, hook);
-        return hearsTriggers[type] = hears;
+            hearsTriggers |= Overrides(type, hook);
+        LiveList<Component>[] lists = [.. from pair in listeners where Overrides(type, pair.Key) select pair.Value];
+        return byType[type] = new Listening(lists, hearsTriggers);
     }
 
     private static bool Overrides(Type type, Hook hook) =>
         type.GetMember($"On{hook}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
             .All(method => method.DeclaringType != typeof(Component));
-
-    private static LiveList<Component>[] ListsFor(Type type) =>
-        listsByType.TryGetValue(type, out var lists) ? lists : listsByType[type] = FindOverridden(type);
-
-    private static LiveList<Component>[] FindOverridden(Type type) =>
-    [
-        .. from pair in listeners
-           where Overrides(type, pair.Key)
-           select pair.Value,
-    ];
 }
+
+/// <summary>What a type of component overrides: the lists that it joins while running, and whether contacts reach it.</summary>
+internal sealed record Listening(LiveList<Component>[] Lists, bool HearsTriggers);
