@@ -139,9 +139,12 @@ public sealed class ParticleSystem : Renderer
 
     private void Advance(float seconds, in Frustum? seen)
     {
+        // The box is gathered while the particles move, and then over those sent out after them.
+        var box = new Extent();
         // Most systems of a late game are trails of pets that stand still, with nothing to move.
         if (particles.Count > 0)
-            Move(seconds);
+            Move(seconds, ref box);
+        int moved = particles.Count;
         if (emitting && Style.Loops && seen is { } view && !view.Touches(Reachable()))
         {
             // A system that goes on for ever sends nothing out where nobody could see it, as on the far islands of a
@@ -153,14 +156,25 @@ public sealed class ParticleSystem : Renderer
         else if (emitting)
             Emit(seconds);
 
-        bounds = particles is [var first, ..] ? new(first.Position, first.Position) : default;
-        float reach = 0;
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
+        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
+        for (int i = moved; i < all.Length; i++)
+            box.Include(all[i], Style);
+        bounds = box.Bounds.Grown(box.Reach);
+    }
+
+    /// <summary>The box around the particles' places, and the largest of their sizes.</summary>
+    private struct Extent
+    {
+        public Bounds Bounds;
+        public float Reach;
+        private bool any;
+
+        public void Include(in Particle particle, ParticleStyle style)
         {
-            bounds = bounds.Including(particle.Position);
-            reach = MathF.Max(reach, particle.Size * Style.SizeAt(particle.Age));
+            Bounds = any ? Bounds.Including(particle.Position) : new(particle.Position, particle.Position);
+            Reach = MathF.Max(Reach, particle.Size * style.SizeAt(particle.Age));
+            any = true;
         }
-        bounds = bounds.Grown(reach);
     }
 
     /// <summary>Where the particles that the system sends out now could be seen, in the camera's last view.</summary>
@@ -174,7 +188,7 @@ public sealed class ParticleSystem : Renderer
         return new Bounds(here - around, here + around);
     }
 
-    private void Move(float seconds)
+    private void Move(float seconds, ref Extent box)
     {
         float keep = MathF.Exp(-Style.Drag * seconds);
         Vector3 fall = Vector3.Down * Style.Gravity * seconds;
@@ -199,6 +213,7 @@ public sealed class ParticleSystem : Renderer
             }
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
+            box.Include(particle, Style);
             all[alive++] = particle;
         }
         CollectionsMarshal.SetCount(particles, alive);

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -33,7 +34,8 @@ internal static class PhysicsWorld
     public static List<IDynamicTreeProxy> ShapesNear(in JBoundingBox box)
     {
         nearby.Clear();
-        World.DynamicTree.Query(nearby, box);
+        var sink = new Nearby();
+        World.DynamicTree.Query(ref sink, box);
         return nearby;
     }
 
@@ -67,6 +69,12 @@ internal static class PhysicsWorld
             if (!body.Rests)
                 body.Show(Time.StepFraction);
         }
+    }
+
+    /// <summary>Hands each shape straight to the list; a list given as a collection is called through an interface.</summary>
+    private readonly struct Nearby : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy) => nearby.Add(proxy);
     }
 
     private static World CreateWorld()

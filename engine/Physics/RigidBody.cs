@@ -190,7 +190,16 @@ public sealed class RigidBody : Component
 
     private void RejoinColliders()
     {
-        foreach (Collider collider in SceneObject.GetInTree<Collider>().Where(collider => collider.IsRunning))
-            collider.Rejoin();
+        List<SceneObject> tree = ListPool<SceneObject>.Take();
+        SceneObject.AddTree(tree);
+        foreach (SceneObject member in tree)
+        {
+            for (int i = 0; i < member.Components.Count; i++)
+            {
+                if (member.Components[i] is Collider { IsRunning: true } collider)
+                    collider.Rejoin();
+            }
+        }
+        ListPool<SceneObject>.Return(tree);
     }
 }

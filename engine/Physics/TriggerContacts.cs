@@ -134,7 +134,7 @@ internal static class TriggerContacts
         {
             for (int i = 0; i < listener.Components.Count && !other.IsDestroyed; i++)
             {
-                if (listener.Components[i] is { IsRunning: true } component)
+                if (listener.Components[i] is { IsRunning: true, HearsTriggers: true } component)
                     component.Notify(hook, other: other);
             }
         }

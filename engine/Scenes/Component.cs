@@ -31,6 +31,12 @@ public abstract class Component : ISceneMember
     public bool IsDestroyed { get; private set; }
 
     internal bool HasStarted { get; set; }
+
+    /// <summary>Found when the component first runs.</summary>
+    internal Listening? Listening { get; set; }
+
+    /// <summary>Whether the component overrides a trigger hook, so that contacts pass the others by.</summary>
+    internal bool HearsTriggers => Listening?.HearsTriggers ?? false;
     internal bool IsAttached => sceneObject is not null;
 
     /// <summary>Runs the steps up to their first wait at once, and the rest across frames.</summary>

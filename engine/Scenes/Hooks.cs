@@ -18,12 +18,14 @@ internal static class Hooks
         new[] { Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.DeviceFrame, Hook.Pause, Hook.Focus, Hook.Quit }
             .ToDictionary(hook => hook, _ => new LiveList<Component>());
 
-    private static readonly Dictionary<Type, LiveList<Component>[]> listsByType = [];
+    private static readonly Dictionary<Type, Listening> byType = [];
     private static readonly Queue<Component> newcomers = new();
 
     public static void SetListening(Component component, bool listening)
     {
-        foreach (LiveList<Component> list in ListsFor(component.GetType()))
+        // Objects of a late game come and go in every frame, and each of their components is looked up only once.
+        Listening kind = component.Listening ??= For(component.GetType());
+        foreach (LiveList<Component> list in kind.Lists)
         {
             if (listening)
                 list.Add(component);
@@ -69,14 +71,21 @@ internal static class Hooks
             component.Notify(hook, flag);
     }
 
-    private static LiveList<Component>[] ListsFor(Type type) =>
-        listsByType.TryGetValue(type, out var lists) ? lists : listsByType[type] = FindOverridden(type);
+    private static Listening For(Type type)
+    {
+        if (byType.TryGetValue(type, out Listening? kind))
+            return kind;
+        bool hearsTriggers = false;
+        foreach (Hook hook in (ReadOnlySpan<Hook>)[Hook.TriggerBegin, Hook.TriggerStay, Hook.TriggerEnd])
+            hearsTriggers |= Overrides(type, hook);
+        LiveList<Component>[] lists = [.. from pair in listeners where Overrides(type, pair.Key) select pair.Value];
+        return byType[type] = new Listening(lists, hearsTriggers);
+    }
 
-    private static LiveList<Component>[] FindOverridden(Type type) =>
-    [
-        .. from pair in listeners
-           let methods = type.GetMember($"On{pair.Key}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
-           where methods.All(method => method.DeclaringType != typeof(Component))
-           select pair.Value,
-    ];
+    private static bool Overrides(Type type, Hook hook) =>
+        type.GetMember($"On{hook}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .All(method => method.DeclaringType != typeof(Component));
 }
+
+/// <summary>What a type of component overrides: the lists that it joins while running, and whether contacts reach it.</summary>
+internal sealed record Listening(LiveList<Component>[] Lists, bool HearsTriggers);

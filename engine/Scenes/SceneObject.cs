@@ -107,11 +107,18 @@ public sealed class SceneObject : ISceneMember
             return;
 
         Active = false;
-        List<SceneObject> tree = [.. Tree()];
+        List<SceneObject> tree = ListPool<SceneObject>.Take();
+        List<Component> doomed = ListPool<Component>.Take();
+        AddTree(tree);
         foreach (SceneObject member in tree)
+        {
             member.IsDestroyed = true;
-        foreach (Component component in tree.SelectMany(member => member.components).ToList())
+            doomed.AddRange(member.components);
+        }
+        foreach (Component component in doomed)
             component.DestroyNow();
+        ListPool<Component>.Return(doomed);
+        ListPool<SceneObject>.Return(tree);
         Transform.SetParent(null, keepWorldPose: false);
         Moved(isSceneRoot: false);
     }
@@ -119,6 +126,14 @@ public sealed class SceneObject : ISceneMember
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Adds this object and all below it, parents before their children, as <see cref="Tree"/> lists them.</summary>
+    internal void AddTree(List<SceneObject> tree)
+    {
+        tree.Add(this);
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].SceneObject.AddTree(tree);
+    }
 
     internal void Moved(bool isSceneRoot)
     {

@@ -170,7 +170,11 @@ public class Transform : ISceneMember
         if (!stale)
             return;
 
-        localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        // Most objects that move in a late frame are neither turned nor scaled against their parent, and for them the
+        // product of scale and rotation is exactly the identity.
+        localToWorld = localRotation == Quaternion.Identity && localScale == Vector3.One
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = LocalPosition;
         (worldRotation, worldScale) = (localRotation, localScale);
         if (Parent is not null)

@@ -149,6 +149,29 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_pose_that_neither_turns_nor_scales_is_placed_to_the_last_bit_as_any_other() => Install.Bare(_ =>
+    {
+        SceneObject parent = new SceneObject("Parent").At(3.3f, -1.7f, 9.1f).Turned(17, -43, 71).Scaled(1.3f).Spawn();
+        Transform child = parent.Child("Child").Transform;
+        Quaternion[] rotations =
+            [Quaternion.Identity, new(-0f, 0, -0f, 1), new(0, -0f, 0, 1), Quaternion.CreateFromYawPitchRoll(0.3f, 0, 0)];
+        foreach (Quaternion rotation in rotations)
+        {
+            foreach (Vector3 scale in (Vector3[])[Vector3.One, new(1, 1, 1.0000001f)])
+            {
+                (child.LocalPosition, child.LocalRotation, child.LocalScale) = (new(0.1f, 7.9f, -2.3f), rotation, scale);
+                Matrix4x4 local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+                local.Translation = child.LocalPosition;
+                Matrix4x4 expected = local * parent.Transform.LocalToWorld;
+                Assert.Equal(Bits(expected), Bits(child.LocalToWorld));
+            }
+        }
+
+        static int[] Bits(Matrix4x4 matrix) =>
+            [.. Enumerable.Range(0, 16).Select(i => BitConverter.SingleToInt32Bits(matrix[i / 4, i % 4]))];
+    });
+
+    [Fact]
     public void A_click_within_one_frame_shows_as_a_press_and_then_a_release() => Install.Bare(game =>
     {
         Touches.Press(0, new(5, 5));

@@ -110,6 +110,39 @@ public class PhysicsTests
         Assert.Equal(new(4, 0, 0), walker.Body.Position);
     });
 
+    private class Sensor : Component
+    {
+        public List<string> Heard { get; init; } = [];
+
+        protected override void OnTriggerBegin(Collider other) => Heard.Add($"{GetType().Name} {other.SceneObject.Name}");
+    }
+
+    private sealed class KeenSensor : Sensor;
+
+    private sealed class Deaf : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
+    }
+
+    [Fact]
+    public void A_contact_reaches_hooks_that_a_base_class_overrides_in_the_order_of_the_components() => Install.Bare(game =>
+    {
+        Ground();
+        Box("Gate", new(3, 1, 0), new(2, 2, 2), trigger: true);
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        Deaf deaf = walker.SceneObject.Add(new Deaf());
+        KeenSensor keen = walker.SceneObject.Add(new KeenSensor());
+        Sensor plain = walker.SceneObject.Add(new Sensor { Heard = keen.Heard });
+        walker.Pace = new(5, 0, 0);
+        game.Wait(1);
+        Assert.Equal(["begin Gate", "end Gate"], walker.Contacts);
+        Assert.Equal(["KeenSensor Gate", "Sensor Gate"], keen.Heard);
+        Assert.Same(keen.Heard, plain.Heard);
+        Assert.True(deaf.Frames > 0);
+    });
+
     [Fact]
     public void A_body_at_rest_keeps_its_contacts_and_meets_what_moves_onto_it() => Install.Bare(game =>
     {

@@ -81,6 +81,49 @@ public class ParticleTests
         Assert.Equal(4, trail.ParticleCount);
     });
 
+    [Fact]
+    public void The_box_of_a_system_holds_each_drawn_particle_by_the_largest_size_and_no_more() => Install.Bare(game =>
+    {
+        Camera camera = new SceneObject("Camera").At(0, 0, -20).Spawn().Add(new Camera());
+        ParticleSystem system = Spawn(new()
+        {
+            Burst = 12,
+            Rate = 25,
+            Duration = 0.6f,
+            Speed = (1, 6),
+            Lifetime = (0.1f, 0.5f),
+            Size = (0.2f, 0.9f),
+            Gravity = 4,
+            Drag = 1,
+            Shape = EmitterShape.Sphere(1),
+        });
+        int seen = 0;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            game.Step();
+            var list = new DrawList();
+            list.Gather(camera);
+            List<Vector3> places = [];
+            foreach (DrawBatch batch in list.Opaque.ToArray().Concat(list.Blended.ToArray().Select(draw => draw.Batch!)))
+            {
+                foreach (DrawInstance instance in batch.Instances)
+                    places.Add(new(instance.Placement.X.W, instance.Placement.Y.W, instance.Placement.Z.W));
+            }
+            Assert.Equal(system.ParticleCount, places.Count);
+            if (places.Count == 0)
+                continue;
+
+            seen++;
+            Vector3 low = places.Aggregate(Vector3.Min), high = places.Aggregate(Vector3.Max);
+            Bounds box = system.WorldBounds;
+            float reach = low.X - box.Min.X;
+            Assert.InRange(reach, 0.1f * 0.2f, 0.9f);
+            Near.Equal(low - new Vector3(reach), box.Min, within: 1e-4f);
+            Near.Equal(high + new Vector3(reach), box.Max, within: 1e-4f);
+        }
+        Assert.InRange(seen, 20, 45);
+    });
+
     private static ParticleSystem Spawn(ParticleStyle style) =>
         new SceneObject("Particles").Spawn().Add(new ParticleSystem { Style = style });
 }
