@@ -147,6 +147,7 @@ public sealed class RigidBody : Component
         if (KeepsHeight && (solver!.Position.Y != previous.Y || solver.Velocity.Y != 0))
             (solver.Position, solver.Velocity) = (solver.Position with { Y = previous.Y }, solver.Velocity with { Y = 0 });
         current = solver!.Position;
+        StirShapes();
     }
 
     internal void Show(float stepFraction)
@@ -170,6 +171,19 @@ public sealed class RigidBody : Component
         previous = current = position;
         shown = Transform.Position;
         solver?.Position = position;
+        StirShapes();
+    }
+
+    /// <summary>Trigger contacts look again at the shapes of a body that was placed or stepped awake.</summary>
+    private void StirShapes()
+    {
+        if (solver is null)
+            return;
+        for (int i = 0; i < solver.Shapes.Count; i++)
+        {
+            if (solver.Shapes[i] is ColliderShape shape)
+                TriggerContacts.NoteStirred(shape);
+        }
     }
 
     private void Configure()
