@@ -156,7 +156,11 @@ public sealed class RigidBody : Component
         Vector3 between = previous + (current - previous) * stepFraction;
         if (between != shown)
         {
+            // The colliders on the object itself are left where they are on the body; reading the transform back keeps
+            // its next change telling them.
+            PhysicsWorld.Placing = this;
             Transform.Position = between;
+            PhysicsWorld.Placing = null;
             shown = Transform.Position;
         }
 

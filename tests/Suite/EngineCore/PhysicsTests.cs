@@ -208,6 +208,29 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void The_colliders_of_a_body_follow_a_turn_made_just_after_the_body_was_placed() => Install.Bare(game =>
+    {
+        Ground();
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        Collider own = walker.SceneObject.Add(new BoxCollider { Size = Vector3.One, Center = new(3, 1, 0) });
+        SceneObject arm = walker.SceneObject.Child("Arm");
+        Collider held = arm.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 1, 5) });
+        walker.Pace = new(2, 0, 0);
+        game.FrameTime = Time.PhysicsStep / 3;
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            game.Step();
+            walker.Turned(0, frame * 30, 0);
+            arm.Turned(0, frame * 30, 0);
+            Assert.Same(own, ColliderBelow(walker.Transform.ToWorld(new(3, 1, 0))));
+            Assert.Same(held, ColliderBelow(arm.Transform.ToWorld(new(0, 1, 5))));
+        }
+
+        static Collider? ColliderBelow(Vector3 point) =>
+            Physics.Raycast(new(point + Vector3.Up * 5, Vector3.Down), out RayHit hit, maxDistance: 5) ? hit.Collider : null;
+    });
+
+    [Fact]
     public void A_body_at_rest_wakes_for_an_impulse_and_for_gravity() => Install.Bare(game =>
     {
         RigidBody body = Walker.Spawn(new(0, 5, 0)).Body;
