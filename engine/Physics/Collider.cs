@@ -36,7 +36,10 @@ public abstract class Collider : Component
         shape.Fit(PoseOnBody());
         solver.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (Body is not null)
+        {
+            Body.AddShape(shape);
             TriggerContacts.AddMover(shape);
+        }
         else
             TriggerContacts.NoteMoved(shape);
         Transform.Moved += noteMoved;
@@ -53,7 +56,10 @@ public abstract class Collider : Component
         if (Body is null)
             PhysicsWorld.World.Remove(shape.RigidBody);
         else
+        {
+            Body.RemoveShape(shape);
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         shape = null;
     }
 

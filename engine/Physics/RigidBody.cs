@@ -18,6 +18,10 @@ public sealed class RigidBody : Component
     private bool steered;
     private bool steeredLastStep;
 
+    // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
+    private ColliderShape? shape;
+    private List<ColliderShape>? moreShapes;
+
     public RigidBody() => wake = Wake;
 
     public float Mass { get; init; } = 1;
@@ -123,6 +127,31 @@ public sealed class RigidBody : Component
         PhysicsWorld.World.Remove(gone);
     }
 
+    internal void AddShape(ColliderShape added)
+    {
+        if (shape is null)
+            shape = added;
+        else
+            (moreShapes ??= []).Add(added);
+    }
+
+    internal void RemoveShape(ColliderShape removed)
+    {
+        if (shape != removed)
+        {
+            moreShapes?.Remove(removed);
+        }
+        else if (moreShapes is { Count: > 0 })
+        {
+            shape = moreShapes[^1];
+            moreShapes.RemoveAt(moreShapes.Count - 1);
+        }
+        else
+        {
+            shape = null;
+        }
+    }
+
     /// <summary>The solver has woken the body, or its transform has moved.</summary>
     internal void Wake() => Rests = false;
 
@@ -181,13 +210,10 @@ public sealed class RigidBody : Component
     /// <summary>Trigger contacts look again at the shapes of a body that was placed or stepped awake.</summary>
     private void StirShapes()
     {
-        if (solver is null)
-            return;
-        for (int i = 0; i < solver.Shapes.Count; i++)
-        {
-            if (solver.Shapes[i] is ColliderShape shape)
-                TriggerContacts.NoteStirred(shape);
-        }
+        if (shape is not null)
+            TriggerContacts.NoteStirred(shape);
+        for (int i = 0; i < moreShapes?.Count; i++)
+            TriggerContacts.NoteStirred(moreShapes[i]);
     }
 
     private void Configure()

@@ -176,11 +176,13 @@ public class PhysicsTests
         arm.Add(new SphereCollider { Radius = 0.5f, Center = new(3, 1, 0) });
         Walker reached = Walker.Spawn(new(-10, 0, 0));
         Walker pushed = Walker.Spawn(new(0, 0, -10));
+        pushed.SceneObject.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 1, 3) });
         Box("Pad", new(6, 1, 0), new(2, 2, 2), trigger: true);
         Box("Post", new(0, 1, 7), new(1, 2, 1), trigger: true);
         Box("Post", new(0, 1, 13), new(1, 2, 1), trigger: true);
         BoxCollider gate = Box("Gate", new(-10, 1, 6), new(2, 2, 2), trigger: true);
         Box("Mat", new(4, 1, -10), new(2, 2, 2), trigger: true);
+        Box("Rug", new(4, 1, -7), new(2, 2, 2), trigger: true);
         Walker[] walkers = [placed, turned, reached];
         game.FrameTime = Time.PhysicsStep / 4;
         game.Wait(3);
@@ -191,7 +193,7 @@ public class PhysicsTests
         gate.Transform.Position = new(-10, 1, 0);
         pushed.Body.Velocity = new(8, 0, 0);
         game.Wait(1);
-        Assert.Equal(["begin Mat", "end Mat"], pushed.Contacts);
+        Assert.Equal(["begin Mat", "begin Rug", "end Mat", "end Rug"], pushed.Contacts);
         int[] stays = [placed.Stays, turned.Stays, reached.Stays];
         game.Wait(1);
         Assert.Equal(["begin Pad", "begin Post", "begin Gate"], Heard());
