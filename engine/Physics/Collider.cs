@@ -36,7 +36,10 @@ public abstract class Collider : Component
         shape.Fit(PoseOnBody());
         solver.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (Body is not null)
-            TriggerContacts.Movers.Add(shape);
+        {
+            Body.AddShape(shape);
+            TriggerContacts.AddMover(shape);
+        }
         else
             TriggerContacts.NoteMoved(shape);
         Transform.Moved += noteMoved;
@@ -49,12 +52,14 @@ public abstract class Collider : Component
             return;
 
         Transform.Moved -= noteMoved;
-        TriggerContacts.Movers.Remove(shape);
         shape.IsGone = true;
         if (Body is null)
             PhysicsWorld.World.Remove(shape.RigidBody);
         else
+        {
+            Body.RemoveShape(shape);
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         shape = null;
     }
 
@@ -83,6 +88,8 @@ public abstract class Collider : Component
         {
             if (Body is null)
                 TriggerContacts.NoteMoved(shape);
+            else
+                TriggerContacts.NoteStirred(shape);
             if (!IsTrigger)
                 shape.RigidBody.ClearContactCache();
             PhysicsWorld.World.DynamicTree.Update(shape);

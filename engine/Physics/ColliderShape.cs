@@ -29,6 +29,15 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// </summary>
     public List<ColliderShape> Touching { get; } = [];
 
+    /// <summary>For trigger contacts: a shape with a body that came later has a higher one.</summary>
+    public long Order { get; set; }
+
+    /// <summary>For trigger contacts: the last update that counted the shape among those it looks at.</summary>
+    public int Mark { get; set; }
+
+    /// <summary>For trigger contacts: the shape's body or pose may have changed since their last update.</summary>
+    public bool Stirred { get; set; }
+
     /// <summary>Counts the changes of the pose relative to the body.</summary>
     public int PoseChanges { get; private set; }
 

@@ -21,7 +21,18 @@ internal static class PhysicsWorld
     /// </summary>
     public static void Prepare() => _ = World;
 
-    public static void NoteMoved(Collider collider) => moved.Enqueue(collider);
+    /// <summary>
+    /// The body whose transform is being placed between its steps, if any. A collider on that body's own object keeps its
+    /// pose on the body through such a move, and the body reads its transform again at once, so that the next change still
+    /// tells the collider: it need not follow.
+    /// </summary>
+    public static RigidBody? Placing { get; set; }
+
+    public static void NoteMoved(Collider collider)
+    {
+        if (Placing is null || collider.Body != Placing || collider.SceneObject != Placing.SceneObject)
+            moved.Enqueue(collider);
+    }
 
     /// <summary>Brings the solver up to date with what code has moved.</summary>
     public static void CatchUp()

@@ -18,6 +18,10 @@ public sealed class RigidBody : Component
     private bool steered;
     private bool steeredLastStep;
 
+    // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
+    private ColliderShape? shape;
+    private List<ColliderShape>? moreShapes;
+
     public RigidBody() => wake = Wake;
 
     public float Mass { get; init; } = 1;
@@ -123,6 +127,31 @@ public sealed class RigidBody : Component
         PhysicsWorld.World.Remove(gone);
     }
 
+    internal void AddShape(ColliderShape added)
+    {
+        if (shape is null)
+            shape = added;
+        else
+            (moreShapes ??= []).Add(added);
+    }
+
+    internal void RemoveShape(ColliderShape removed)
+    {
+        if (shape != removed)
+        {
+            moreShapes?.Remove(removed);
+        }
+        else if (moreShapes is { Count: > 0 })
+        {
+            shape = moreShapes[^1];
+            moreShapes.RemoveAt(moreShapes.Count - 1);
+        }
+        else
+        {
+            shape = null;
+        }
+    }
+
     /// <summary>The solver has woken the body, or its transform has moved.</summary>
     internal void Wake() => Rests = false;
 
@@ -147,6 +176,7 @@ public sealed class RigidBody : Component
         if (KeepsHeight && (solver!.Position.Y != previous.Y || solver.Velocity.Y != 0))
             (solver.Position, solver.Velocity) = (solver.Position with { Y = previous.Y }, solver.Velocity with { Y = 0 });
         current = solver!.Position;
+        StirShapes();
     }
 
     internal void Show(float stepFraction)
@@ -155,7 +185,11 @@ public sealed class RigidBody : Component
         Vector3 between = previous + (current - previous) * stepFraction;
         if (between != shown)
         {
+            // The colliders on the object itself are left where they are on the body; reading the transform back keeps
+            // its next change telling them.
+            PhysicsWorld.Placing = this;
             Transform.Position = between;
+            PhysicsWorld.Placing = null;
             shown = Transform.Position;
         }
 
@@ -170,6 +204,16 @@ public sealed class RigidBody : Component
         previous = current = position;
         shown = Transform.Position;
         solver?.Position = position;
+        StirShapes();
+    }
+
+    /// <summary>Trigger contacts look again at the shapes of a body that was placed or stepped awake.</summary>
+    private void StirShapes()
+    {
+        if (shape is not null)
+            TriggerContacts.NoteStirred(shape);
+        for (int i = 0; i < moreShapes?.Count; i++)
+            TriggerContacts.NoteStirred(moreShapes[i]);
     }
 
     private void Configure()

@@ -4,15 +4,31 @@ namespace Pawvale.Engine;
 /// Finds, after each physics step, what touches a trigger, and tells the components on both sides. Only a shape that has
 /// moved searches: contacts between shapes that have stayed where they were are kept as they were.
 /// </summary>
+/// <remarks>
+/// Every contact has a shape with a body on at least one side. An update looks only at those shapes that may have moved
+/// since the last one (their body was placed or stepped awake, or their pose changed), that searched then, or that keep
+/// contacts: in a late game about a third of them. It takes them in the order in which they were enabled, so contacts
+/// are found and told in the same order as if it had looked at every one. Any other such shape has nothing to keep and is
+/// where it was.
+/// </remarks>
 internal static class TriggerContacts
 {
     private static readonly HashSet<Contact> known = [];
     private static readonly List<ColliderShape> movedFixed = [];
+    private static readonly List<ColliderShape> stirred = [];
+    private static List<ColliderShape> looked = [];
+    private static List<ColliderShape> toLook = [];
     private static List<Contact> before = [];
     private static List<Contact> now = [];
+    private static long nextOrder;
+    private static int updates;
 
-    /// <summary>The shapes that have a body; every contact has one of them on at least one side.</summary>
-    public static LiveList<ColliderShape> Movers { get; } = new();
+    /// <summary>A shape with a body has been enabled.</summary>
+    public static void AddMover(ColliderShape shape)
+    {
+        shape.Order = nextOrder++;
+        NoteStirred(shape);
+    }
 
     /// <summary>A shape without a body has been placed elsewhere.</summary>
     public static void NoteMoved(ColliderShape shape)
@@ -23,18 +39,28 @@ internal static class TriggerContacts
         movedFixed.Add(shape);
     }
 
+    /// <summary>A shape with a body may have moved: its body was placed or stepped, or its pose changed.</summary>
+    public static void NoteStirred(ColliderShape shape)
+    {
+        if (shape.Stirred)
+            return;
+        shape.Stirred = true;
+        stirred.Add(shape);
+    }
+
     public static void Update()
     {
         (before, now) = (now, before);
         now.Clear();
-        foreach (ColliderShape mover in Movers)
+        GatherShapesToLookAt();
+        foreach (ColliderShape mover in toLook)
         {
             var seen = (mover.RigidBody.Position, mover.PoseChanges);
             mover.HasRested = seen == mover.LastSeen;
             mover.LastSeen = seen;
         }
 
-        foreach (ColliderShape mover in Movers)
+        foreach (ColliderShape mover in toLook)
         {
             if (mover.HasRested)
                 KeepContacts(mover);
@@ -48,6 +74,7 @@ internal static class TriggerContacts
             moved.HasRested = true;
         }
         movedFixed.Clear();
+        KeepForNextUpdate();
 
         foreach (Contact contact in now)
             contact.Tell(known.Remove(contact) ? Hook.TriggerStay : Hook.TriggerBegin);
@@ -58,6 +85,44 @@ internal static class TriggerContacts
         }
         foreach (Contact contact in now)
             known.Add(contact);
+    }
+
+    /// <summary>What this update looks at: what the last one kept for it and what has been stirred since, in order.</summary>
+    private static void GatherShapesToLookAt()
+    {
+        updates++;
+        toLook.Clear();
+        foreach (ColliderShape shape in looked)
+            Gather(shape);
+        foreach (ColliderShape shape in stirred)
+        {
+            shape.Stirred = false;
+            Gather(shape);
+        }
+        stirred.Clear();
+        toLook.Sort(ByOrder.Instance);
+    }
+
+    private static void Gather(ColliderShape shape)
+    {
+        if (shape.IsGone || shape.Mark == updates)
+            return;
+        shape.Mark = updates;
+        toLook.Add(shape);
+    }
+
+    /// <summary>A shape that searched must be looked at again to see it rest, and one with contacts to keep them.</summary>
+    private static void KeepForNextUpdate()
+    {
+        (looked, toLook) = (toLook, looked);
+        int kept = 0;
+        for (int i = 0; i < looked.Count; i++)
+        {
+            ColliderShape shape = looked[i];
+            if (!shape.HasRested || shape.Touching.Count > 0)
+                looked[kept++] = shape;
+        }
+        looked.RemoveRange(kept, looked.Count - kept);
     }
 
     private static bool Searches(ColliderShape shape) => !shape.HasRested;
@@ -100,6 +165,11 @@ internal static class TriggerContacts
             {
                 other.Touching.Add(moved);
                 now.Add(Contact.Of(other, moved));
+                if (other.Mark != updates)
+                {
+                    other.Mark = updates;
+                    toLook.Add(other);
+                }
             }
         }
     }
@@ -107,6 +177,13 @@ internal static class TriggerContacts
     private static bool Touch(ColliderShape mover, ColliderShape other) =>
         (mover.Collider.IsTrigger || other.Collider.IsTrigger) && mover.Meets(other)
         && mover.Overlaps(other, other.RigidBody.Position);
+
+    private sealed class ByOrder : IComparer<ColliderShape>
+    {
+        public static ByOrder Instance { get; } = new();
+
+        public int Compare(ColliderShape? x, ColliderShape? y) => x!.Order.CompareTo(y!.Order);
+    }
 
     private readonly record struct Contact(ColliderShape A, ColliderShape B)
     {

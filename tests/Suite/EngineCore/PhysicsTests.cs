@@ -167,6 +167,72 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_sleeping_body_meets_triggers_when_placed_turned_or_reached_and_keeps_them() => Install.Bare(game =>
+    {
+        Ground();
+        Walker placed = Walker.Spawn(Vector3.Zero);
+        Walker turned = Walker.Spawn(new(0, 0, 10));
+        SceneObject arm = turned.SceneObject.Child("Arm");
+        arm.Add(new SphereCollider { Radius = 0.5f, Center = new(3, 1, 0) });
+        Walker reached = Walker.Spawn(new(-10, 0, 0));
+        Walker pushed = Walker.Spawn(new(0, 0, -10));
+        pushed.SceneObject.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 1, 3) });
+        Box("Pad", new(6, 1, 0), new(2, 2, 2), trigger: true);
+        Box("Post", new(0, 1, 7), new(1, 2, 1), trigger: true);
+        Box("Post", new(0, 1, 13), new(1, 2, 1), trigger: true);
+        BoxCollider gate = Box("Gate", new(-10, 1, 6), new(2, 2, 2), trigger: true);
+        Box("Mat", new(4, 1, -10), new(2, 2, 2), trigger: true);
+        Box("Rug", new(4, 1, -7), new(2, 2, 2), trigger: true);
+        Walker[] walkers = [placed, turned, reached];
+        game.FrameTime = Time.PhysicsStep / 4;
+        game.Wait(3);
+
+        // Each of these changes a body that sleeps, in a frame that takes no step before the body is shown at rest.
+        placed.Body.Position = new(6, 0, 0);
+        arm.Turned(0, 90, 0);
+        gate.Transform.Position = new(-10, 1, 0);
+        pushed.Body.Velocity = new(8, 0, 0);
+        game.Wait(1);
+        Assert.Equal(["begin Mat", "begin Rug", "end Mat", "end Rug"], pushed.Contacts);
+        int[] stays = [placed.Stays, turned.Stays, reached.Stays];
+        game.Wait(1);
+        Assert.Equal(["begin Pad", "begin Post", "begin Gate"], Heard());
+        foreach ((int before, Walker walker) in stays.Zip(walkers))
+            Assert.InRange(walker.Stays - before, 49, 51);
+
+        placed.Body.Position = Vector3.Zero;
+        arm.Turned(0, 0, 0);
+        gate.Transform.Position = new(-10, 1, 6);
+        game.Wait(1);
+        Assert.Equal(["begin Pad, end Pad", "begin Post, end Post", "begin Gate, end Gate"], Heard());
+
+        string[] Heard() => [.. walkers.Select(walker => string.Join(", ", walker.Contacts))];
+    });
+
+    [Fact]
+    public void The_colliders_of_a_body_follow_a_turn_made_just_after_the_body_was_placed() => Install.Bare(game =>
+    {
+        Ground();
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        Collider own = walker.SceneObject.Add(new BoxCollider { Size = Vector3.One, Center = new(3, 1, 0) });
+        SceneObject arm = walker.SceneObject.Child("Arm");
+        Collider held = arm.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 1, 5) });
+        walker.Pace = new(2, 0, 0);
+        game.FrameTime = Time.PhysicsStep / 3;
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            game.Step();
+            walker.Turned(0, frame * 30, 0);
+            arm.Turned(0, frame * 30, 0);
+            Assert.Same(own, ColliderBelow(walker.Transform.ToWorld(new(3, 1, 0))));
+            Assert.Same(held, ColliderBelow(arm.Transform.ToWorld(new(0, 1, 5))));
+        }
+
+        static Collider? ColliderBelow(Vector3 point) =>
+            Physics.Raycast(new(point + Vector3.Up * 5, Vector3.Down), out RayHit hit, maxDistance: 5) ? hit.Collider : null;
+    });
+
+    [Fact]
     public void A_body_at_rest_wakes_for_an_impulse_and_for_gravity() => Install.Bare(game =>
     {
         RigidBody body = Walker.Spawn(new(0, 5, 0)).Body;
