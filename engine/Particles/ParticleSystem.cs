@@ -20,6 +20,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>How far the camera, or the system, may come between two looks.</summary>
     private const float LookAhead = 2;
 
+    /// <summary>Farther out of sight than this, a system that stands still waits for the camera alone.</summary>
+    private const float FarOut = 0.5f;
+
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
     private static readonly LiveList<ParticleSystem> busy = new();
 
@@ -35,6 +38,13 @@ public sealed class ParticleSystem : Renderer
     private bool emitting, burstDue;
     private float roundTime, owed, farthest = float.NaN;
     private long restsUntil;
+
+    /// <summary>
+    /// A system out of sight by more than the camera could come near in its wait rests on, past that wait, until the view
+    /// has reached out so far or the system has moved.
+    /// </summary>
+    private double restsWhileSweepBelow = double.NegativeInfinity;
+    private Action? noteMoved;
 
     public required ParticleStyle Style { get; init; }
 
@@ -88,6 +98,7 @@ public sealed class ParticleSystem : Renderer
     {
         base.OnDisabled();
         busy.Remove(this);
+        StopRestingFar();
         emitting = false;
         particles.Clear();
     }
@@ -96,11 +107,15 @@ public sealed class ParticleSystem : Renderer
 
     internal static void AdvanceAll()
     {
-        Frustum? seen = Camera.Main is { } camera ? new Frustum(camera.ViewProjection) : null;
+        Camera? camera = Camera.Main;
+        Frustum? seen = camera is not null ? new Frustum(camera.ViewProjection) : null;
+        ViewSweep.Advance(camera);
+        double sweep = ViewSweep.Total;
         foreach (ParticleSystem system in busy)
         {
-            if (system.restsUntil > Time.FrameCount)
+            if (system.restsUntil > Time.FrameCount || sweep < system.restsWhileSweepBelow)
                 continue;
+            system.StopRestingFar();
             float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
             system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed, seen);
             if (!system.IsBusy)
@@ -133,6 +148,7 @@ public sealed class ParticleSystem : Renderer
     private void SetEmitting(bool on)
     {
         (emitting, burstDue, roundTime, owed, lastPosition, restsUntil) = (on, on, -Style.Delay, 0, null, 0);
+        StopRestingFar();
         if (on)
             busy.Add(this);
     }
@@ -145,13 +161,16 @@ public sealed class ParticleSystem : Renderer
         if (particles.Count > 0)
             Move(seconds, ref box);
         int moved = particles.Count;
-        if (emitting && Style.Loops && seen is { } view && !view.Touches(Reachable()))
+        if (emitting && Style.Loops && seen is { } view && Reachable() is var reach && !view.Touches(reach))
         {
             // A system that goes on for ever sends nothing out where nobody could see it, as on the far islands of a
             // late game. Where it comes into view it carries on, without a streak from where it was last seen.
             lastPosition = null;
             if (particles.Count == 0)
+            {
                 restsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
+                RestFar(view.DistanceTo(reach));
+            }
         }
         else if (emitting)
             Emit(seconds);
@@ -160,6 +179,28 @@ public sealed class ParticleSystem : Renderer
         for (int i = moved; i < all.Length; i++)
             box.Include(all[i], Style);
         bounds = box.Bounds.Grown(box.Reach);
+    }
+
+    /// <summary>
+    /// Most of the systems that rest in a late game are trails of pets that stand on far islands: rather than look again
+    /// every few frames, each waits until the camera's view could have come near it, or its object moves.
+    /// </summary>
+    /// <remarks>Only read since <see cref="Reachable"/>, the transform tells the first move that follows.</remarks>
+    private void RestFar(float distance)
+    {
+        if (distance <= FarOut)
+            return;
+        if (restsWhileSweepBelow == double.NegativeInfinity)
+            Transform.Moved += noteMoved ??= StopRestingFar;
+        restsWhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
+    }
+
+    private void StopRestingFar()
+    {
+        if (restsWhileSweepBelow == double.NegativeInfinity)
+            return;
+        restsWhileSweepBelow = double.NegativeInfinity;
+        Transform.Moved -= noteMoved;
     }
 
     /// <summary>The box around the particles' places, and the largest of their sizes.</summary>

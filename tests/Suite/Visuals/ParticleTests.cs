@@ -81,6 +81,41 @@ public class ParticleTests
         Assert.Equal(4, trail.ParticleCount);
     });
 
+    public enum Approach { CameraTurns, CameraComes, CameraSwitches, TrailComes }
+
+    [Theory]
+    [InlineData(Approach.CameraTurns)]
+    [InlineData(Approach.CameraComes)]
+    [InlineData(Approach.CameraSwitches)]
+    [InlineData(Approach.TrailComes)]
+    public void A_trail_far_out_of_sight_sends_out_again_soon_after_it_could_be_seen(Approach approach) => Install.Bare(game =>
+    {
+        Camera camera = new SceneObject("Camera").Spawn().Add(new Camera());
+        ParticleSystem trail = Spawn(new() { Loops = true, Rate = 60, Lifetime = 10 });
+        trail.At(0, 0, -60);
+        game.Wait(2);
+        Assert.Equal(0, trail.ParticleCount);
+
+        switch (approach)
+        {
+            case Approach.CameraTurns:
+                camera.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+                break;
+            case Approach.CameraComes:
+                camera.At(0, 0, -70);
+                break;
+            case Approach.CameraSwitches:
+                new SceneObject("Other camera").At(0, 0, -70).Spawn().Add(new Camera());
+                break;
+            case Approach.TrailComes:
+                trail.At(0, 0, 20);
+                break;
+        }
+        // No later than a system that was only just out of sight.
+        game.Wait(0.25f);
+        Assert.NotEqual(0, trail.ParticleCount);
+    });
+
     [Fact]
     public void The_box_of_a_system_holds_each_drawn_particle_by_the_largest_size_and_no_more() => Install.Bare(game =>
     {
