@@ -24,7 +24,7 @@ public sealed class ParticleSystem : Renderer
     private const float FarOut = 0.5f;
 
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
-    private static readonly LiveList<ParticleSystem> busy = new();
+    private static readonly BusySystems busy = new();
 
     /// <summary>How many systems have a speed of their own. While none has, no system looks for one above it.</summary>
     private static int changedSpeeds;
@@ -37,13 +37,9 @@ public sealed class ParticleSystem : Renderer
     private Vector3? lastPosition;
     private bool emitting, burstDue;
     private float roundTime, owed, farthest = float.NaN;
-    private long restsUntil;
 
-    /// <summary>
-    /// A system out of sight by more than the camera could come near in its wait rests on, past that wait, until the view
-    /// has reached out so far or the system has moved.
-    /// </summary>
-    private double restsWhileSweepBelow = double.NegativeInfinity;
+    /// <summary>Whether the system rests past its wait, until the view's sweep reaches it or it moves.</summary>
+    private bool restsFar;
     private Action? noteMoved;
 
     public required ParticleStyle Style { get; init; }
@@ -64,6 +60,9 @@ public sealed class ParticleSystem : Renderer
     } = 1;
 
     public int ParticleCount => particles.Count;
+
+    /// <summary>Where the system stands in the list of busy ones, or −1.</summary>
+    internal int BusySlot { get; set; } = -1;
 
     /// <summary>Whether this system or one below it is alive: still emitting, or with particles left.</summary>
     public bool IsPlaying => IsPlayingIn(Transform);
@@ -110,17 +109,16 @@ public sealed class ParticleSystem : Renderer
         Camera? camera = Camera.Main;
         Frustum? seen = camera is not null ? new Frustum(camera.ViewProjection) : null;
         ViewSweep.Advance(camera);
-        double sweep = ViewSweep.Total;
-        foreach (ParticleSystem system in busy)
-        {
-            if (system.restsUntil > Time.FrameCount || sweep < system.restsWhileSweepBelow)
-                continue;
-            system.StopRestingFar();
-            float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
-            system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed, seen);
-            if (!system.IsBusy)
-                busy.Remove(system);
-        }
+        busy.AdvanceAwake(Time.FrameCount, ViewSweep.Total, seen);
+    }
+
+    internal void AdvanceAwake(in Frustum? seen)
+    {
+        StopRestingFar();
+        float parentSpeed = changedSpeeds > 0 && Transform.Parent is { } parent ? SpeedAt(parent) : 1;
+        Advance(Time.Delta * SimulationSpeed * parentSpeed, seen);
+        if (!IsBusy)
+            busy.Remove(this);
     }
 
     private static int OwnSpeed(float speed) => speed == 1 ? 0 : 1;
@@ -147,8 +145,10 @@ public sealed class ParticleSystem : Renderer
 
     private void SetEmitting(bool on)
     {
-        (emitting, burstDue, roundTime, owed, lastPosition, restsUntil) = (on, on, -Style.Delay, 0, null, 0);
+        (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
         StopRestingFar();
+        if (BusySlot >= 0)
+            busy.Of(this).RestsUntil = 0;
         if (on)
             busy.Add(this);
     }
@@ -168,7 +168,7 @@ public sealed class ParticleSystem : Renderer
             lastPosition = null;
             if (particles.Count == 0)
             {
-                restsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
+                busy.Of(this).RestsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
                 RestFar(view.DistanceTo(reach));
             }
         }
@@ -190,17 +190,20 @@ public sealed class ParticleSystem : Renderer
     {
         if (distance <= FarOut)
             return;
-        if (restsWhileSweepBelow == double.NegativeInfinity)
+        if (!restsFar)
             Transform.Moved += noteMoved ??= StopRestingFar;
-        restsWhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
+        restsFar = true;
+        busy.Of(this).RestsWhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
     }
 
     private void StopRestingFar()
     {
-        if (restsWhileSweepBelow == double.NegativeInfinity)
+        if (!restsFar)
             return;
-        restsWhileSweepBelow = double.NegativeInfinity;
+        restsFar = false;
         Transform.Moved -= noteMoved;
+        if (BusySlot >= 0)
+            busy.Of(this).RestsWhileSweepBelow = double.NegativeInfinity;
     }
 
     /// <summary>The box around the particles' places, and the largest of their sizes.</summary>
