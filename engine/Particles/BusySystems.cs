@@ -39,7 +39,7 @@ internal sealed class BusySystems
     /// <summary>The entry of a system that is in the list.</summary>
     public ref Entry Of(ParticleSystem system) => ref entries[system.BusySlot];
 
-    /// <summary>Advances the systems that no longer rest by the frame and the sweep given; they may add and remove systems.</summary>
+    /// <summary>Advances the systems that no longer rest by the given frame and sweep; they may add and remove others.</summary>
     public void AdvanceAwake(long frame, double sweep, in Frustum? seen)
     {
         if ((used - count) * SlotsPerGap > used)
