@@ -20,8 +20,11 @@ public sealed class ParticleSystem : Renderer
     /// <summary>How far the camera, or the system, may come between two looks.</summary>
     private const float LookAhead = 2;
 
+    /// <summary>Farther out of sight than this, a system that stands still waits for the camera alone.</summary>
+    private const float FarOut = 0.5f;
+
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
-    private static readonly LiveList<ParticleSystem> busy = new();
+    private static readonly BusySystems busy = new();
 
     /// <summary>How many systems have a speed of their own. While none has, no system looks for one above it.</summary>
     private static int changedSpeeds;
@@ -34,7 +37,10 @@ public sealed class ParticleSystem : Renderer
     private Vector3? lastPosition;
     private bool emitting, burstDue;
     private float roundTime, owed, farthest = float.NaN;
-    private long restsUntil;
+
+    /// <summary>Whether the system rests past its wait, until the view's sweep reaches it or it moves.</summary>
+    private bool restsFar;
+    private Action? noteMoved;
 
     public required ParticleStyle Style { get; init; }
 
@@ -54,6 +60,9 @@ public sealed class ParticleSystem : Renderer
     } = 1;
 
     public int ParticleCount => particles.Count;
+
+    /// <summary>Where the system stands in the list of busy ones, or −1.</summary>
+    internal int BusySlot { get; set; } = -1;
 
     /// <summary>Whether this system or one below it is alive: still emitting, or with particles left.</summary>
     public bool IsPlaying => IsPlayingIn(Transform);
@@ -88,6 +97,7 @@ public sealed class ParticleSystem : Renderer
     {
         base.OnDisabled();
         busy.Remove(this);
+        StopRestingFar();
         emitting = false;
         particles.Clear();
     }
@@ -96,16 +106,19 @@ public sealed class ParticleSystem : Renderer
 
     internal static void AdvanceAll()
     {
-        Frustum? seen = Camera.Main is { } camera ? new Frustum(camera.ViewProjection) : null;
-        foreach (ParticleSystem system in busy)
-        {
-            if (system.restsUntil > Time.FrameCount)
-                continue;
-            float parentSpeed = changedSpeeds > 0 && system.Transform.Parent is { } parent ? SpeedAt(parent) : 1;
-            system.Advance(Time.Delta * system.SimulationSpeed * parentSpeed, seen);
-            if (!system.IsBusy)
-                busy.Remove(system);
-        }
+        Camera? camera = Camera.Main;
+        Frustum? seen = camera is not null ? new Frustum(camera.ViewProjection) : null;
+        ViewSweep.Advance(camera);
+        busy.AdvanceAwake(Time.FrameCount, ViewSweep.Total, seen);
+    }
+
+    internal void AdvanceAwake(in Frustum? seen)
+    {
+        StopRestingFar();
+        float parentSpeed = changedSpeeds > 0 && Transform.Parent is { } parent ? SpeedAt(parent) : 1;
+        Advance(Time.Delta * SimulationSpeed * parentSpeed, seen);
+        if (!IsBusy)
+            busy.Remove(this);
     }
 
     private static int OwnSpeed(float speed) => speed == 1 ? 0 : 1;
@@ -132,7 +145,10 @@ public sealed class ParticleSystem : Renderer
 
     private void SetEmitting(bool on)
     {
-        (emitting, burstDue, roundTime, owed, lastPosition, restsUntil) = (on, on, -Style.Delay, 0, null, 0);
+        (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
+        StopRestingFar();
+        if (BusySlot >= 0)
+            busy.Of(this).RestsUntil = 0;
         if (on)
             busy.Add(this);
     }
@@ -145,13 +161,16 @@ public sealed class ParticleSystem : Renderer
         if (particles.Count > 0)
             Move(seconds, ref box);
         int moved = particles.Count;
-        if (emitting && Style.Loops && seen is { } view && !view.Touches(Reachable()))
+        if (emitting && Style.Loops && seen is { } view && Reachable() is var reach && !view.Touches(reach))
         {
             // A system that goes on for ever sends nothing out where nobody could see it, as on the far islands of a
             // late game. Where it comes into view it carries on, without a streak from where it was last seen.
             lastPosition = null;
             if (particles.Count == 0)
-                restsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
+            {
+                busy.Of(this).RestsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
+                RestFar(view.DistanceTo(reach));
+            }
         }
         else if (emitting)
             Emit(seconds);
@@ -160,6 +179,31 @@ public sealed class ParticleSystem : Renderer
         for (int i = moved; i < all.Length; i++)
             box.Include(all[i], Style);
         bounds = box.Bounds.Grown(box.Reach);
+    }
+
+    /// <summary>
+    /// Most of the systems that rest in a late game are trails of pets that stand on far islands: rather than look again
+    /// every few frames, each waits until the camera's view could have come near it, or its object moves.
+    /// </summary>
+    /// <remarks>Only read since <see cref="Reachable"/>, the transform tells the first move that follows.</remarks>
+    private void RestFar(float distance)
+    {
+        if (distance <= FarOut)
+            return;
+        if (!restsFar)
+            Transform.Moved += noteMoved ??= StopRestingFar;
+        restsFar = true;
+        busy.Of(this).RestsWhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
+    }
+
+    private void StopRestingFar()
+    {
+        if (!restsFar)
+            return;
+        restsFar = false;
+        Transform.Moved -= noteMoved;
+        if (BusySlot >= 0)
+            busy.Of(this).RestsWhileSweepBelow = double.NegativeInfinity;
     }
 
     /// <summary>The box around the particles' places, and the largest of their sizes.</summary>

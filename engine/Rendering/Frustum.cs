@@ -31,6 +31,24 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>
+    /// How far the box lies outside at least, in the world's units: no point of it comes nearer to what the view holds.
+    /// Zero where <see cref="Touches"/> says yes.
+    /// </summary>
+    public float DistanceTo(in Bounds bounds)
+    {
+        var center = new Vector4(bounds.Center, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
+        float distance = 0;
+        foreach (Vector4 side in sides)
+        {
+            // Each side's value grows by the length of its normal for every unit that a point comes nearer.
+            float nearest = Vector4.Sum(side * center + Vector4.Abs(side) * half);
+            distance = MathF.Max(distance, -nearest / side.AsVector3().Length());
+        }
+        return distance;
+    }
+
     [InlineArray(6)]
     private struct Sides
     {

@@ -7,12 +7,15 @@ namespace Pawvale.Engine;
 public abstract class Component : ISceneMember
 {
     private SceneObject? sceneObject;
+
+    // An object keeps its transform for good, and components reach it in every frame: one step rather than two.
+    private Transform? transform;
     private List<Routine>? routines;
     private bool created;
 
     public SceneObject SceneObject =>
         sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => transform ?? SceneObject.Transform;
 
     /// <summary>The component's own switch. Routines run on while it is off.</summary>
     public bool Enabled
@@ -119,8 +122,11 @@ public abstract class Component : ISceneMember
 
     protected virtual void OnQuit() { }
 
-    internal void AttachTo(SceneObject owner) =>
+    internal void AttachTo(SceneObject owner)
+    {
         sceneObject = sceneObject is null ? owner : throw new InvalidOperationException($"{this} cannot be added twice.");
+        transform = owner.Transform;
+    }
 
     internal void CreateIfDue()
     {

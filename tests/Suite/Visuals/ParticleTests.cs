@@ -81,6 +81,68 @@ public class ParticleTests
         Assert.Equal(4, trail.ParticleCount);
     });
 
+    public enum Approach { CameraTurns, CameraComes, CameraSwitches, TrailComes }
+
+    [Theory]
+    [InlineData(Approach.CameraTurns)]
+    [InlineData(Approach.CameraComes)]
+    [InlineData(Approach.CameraSwitches)]
+    [InlineData(Approach.TrailComes)]
+    public void A_trail_far_out_of_sight_sends_out_again_soon_after_it_could_be_seen(Approach approach) => Install.Bare(game =>
+    {
+        Camera camera = new SceneObject("Camera").Spawn().Add(new Camera());
+        ParticleSystem trail = Spawn(new() { Loops = true, Rate = 60, Lifetime = 10 });
+        trail.At(0, 0, -60);
+        game.Wait(2);
+        Assert.Equal(0, trail.ParticleCount);
+
+        switch (approach)
+        {
+            case Approach.CameraTurns:
+                camera.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+                break;
+            case Approach.CameraComes:
+                camera.At(0, 0, -70);
+                break;
+            case Approach.CameraSwitches:
+                new SceneObject("Other camera").At(0, 0, -70).Spawn().Add(new Camera());
+                break;
+            case Approach.TrailComes:
+                trail.At(0, 0, 20);
+                break;
+        }
+        // No later than a system that was only just out of sight.
+        game.Wait(0.25f);
+        Assert.NotEqual(0, trail.ParticleCount);
+    });
+
+    [Fact]
+    public void Systems_that_come_and_go_leave_the_others_as_they_were() => Install.Bare(game =>
+    {
+        Camera camera = new SceneObject("Camera").Spawn().Add(new Camera());
+        List<ParticleSystem> puffs = [];
+        for (int i = 0; i < 40; i++)
+            puffs.Add(Spawn(new() { Burst = 1, Lifetime = 0.05f + i % 4 * 0.1f }).At(i - 20, 0, 10));
+        ParticleSystem far = Spawn(new() { Loops = true, Rate = 60, Lifetime = 10 }).At(0, 0, -60);
+        ParticleSystem near = Spawn(new() { Loops = true, Rate = 60, Lifetime = 0.5f }).At(0, 0, 10);
+        game.Wait(1);
+        Assert.All(puffs, puff => Assert.False(puff.IsPlaying));
+        Assert.Equal(0, far.ParticleCount);
+        Assert.InRange(near.ParticleCount, 25, 35);
+
+        // Played again after the walk has closed the gaps they left.
+        puffs[4].Play();
+        camera.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        game.Step();
+        Assert.Equal(1, puffs[4].ParticleCount);
+        game.Wait(0.25f);
+        Assert.NotEqual(0, far.ParticleCount);
+        Assert.False(puffs[4].IsPlaying);
+        near.Stop();
+        game.Wait(1);
+        Assert.False(near.IsPlaying);
+    });
+
     [Fact]
     public void The_box_of_a_system_holds_each_drawn_particle_by_the_largest_size_and_no_more() => Install.Bare(game =>
     {
