@@ -10,11 +10,7 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     /// <summary>In the world; its length scales the speed.</summary>
     protected abstract Vector3 MoveDirection { get; }
 
-    public override void ExecuteUpdate(float timeStep)
-    {
-        base.ExecuteUpdate(timeStep);
-        UpdateRotation(timeStep);
-    }
+    public override void ExecuteUpdate(float timeStep) => ExecuteUpdate(timeStep, MoveDirection);
 
     public override void ExecuteFixedUpdate(float timeStep) => UpdateVelocity(timeStep);
 
@@ -29,9 +25,16 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     protected void SimulateJumpUpAndDown(float height, float duration) =>
         pivot.LocalPosition = Hop.Offset(timeInState, height, duration);
 
-    private void UpdateRotation(float timeStep)
+    /// <summary>The frame's step, toward a move direction that the caller has already worked out.</summary>
+    protected void ExecuteUpdate(float timeStep, Vector3 moveDirection)
     {
-        if (MoveDirection is not { IsNearlyZero: false } direction)
+        base.ExecuteUpdate(timeStep);
+        UpdateRotation(moveDirection, timeStep);
+    }
+
+    private void UpdateRotation(Vector3 moveDirection, float timeStep)
+    {
+        if (moveDirection is not { IsNearlyZero: false } direction)
             return;
 
         pivot.Rotation =

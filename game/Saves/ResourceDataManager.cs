@@ -1,3 +1,4 @@
+using Mellowbay;
 using Pawvale.Shared;
 
 namespace Pawvale.Saves;
@@ -8,13 +9,19 @@ public sealed class ResourceDataManager
     /// <summary>One bonus level is worth a tenth.</summary>
     public const float BONUS_PERCENTAGE_CONVERTER = 10;
 
+    private static readonly string RecordKey = SavedDataKey.ResourceData.ToString();
+
     private readonly ResourceDataContainer resourceDataContainer =
         SavedDataHelper.LoadRecord<ResourceDataContainer>(SavedDataKey.ResourceData);
+
+    // Every coin that reaches the player changes the count, many in a second of a late game, and the record's text is only
+    // needed when the store is read or saved: it is built then, once.
+    private readonly Func<string> recordJson;
 
     /// <summary>Earned and not yet paid out, to two decimals.</summary>
     private float bonus;
 
-    internal ResourceDataManager() { }
+    internal ResourceDataManager() => recordJson = () => SavedDataHelper.ToJson(resourceDataContainer);
 
     public event Action? ResourceDataUpdated;
 
@@ -39,7 +46,7 @@ public sealed class ResourceDataManager
         else
             resourceDataContainer.OwnedResources.Add(new ResourceSaveData(type, amount));
 
-        SavedDataHelper.SetAsFullJson(SavedDataKey.ResourceData, resourceDataContainer);
+        SavedData.SetJSONLater(RecordKey, recordJson);
         ResourceDataUpdated?.Invoke();
     }
 

@@ -29,8 +29,11 @@ internal sealed class Walking : WalkStateBase
 
     public override void ExecuteUpdate(float timeStep)
     {
-        base.ExecuteUpdate(timeStep);
-        if (WayToTarget?.Length() < ArrivalDistance)
+        // Read once a frame: turning the pivot moves neither the enemy's body nor its target, and each read asks both bodies
+        // for their place.
+        Vector3? way = WayToTarget;
+        ExecuteUpdate(timeStep, way?.Normalized ?? Vector3.Zero);
+        if (way?.Length() < ArrivalDistance)
             enemy.DestinationReached();
     }
 }

@@ -42,7 +42,9 @@ public sealed class DefenderBehaviourHandler : Component
     {
         // An idle defender takes on only an enemy that is still entering, and an island's enemies never leave it: without
         // one there is nothing to search for. Turning to a target moves a defender, but no enemy, so one search serves all.
-        bool entering = IsAnyEnemyEntering();
+        // Nor does a fight change an enemy's state, so the island's enemies are looked at only once an idle defender needs
+        // them: while all of them fight, not at all.
+        bool? entering = null;
         bool searched = false;
         IReadOnlyList<PetController> defenders = Defenders;
         for (int i = 0; i < defenders.Count && defenders[i].Active; i++)
@@ -50,7 +52,8 @@ public sealed class DefenderBehaviourHandler : Component
             PetController pet = defenders[i];
             if (!pet.IsEngaged)
             {
-                if (!entering)
+                entering ??= IsAnyEnemyEntering();
+                if (entering == false)
                     continue;
                 TryGetEnemyTargetForPet(pet, searched);
                 searched = true;

@@ -13,6 +13,10 @@ public sealed class CollectableCurrency : Component
     // past the objects, each of which would cost it a trip to memory.
     private Transform? root, model;
 
+    // Nothing moves a coin before it is sent to the player, nor the coins' parent, so until then its place is kept here,
+    // where the manager's walk finds it without a trip to the transform.
+    private Vector3 restingAt;
+
     public required SceneObject Model { get; init; }
     public required MoveToTargetBase MoveToTarget { get; init; }
     public CurrencyType Type { get; private set; }
@@ -21,9 +25,14 @@ public sealed class CollectableCurrency : Component
     /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
     public bool Spins => IsRunning && started;
 
-    public Vector3 Position => (root ??= Transform).Position;
+    public Vector3 Position => IsCollecting ? root!.Position : restingAt;
 
-    public void Init(CurrencyType type) => Type = type;
+    /// <summary>Right after the spawn, which places it.</summary>
+    public void Init(CurrencyType type)
+    {
+        Type = type;
+        restingAt = (root ??= Transform).Position;
+    }
 
     public void AnimateIn()
     {

@@ -173,6 +173,7 @@ public class HarvestTests
         game.Step(12);
         AssertTurned(12);
         Assert.Equal(places, coins.Select(coin => coin.Transform.Position));
+        Assert.Equal(places, coins.Select(coin => coin.Position));
         Assert.All(coins, coin => Assert.False(coin.IsCollecting));
 
         void AssertTurned(int frames)
