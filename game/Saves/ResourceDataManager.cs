@@ -1,4 +1,3 @@
-using Mellowbay;
 using Pawvale.Shared;
 
 namespace Pawvale.Saves;
@@ -9,19 +8,13 @@ public sealed class ResourceDataManager
     /// <summary>One bonus level is worth a tenth.</summary>
     public const float BONUS_PERCENTAGE_CONVERTER = 10;
 
-    private static readonly string RecordKey = SavedDataKey.ResourceData.ToString();
-
     private readonly ResourceDataContainer resourceDataContainer =
         SavedDataHelper.LoadRecord<ResourceDataContainer>(SavedDataKey.ResourceData);
-
-    // Every coin that reaches the player changes the count, many in a second of a late game, and the record's text is only
-    // needed when the store is read or saved: it is built then, once.
-    private readonly Func<string> recordJson;
 
     /// <summary>Earned and not yet paid out, to two decimals.</summary>
     private float bonus;
 
-    internal ResourceDataManager() => recordJson = () => SavedDataHelper.ToJson(resourceDataContainer);
+    internal ResourceDataManager() { }
 
     public event Action? ResourceDataUpdated;
 
@@ -46,7 +39,7 @@ public sealed class ResourceDataManager
         else
             resourceDataContainer.OwnedResources.Add(new ResourceSaveData(type, amount));
 
-        SavedData.SetJSONLater(RecordKey, recordJson);
+        SavedDataHelper.SetAsFullJson(SavedDataKey.ResourceData, resourceDataContainer);
         ResourceDataUpdated?.Invoke();
     }
 

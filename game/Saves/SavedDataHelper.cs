@@ -26,10 +26,7 @@ public static class SavedDataHelper
 
     public static void SetAsFullJson<T>(Enum key, T value) => SetAsFullJson(key.ToString(), value);
 
-    public static void SetAsFullJson<T>(string key, T value) => SavedData.SetJSON(key, ToJson(value));
-
-    /// <summary>The text that <see cref="SetAsFullJson{T}(string, T)"/> stores.</summary>
-    internal static string ToJson<T>(T value) => JsonSerializer.Serialize(value, options);
+    public static void SetAsFullJson<T>(string key, T value) => SavedData.SetJSON(key, JsonSerializer.Serialize(value, options));
 
     public static T GetFromFullJson<T>(Enum key) where T : new() => GetFromFullJson<T>(key.ToString());
 

@@ -14,23 +14,18 @@ public sealed class CloseUp : Component
     // Whether the last frame found the pet far off. Until it comes near again nothing changes.
     private bool far;
 
-    // An object's transform is its own for good. Every pet of a late game asks for its place in every frame, and going
-    // through the object cost each ask a trip to memory.
-    private Transform? figure;
-
     public required Model Model { get; init; }
     public required MeshRenderer Renderer { get; init; }
 
     protected override void OnLateFrame()
     {
-        figure ??= Transform;
-        float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, figure.Position) : Far;
+        float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : Far;
         if (far && distance >= Far)
             return;
 
         far = distance >= Far;
         Renderer.Mesh = far ? Model.Mesh : Model.CloseUpMesh;
         Renderer.CastsShadow = far;
-        figure.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
+        Transform.LocalRotation = Quaternion.Euler(BowDegrees * (1 - Scalar.SmoothStep(Near, Far, distance)), 0, 0);
     }
 }

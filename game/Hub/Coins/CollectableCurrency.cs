@@ -9,9 +9,9 @@ public sealed class CollectableCurrency : Component
 
     private bool started;
 
-    // An object's transform is its own for good. The walk over hundreds of coins in every frame goes to them directly,
-    // past the objects, each of which would cost it a trip to memory.
-    private Transform? root, model;
+    // An object's transform is its own for good. The walk over hundreds of coins in every frame turns each model directly,
+    // past its object, which would cost it a trip to memory.
+    private Transform? model;
 
     // Nothing moves a coin before it is sent to the player, nor the coins' parent, so until then its place is kept here,
     // where the manager's walk finds it without a trip to the transform.
@@ -25,13 +25,13 @@ public sealed class CollectableCurrency : Component
     /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
     public bool Spins => IsRunning && started;
 
-    public Vector3 Position => IsCollecting ? root!.Position : restingAt;
+    public Vector3 Position => IsCollecting ? Transform.Position : restingAt;
 
     /// <summary>Right after the spawn, which places it.</summary>
     public void Init(CurrencyType type)
     {
         Type = type;
-        restingAt = (root ??= Transform).Position;
+        restingAt = Transform.Position;
     }
 
     public void AnimateIn()

@@ -43,7 +43,6 @@ public static partial class SavedData
         string mainFile = Path.Combine(NoteDataFolder(), SavedDataFiles.SAVED_DATA_FILE);
         pairs = SavedDataFiles.GetSavedData().ToDictionary();
         escaped_keys.Clear();
-        owed.Clear();
 
         bool mirrored = (Preferences.Get(HasBackupPreference) ?? "0") != "0";
         first_run = pairs.Count == 0 && !mirrored;

@@ -17,11 +17,6 @@ public static partial class SavedData
     /// </summary>
     private static readonly HashSet<string> escaped_keys = [];
 
-    /// <summary>
-    /// Records whose text is built only when the store is next read, saved or exported, by key: see <see cref="SetJSONLater"/>.
-    /// </summary>
-    private static readonly Dictionary<string, Func<string>> owed = [];
-
     private static Dictionary<string, string>? pairs;
     private static bool has_modifications;
     private static double time_since_first_modification;
@@ -38,19 +33,14 @@ public static partial class SavedData
     }
 
     [return: NotNullIfNotNull(nameof(default_val))]
-    public static string? GetString(string key, string? default_val = "")
-    {
-        if (owed.Count > 0 && owed.ContainsKey(key))
-            PayOwed();
-        return pairs?.GetValueOrDefault(key) ?? Preferences.Get(key) ?? default_val;
-    }
+    public static string? GetString(string key, string? default_val = "") =>
+        pairs?.GetValueOrDefault(key) ?? Preferences.Get(key) ?? default_val;
 
     public static void SetString(string key, string val)
     {
         if (pairs is null)
             return;
 
-        owed.Remove(key);
         pairs[key] = val;
         escaped_keys.Remove(key);
         Preferences.Set(key, val);
@@ -88,32 +78,11 @@ public static partial class SavedData
         escaped_keys.Add(key);
     }
 
-    /// <summary>
-    /// As <see cref="SetJSON"/> with the text that <paramref name="json"/> gives when the store is next read, saved or
-    /// exported: for a record that changes many times between two saves, such as the player's purse. It counts as a change
-    /// now, so the automatic save comes as soon as it would have; until then nothing is lost that a write now would keep.
-    /// </summary>
-    public static void SetJSONLater(string key, Func<string> json)
-    {
-        if (pairs is null)
-            return;
-
-        // A key's first write fixes its place in the file, so that one is made at once.
-        if (!pairs.ContainsKey(key))
-        {
-            SetJSON(key, json());
-            return;
-        }
-        owed[key] = json;
-        SetModified();
-    }
-
     public static void DeleteKey(string key)
     {
         if (pairs is null)
             return;
 
-        owed.Remove(key);
         pairs.Remove(key);
         Preferences.Delete(key);
         SetModified();
@@ -125,7 +94,6 @@ public static partial class SavedData
         SavedDataFiles.DeleteAll();
         Preferences.DeleteAll();
         Preferences.Save();
-        owed.Clear();
         pairs?.Clear();
     }
 
@@ -152,7 +120,6 @@ public static partial class SavedData
     public static bool Save(IReadOnlyDictionary<string, string>? pairs = null)
     {
         // Saving before the load would put an empty store over the player's.
-        PayOwed();
         if (SavedData.pairs is null || !SetSaveParameters(pairs))
         {
             LumoLogger.LogError("Failed saving data.");
@@ -175,11 +142,7 @@ public static partial class SavedData
     }
 
     /// <summary>Starts writing a copy of the store into a sub-folder of the persistent data folder.</summary>
-    public static void Export(string folder)
-    {
-        PayOwed();
-        SavedDataFiles.SaveToFile(SavedDataFiles.GenerateJSON(UnescapedPairs()), folder);
-    }
+    public static void Export(string folder) => SavedDataFiles.SaveToFile(SavedDataFiles.GenerateJSON(UnescapedPairs()), folder);
 
     internal static void SaveIfModified()
     {
@@ -197,19 +160,6 @@ public static partial class SavedData
 
     private static bool TryParseInt(string? text, out int value) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out value) || int.TryParse(text, CultureInfo.CurrentCulture, out value);
-
-    private static void PayOwed()
-    {
-        if (owed.Count == 0 || pairs is null)
-            return;
-
-        // Paying a record may read the store, which must not pay it again.
-        Func<string>[] builds = [.. owed.Values];
-        string[] keys = [.. owed.Keys];
-        owed.Clear();
-        for (int i = 0; i < keys.Length; i++)
-            SetJSON(keys[i], builds[i]());
-    }
 
     private static void SetModified()
     {

@@ -69,57 +69,6 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void A_record_built_later_is_read_saved_and_exported_as_one_written_at_once()
-    {
-        Launch(game =>
-        {
-            SavedData.Clear();
-            SavedData.SetString("name", "Zoë");
-            SavedData.SetJSONLater("record", () => """{"gold":1}""");
-            SavedData.SetString("after", "x");
-            int builds = 0;
-            SavedData.SetJSONLater("record", () => $$"""{"gold":{{++builds + 1}}}""");
-            SavedData.SetJSONLater("gone", () => "[]");
-            SavedData.SetJSONLater("gone", () => "[1]");
-            SavedData.DeleteKey("gone");
-            SavedData.SetJSONLater("plain", () => "{}");
-            SavedData.SetJSONLater("plain", () => "[2]");
-            SavedData.SetString("plain", "written since");
-
-            Assert.Equal(("""{"gold":2}""", 1), (SavedData.GetJSON("record"), builds));
-            SavedData.SetJSONLater("record", () => """{"gold":3}""");
-            SavedData.Export("copy");
-        });
-
-        string expected = "{\n\t\"pairs\":[" + string.Join(",", Pair("name", "Zoë"), Pair("record", """{\"gold\":3}"""),
-            Pair("after", "x"), Pair("plain", "written since")) + "\n\t]\n}\n";
-        Assert.Equal(expected.PadRight(100_000), File.ReadAllText(Path.Combine(install.FilesFolder, "copy", "saved_data.json")));
-
-        static string Pair(string key, string value) => $"\n\t\t{{\n\t\t\t\"k\":\"{key}\",\n\t\t\t\"v\":\"{value}\"\n\t\t}}";
-    }
-
-    [Fact]
-    public void A_record_built_later_is_saved_a_second_after_the_first_change_and_at_quit()
-    {
-        Launch(game =>
-        {
-            game.Wait(1.5f);
-            SavedData.SetJSON("record", "[0]");
-            SavedData.Flush();
-            SavedData.SetJSONLater("record", () => "[1]");
-            game.Wait(0.9f);
-            SavedData.SetJSONLater("record", () => "[2]");
-            Assert.Equal("[0]", OnDisk("saved_data.json", "record"));
-
-            game.Wait(0.2f);
-            Assert.Equal("[2]", OnDisk("saved_data.json", "record"));
-            SavedData.SetJSONLater("record", () => "[3]");
-        });
-
-        Launch(game => Assert.Equal("[3]", SavedData.GetJSON("record")));
-    }
-
-    [Fact]
     public void Changes_are_saved_once_a_second_after_the_first_and_at_quit()
     {
         Launch(game =>
