@@ -56,6 +56,8 @@ public static class PlayFigures
         meter.Report("A frame without drawing, all islands open and all defenders posted",
             late, "reference frames", atMost: 0.15);
         meter.Report("  against a fresh install's", lateMilliseconds / freshMilliseconds, "times", atMost: 2.5);
+        meter.Report("  the late frame", lateMilliseconds * 1000, "microseconds");
+        meter.Report("  a fresh install's", freshMilliseconds * 1000, "microseconds");
 
         // Both states are measured with fully compiled code, or the first would seem the slower. They are compared in time,
         // each the middle of several comparisons, not each against the reference: on a busy machine the reference frame,
