@@ -19,8 +19,7 @@ public sealed class RigidBody : Component
     private bool steeredLastStep;
 
     // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
-    private ColliderShape? shape;
-    private List<ColliderShape>? moreShapes;
+    private readonly List<ColliderShape> shapes = [];
 
     public RigidBody() => wake = Wake;
 
@@ -127,30 +126,9 @@ public sealed class RigidBody : Component
         PhysicsWorld.World.Remove(gone);
     }
 
-    internal void AddShape(ColliderShape added)
-    {
-        if (shape is null)
-            shape = added;
-        else
-            (moreShapes ??= []).Add(added);
-    }
+    internal void AddShape(ColliderShape added) => shapes.Add(added);
 
-    internal void RemoveShape(ColliderShape removed)
-    {
-        if (shape != removed)
-        {
-            moreShapes?.Remove(removed);
-        }
-        else if (moreShapes is { Count: > 0 })
-        {
-            shape = moreShapes[^1];
-            moreShapes.RemoveAt(moreShapes.Count - 1);
-        }
-        else
-        {
-            shape = null;
-        }
-    }
+    internal void RemoveShape(ColliderShape removed) => shapes.Remove(removed);
 
     /// <summary>The solver has woken the body, or its transform has moved.</summary>
     internal void Wake() => Rests = false;
@@ -210,10 +188,8 @@ public sealed class RigidBody : Component
     /// <summary>Trigger contacts look again at the shapes of a body that was placed or stepped awake.</summary>
     private void StirShapes()
     {
-        if (shape is not null)
-            TriggerContacts.NoteStirred(shape);
-        for (int i = 0; i < moreShapes?.Count; i++)
-            TriggerContacts.NoteStirred(moreShapes[i]);
+        for (int i = 0; i < shapes.Count; i++)
+            TriggerContacts.NoteStirred(shapes[i]);
     }
 
     private void Configure()
