@@ -17,9 +17,11 @@ internal sealed class Walking : WalkStateBase
         acceleration = Acceleration;
     }
 
-    protected override Vector3 MoveDirection => WayToTarget?.Normalized ?? Vector3.Zero;
+    protected override Vector3 MoveDirection => Along(WayToTarget);
 
     private Vector3? WayToTarget => enemy.Target?.GetPosition() - enemy.GetPosition();
+
+    private static Vector3 Along(Vector3? way) => way?.Normalized ?? Vector3.Zero;
 
     public override void Enter()
     {
@@ -32,7 +34,7 @@ internal sealed class Walking : WalkStateBase
         // Read once a frame: turning the pivot moves neither the enemy's body nor its target, and each read asks both bodies
         // for their place.
         Vector3? way = WayToTarget;
-        ExecuteUpdate(timeStep, way?.Normalized ?? Vector3.Zero);
+        ExecuteUpdate(timeStep, Along(way));
         if (way?.Length() < ArrivalDistance)
             enemy.DestinationReached();
     }
