@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pawvale.Engine;
 
 /// <summary>
@@ -100,7 +102,25 @@ internal static class TriggerContacts
             Gather(shape);
         }
         stirred.Clear();
-        toLook.Sort(ByOrder.Instance);
+        SortByOrder(toLook);
+    }
+
+    /// <summary>
+    /// What the last update kept is in order already and bodies are stirred nearly in the order their shapes came, so an
+    /// insertion sort moves few shapes, where a general sort called a comparer for each pair it looked at.
+    /// </summary>
+    private static void SortByOrder(List<ColliderShape> shapes)
+    {
+        Span<ColliderShape> span = CollectionsMarshal.AsSpan(shapes);
+        for (int i = 1; i < span.Length; i++)
+        {
+            ColliderShape shape = span[i];
+            long order = shape.Order;
+            int j = i;
+            for (; j > 0 && span[j - 1].Order > order; j--)
+                span[j] = span[j - 1];
+            span[j] = shape;
+        }
     }
 
     private static void Gather(ColliderShape shape)
@@ -177,13 +197,6 @@ internal static class TriggerContacts
     private static bool Touch(ColliderShape mover, ColliderShape other) =>
         (mover.Collider.IsTrigger || other.Collider.IsTrigger) && mover.Meets(other)
         && mover.Overlaps(other, other.RigidBody.Position);
-
-    private sealed class ByOrder : IComparer<ColliderShape>
-    {
-        public static ByOrder Instance { get; } = new();
-
-        public int Compare(ColliderShape? x, ColliderShape? y) => x!.Order.CompareTo(y!.Order);
-    }
 
     private readonly record struct Contact(ColliderShape A, ColliderShape B)
     {
