@@ -167,7 +167,7 @@ internal static class TriggerContacts
         mover.Touching.Clear();
         foreach (ColliderShape other in PhysicsWorld.ShapesNear(mover.WorldBoundingBox))
         {
-            bool foundFromOtherSide = other.Collider.Body is not null && Searches(other) && other.ShapeId < mover.ShapeId;
+            bool foundFromOtherSide = other.HasBody && Searches(other) && other.ShapeId < mover.ShapeId;
             if (!foundFromOtherSide && Touch(mover, other))
             {
                 mover.Touching.Add(other);
@@ -181,7 +181,7 @@ internal static class TriggerContacts
     {
         foreach (ColliderShape other in PhysicsWorld.ShapesNear(moved.WorldBoundingBox))
         {
-            if (other.Collider.Body is not null && !Searches(other) && Touch(other, moved))
+            if (other.HasBody && !Searches(other) && Touch(other, moved))
             {
                 other.Touching.Add(moved);
                 now.Add(Contact.Of(other, moved));
@@ -195,14 +195,14 @@ internal static class TriggerContacts
     }
 
     private static bool Touch(ColliderShape mover, ColliderShape other) =>
-        (mover.Collider.IsTrigger || other.Collider.IsTrigger) && mover.Meets(other)
+        (mover.IsTrigger || other.IsTrigger) && mover.Meets(other)
         && mover.Overlaps(other, other.RigidBody.Position);
 
     private readonly record struct Contact(ColliderShape A, ColliderShape B)
     {
         /// <summary>Between two bodies the lower id comes first, so that a contact is the same whichever side found it.</summary>
         public static Contact Of(ColliderShape mover, ColliderShape other) =>
-            other.Collider.Body is not null && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
+            other.HasBody && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
 
         public void Tell(Hook hook)
         {
