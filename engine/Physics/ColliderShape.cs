@@ -21,6 +21,12 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public Collider Collider => collider;
     public bool IsGone { get; set; }
 
+    /// <summary>Whether the shape moves with a body; the collider finds its body before it makes its shape.</summary>
+    public bool HasBody { get; } = collider.Body is not null;
+
+    /// <summary>Kept here as well, for the tests of pairs that would otherwise reach the collider of every shape.</summary>
+    public bool IsTrigger { get; } = collider.IsTrigger;
+
     /// <summary>For trigger contacts: whether the shape is where it was at their last update.</summary>
     public bool HasRested { get; set; } = true;
 

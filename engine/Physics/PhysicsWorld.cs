@@ -92,7 +92,7 @@ internal static class PhysicsWorld
     {
         var world = new World { Gravity = Physics.Gravity };
         world.DynamicTree.Filter = static (a, b) =>
-            a is ColliderShape { Collider.IsTrigger: false } first && b is ColliderShape { Collider.IsTrigger: false } second
+            a is ColliderShape { IsTrigger: false } first && b is ColliderShape { IsTrigger: false } second
             && first.Meets(second);
         Application.Quitting += world.Dispose;
         return world;

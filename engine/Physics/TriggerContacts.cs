@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pawvale.Engine;
 
 /// <summary>
@@ -100,7 +102,25 @@ internal static class TriggerContacts
             Gather(shape);
         }
         stirred.Clear();
-        toLook.Sort(ByOrder.Instance);
+        SortByOrder(toLook);
+    }
+
+    /// <summary>
+    /// What the last update kept is in order already and bodies are stirred nearly in the order their shapes came, so an
+    /// insertion sort moves few shapes, where a general sort called a comparer for each pair it looked at.
+    /// </summary>
+    private static void SortByOrder(List<ColliderShape> shapes)
+    {
+        Span<ColliderShape> span = CollectionsMarshal.AsSpan(shapes);
+        for (int i = 1; i < span.Length; i++)
+        {
+            ColliderShape shape = span[i];
+            long order = shape.Order;
+            int j = i;
+            for (; j > 0 && span[j - 1].Order > order; j--)
+                span[j] = span[j - 1];
+            span[j] = shape;
+        }
     }
 
     private static void Gather(ColliderShape shape)
@@ -147,7 +167,7 @@ internal static class TriggerContacts
         mover.Touching.Clear();
         foreach (ColliderShape other in PhysicsWorld.ShapesNear(mover.WorldBoundingBox))
         {
-            bool foundFromOtherSide = other.Collider.Body is not null && Searches(other) && other.ShapeId < mover.ShapeId;
+            bool foundFromOtherSide = other.HasBody && Searches(other) && other.ShapeId < mover.ShapeId;
             if (!foundFromOtherSide && Touch(mover, other))
             {
                 mover.Touching.Add(other);
@@ -161,7 +181,7 @@ internal static class TriggerContacts
     {
         foreach (ColliderShape other in PhysicsWorld.ShapesNear(moved.WorldBoundingBox))
         {
-            if (other.Collider.Body is not null && !Searches(other) && Touch(other, moved))
+            if (other.HasBody && !Searches(other) && Touch(other, moved))
             {
                 other.Touching.Add(moved);
                 now.Add(Contact.Of(other, moved));
@@ -175,21 +195,14 @@ internal static class TriggerContacts
     }
 
     private static bool Touch(ColliderShape mover, ColliderShape other) =>
-        (mover.Collider.IsTrigger || other.Collider.IsTrigger) && mover.Meets(other)
+        (mover.IsTrigger || other.IsTrigger) && mover.Meets(other)
         && mover.Overlaps(other, other.RigidBody.Position);
-
-    private sealed class ByOrder : IComparer<ColliderShape>
-    {
-        public static ByOrder Instance { get; } = new();
-
-        public int Compare(ColliderShape? x, ColliderShape? y) => x!.Order.CompareTo(y!.Order);
-    }
 
     private readonly record struct Contact(ColliderShape A, ColliderShape B)
     {
         /// <summary>Between two bodies the lower id comes first, so that a contact is the same whichever side found it.</summary>
         public static Contact Of(ColliderShape mover, ColliderShape other) =>
-            other.Collider.Body is not null && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
+            other.HasBody && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
 
         public void Tell(Hook hook)
         {

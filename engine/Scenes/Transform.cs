@@ -16,6 +16,9 @@ public class Transform : ISceneMember
     private Vector3 worldScale;
     private bool stale = true;
 
+    // Neither this transform nor any above it turns or scales: its matrix to the world is exactly a move.
+    private bool onlyMoves;
+
     public SceneObject SceneObject { get; internal set; } = null!;
     public bool IsDestroyed => SceneObject.IsDestroyed;
     public Transform? Parent { get; private set; }
@@ -96,8 +99,14 @@ public class Transform : ISceneMember
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Under a scale of zero every point is the origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // Undoing the move alone gives what the inverse gives, as most parents of what moves are neither turned nor scaled.
+        ref readonly Matrix4x4 toWorld = ref LocalToWorld;
+        if (onlyMoves)
+            return worldPoint - toWorld.Translation;
+        return Matrix4x4.Invert(toWorld, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    }
 
     /// <summary>Turns forward toward the point; a point at the transform's own position leaves it as it is.</summary>
     public void LookAt(Vector3 point)
@@ -172,7 +181,8 @@ public class Transform : ISceneMember
 
         // Most objects that move in a late frame are neither turned nor scaled against their parent, and for them the
         // product of scale and rotation is exactly the identity.
-        localToWorld = localRotation == Quaternion.Identity && localScale == Vector3.One
+        onlyMoves = localRotation == Quaternion.Identity && localScale == Vector3.One;
+        localToWorld = onlyMoves
             ? Matrix4x4.Identity
             : Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = LocalPosition;
@@ -181,6 +191,7 @@ public class Transform : ISceneMember
         {
             localToWorld *= Parent.LocalToWorld;
             (worldRotation, worldScale) = (Parent.worldRotation * localRotation, Parent.worldScale * localScale);
+            onlyMoves &= Parent.onlyMoves;
         }
         stale = false;
     }

@@ -171,6 +171,28 @@ public class LifecycleTests
             [.. Enumerable.Range(0, 16).Select(i => BitConverter.SingleToInt32Bits(matrix[i / 4, i % 4]))];
     });
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(37, 1, 0)]
+    [InlineData(0, 1.7f, 0)]
+    [InlineData(0, 1, -61)]
+    public void A_point_placed_under_a_parent_that_only_moves_lands_to_the_last_bit_as_under_any_other(
+        float grandparentTurn, float grandparentScale, float parentTurn) => Install.Bare(_ =>
+    {
+        SceneObject grandparent = new SceneObject("Grandparent").At(-4.1f, 2.9f, 13.7f).Turned(0, grandparentTurn, 0)
+            .Scaled(grandparentScale).Spawn();
+        SceneObject parent = grandparent.Child("Parent", new(7.3f, -0.9f, 2.2f)).Turned(0, parentTurn, 0);
+        Transform child = parent.Child("Child").Transform;
+        var point = new Vector3(31.7f, 0.4f, -18.3f);
+        Assert.True(Matrix4x4.Invert(parent.Transform.LocalToWorld, out Matrix4x4 inverse));
+
+        child.Position = point;
+        Assert.Equal(Bits(Vector3.Transform(point, inverse)), Bits(child.LocalPosition));
+
+        static int[] Bits(Vector3 v) =>
+            [BitConverter.SingleToInt32Bits(v.X), BitConverter.SingleToInt32Bits(v.Y), BitConverter.SingleToInt32Bits(v.Z)];
+    });
+
     [Fact]
     public void A_click_within_one_frame_shows_as_a_press_and_then_a_release() => Install.Bare(game =>
     {
