@@ -80,7 +80,8 @@ public sealed class CollectablesManager : Component
     /// <summary>A coin tells when it starts or stops turning: from its start on, while it runs.</summary>
     internal void NoteSpinning(CollectableCurrency coin, bool spins)
     {
-        int index = spawnedCurrencies.IndexOf(coin);
+        // A coin starts soon after it is dropped, at the end of the list; one that is collected has already left it.
+        int index = spawnedCurrencies.LastIndexOf(coin);
         if (index >= 0)
             slots[index].Spins = spins;
     }
