@@ -8,13 +8,9 @@ public sealed class CollectableCurrency : Component
     private const float PopDuration = 0.5f;
 
     private bool started;
+    private CollectablesManager? manager;
 
-    // An object's transform is its own for good. The walk over hundreds of coins in every frame turns each model directly,
-    // past its object, which would cost it a trip to memory.
-    private Transform? model;
-
-    // Nothing moves a coin before it is sent to the player, nor the coins' parent, so until then its place is kept here,
-    // where the manager's walk finds it without a trip to the transform.
+    // Nothing moves a coin before it is sent to the player, nor the coins' parent, so until then its place is kept.
     private Vector3 restingAt;
 
     public required SceneObject Model { get; init; }
@@ -22,16 +18,14 @@ public sealed class CollectableCurrency : Component
     public CurrencyType Type { get; private set; }
     public bool IsCollecting { get; private set; }
 
-    /// <summary>From its start on, while it runs: its manager turns it in those frames.</summary>
-    public bool Spins => IsRunning && started;
-
     public Vector3 Position => IsCollecting ? Transform.Position : restingAt;
 
-    /// <summary>Right after the spawn, which places it.</summary>
-    public void Init(CurrencyType type)
+    /// <summary>Right after the spawn, which places it. The manager turns it from its start on, while it runs.</summary>
+    public void Init(CurrencyType type, CollectablesManager manager)
     {
         Type = type;
         restingAt = Transform.Position;
+        this.manager = manager;
     }
 
     public void AnimateIn()
@@ -49,12 +43,13 @@ public sealed class CollectableCurrency : Component
 
     public void MoveTowards(Vector3 targetPosition, float timeStep) => MoveToTarget.UpdateMove(targetPosition, timeStep);
 
-    /// <param name="turn">This frame's, the same for every coin.</param>
-    public void Spin(Quaternion turn)
+    protected override void OnStarted()
     {
-        model ??= Model.Transform;
-        model.LocalRotation = Quaternion.Normalize(model.LocalRotation * turn);
+        started = true;
+        manager?.NoteSpinning(this, true);
     }
 
-    protected override void OnStarted() => started = true;
+    protected override void OnEnabled() => manager?.NoteSpinning(this, started);
+
+    protected override void OnDisabled() => manager?.NoteSpinning(this, false);
 }

@@ -188,4 +188,34 @@ public class HarvestTests
             faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
         }
     });
+    [Fact]
+    public void Coins_collected_from_among_others_leave_the_rest_lying_and_turning() => Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        Vector3 far = hub.Position + Vector3.Right * 40;
+        CollectablesManager coins = hub.Root.CollectablesManager;
+        coins.SpawnCurrency(far, 2);
+        coins.SpawnCurrency(hub.Position, 3);
+        coins.SpawnCurrency(far + Vector3.Forward * 4, 2);
+        CollectableCurrency[] lying = [.. Scenes.FindAll<CollectableCurrency>()
+            .Where(coin => Vector3.Distance(coin.Transform.Position, far) < 9)];
+        Assert.Equal(4, lying.Length);
+        Vector3[] places = [.. lying.Select(coin => coin.Transform.Position)];
+
+        game.Until(() => Gold == 3, seconds: 5);
+        game.Step(1);
+        Quaternion[] faces = [.. lying.Select(coin => coin.Model.Transform.LocalRotation)];
+        game.Step(5);
+        Assert.Equal(places, lying.Select(coin => coin.Transform.Position));
+        Assert.All(lying.Zip(faces), pair =>
+        {
+            Quaternion now = pair.First.Model.Transform.LocalRotation;
+            float degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(pair.Second, now)))) * 180 / MathF.PI;
+            Assert.InRange(degrees, 5 * 100 * game.FrameTime - 0.01f, 5 * 100 * game.FrameTime + 0.01f);
+        });
+
+        hub.PlaceAt(far);
+        game.Until(() => Gold == 7, seconds: 5);
+        Assert.All(lying, coin => Assert.True(coin.SceneObject.IsDestroyed));
+    });
 }
