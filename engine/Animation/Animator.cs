@@ -7,11 +7,14 @@ namespace Pawvale.Engine;
 public sealed class Animator : Component
 {
     private static readonly LiveList<Animator> running = new();
+    private static readonly AnimatorClocks clocks = new();
 
     private readonly AnimationClip[] clips = [];
     private AnimatedJoint[]? joints;
     private SkinnedMeshRenderer[]? skins;
     private int clip;
+
+    /// <summary>The clock while the animator is not running; while it runs, its entry among the clocks holds it.</summary>
     private double time;
     private float fadeLength;
     private long posedInFrame = long.MinValue;
@@ -24,13 +27,30 @@ public sealed class Animator : Component
         init => clips = [.. value];
     }
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            if (ClockSlot >= 0)
+                clocks.Of(this).Speed = value;
+        }
+    } = 1;
 
     /// <summary>The clip that plays or is being faded to; empty without any clips.</summary>
     public string CurrentStateName => clips.Length > 0 ? clips[clip].Name : "";
 
     /// <summary>How many lengths of the current clip have passed. It counts on past 1, also while a last pose is held.</summary>
-    public float NormalizedTime => (float)time;
+    public float NormalizedTime => (float)Clock;
+
+    /// <summary>Where the animator's clock stands among the running ones, or −1.</summary>
+    internal int ClockSlot { get; set; } = -1;
+
+    /// <summary>Whether nothing draws what it poses, so that it poses in every frame rather than when it is seen.</summary>
+    internal bool PosesInEveryFrame => Skins.Length == 0;
+
+    private ref double Clock => ref ClockSlot >= 0 ? ref clocks.Of(this).Time : ref time;
 
     public bool HasClip(string name) => IndexOf(name) >= 0;
 
@@ -42,7 +62,9 @@ public sealed class Animator : Component
         clip = IndexOf(name) is var index and >= 0
             ? index
             : throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
-        time = 0;
+        Clock = 0;
+        if (ClockSlot >= 0)
+            clocks.Of(this).Length = clips[clip].Length;
 
         // A pose that nobody saw is out of date, and nothing to fade from.
         fadeLength = posedInFrame >= Time.FrameCount - 1 ? normalizedLength : 0;
@@ -57,26 +79,34 @@ public sealed class Animator : Component
             return;
 
         posedInFrame = Time.FrameCount;
+        double time = Clock;
         float moment = (float)(clips[clip].Loops ? time - Math.Floor(time) : time);
         float share = fadeLength > 0 ? Scalar.SmoothStep(0, fadeLength, NormalizedTime) : 1;
         foreach (AnimatedJoint joint in joints ??= FindJoints())
             joint.Apply(clip, moment, share);
     }
 
-    protected override void OnEnabled() => running.Add(this);
-
-    protected override void OnDisabled() => running.Remove(this);
-
-    internal static void AdvanceAll()
+    protected override void OnEnabled()
     {
-        foreach (Animator animator in running)
+        running.Add(this);
+        clocks.Add(this, new AnimatorClocks.Entry
         {
-            if (animator.clips.Length > 0)
-                animator.time += Time.Delta * animator.Speed / animator.clips[animator.clip].Length;
-            if (animator.Skins.Length == 0)
-                animator.Pose();
-        }
+            Time = time,
+            Speed = Speed,
+            HasClips = clips.Length > 0,
+            Length = clips.Length > 0 ? clips[clip].Length : 0,
+            Poses = skins is null ? AnimatorClocks.Posing.Unknown
+                : skins.Length == 0 ? AnimatorClocks.Posing.EveryFrame : AnimatorClocks.Posing.WhenSeen,
+        });
     }
+
+    protected override void OnDisabled()
+    {
+        running.Remove(this);
+        time = clocks.Remove(this).Time;
+    }
+
+    internal static void AdvanceAll() => clocks.Advance(Time.Delta);
 
     internal static void PoseAllWithin(in Frustum frustum)
     {

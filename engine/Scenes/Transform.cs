@@ -84,10 +84,10 @@ public class Transform : ISceneMember
     /// <summary>The place among the parent's children.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children!.IndexOf(this) ?? 0;
+        get => Parent?.IndexOfChild(this) ?? 0;
         set
         {
-            Parent?.children!.Remove(this);
+            Parent?.children!.RemoveAt(Parent.IndexOfChild(this));
             Parent?.children!.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             Parent?.OnChildrenChanged();
         }
@@ -130,7 +130,7 @@ public class Transform : ISceneMember
 
         bool wasInScene = SceneObject.IsInScene;
         var world = keepWorldPose ? (Position, Rotation, Scale: WorldScale) : default;
-        Parent?.children!.Remove(this);
+        Parent?.children!.RemoveAt(Parent.IndexOfChild(this));
         Parent?.OnChildrenChanged();
         Parent = parent;
         if (parent is not null)
@@ -159,6 +159,22 @@ public class Transform : ISceneMember
         Moved?.Invoke();
         for (int i = 0; i < children?.Count; i++)
             children[i].Invalidate();
+    }
+
+    /// <summary>
+    /// Where a child stands among the children, found by reference: a search by equality reached every sibling's object to
+    /// ask it, and the parents of what comes and goes in a late game's fights, such as its effects and sounds, hold a
+    /// hundred children and more.
+    /// </summary>
+    private int IndexOfChild(Transform child)
+    {
+        List<Transform> all = children!;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (ReferenceEquals(all[i], child))
+                return i;
+        }
+        throw new InvalidOperationException($"{child.SceneObject} is not among the children of {SceneObject}.");
     }
 
     /// <summary>A child came, went, changed places, or was shown or hidden.</summary>

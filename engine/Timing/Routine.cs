@@ -12,6 +12,9 @@ public sealed class Routine
     private readonly List<Routine> siblings;
     private (long Frame, double GameTime) yieldedAt;
 
+    // What the steps yielded last, kept as it stands until their next step: a walk asked each routine's steps for it.
+    private Wait waiting;
+
     private Routine(IEnumerator<Wait> steps, List<Routine> siblings) => (this.steps, this.siblings) = (steps, siblings);
 
     public bool IsRunning { get; private set; }
@@ -52,11 +55,13 @@ public sealed class Routine
     {
         try
         {
-            if (!first && !steps.Current.IsOver(Time.Now - yieldedAt.GameTime))
+            if (!first && !waiting.IsOver(Time.Now - yieldedAt.GameTime))
                 return;
 
             yieldedAt = (Time.FrameCount, Time.Now);
-            if (!steps.MoveNext())
+            if (steps.MoveNext())
+                waiting = steps.Current;
+            else
                 Stop();
         }
         catch (Exception exception)

@@ -62,6 +62,10 @@ public abstract class Tween
     internal void Seek(double time)
     {
         elapsed = time;
+        // A sequence seeks its ended steps in every frame, and nothing is left to do for them: not even their target,
+        // which is asked through its interface, need be reached.
+        if (!IsActive)
+            return;
         if (Target.IsDestroyed)
             Kill();
         if (!IsActive || time + Tolerance < Delay)

@@ -53,6 +53,38 @@ public class TimingTests
     });
 
     [Fact]
+    public void A_routine_goes_on_after_each_wait_it_yields_a_kept_wait_counting_from_each_yield() => Install.Bare(game =>
+    {
+        Owner owner = Owner.Spawn();
+        var goneOn = new List<long>();
+        bool open = false;
+        owner.StartRoutine(Steps());
+
+        game.Until(() => goneOn.Count == 3);
+        game.Step(30);
+        Assert.Equal(3, goneOn.Count);
+        open = true;
+        game.Until(() => goneOn.Count == 5);
+        long start = goneOn[0];
+        Assert.Equal([0, 1, 31, 122, 182], goneOn.ConvertAll(frame => frame - start));
+
+        IEnumerator<Wait> Steps()
+        {
+            Wait second = Wait.Seconds(1);
+            goneOn.Add(Time.FrameCount);
+            yield return Wait.Frame;
+            goneOn.Add(Time.FrameCount);
+            yield return Wait.Seconds(0.5f);
+            goneOn.Add(Time.FrameCount);
+            yield return Wait.Until(() => open);
+            yield return second;
+            goneOn.Add(Time.FrameCount);
+            yield return second;
+            goneOn.Add(Time.FrameCount);
+        }
+    });
+
+    [Fact]
     public void A_delayed_yoyo_starts_from_the_value_after_its_delay_and_returns_to_it() => Install.Bare(game =>
     {
         Transform transform = Owner.Spawn().Transform;

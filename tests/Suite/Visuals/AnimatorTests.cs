@@ -87,6 +87,37 @@ public class AnimatorTests
         Assert.Equal(MathF.Sin(40 * Scalar.DegreesToRadians), Vector4.Dot(bone.Z, new(0, 2.4f, 0, 1)), 0.001f);
     });
 
+    [Fact]
+    public void A_clock_counts_its_clips_lengths_at_its_speed_and_stands_while_off_however_animators_come_and_go() =>
+        Install.Bare(game =>
+        {
+            var clips = new[] { AnimationClip.Looping("Short", 0.5f), AnimationClip.Looping("Long", 2) };
+            (Animator first, _) = Wordmark(clips);
+            (Animator second, Transform letter) = Wordmark(
+                AnimationClip.Looping("Rise", 1).At(0).Move("Letter", 0, 0, 0).At(1).Move("Letter", 0, 10, 0));
+            game.Wait(0.25f);
+            Assert.Equal(0.5f, first.NormalizedTime, 0.001f);
+            Assert.Equal(0.25f, second.NormalizedTime, 0.001f);
+
+            first.Enabled = false;
+            Animator third = Wordmark(clips).Animator;
+            third.Speed = 4;
+            game.Wait(0.25f);
+            Assert.Equal(0.5f, first.NormalizedTime, 0.001f);
+            Assert.Equal(0.5f, second.NormalizedTime, 0.001f);
+            Assert.Equal(2, third.NormalizedTime, 0.001f);
+
+            first.Enabled = true;
+            first.CrossFade("Long");
+            second.Speed = 2;
+            third.SceneObject.DestroyNow();
+            game.Wait(0.5f);
+            Assert.Equal(0.25f, first.NormalizedTime, 0.001f);
+            Assert.Equal(1.5f, second.NormalizedTime, 0.001f);
+            // Nothing draws the letter, so it is posed in every frame.
+            Assert.Equal(5, letter.LocalPosition.Y, 0.01f);
+        });
+
     private static (Animator Animator, Transform Letter) Wordmark(params AnimationClip[] clips)
     {
         SceneObject root = new SceneObject("Wordmark").Spawn();
