@@ -35,6 +35,9 @@ public sealed class EnemyController
     public EnemyType Type { get; private set; }
     public ICharacterTarget? Target { get; set; }
 
+    /// <summary>Counted by its manager among the enemies entering its island.</summary>
+    internal bool CountedEntering { get; set; }
+
     public static string ModelPath(EnemyType type) => $"{PATH_BASE}{MODEL_PATH}{type}";
 
     public static string AnimationDataPath(EnemyType type) => $"{PATH_BASE}{ANIMATION_DATA_PATH}{type}";

@@ -22,7 +22,15 @@ public abstract class PetGroup : Component
     /// <summary>In the order of their spawning.</summary>
     public IReadOnlyList<PetController> SpawnedPets => spawnedPets;
 
+    /// <summary>
+    /// <see cref="SpawnedPets"/> without the interface, for walks in every frame: a call through it at a site that meets
+    /// several kinds of list is looked up each time.
+    /// </summary>
+    internal int PetCount => spawnedPets.Count;
+
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
+
+    internal PetController PetAt(int index) => spawnedPets[index];
 
     public PetController? FindPet(Guid id)
     {
