@@ -10,6 +10,9 @@ public abstract class StateHandler<T> where T : struct, Enum
     // up each time, where a virtual one is not.
     private StateBase? currentBase;
 
+    private bool resting;
+    private int changes;
+
     /// <summary>Raised after every change, with the state that was left.</summary>
     public event Action<T>? StateCompleted;
 
@@ -24,6 +27,8 @@ public abstract class StateHandler<T> where T : struct, Enum
     public void ChangeState(T newState)
     {
         LastState = CurrentState;
+        resting = false;
+        changes++;
         currentState?.Exit();
         CurrentState = newState;
         currentState = StateDictionary.GetValueOrDefault(newState);
@@ -34,14 +39,27 @@ public abstract class StateHandler<T> where T : struct, Enum
 
     public void Update(float timeStep)
     {
-        if (currentBase is not null)
-            currentBase.ExecuteUpdate(timeStep);
+        if (resting)
+            return;
+
+        if (currentBase is { } stepped)
+        {
+            // A state that was changed during its step, or started again, tells of its rest in a step of its own.
+            int before = changes;
+            stepped.ExecuteUpdate(timeStep);
+            resting = changes == before && stepped.Resting;
+        }
         else
+        {
             currentState?.ExecuteUpdate(timeStep);
+        }
     }
 
     public void FixedUpdate(float timeStep)
     {
+        if (resting)
+            return;
+
         if (currentBase is not null)
             currentBase.ExecuteFixedUpdate(timeStep);
         else
