@@ -8,6 +8,10 @@ namespace Pawvale.Pets;
 public abstract class PetGroup : Component
 {
     private readonly List<PetController> spawnedPets = [];
+
+    // Whether each pet, at its place in the list, rests. A frame and a step pass the resting ones by without reaching them:
+    // most defenders of a late game stand idle, on islands the player may never look at.
+    private readonly List<bool> resting = [];
     private PetDataHolder? dataHolder;
     private float attackInterval;
 
@@ -55,7 +59,9 @@ public abstract class PetGroup : Component
             return;
 
         PetDespawned?.Invoke(id);
-        spawnedPets.Remove(pet);
+        int place = spawnedPets.IndexOf(pet);
+        spawnedPets.RemoveAt(place);
+        resting.RemoveAt(place);
         pet.SceneObject.Destroy();
         OnPetRemoved(id);
     }
@@ -63,13 +69,22 @@ public abstract class PetGroup : Component
     public virtual void UpdatePets(float deltaTime)
     {
         for (int i = 0; i < spawnedPets.Count; i++)
-            spawnedPets[i].UpdateCharacter(deltaTime);
+        {
+            if (resting[i])
+                continue;
+            PetController pet = spawnedPets[i];
+            pet.UpdateCharacter(deltaTime);
+            resting[i] = pet.StateHandler.IsResting;
+        }
     }
 
     public void UpdatePetsFixed(float fixedDeltaTime)
     {
         for (int i = 0; i < spawnedPets.Count; i++)
-            spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
+        {
+            if (!resting[i])
+                spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
+        }
     }
 
     private protected void SpawnSlots(PetDataHolder catalogue, IEnumerable<Guid> slots)
@@ -90,9 +105,18 @@ public abstract class PetGroup : Component
         pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));
         pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
         spawnedPets.Add(pet);
+        resting.Add(false);
+        pet.StateHandler.Woken += () => Wake(pet);
         OnPetAdded();
         PetSpawned?.Invoke(saveData.UniqueId);
         return pet;
+    }
+
+    private void Wake(PetController pet)
+    {
+        int place = spawnedPets.IndexOf(pet);
+        if (place >= 0)
+            resting[place] = false;
     }
 
     private protected abstract void SpawnOwnedPet(PetData data, PetSaveData saveData);

@@ -18,6 +18,12 @@ public abstract class StateHandler<T> where T : struct, Enum
 
     public abstract IReadOnlyDictionary<T, IState> StateDictionary { get; }
 
+    /// <summary>The state rests: its steps are left out until the next change.</summary>
+    public bool IsResting => resting;
+
+    /// <summary>Raised by a change that ends a rest, before the new state is entered.</summary>
+    public event Action? Woken;
+
     /// <summary>The zero value until the first change.</summary>
     public T CurrentState { get; private set; }
 
@@ -27,8 +33,12 @@ public abstract class StateHandler<T> where T : struct, Enum
     public void ChangeState(T newState)
     {
         LastState = CurrentState;
-        resting = false;
         changes++;
+        if (resting)
+        {
+            resting = false;
+            Woken?.Invoke();
+        }
         currentState?.Exit();
         CurrentState = newState;
         currentState = StateDictionary.GetValueOrDefault(newState);
