@@ -74,7 +74,9 @@ public abstract class PetGroup : Component
                 continue;
             PetController pet = spawnedPets[i];
             pet.UpdateCharacter(deltaTime);
-            resting[i] = pet.StateHandler.IsResting;
+            // What the step set off may have taken a pet out of the list.
+            if (i < spawnedPets.Count && spawnedPets[i] == pet)
+                resting[i] = pet.StateHandler.IsResting;
         }
     }
 
