@@ -16,7 +16,7 @@ public sealed class ResourceCollectController : Component, ITargetManager
 
     private ResourceObject[] resourceObjects = [];
 
-    // Only a resource that heals has anything to do in a frame; the hundreds of others are passed by.
+    // Only a resource that heals has anything to do in a frame: every other one is passed by.
     private RegenerativeResourceObject[] healingResources = [];
     private RegenerativeResourceObject[] regenerativeResourceObjects = [];
     private float refreshTimer;
