@@ -20,6 +20,11 @@ public sealed class EnemyController
 
     private int initialHealth;
 
+    // The hit points that the bar was last given. The bar shows their share of the initial health and nothing else sets
+    // it, so while they stay the bar is not reached at all: every enemy of every island would otherwise reach it in every
+    // frame.
+    private int shownHp = int.MinValue;
+
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayerAbility;
     public event Action<EnemyController, ICharacterTarget?>? TargetReached;
@@ -30,6 +35,9 @@ public sealed class EnemyController
     public EnemyType Type { get; private set; }
     public ICharacterTarget? Target { get; set; }
 
+    /// <summary>Counted by its manager among the enemies entering its island.</summary>
+    internal bool CountedEntering { get; set; }
+
     public static string ModelPath(EnemyType type) => $"{PATH_BASE}{MODEL_PATH}{type}";
 
     public static string AnimationDataPath(EnemyType type) => $"{PATH_BASE}{ANIMATION_DATA_PATH}{type}";
@@ -39,6 +47,7 @@ public sealed class EnemyController
         Type = type;
         LoadModel();
         Hp = initialHealth = hp;
+        shownHp = int.MinValue;
         MoveSpeed = MOVE_SPEED;
         SetArea(area);
         StateHandler = new EnemyStateHandler(this);
@@ -65,7 +74,13 @@ public sealed class EnemyController
 
     public void ToggleHealthBar(bool visible) => HealthBar.SceneObject.Active = visible;
 
-    public void UpdateHealthBar() => HealthBar.SetValue((float)Hp / initialHealth);
+    public void UpdateHealthBar()
+    {
+        if (Hp == shownHp)
+            return;
+        shownHp = Hp;
+        HealthBar.SetValue((float)Hp / initialHealth);
+    }
 
     public void OnHitByPlayer(IPlayerDamageTarget target, IPlayerDamageSource damageSource)
     {

@@ -1,3 +1,4 @@
+using Pawvale.Character;
 using Pawvale.Effects;
 using Pawvale.Player;
 using Pawvale.Progression;
@@ -14,7 +15,13 @@ public sealed class EnemyManager : Component, ITargetManager
     private const float MAX_SOUND_DISTANCE = 50;
 
     private readonly List<EnemyController> spawnedEnemies = [];
-    private readonly Dictionary<AreaType, List<EnemyController>> islandsEnemies = [];
+
+    // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
+    // ask in every frame, and walking the island's enemies to learn it reached each of them.
+    private readonly int[] entering = new int[Enum.GetValues<AreaType>().Length];
+    private readonly Action<ICharacterController> noteState;
+
+    public EnemyManager() => noteState = NoteState;
 
     public event Action<EnemyController>? EnemySpawned;
 
@@ -26,12 +33,8 @@ public sealed class EnemyManager : Component, ITargetManager
 
     public IReadOnlyList<EnemyController> SpawnedEnemies => spawnedEnemies;
 
-    /// <summary>
-    /// The enemies of one island, in the order of <see cref="SpawnedEnemies"/>: an enemy's island is set when it spawns, and
-    /// a late game's defenders of every island look at their own in every frame.
-    /// </summary>
-    public IReadOnlyList<EnemyController> EnemiesOf(AreaType island) =>
-        islandsEnemies.TryGetValue(island, out List<EnemyController>? enemies) ? enemies : [];
+    /// <summary>Whether one of the island's enemies is entering it, in its <see cref="EnemyState.Spawning"/> state.</summary>
+    public bool IsAnyEntering(AreaType island) => entering[island - AreaType.Undefined] > 0;
 
     /// <summary>Nothing needs preparing: the islands spawn their first enemies even before this.</summary>
     public void Init() { }
@@ -57,14 +60,12 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.SetPositionOnPlane(position);
         enemy.Init(type, ProgressionDataHandler.ProgressionData.GetEnemyHealthForArea(area), area);
         enemy.Target = initialTarget;
+        enemy.StateCompleted += noteState;
         enemy.StateHandler.ChangeState(EnemyState.Spawning);
         enemy.HitByPlayerAbility += OnStomped;
         enemy.HitByPlayer += OnRunInto;
         enemy.BoundaryHit += OnBoundaryHit;
         spawnedEnemies.Add(enemy);
-        if (!islandsEnemies.TryGetValue(area, out List<EnemyController>? islandEnemies))
-            islandsEnemies[area] = islandEnemies = [];
-        islandEnemies.Add(enemy);
         EnemySpawned?.Invoke(enemy);
         return enemy;
     }
@@ -97,10 +98,11 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.HitByPlayerAbility -= OnStomped;
         enemy.HitByPlayer -= OnRunInto;
         enemy.BoundaryHit -= OnBoundaryHit;
+        enemy.StateCompleted -= noteState;
+        CountEntering(enemy, false);
         enemy.ToggleBehaviour(false);
         EnemyDespawned?.Invoke(enemy);
         spawnedEnemies.Remove(enemy);
-        islandsEnemies[enemy.GetAreaType()].Remove(enemy);
         enemy.SceneObject.Destroy();
     }
 
@@ -121,6 +123,22 @@ public sealed class EnemyManager : Component, ITargetManager
 
     // Only despawning switches an enemy off, and it does so before any listener can call back in.
     private bool IsPresent(EnemyController enemy) => enemy.Active && spawnedEnemies.Contains(enemy);
+
+    // A listener may change the state again before the first change has been told to all: so each call counts the state
+    // that the enemy is in now, against the one it was last counted in.
+    private void NoteState(ICharacterController character)
+    {
+        var enemy = (EnemyController)character;
+        CountEntering(enemy, enemy.StateHandler.CurrentState == EnemyState.Spawning);
+    }
+
+    private void CountEntering(EnemyController enemy, bool isEntering)
+    {
+        if (enemy.CountedEntering == isEntering)
+            return;
+        enemy.CountedEntering = isEntering;
+        entering[enemy.GetAreaType() - AreaType.Undefined] += isEntering ? 1 : -1;
+    }
 
     private void OnRunInto(IPlayerDamageTarget target, IPlayerDamageSource source) =>
         TryConsumeTarget((EnemyController)target, source.Damage);

@@ -8,6 +8,10 @@ namespace Pawvale.Pets;
 public abstract class PetGroup : Component
 {
     private readonly List<PetController> spawnedPets = [];
+
+    // Whether each pet, at its place in the list, rests. A frame and a step pass the resting ones by without reaching them:
+    // most defenders of a late game stand idle, on islands the player may never look at.
+    private readonly List<bool> resting = [];
     private PetDataHolder? dataHolder;
     private float attackInterval;
 
@@ -22,7 +26,15 @@ public abstract class PetGroup : Component
     /// <summary>In the order of their spawning.</summary>
     public IReadOnlyList<PetController> SpawnedPets => spawnedPets;
 
+    /// <summary>
+    /// <see cref="SpawnedPets"/> without the interface, for walks in every frame: a call through it at a site that meets
+    /// several kinds of list is looked up each time.
+    /// </summary>
+    internal int PetCount => spawnedPets.Count;
+
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
+
+    internal PetController PetAt(int index) => spawnedPets[index];
 
     public PetController? FindPet(Guid id)
     {
@@ -47,7 +59,9 @@ public abstract class PetGroup : Component
             return;
 
         PetDespawned?.Invoke(id);
-        spawnedPets.Remove(pet);
+        int place = spawnedPets.IndexOf(pet);
+        spawnedPets.RemoveAt(place);
+        resting.RemoveAt(place);
         pet.SceneObject.Destroy();
         OnPetRemoved(id);
     }
@@ -55,13 +69,24 @@ public abstract class PetGroup : Component
     public virtual void UpdatePets(float deltaTime)
     {
         for (int i = 0; i < spawnedPets.Count; i++)
-            spawnedPets[i].UpdateCharacter(deltaTime);
+        {
+            if (resting[i])
+                continue;
+            PetController pet = spawnedPets[i];
+            pet.UpdateCharacter(deltaTime);
+            // What the step set off may have taken a pet out of the list.
+            if (i < spawnedPets.Count && spawnedPets[i] == pet)
+                resting[i] = pet.StateHandler.IsResting;
+        }
     }
 
     public void UpdatePetsFixed(float fixedDeltaTime)
     {
         for (int i = 0; i < spawnedPets.Count; i++)
-            spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
+        {
+            if (!resting[i])
+                spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
+        }
     }
 
     private protected void SpawnSlots(PetDataHolder catalogue, IEnumerable<Guid> slots)
@@ -82,9 +107,18 @@ public abstract class PetGroup : Component
         pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));
         pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
         spawnedPets.Add(pet);
+        resting.Add(false);
+        pet.StateHandler.Woken += () => Wake(pet);
         OnPetAdded();
         PetSpawned?.Invoke(saveData.UniqueId);
         return pet;
+    }
+
+    private void Wake(PetController pet)
+    {
+        int place = spawnedPets.IndexOf(pet);
+        if (place >= 0)
+            resting[place] = false;
     }
 
     private protected abstract void SpawnOwnedPet(PetData data, PetSaveData saveData);

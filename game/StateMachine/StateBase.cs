@@ -13,7 +13,18 @@ public class StateBase : IState
 {
     protected float timeInState;
 
-    public virtual void Enter() => ResetTimeInState();
+    /// <summary>
+    /// Set by the state in its frame step when its further steps, in frames and physics steps alike, would change nothing that
+    /// anything reads until it is entered again. Its machine then leaves it alone until the next change: a late game has
+    /// dozens of characters standing idle on their islands, each of which reached its state in every frame and step.
+    /// </summary>
+    public bool Resting { get; protected set; }
+
+    public virtual void Enter()
+    {
+        Resting = false;
+        ResetTimeInState();
+    }
 
     public virtual void ExecuteUpdate(float timeStep) => timeInState += timeStep;
 

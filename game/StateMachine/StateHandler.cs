@@ -10,10 +10,19 @@ public abstract class StateHandler<T> where T : struct, Enum
     // up each time, where a virtual one is not.
     private StateBase? currentBase;
 
+    private bool resting;
+    private int changes;
+
     /// <summary>Raised after every change, with the state that was left.</summary>
     public event Action<T>? StateCompleted;
 
     public abstract IReadOnlyDictionary<T, IState> StateDictionary { get; }
+
+    /// <summary>The state rests: its steps are left out until the next change.</summary>
+    public bool IsResting => resting;
+
+    /// <summary>Raised by a change that ends a rest, before the new state is entered.</summary>
+    public event Action? Woken;
 
     /// <summary>The zero value until the first change.</summary>
     public T CurrentState { get; private set; }
@@ -24,6 +33,12 @@ public abstract class StateHandler<T> where T : struct, Enum
     public void ChangeState(T newState)
     {
         LastState = CurrentState;
+        changes++;
+        if (resting)
+        {
+            resting = false;
+            Woken?.Invoke();
+        }
         currentState?.Exit();
         CurrentState = newState;
         currentState = StateDictionary.GetValueOrDefault(newState);
@@ -34,14 +49,27 @@ public abstract class StateHandler<T> where T : struct, Enum
 
     public void Update(float timeStep)
     {
-        if (currentBase is not null)
-            currentBase.ExecuteUpdate(timeStep);
+        if (resting)
+            return;
+
+        if (currentBase is { } stepped)
+        {
+            // A state that was changed during its step, or started again, tells of its rest in a step of its own.
+            int before = changes;
+            stepped.ExecuteUpdate(timeStep);
+            resting = changes == before && stepped.Resting;
+        }
         else
+        {
             currentState?.ExecuteUpdate(timeStep);
+        }
     }
 
     public void FixedUpdate(float timeStep)
     {
+        if (resting)
+            return;
+
         if (currentBase is not null)
             currentBase.ExecuteFixedUpdate(timeStep);
         else

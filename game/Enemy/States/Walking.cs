@@ -19,7 +19,14 @@ internal sealed class Walking : WalkStateBase
 
     protected override Vector3 MoveDirection => Along(WayToTarget);
 
-    private Vector3? WayToTarget => enemy.Target?.GetPosition() - enemy.GetPosition();
+    // Most walks of a late game go between an island's fixed places. Asked through the interface, at a site that meets every
+    // kind of target, the place is looked up anew in every frame and step.
+    private Vector3? WayToTarget => enemy.Target switch
+    {
+        null => null,
+        StaticEnemyTarget place => place.GetPosition() - enemy.GetPosition(),
+        var target => target.GetPosition() - enemy.GetPosition(),
+    };
 
     private static Vector3 Along(Vector3? way) => way?.Normalized ?? Vector3.Zero;
 

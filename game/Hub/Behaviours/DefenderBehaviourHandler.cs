@@ -42,18 +42,18 @@ public sealed class DefenderBehaviourHandler : Component
     {
         // An idle defender takes on only an enemy that is still entering, and an island's enemies never leave it: without
         // one there is nothing to search for. Turning to a target moves a defender, but no enemy, so one search serves all.
-        // Nor does a fight change an enemy's state, so the island's enemies are looked at only once an idle defender needs
-        // them: while all of them fight, not at all.
-        bool? entering = null;
+        // The manager counts the entering enemies of each island as their states change, so asking reaches none of them.
+        if (petsAsDefendersManager is not { } defenders)
+            return;
+
+        bool entering = enemyManager?.IsAnyEntering(island) ?? false;
         bool searched = false;
-        IReadOnlyList<PetController> defenders = Defenders;
-        for (int i = 0; i < defenders.Count && defenders[i].Active; i++)
+        for (int i = 0; i < defenders.PetCount && defenders.PetAt(i).Active; i++)
         {
-            PetController pet = defenders[i];
+            PetController pet = defenders.PetAt(i);
             if (!pet.IsEngaged)
             {
-                entering ??= IsAnyEnemyEntering();
-                if (entering == false)
+                if (!entering)
                     continue;
                 TryGetEnemyTargetForPet(pet, searched);
                 searched = true;
@@ -64,17 +64,6 @@ public sealed class DefenderBehaviourHandler : Component
                 pet.EndCurrentState();
             }
         }
-    }
-
-    private bool IsAnyEnemyEntering()
-    {
-        IReadOnlyList<EnemyController> enemies = enemyManager?.EnemiesOf(island) ?? [];
-        for (int i = 0; i < enemies.Count; i++)
-        {
-            if (enemies[i].StateHandler.CurrentState == EnemyState.Spawning)
-                return true;
-        }
-        return false;
     }
 
     private static bool IsWithinReach(PetController pet, ICharacterTarget target) =>

@@ -26,7 +26,8 @@ public class RegenerativeResourceObject : ResourceObject
         RegenController.Initialize(hp, regenRate);
     }
 
-    public override void ManualUpdate(float timeStep) => OverrideHealth((int)RegenController.CurrentHealth);
+    /// <summary>The frame's step: a resource that does not heal has none.</summary>
+    public virtual void ManualUpdate(float timeStep) => OverrideHealth((int)RegenController.CurrentHealth);
 
     public void OverrideHealth(int amount) => CurrentHitPoints = amount;
 

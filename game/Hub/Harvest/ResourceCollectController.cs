@@ -15,6 +15,9 @@ public sealed class ResourceCollectController : Component, ITargetManager
     private const int PLAYER_JUMP_HIT_DAMAGE_MULTIPLYER = 2;
 
     private ResourceObject[] resourceObjects = [];
+
+    // Only a resource that heals has anything to do in a frame: every other one is passed by.
+    private RegenerativeResourceObject[] healingResources = [];
     private RegenerativeResourceObject[] regenerativeResourceObjects = [];
     private float refreshTimer;
 
@@ -27,6 +30,13 @@ public sealed class ResourceCollectController : Component, ITargetManager
     public void Init(IEnumerable<ResourceObject> resources, IEnumerable<RegenerativeResourceObject> bosses)
     {
         resourceObjects = [.. resources];
+        List<RegenerativeResourceObject> healing = [];
+        foreach (ResourceObject resource in resourceObjects)
+        {
+            if (resource is RegenerativeResourceObject heals)
+                healing.Add(heals);
+        }
+        healingResources = [.. healing];
         regenerativeResourceObjects = [.. bosses];
         foreach (ResourceObject resource in resourceObjects)
         {
@@ -59,7 +69,7 @@ public sealed class ResourceCollectController : Component, ITargetManager
             RegrowResources();
         }
 
-        foreach (ResourceObject resource in resourceObjects)
+        foreach (RegenerativeResourceObject resource in healingResources)
             resource.ManualUpdate(timeStep);
         foreach (RegenerativeResourceObject boss in regenerativeResourceObjects)
             boss.ManualUpdate(timeStep);

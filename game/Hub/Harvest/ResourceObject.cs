@@ -66,8 +66,6 @@ public class ResourceObject : InteractableObject, IPlayerDamageTarget, ICharacte
         TryUpdateHealthBar();
     }
 
-    public virtual void ManualUpdate(float timeStep) { }
-
     public virtual void Respawn()
     {
         Init();

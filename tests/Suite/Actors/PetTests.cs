@@ -32,6 +32,29 @@ public class PetTests
     });
 
     [Fact]
+    public void A_pet_that_loses_its_target_in_mid_hop_comes_down_however_long_it_stood_idle_before() =>
+        InPlayground((game, ground) =>
+        {
+            PetController pet = ground.AddFollower();
+            pet.SetPosition(new(-3, 0, 0));
+            for (int walk = 0; walk < 3; walk++)
+            {
+                game.Wait(2);
+                Assert.Equal(PetState.Idle, pet.StateHandler.CurrentState);
+                Near.Equal(Vector3.Zero, pet.Pivot.LocalPosition, 0.001f);
+
+                pet.Target = new Heap(new(12, 0, 0));
+                pet.StateHandler.ChangeState(PetState.Walking);
+                game.Until(() => pet.Pivot.LocalPosition.Y > 0.5f, 0.25f);
+                pet.Target = null;
+                game.Step();
+                Assert.Equal(PetState.Idle, pet.StateHandler.CurrentState);
+                game.Wait(1.5f);
+                Near.Equal(Vector3.Zero, pet.Pivot.LocalPosition, 0.001f);
+            }
+        });
+
+    [Fact]
     public void Followers_keep_up_with_their_places_around_the_player() => InPlayground((game, ground) =>
     {
         PetController[] team = [.. Enumerable.Range(0, ground.Slots.SlotsCount).Select(_ => ground.AddFollower())];

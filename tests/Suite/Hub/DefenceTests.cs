@@ -83,4 +83,33 @@ public class DefenceTests
             SavedPets.ClearDefenderFromSlot(first.UniqueId);
             Assert.Equal((false, 0), (Progress.IsAreaSecured(AreaType.Beach2), Purse.GetBonusCount(ResourceType.Gold)));
         });
+
+    [Fact]
+    public void Each_islands_count_of_entering_enemies_follows_its_enemies_through_fights_and_despawns() =>
+        Install.Once(Apps.Hub(withDefence: true), game =>
+        {
+            HubVisit hub = Resume(game, AreaType.Beach2);
+            hub[AreaType.Beach2].EnableDefenderListeners();
+            SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Legendary, AreaType.Beach2).UniqueId);
+            EnemyManager enemies = hub.Root.EnemyManager;
+            int beatenEntering = 0;
+            enemies.EnemyDespawned += enemy => beatenEntering += enemy.StateHandler.CurrentState == EnemyState.Spawning ? 1 : 0;
+
+            // Enemies come in, walk, idle and fall to the defender on their way in; one is sent in again while it enters.
+            enemies.SpawnedEnemies.Where(enemy => enemy.GetAreaType() == AreaType.Beach2).ToList().ForEach(enemies.DespawnEnemy);
+            for (int frame = 0; frame < 600; frame++)
+            {
+                game.Step();
+                if (frame == 100 && enemies.SpawnedEnemies.FirstOrDefault(Entering) is { } again)
+                    again.StateHandler.ChangeState(EnemyState.Spawning);
+                foreach (AreaType island in new[] { AreaType.Beach1, AreaType.Beach2, AreaType.Beach3 })
+                {
+                    Assert.Equal(enemies.SpawnedEnemies.Any(enemy => enemy.GetAreaType() == island && Entering(enemy)),
+                        enemies.IsAnyEntering(island));
+                }
+            }
+            Assert.True(beatenEntering >= 2);
+
+            static bool Entering(EnemyController enemy) => enemy.StateHandler.CurrentState == EnemyState.Spawning;
+        });
 }
