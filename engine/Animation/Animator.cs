@@ -4,10 +4,10 @@ namespace Pawvale.Engine;
 /// Plays clips on the objects below its own, down to the next animator. Its clock always runs, but the bones of a skinned
 /// model are posed only when the model is about to be drawn.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, ISlotted
 {
     private static readonly LiveList<Animator> running = new();
-    private static readonly AnimatorClocks clocks = new();
+    private static readonly SlotList<Animator, RunningClock> clocks = new();
 
     private readonly AnimationClip[] clips = [];
     private AnimatedJoint[]? joints;
@@ -33,7 +33,7 @@ public sealed class Animator : Component
         set
         {
             field = value;
-            if (ClockSlot >= 0)
+            if (clockSlot >= 0)
                 clocks.Of(this).Speed = value;
         }
     } = 1;
@@ -45,12 +45,18 @@ public sealed class Animator : Component
     public float NormalizedTime => (float)Clock;
 
     /// <summary>Where the animator's clock stands among the running ones, or −1.</summary>
-    internal int ClockSlot { get; set; } = -1;
+    private int clockSlot = -1;
+
+    int ISlotted.Slot
+    {
+        get => clockSlot;
+        set => clockSlot = value;
+    }
 
     /// <summary>Whether nothing draws what it poses, so that it poses in every frame rather than when it is seen.</summary>
     internal bool PosesInEveryFrame => Skins.Length == 0;
 
-    private ref double Clock => ref ClockSlot >= 0 ? ref clocks.Of(this).Time : ref time;
+    private ref double Clock => ref clockSlot >= 0 ? ref clocks.Of(this).Time : ref time;
 
     public bool HasClip(string name) => IndexOf(name) >= 0;
 
@@ -63,7 +69,7 @@ public sealed class Animator : Component
             ? index
             : throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
         Clock = 0;
-        if (ClockSlot >= 0)
+        if (clockSlot >= 0)
             clocks.Of(this).Length = clips[clip].Length;
 
         // A pose that nobody saw is out of date, and nothing to fade from.
@@ -89,14 +95,14 @@ public sealed class Animator : Component
     protected override void OnEnabled()
     {
         running.Add(this);
-        clocks.Add(this, new AnimatorClocks.Entry
+        clocks.Add(this, new RunningClock
         {
             Time = time,
             Speed = Speed,
             HasClips = clips.Length > 0,
             Length = clips.Length > 0 ? clips[clip].Length : 0,
-            Poses = skins is null ? AnimatorClocks.Posing.Unknown
-                : skins.Length == 0 ? AnimatorClocks.Posing.EveryFrame : AnimatorClocks.Posing.WhenSeen,
+            Poses = skins is null ? Posing.Unknown
+                : skins.Length == 0 ? Posing.EveryFrame : Posing.WhenSeen,
         });
     }
 
@@ -106,7 +112,29 @@ public sealed class Animator : Component
         time = clocks.Remove(this).Time;
     }
 
-    internal static void AdvanceAll() => clocks.Advance(Time.Delta);
+    /// <summary>
+    /// Moves every running clock by the frame, and poses, in turn, the animators that pose in every frame. Most animators
+    /// of a late game pose skinned models, which only drawing poses: the walk moves their clocks without reaching them.
+    /// </summary>
+    internal static void AdvanceAll()
+    {
+        float seconds = Time.Delta;
+        int end = clocks.StartWalk();
+        for (int i = 0; i < end; i++)
+        {
+            ref SlotList<Animator, RunningClock>.Entry entry = ref clocks.At(i);
+            if (entry.Owner is not { } animator)
+                continue;
+            ref RunningClock clock = ref entry.Data;
+            if (clock.HasClips)
+                clock.Time += seconds * clock.Speed / clock.Length;
+            if (clock.Poses == Posing.Unknown)
+                clock.Poses = animator.PosesInEveryFrame ? Posing.EveryFrame : Posing.WhenSeen;
+            // Posing may add and remove animators, and move the entries with them: the references are not used after it.
+            if (clock.Poses == Posing.EveryFrame)
+                animator.Pose();
+        }
+    }
 
     internal static void PoseAllWithin(in Frustum frustum)
     {
@@ -159,5 +187,24 @@ public sealed class Animator : Component
                 return i;
         }
         return -1;
+    }
+
+    private enum Posing : byte { Unknown, EveryFrame, WhenSeen }
+
+    /// <summary>What a frame's walk needs of a running animator, kept beside it.</summary>
+    private struct RunningClock
+    {
+        /// <summary>How many lengths of the current clip have passed.</summary>
+        public double Time;
+
+        public float Speed;
+
+        public bool HasClips;
+
+        /// <summary>The current clip's.</summary>
+        public float Length;
+
+        /// <summary>Found in the first walk that meets the animator, as its skins are.</summary>
+        public Posing Poses;
     }
 }

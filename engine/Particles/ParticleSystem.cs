@@ -6,7 +6,7 @@ namespace Pawvale.Engine;
 /// Sends out particles, which stay in the world. An object carries one system at most; playing and stopping take in the systems
 /// on active objects below it.
 /// </summary>
-public sealed class ParticleSystem : Renderer
+public sealed class ParticleSystem : Renderer, ISlotted
 {
     private const float LongestStride = 5;
     private const int UsualCount = 64;
@@ -24,7 +24,7 @@ public sealed class ParticleSystem : Renderer
     private const float FarOut = 0.5f;
 
     /// <summary>The running systems that emit or still have particles: most in a late game have neither.</summary>
-    private static readonly BusySystems busy = new();
+    private static readonly SlotList<ParticleSystem, Rest> busy = new();
 
     /// <summary>How many systems have a speed of their own. While none has, no system looks for one above it.</summary>
     private static int changedSpeeds;
@@ -62,7 +62,13 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => particles.Count;
 
     /// <summary>Where the system stands in the list of busy ones, or −1.</summary>
-    internal int BusySlot { get; set; } = -1;
+    private int busySlot = -1;
+
+    int ISlotted.Slot
+    {
+        get => busySlot;
+        set => busySlot = value;
+    }
 
     /// <summary>Whether this system or one below it is alive: still emitting, or with particles left.</summary>
     public bool IsPlaying => IsPlayingIn(Transform);
@@ -109,10 +115,20 @@ public sealed class ParticleSystem : Renderer
         Camera? camera = Camera.Main;
         Frustum? seen = camera is not null ? new Frustum(camera.ViewProjection) : null;
         ViewSweep.Advance(camera);
-        busy.AdvanceAwake(Time.FrameCount, ViewSweep.Total, seen);
+        long frame = Time.FrameCount;
+        double sweep = ViewSweep.Total;
+        // Most of the busy systems of a late game rest: the walk passes them by without reaching them. Those advanced may
+        // add and remove others, and move the entries with them.
+        int end = busy.StartWalk();
+        for (int i = 0; i < end; i++)
+        {
+            ref SlotList<ParticleSystem, Rest>.Entry entry = ref busy.At(i);
+            if (entry.Owner is { } system && entry.Data.Until <= frame && sweep >= entry.Data.WhileSweepBelow)
+                system.AdvanceAwake(seen);
+        }
     }
 
-    internal void AdvanceAwake(in Frustum? seen)
+    private void AdvanceAwake(in Frustum? seen)
     {
         StopRestingFar();
         float parentSpeed = changedSpeeds > 0 && Transform.Parent is { } parent ? SpeedAt(parent) : 1;
@@ -147,10 +163,10 @@ public sealed class ParticleSystem : Renderer
     {
         (emitting, burstDue, roundTime, owed, lastPosition) = (on, on, -Style.Delay, 0, null);
         StopRestingFar();
-        if (BusySlot >= 0)
-            busy.Of(this).RestsUntil = 0;
+        if (busySlot >= 0)
+            busy.Of(this).Until = 0;
         if (on)
-            busy.Add(this);
+            busy.Add(this, new Rest { WhileSweepBelow = double.NegativeInfinity });
     }
 
     private void Advance(float seconds, in Frustum? seen)
@@ -168,7 +184,7 @@ public sealed class ParticleSystem : Renderer
             lastPosition = null;
             if (particles.Count == 0)
             {
-                busy.Of(this).RestsUntil = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
+                busy.Of(this).Until = Time.FrameCount + LookEvery / 2 + random.Next(LookEvery);
                 RestFar(view.DistanceTo(reach));
             }
         }
@@ -193,7 +209,7 @@ public sealed class ParticleSystem : Renderer
         if (!restsFar)
             Transform.Moved += noteMoved ??= StopRestingFar;
         restsFar = true;
-        busy.Of(this).RestsWhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
+        busy.Of(this).WhileSweepBelow = ViewSweep.Total + Math.Min(distance, ViewSweep.Jump / 2);
     }
 
     private void StopRestingFar()
@@ -202,8 +218,18 @@ public sealed class ParticleSystem : Renderer
             return;
         restsFar = false;
         Transform.Moved -= noteMoved;
-        if (BusySlot >= 0)
-            busy.Of(this).RestsWhileSweepBelow = double.NegativeInfinity;
+        if (busySlot >= 0)
+            busy.Of(this).WhileSweepBelow = double.NegativeInfinity;
+    }
+
+    /// <summary>How long a busy system rests, kept beside it in the list of busy ones.</summary>
+    private struct Rest
+    {
+        /// <summary>The frame it rests until.</summary>
+        public long Until;
+
+        /// <summary>See <see cref="ViewSweep"/>.</summary>
+        public double WhileSweepBelow;
     }
 
     /// <summary>The box around the particles' places, and the largest of their sizes.</summary>
