@@ -47,6 +47,12 @@ public sealed class SceneObject : ISceneMember
 
     SceneObject ISceneMember.SceneObject => this;
 
+    /// <summary>
+    /// Counts the changes to what stands above what: a component added or removed, an object given another parent. What was
+    /// found in an object's parents stays found while this stays the same.
+    /// </summary>
+    internal static long Rearrangements { get; private set; }
+
     internal bool IsSceneRoot { get; private set; }
     internal bool SurvivesSceneLoads { get; private set; }
     internal bool IsInScene => Transform.Parent?.SceneObject.IsInScene ?? IsSceneRoot;
@@ -65,6 +71,7 @@ public sealed class SceneObject : ISceneMember
     {
         component.AttachTo(this);
         components.Add(component);
+        Rearrangements++;
         component.RefreshActivity();
         return component;
     }
@@ -125,7 +132,11 @@ public sealed class SceneObject : ISceneMember
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Rearrangements++;
+    }
 
     /// <summary>Adds this object and all below it, parents before their children, as <see cref="Tree"/> lists them.</summary>
     internal void AddTree(List<SceneObject> tree)
@@ -137,6 +148,7 @@ public sealed class SceneObject : ISceneMember
 
     internal void Moved(bool isSceneRoot)
     {
+        Rearrangements++;
         // A hook may take an object out of a tree that is being destroyed; as a root it could never be unloaded.
         isSceneRoot &= !IsDestroyed;
         if (IsSceneRoot != isSceneRoot)

@@ -2,12 +2,13 @@ using Pawvale.Content.Art.Props;
 using Pawvale.Content.Hub;
 using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
+using Pawvale.Targeting;
 
 namespace Pawvale.Content.Art;
 
 /// <summary>
 /// Shows a pet at its best. Its walk may end inside what it attacks, so its model, and only that, steps out into the open;
-/// and with nothing to do it turns its face to the camera.
+/// and with nothing to do it turns its face to the camera. It also keeps its figure's <see cref="CloseUp"/>.
 /// </summary>
 public sealed class Poise : Component
 {
@@ -31,9 +32,42 @@ public sealed class Poise : Component
     private float idleFor;
     private bool steppedOut = true;
 
+    // The target last met, and the same if it is a resource: most targets are enemies, which a frame then need not reach.
+    private ICharacterTarget? lastTarget;
+    private ResourceObject? resource;
+
+    // The figure's close-up, kept here rather than in a hook of its own: the pet's looks are reached once a frame, and a
+    // figure far off, as most defenders stand, is reached only through its transform.
+    private CloseUp? closeUp;
+    private Transform? figure;
+    private bool holdsCloseUp, far;
+
     public required PetController Pet { get; init; }
 
     protected override void OnLateFrame()
+    {
+        Pose();
+
+        // In the place of the figure's own hook, which came after this one.
+        if (!holdsCloseUp)
+            HoldCloseUp();
+        if (closeUp is not null)
+        {
+            float distance = CloseUp.Distance(figure!);
+            if (!CloseUp.StaysFar(far, distance))
+                far = closeUp.Show(distance);
+        }
+    }
+
+    /// <summary>Hands the close-up back, to look after itself wherever the figure goes.</summary>
+    protected override void OnDisabled()
+    {
+        if (closeUp is { IsDestroyed: false })
+            closeUp.Enabled = true;
+        (closeUp, figure, holdsCloseUp) = (null, null, false);
+    }
+
+    private void Pose()
     {
         // A turn that went on for ever by ever smaller steps would move everything on the pet in every frame.
         idleFor = Pet.Active && Pet.StateHandler.CurrentState == PetState.Idle ? idleFor + Time.Delta : 0;
@@ -54,9 +88,24 @@ public sealed class Poise : Component
             Pet.Pivot.Children[i].LocalPosition = local;
     }
 
+    // The figure is spawned under the pivot when the pet is set up, before its first frame.
+    private void HoldCloseUp()
+    {
+        holdsCloseUp = true;
+        IReadOnlyList<Transform> parts = Pet.Pivot.Children;
+        for (int i = 0; i < parts.Count && closeUp is null; i++)
+            closeUp = parts[i].SceneObject.Get<CloseUp>();
+        if (closeUp is null)
+            return;
+        (figure, far) = (closeUp.Transform, closeUp.IsFar);
+        closeUp.Enabled = false;
+    }
+
     private Vector3 WayOut()
     {
-        if (Pet.Target is not ResourceObject { Active: true } resource)
+        if (!ReferenceEquals(Pet.Target, lastTarget))
+            (lastTarget, resource) = (Pet.Target, Pet.Target as ResourceObject);
+        if (resource is not { Active: true })
             return Vector3.Zero;
 
         float radius = resource is BossResourceObject ? HarvestTemplates.BossRadius : ResourceModels.Extent(resource.Size).Radius;

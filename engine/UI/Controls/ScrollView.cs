@@ -19,6 +19,11 @@ public sealed class ScrollView : Component, IDraggable
     private Vector2 lastOffset;
     private Vector2? grip;
 
+    // Found in the parents once, as every device frame looked for it there, and again once anything is moved or changed
+    // above what it stands on.
+    private Canvas? canvas;
+    private long canvasFoundAt = -1;
+
     /// <summary>A child that hangs from the viewport's top left by its own top left.</summary>
     public required UiRect Content { get; init; }
 
@@ -68,7 +73,7 @@ public sealed class ScrollView : Component, IDraggable
 
     protected override void OnDeviceFrame(float seconds)
     {
-        if (seconds <= 0 || SceneObject.GetInParents<Canvas>() is not { IsLive: true })
+        if (seconds <= 0 || Canvas is not { IsLive: true })
             return;
 
         if (grip is not null)
@@ -82,6 +87,16 @@ public sealed class ScrollView : Component, IDraggable
     }
 
     protected override void OnDisabled() => Stop();
+
+    private Canvas? Canvas
+    {
+        get
+        {
+            if (canvasFoundAt != SceneObject.Rearrangements)
+                (canvas, canvasFoundAt) = (SceneObject.GetInParents<Canvas>(), SceneObject.Rearrangements);
+            return canvas;
+        }
+    }
 
     private void Jump(Vector2 offset) => (Offset, velocity) = (offset, default);
 

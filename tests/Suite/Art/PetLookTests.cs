@@ -75,4 +75,34 @@ public sealed class PetLookTests
         Assert.Equal(settled, Pose());
         Assert.Equal(Vector3.Zero, settled.Item2);
     });
+
+    [Fact]
+    public void A_pet_brought_up_to_the_camera_turns_smooth_and_bows_and_is_lean_again_once_back() =>
+        Install.Once(Apps.Hub(false), game =>
+        {
+            HubVisit.Resume(game, AreaType.Beach1, PetRarity.Legendary);
+            game.Wait(2);
+            PetController pet = game.Find<PetController>();
+            CloseUp figure = pet.SceneObject.GetInTree<CloseUp>().Single();
+            Vector3 home = pet.Transform.Position;
+            Assert.Same(figure.Model.Mesh, figure.Renderer.Mesh);
+
+            // Ten units before the lens it is within the near distance, and bows; back home it stands far off again.
+            foreach ((float ahead, bool near) in new[] { (10f, true), (0f, false), (6f, true), (0f, false) })
+            {
+                Transform lens = Camera.Main!.Transform;
+                pet.Transform.Position = ahead > 0 ? lens.Position + lens.Forward * ahead : home;
+                game.Step();
+                Assert.Same(near ? figure.Model.CloseUpMesh : figure.Model.Mesh, figure.Renderer.Mesh);
+                Assert.Equal(!near, figure.Renderer.CastsShadow);
+                Assert.Equal(near, MathF.Abs(Quaternion.Dot(figure.Transform.LocalRotation, Quaternion.Identity)) < 0.999f);
+            }
+
+            // Taken out of the hub and put back, it looks after itself the same way.
+            pet.SceneObject.Active = false;
+            pet.SceneObject.Active = true;
+            pet.Transform.Position = Camera.Main!.Transform.Position + Camera.Main.Transform.Forward * 8;
+            game.Step();
+            Assert.Same(figure.Model.CloseUpMesh, figure.Renderer.Mesh);
+        });
 }

@@ -85,6 +85,43 @@ public class TimingTests
     });
 
     [Fact]
+    public void Routines_go_on_in_the_order_they_started_and_those_started_or_stopped_by_a_step_keep_to_it() =>
+        Install.Bare(game =>
+        {
+            Owner owner = Owner.Spawn();
+            var lines = new List<string>();
+            Routine? late = null, doomed = null;
+            owner.StartRoutine(Steps("a", () =>
+            {
+                late = owner.StartRoutine(Steps("c", null));
+                doomed!.Stop();
+            }));
+            doomed = owner.StartRoutine(Steps("b", null));
+            owner.StartRoutine(Steps("d", null));
+            Assert.Equal(["a 0", "b 0", "d 0"], lines);
+            lines.Clear();
+
+            game.Step();
+            Assert.Equal(["a 1", "c 0", "d 1"], lines);
+            lines.Clear();
+            game.Step();
+            Assert.Equal(["a 2", "d 2", "c 1"], lines);
+            Assert.False(doomed!.IsRunning);
+            Assert.True(late!.IsRunning);
+
+            IEnumerator<Wait> Steps(string name, Action? onFirst)
+            {
+                for (int i = 0; ; i++)
+                {
+                    lines.Add($"{name} {i}");
+                    if (i == 1)
+                        onFirst?.Invoke();
+                    yield return i % 2 == 0 ? Wait.Frame : Wait.Seconds(0.001f);
+                }
+            }
+        });
+
+    [Fact]
     public void A_delayed_yoyo_starts_from_the_value_after_its_delay_and_returns_to_it() => Install.Bare(game =>
     {
         Transform transform = Owner.Spawn().Transform;

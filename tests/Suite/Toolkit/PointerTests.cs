@@ -56,6 +56,32 @@ public sealed class PointerTests
     });
 
     [Fact]
+    public void A_list_keeps_to_its_content_while_paused_only_on_the_device_screen_wherever_it_is_moved() => Install.Bare(game =>
+    {
+        ScrollView view = Ui.ScrollView(Ui.Column(0, [.. Enumerable.Range(0, 10).Select(_ => Block(200, 50))]),
+            ScrollAxes.Vertical, Color.White).Sized(220, 200);
+        Canvas app = Show(view);
+        Canvas device = Show(Ui.New("Device", new Canvas { OwnedByDevice = true }));
+        game.Step();
+        float end = view.Content.AnchoredPosition.Y + 300;
+
+        using IDisposable pause = Application.Pause();
+        foreach ((Canvas screen, bool kept) in new[] { (app, false), (device, true), (app, false), (device, true) })
+        {
+            view.Transform.SetParent(screen.Transform, keepWorldPose: false);
+            view.Content.AnchoredPosition = new(0, 5000);
+            game.Step();
+            Assert.Equal(kept ? end : 5000, view.Content.AnchoredPosition.Y);
+        }
+
+        // A canvas of its own, put between the list and the screen, is the one it keeps to.
+        view.SceneObject.Add(new Canvas());
+        view.Content.AnchoredPosition = new(0, 5000);
+        game.Step();
+        Assert.Equal(5000, view.Content.AnchoredPosition.Y);
+    });
+
+    [Fact]
     public void Pointers_reach_canvases_and_colliders_in_the_world() => Install.Bare(game =>
     {
         new SceneObject("Camera").At(0, 10, -10).Turned(45, 0, 0).Spawn().Add(new Camera());
