@@ -47,6 +47,10 @@ public sealed class DefenderBehaviourHandler : Component
             return;
 
         bool entering = enemyManager?.IsAnyEntering(island) ?? false;
+        // A resting defender stands idle, so without an entering enemy none would do anything.
+        if (!entering && defenders.AllRest)
+            return;
+
         bool searched = false;
         for (int i = 0; i < defenders.PetCount && defenders.PetAt(i).Active; i++)
         {
