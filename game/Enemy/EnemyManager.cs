@@ -155,7 +155,7 @@ public sealed class EnemyManager : Component, ITargetManager
         CountEntering(enemy, enemy.StateHandler.CurrentState == EnemyState.Spawning);
     }
 
-    /// <summary>A change of state ends a rest, and new hit points are for the bar to show: the next frame steps the enemy.</summary>
+    /// <summary>A change of state ends a rest, and new hit points are for the bar to show: the next frame steps it.</summary>
     private void Stir(EnemyController enemy)
     {
         int place = spawnedEnemies.IndexOf(enemy);

@@ -38,7 +38,7 @@ public abstract class PetGroup : Component
     /// </summary>
     internal int PetCount => spawnedPets.Count;
 
-    /// <summary>Every pet of the group rests, standing idle: its steps, and the planning of its targets, have nothing to do.</summary>
+    /// <summary>Every pet of the group rests, standing idle: its steps and its targets' planning have nothing to do.</summary>
     internal bool AllRest => awake == 0;
 
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;

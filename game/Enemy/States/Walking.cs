@@ -12,8 +12,8 @@ internal sealed class Walking : WalkStateBase
 
     private readonly EnemyController enemy;
 
-    // The fixed place that the walk heads for, and where it lies: read once a target, where each frame and step reached the
-    // place and its transform. A static target stays where it is; a target of another kind is asked every time.
+    // The fixed place that the walk heads for, and where it lies: read once for each place of a walk, where each frame and
+    // step reached the place and its transform. A static target stays where it is; one of another kind is asked every time.
     private StaticEnemyTarget? place;
     private Vector3 placePosition;
 
