@@ -5,6 +5,10 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
 {
     private const float ROTATION_SPEED = 12;
 
+    // A pivot this close to its look (the cosine of half the angle between them, about a tenth of a degree) already faces
+    // along it: less than a tenth of a pixel at the edge of any character, and its turn is left out.
+    private const float FACING_CLOSENESS = 0.9999996f;
+
     protected float acceleration = 1000;
 
     /// <summary>In the world; its length scales the speed.</summary>
@@ -37,9 +41,27 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
         if (moveDirection is not { IsNearlyZero: false } direction)
             return;
 
-        pivot.Rotation =
-            Quaternion.Slerp(pivot.Rotation, Quaternion.LookAlong(direction), Scalar.Clamp01(timeStep * ROTATION_SPEED));
+        Quaternion look = Quaternion.LookAlong(direction);
+        float pull = Scalar.Clamp01(timeStep * ROTATION_SPEED);
+        if (pivot.Parent?.Rotation == Quaternion.Identity)
+        {
+            // Under a parent that is not turned, the pivot's own rotation is the one in the world, which gives the same
+            // turn without working out the pivot's matrix first, and leaves the model below it to be worked out when
+            // it is next read.
+            Quaternion facing = pivot.LocalRotation;
+            if (!Faces(facing, look))
+                pivot.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(facing, look, pull));
+        }
+        else
+        {
+            Quaternion facing = pivot.Rotation;
+            if (!Faces(facing, look))
+                pivot.Rotation = Quaternion.Slerp(facing, look, pull);
+        }
     }
+
+    // A walk goes mostly straight, and once the pivot faces along it a turn would only write the same rotation again.
+    private static bool Faces(Quaternion facing, Quaternion look) => MathF.Abs(Quaternion.Dot(facing, look)) >= FACING_CLOSENESS;
 
     private void UpdateVelocity(float timeStep)
     {

@@ -16,6 +16,10 @@ public sealed class EnemyManager : Component, ITargetManager
 
     private readonly List<EnemyController> spawnedEnemies = [];
 
+    // Whether each enemy, at its place in the list, may be passed by: its state rests and its bar shows its hit points. A
+    // frame and a step then leave it alone without reaching it, as a late game has a dozen enemies standing idle.
+    private readonly List<bool> resting = [];
+
     // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
     // ask in every frame, and walking the island's enemies to learn it reached each of them.
     private readonly int[] entering = new int[Enum.GetValues<AreaType>().Length];
@@ -42,13 +46,24 @@ public sealed class EnemyManager : Component, ITargetManager
     public void UpdateManually(float timeStep)
     {
         for (int i = 0; i < spawnedEnemies.Count; i++)
-            spawnedEnemies[i].UpdateCharacter(timeStep);
+        {
+            if (resting[i])
+                continue;
+            EnemyController enemy = spawnedEnemies[i];
+            enemy.UpdateCharacter(timeStep);
+            // What the step set off may have taken an enemy out of the list.
+            if (i < spawnedEnemies.Count && spawnedEnemies[i] == enemy)
+                resting[i] = enemy.StateHandler.IsResting;
+        }
     }
 
     public void ManualUpdateFixed(float timeStep)
     {
         for (int i = 0; i < spawnedEnemies.Count; i++)
-            spawnedEnemies[i].UpdateCharacterFixed(timeStep);
+        {
+            if (!resting[i])
+                spawnedEnemies[i].UpdateCharacterFixed(timeStep);
+        }
     }
 
     public void StopCharacters() => spawnedEnemies.ForEach(enemy => enemy.StopVelocity());
@@ -66,6 +81,7 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.HitByPlayer += OnRunInto;
         enemy.BoundaryHit += OnBoundaryHit;
         spawnedEnemies.Add(enemy);
+        resting.Add(false);
         EnemySpawned?.Invoke(enemy);
         return enemy;
     }
@@ -77,6 +93,7 @@ public sealed class EnemyManager : Component, ITargetManager
             return;
 
         enemy.Hp -= damage;
+        Stir(enemy);
         PlaySpatialEnemyHitSound(enemy);
         if (enemy.Hp > 0)
         {
@@ -102,7 +119,12 @@ public sealed class EnemyManager : Component, ITargetManager
         CountEntering(enemy, false);
         enemy.ToggleBehaviour(false);
         EnemyDespawned?.Invoke(enemy);
-        spawnedEnemies.Remove(enemy);
+        int place = spawnedEnemies.IndexOf(enemy);
+        if (place >= 0)
+        {
+            spawnedEnemies.RemoveAt(place);
+            resting.RemoveAt(place);
+        }
         enemy.SceneObject.Destroy();
     }
 
@@ -129,7 +151,16 @@ public sealed class EnemyManager : Component, ITargetManager
     private void NoteState(ICharacterController character)
     {
         var enemy = (EnemyController)character;
+        Stir(enemy);
         CountEntering(enemy, enemy.StateHandler.CurrentState == EnemyState.Spawning);
+    }
+
+    /// <summary>A change of state ends a rest, and new hit points are for the bar to show: the next frame steps it.</summary>
+    private void Stir(EnemyController enemy)
+    {
+        int place = spawnedEnemies.IndexOf(enemy);
+        if (place >= 0)
+            resting[place] = false;
     }
 
     private void CountEntering(EnemyController enemy, bool isEntering)

@@ -12,10 +12,16 @@ public abstract class PetGroup : Component
     // Whether each pet, at its place in the list, rests. A frame and a step pass the resting ones by without reaching them:
     // most defenders of a late game stand idle, on islands the player may never look at.
     private readonly List<bool> resting = [];
+
+    // How many pets of the list do not rest.
+    private int awake;
     private PetDataHolder? dataHolder;
     private float attackInterval;
 
     public event Action<Guid>? PetSpawned;
+
+    /// <summary>Raised when <see cref="AllRest"/> changes.</summary>
+    internal event Action<PetGroup>? AllRestChanged;
 
     /// <summary>Raised while the pet is still in the list.</summary>
     public event Action<Guid>? PetDespawned;
@@ -31,6 +37,9 @@ public abstract class PetGroup : Component
     /// several kinds of list is looked up each time.
     /// </summary>
     internal int PetCount => spawnedPets.Count;
+
+    /// <summary>Every pet of the group rests, standing idle: its steps and its targets' planning have nothing to do.</summary>
+    internal bool AllRest => awake == 0;
 
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
@@ -61,7 +70,10 @@ public abstract class PetGroup : Component
         PetDespawned?.Invoke(id);
         int place = spawnedPets.IndexOf(pet);
         spawnedPets.RemoveAt(place);
+        bool wasResting = resting[place];
         resting.RemoveAt(place);
+        if (!wasResting)
+            CountAwake(-1);
         pet.SceneObject.Destroy();
         OnPetRemoved(id);
     }
@@ -75,8 +87,11 @@ public abstract class PetGroup : Component
             PetController pet = spawnedPets[i];
             pet.UpdateCharacter(deltaTime);
             // What the step set off may have taken a pet out of the list.
-            if (i < spawnedPets.Count && spawnedPets[i] == pet)
-                resting[i] = pet.StateHandler.IsResting;
+            if (i < spawnedPets.Count && spawnedPets[i] == pet && pet.StateHandler.IsResting)
+            {
+                resting[i] = true;
+                CountAwake(-1);
+            }
         }
     }
 
@@ -108,6 +123,7 @@ public abstract class PetGroup : Component
         pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
         spawnedPets.Add(pet);
         resting.Add(false);
+        CountAwake(1);
         pet.StateHandler.Woken += () => Wake(pet);
         OnPetAdded();
         PetSpawned?.Invoke(saveData.UniqueId);
@@ -117,8 +133,19 @@ public abstract class PetGroup : Component
     private void Wake(PetController pet)
     {
         int place = spawnedPets.IndexOf(pet);
-        if (place >= 0)
+        if (place >= 0 && resting[place])
+        {
             resting[place] = false;
+            CountAwake(1);
+        }
+    }
+
+    private void CountAwake(int change)
+    {
+        bool allRested = AllRest;
+        awake += change;
+        if (AllRest != allRested)
+            AllRestChanged?.Invoke(this);
     }
 
     private protected abstract void SpawnOwnedPet(PetData data, PetSaveData saveData);

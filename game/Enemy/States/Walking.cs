@@ -1,4 +1,5 @@
 using Pawvale.Character;
+using Pawvale.Targeting;
 
 namespace Pawvale.Enemy.States;
 
@@ -11,6 +12,11 @@ internal sealed class Walking : WalkStateBase
 
     private readonly EnemyController enemy;
 
+    // The fixed place that the walk heads for, and where it lies: read once for each place of a walk, where each frame and
+    // step reached the place and its transform. A static target stays where it is; one of another kind is asked every time.
+    private StaticEnemyTarget? place;
+    private Vector3 placePosition;
+
     public Walking(EnemyController enemy) : base(enemy)
     {
         this.enemy = enemy;
@@ -19,20 +25,30 @@ internal sealed class Walking : WalkStateBase
 
     protected override Vector3 MoveDirection => Along(WayToTarget);
 
-    // Most walks of a late game go between an island's fixed places. Asked through the interface, at a site that meets every
-    // kind of target, the place is looked up anew in every frame and step.
-    private Vector3? WayToTarget => enemy.Target switch
+    // Most walks of a late game go between an island's fixed places.
+    private Vector3? WayToTarget
     {
-        null => null,
-        StaticEnemyTarget place => place.GetPosition() - enemy.GetPosition(),
-        var target => target.GetPosition() - enemy.GetPosition(),
-    };
+        get
+        {
+            ICharacterTarget? target = enemy.Target;
+            if (target is null)
+                return null;
+            if (!ReferenceEquals(target, place))
+            {
+                if (target is not StaticEnemyTarget fixedPlace)
+                    return target.GetPosition() - enemy.GetPosition();
+                (place, placePosition) = (fixedPlace, fixedPlace.GetPosition());
+            }
+            return placePosition - enemy.GetPosition();
+        }
+    }
 
     private static Vector3 Along(Vector3? way) => way?.Normalized ?? Vector3.Zero;
 
     public override void Enter()
     {
         base.Enter();
+        place = null;
         enemy.Animator.PlayAnimation(EnemyAnimation.Walking);
     }
 

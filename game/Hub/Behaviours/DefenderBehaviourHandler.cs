@@ -17,6 +17,9 @@ public sealed class DefenderBehaviourHandler : Component
     private EnemyManager? enemyManager;
     private AreaType island;
 
+    // Whether all the island's defenders rest, as their group tells: asking the group in every frame reached it.
+    private bool allRest = true;
+
     private IReadOnlyList<PetController> Defenders => petsAsDefendersManager?.SpawnedPets ?? [];
 
     public void Init(PetsAsDefendersManager defenders, TargetDetector targetDetector, EnemyManager enemyManager, AreaType island)
@@ -27,6 +30,8 @@ public sealed class DefenderBehaviourHandler : Component
         this.enemyManager = enemyManager;
 
         targetDetector.Init(defenders.PetAttackRadius, Layers.GetLayerMask(Layers.ENEMY));
+        allRest = defenders.AllRest;
+        defenders.AllRestChanged += group => allRest = group.AllRest;
         foreach (PetController pet in Defenders)
             pet.TargetAttack += OnAttack;
         defenders.PetSpawned += OnNewPetSpawn;
@@ -47,6 +52,10 @@ public sealed class DefenderBehaviourHandler : Component
             return;
 
         bool entering = enemyManager?.IsAnyEntering(island) ?? false;
+        // A resting defender stands idle, so without an entering enemy none would do anything.
+        if (!entering && allRest)
+            return;
+
         bool searched = false;
         for (int i = 0; i < defenders.PetCount && defenders.PetAt(i).Active; i++)
         {

@@ -19,6 +19,10 @@ public sealed class ResourceCollectController : Component, ITargetManager
     // Only a resource that heals has anything to do in a frame: every other one is passed by.
     private RegenerativeResourceObject[] healingResources = [];
     private RegenerativeResourceObject[] regenerativeResourceObjects = [];
+
+    // The bosses whose frame has something to do. A beaten boss is hidden, and once its hit points have followed its health
+    // there, its frame does nothing until a hit changes that health: a late game has one boss standing and fourteen gone.
+    private readonly List<RegenerativeResourceObject> bossesToStep = [];
     private float refreshTimer;
 
     public event Action<ResourceObject>? ResourceSelected;
@@ -38,6 +42,8 @@ public sealed class ResourceCollectController : Component, ITargetManager
         }
         healingResources = [.. healing];
         regenerativeResourceObjects = [.. bosses];
+        bossesToStep.Clear();
+        bossesToStep.AddRange(regenerativeResourceObjects);
         foreach (ResourceObject resource in resourceObjects)
         {
             resource.TouchStart += OnResourceSelected;
@@ -52,7 +58,14 @@ public sealed class ResourceCollectController : Component, ITargetManager
     public void TryConsumeTarget(ICharacterTarget target, int damage)
     {
         // Only the hit that breaks a resource pays for it, however many more land in the same frame.
-        if (target is not ResourceObject resource || !resource.TryConsume(damage) || !resource.IsConsumed())
+        if (target is not ResourceObject resource)
+            return;
+        if (resource is RegenerativeResourceObject boss && !bossesToStep.Contains(boss) &&
+            Array.IndexOf(regenerativeResourceObjects, boss) >= 0)
+        {
+            bossesToStep.Add(boss);
+        }
+        if (!resource.TryConsume(damage) || !resource.IsConsumed())
             return;
 
         ResourceConsumed?.Invoke(resource);
@@ -71,8 +84,13 @@ public sealed class ResourceCollectController : Component, ITargetManager
 
         foreach (RegenerativeResourceObject resource in healingResources)
             resource.ManualUpdate(timeStep);
-        foreach (RegenerativeResourceObject boss in regenerativeResourceObjects)
+        for (int i = 0; i < bossesToStep.Count; i++)
+        {
+            RegenerativeResourceObject boss = bossesToStep[i];
             boss.ManualUpdate(timeStep);
+            if (!boss.SceneObject.Active)
+                bossesToStep.RemoveAt(i--);
+        }
     }
 
     protected override void OnDisabled()

@@ -15,6 +15,11 @@ namespace Pawvale.Hub.Islands;
 /// </summary>
 public sealed class AreaContainer : Component
 {
+    // Whether each game island, by its place in the list, has a defender that does not rest. Kept as their rests begin and
+    // end, so that a frame and a step pass the quiet islands by: most of a late game's fifteen stand idle, and reaching each
+    // island's defenders to learn it cost about as much as stepping them.
+    private bool[] defending = [];
+
     public event Action<AreaType>? AreaUnlocked;
     public event Action<GameArea>? ManageDefendersClicked;
     public event Action? DefenderPetCountChanged;
@@ -46,20 +51,40 @@ public sealed class AreaContainer : Component
             area.DefenderPetCountChanged += OnDefenderPetCountChanged;
             area.InitResources(data.TotalResourceHealth, data.TotalCoinRewards);
         }
+        WatchDefenders();
         TrySpawnEnemiesForElligibleIslands();
         SetUpEggs();
     }
 
     public void UpdateManually(float deltaTime)
     {
-        for (int i = 0; i < Areas.Count; i++)
-            Areas[i].UpdateManually(deltaTime);
+        for (int i = 0; i < defending.Length; i++)
+        {
+            if (defending[i])
+                Areas[i].UpdateManually(deltaTime);
+        }
     }
 
     public void FixedUpdateManually(float fixedDeltaTime)
     {
+        for (int i = 0; i < defending.Length; i++)
+        {
+            if (defending[i])
+                Areas[i].FixedUpdateManually(fixedDeltaTime);
+        }
+    }
+
+    // An island's steps are its defenders' steps, which pass every resting defender by.
+    private void WatchDefenders()
+    {
+        defending = new bool[Areas.Count];
         for (int i = 0; i < Areas.Count; i++)
-            Areas[i].FixedUpdateManually(fixedDeltaTime);
+        {
+            int island = i;
+            PetsAsDefendersManager defenders = Areas[i].DefendersManager;
+            defending[island] = !defenders.AllRest;
+            defenders.AllRestChanged += group => defending[island] = !group.AllRest;
+        }
     }
 
     private void SetAreaProgressValues()

@@ -93,6 +93,7 @@ public sealed class GameArea : Area
 
     public void DebugUnlockArea() => UnlockArea();
 
+    // Only its defenders' steps: the container leaves an island alone while all its defenders rest.
     public override void UpdateManually(float deltaTime) => DefendersManager.UpdatePets(deltaTime);
 
     public override void FixedUpdateManually(float fixedDeltaTime) => DefendersManager.UpdatePetsFixed(fixedDeltaTime);

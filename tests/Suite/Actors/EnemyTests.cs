@@ -39,6 +39,26 @@ public class EnemyTests
     });
 
     [Fact]
+    public void A_walker_sent_to_another_place_on_its_way_turns_and_walks_there() => InPlayground((game, ground) =>
+    {
+        StaticEnemyTarget first = ground.Mark(20, 6), second = ground.Mark(0, 18);
+        EnemyController enemy = ground.StandingEnemy(0, 6);
+        ICharacterTarget? reached = null;
+        enemy.TargetReached += (_, target) => reached = target;
+        enemy.Target = first;
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        game.Wait(0.5f);
+        Near.Equal(Vector3.Right, enemy.Pivot.Forward, 0.01f);
+
+        enemy.Target = second;
+        game.Wait(0.5f);
+        Near.Equal((second.GetPosition() - enemy.GetPosition()).Normalized, enemy.Pivot.Forward, 0.01f);
+        game.Until(() => reached is not null, seconds: 3);
+        Assert.Same(second, reached);
+        Near.Equal(second.GetPosition(), enemy.GetPosition(), 0.15f);
+    });
+
+    [Fact]
     public void A_walker_takes_the_pet_that_it_touches_and_attacks_until_the_pet_leaves() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();

@@ -2,6 +2,7 @@ using Pawvale.Content.World;
 using Pawvale.Enemy;
 using Pawvale.Hub.Counters;
 using Pawvale.Hub.Islands;
+using Pawvale.Pets;
 using Pawvale.Saves;
 using Pawvale.Shared;
 using static Pawvale.Rig.HubVisit;
@@ -111,5 +112,26 @@ public class DefenceTests
             Assert.True(beatenEntering >= 2);
 
             static bool Entering(EnemyController enemy) => enemy.StateHandler.CurrentState == EnemyState.Spawning;
+        });
+
+    [Fact]
+    public void A_defender_lets_go_of_an_enemy_out_of_its_reach_while_none_enters() =>
+        Install.Once(Apps.Hub(withDefence: true), game =>
+        {
+            HubVisit hub = Resume(game, AreaType.Beach2);
+            GameArea area = hub[AreaType.Beach2];
+            area.EnableDefenderListeners();
+            SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Common, AreaType.Beach2).UniqueId);
+            EnemyManager enemies = hub.Root.EnemyManager;
+            game.Until(() => !enemies.IsAnyEntering(AreaType.Beach2), seconds: 5);
+            game.Wait(1);
+
+            PetController defender = area.DefendersManager.SpawnedPets[0];
+            EnemyController enemy = enemies.SpawnedEnemies.First(enemy => enemy.GetAreaType() == AreaType.Beach2);
+            enemy.SetPosition(defender.GetPosition() + new Vector3(0, 0, 10));
+            defender.Target = enemy;
+            defender.StateHandler.ChangeState(PetState.Attacking);
+            game.Step();
+            Assert.Equal((null, PetState.Idle), (defender.Target, defender.StateHandler.CurrentState));
         });
 }

@@ -100,6 +100,7 @@ public class HarvestTests
             game.Until(() => Progress.IsBossDefeated(AreaType.Beach2), seconds: 20);
             hub[AreaType.Beach2].ToggleResourceColliders(false);
             game.Wait(8);
+            Assert.Equal(0, boss.CurrentHitPoints);
 
             Purse.UpdateCount(ResourceType.Gold, next.AreaData.LockPrice - 1 - Gold);
             game.Tap(next.AreaLock);
