@@ -181,22 +181,37 @@ public sealed class ServerSession(string connectionString)
         {
             bool mine = await turn.WaitAsync(TimeSpan.FromSeconds(CommandSeconds));
             ending.Cancel();
-            if (mine)
-                turn.Release();
-            if (commands is not null)
-                await commands.DisposeAsync();
+            // Work that outlasts the wait may yet open the connection again: it is closed once that work lets go.
+            Task closed = CloseCommands(holdsTurn: mine);
             Task[] others;
             lock (kept)
                 others = [.. kept];
             try
             {
-                await Task.WhenAll(others).WaitAsync(TimeSpan.FromSeconds(ConnectSeconds));
+                await Task.WhenAll([.. others, mine ? closed : Task.CompletedTask])
+                    .WaitAsync(TimeSpan.FromSeconds(ConnectSeconds));
             }
             catch (Exception failure)
             {
                 Log.Warning($"Server: quitting before every session has ended: {failure.Message}");
             }
         }).Wait();
+    }
+
+    private async Task CloseCommands(bool holdsTurn)
+    {
+        if (!holdsTurn)
+            await turn.WaitAsync();
+        try
+        {
+            if (commands is not null)
+                await commands.DisposeAsync();
+            commands = null;
+        }
+        finally
+        {
+            turn.Release();
+        }
     }
 
     private static InvalidOperationException NotSignedIn() => new("The player has not signed in to the server.");
