@@ -64,10 +64,10 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
     /// </summary>
     public async Task SubscribeToPlayerMessages(PlayerMessageCallbacks callbacks)
     {
-        var heard = new ConcurrentQueue<PlayerMessage>();
-        NpgsqlConnection listener = await Background.Track(Task.Run(() => OpenListener(heard)));
+        var opened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        session.Keep(() => Listen(opened, callbacks));
+        await Background.Track(opened.Task);
         callbacks.ConnectionStateChanged(true);
-        Listen(listener, heard, callbacks);
     }
 
     [GeneratedRegex("^inbox_[0-9a-f]{32}$")]
@@ -79,7 +79,6 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
         return (T)(await command.ExecuteScalarAsync())!;
     }));
 
-    /// <summary>Runs off the main thread.</summary>
     private async Task<NpgsqlConnection> OpenListener(ConcurrentQueue<PlayerMessage> heard)
     {
         NpgsqlConnection connection = await session.OpenAnother();
@@ -87,11 +86,11 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
         {
             connection.Notification += (_, notice) => heard.Enqueue(Json.Read<PlayerMessage>(notice.Payload));
             await using NpgsqlCommand listen = ServerSession.Command(connection, "select pawvale.listen()");
-            string channel = (string)(await listen.ExecuteScalarAsync())!;
+            string channel = (string)(await listen.ExecuteScalarAsync(session.Ending))!;
             if (!Channel().IsMatch(channel))
                 throw new InvalidDataException($"The server named an odd channel: {channel}");
             await using var subscribe = new NpgsqlCommand($"listen \"{channel}\"", connection);
-            await subscribe.ExecuteNonQueryAsync();
+            await subscribe.ExecuteNonQueryAsync(session.Ending);
             return connection;
         }
         catch
@@ -101,36 +100,89 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
         }
     }
 
-    // The waits are for other players and for the server, not work of this app's, so they are not announced as background
-    // work. The callbacks run here, on the main thread.
-    private async void Listen(NpgsqlConnection listener, ConcurrentQueue<PlayerMessage> heard, PlayerMessageCallbacks callbacks)
+    /// <summary>
+    /// Runs off the main thread from the first opening to the app's end, so that the listener it holds is closed at the
+    /// quit wherever it stands: a frame that never comes after it would keep it open. The callbacks go to the main thread.
+    /// The waits are for other players and for the server, not work of this app's, so they are not announced as background
+    /// work.
+    /// </summary>
+    private async Task Listen(TaskCompletionSource opened, PlayerMessageCallbacks callbacks)
     {
+        var heard = new ConcurrentQueue<PlayerMessage>();
+        NpgsqlConnection listener;
+        try
+        {
+            listener = await OpenListener(heard);
+        }
+        catch (Exception failure)
+        {
+            opened.SetException(failure);
+            return;
+        }
+        opened.SetResult();
+
         while (true)
         {
-            Exception? ended = await Task.Run(() => WaitForMessages(listener));
-            while (heard.TryDequeue(out PlayerMessage? message))
-                Log.Guard(() => callbacks.MessageReceived(message));
+            // A wait once the app has ended closes the listener at once, however late the app ended.
+            Exception? ended = await WaitForMessages(listener);
+            if (!heard.IsEmpty)
+                MainThread.Post(() => Deliver(heard, callbacks));
             if (ended is null)
                 continue;
             if (session.Ending.IsCancellationRequested)
                 return;
 
-            callbacks.Error(ended.Message);
-            callbacks.ConnectionStateChanged(false);
+            // Like the rest of the game, it opens again once the game has run a frame: a paused app stays away until it is back.
             try
             {
-                if (await Task.Run(() => Reopen(heard)) is not { } reopened)
+                await OnMainThread(() =>
+                {
+                    callbacks.Error(ended.Message);
+                    callbacks.ConnectionStateChanged(false);
+                }).WaitAsync(session.Ending);
+                if (await Reopen(heard) is not { } reopened)
                     return;
                 listener = reopened;
             }
-            catch (Exception refused)
+            catch (OperationCanceledException) when (session.Ending.IsCancellationRequested)
             {
-                callbacks.Error(refused.Message);
-                callbacks.Kicked();
                 return;
             }
-            callbacks.ConnectionStateChanged(true);
+            catch (Exception refused)
+            {
+                MainThread.Post(() =>
+                {
+                    callbacks.Error(refused.Message);
+                    callbacks.Kicked();
+                });
+                return;
+            }
+            MainThread.Post(() => callbacks.ConnectionStateChanged(true));
         }
+    }
+
+    /// <summary>Runs the callbacks in the next frame, after those posted before; the task ends once they have run.</summary>
+    private static Task OnMainThread(Action callbacks)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        MainThread.Post(() =>
+        {
+            try
+            {
+                callbacks();
+            }
+            finally
+            {
+                done.SetResult();
+            }
+        });
+        return done.Task;
+    }
+
+    private static void Deliver(ConcurrentQueue<PlayerMessage> heard, PlayerMessageCallbacks callbacks)
+    {
+        while (heard.TryDequeue(out PlayerMessage? message))
+            Log.Guard(() => callbacks.MessageReceived(message));
     }
 
     /// <returns>None when messages came; else why the connection ended, which it has left closed.</returns>
@@ -138,6 +190,7 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
     {
         try
         {
+            session.Ending.ThrowIfCancellationRequested();
             await listener.WaitAsync(session.Ending);
             return null;
         }
@@ -152,7 +205,7 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
     /// Tries again, at first soon and then less often, until the server takes the listener. Senders meanwhile hear "Player
     /// is offline": the server keeps no message for a player who isn't listening.
     /// </summary>
-    /// <returns>None when the app ends first.</returns>
+    /// <returns>None when the app ends while it waits for the next try.</returns>
     /// <exception cref="PostgresException">The server refuses the player's credential.</exception>
     private async Task<NpgsqlConnection?> Reopen(ConcurrentQueue<PlayerMessage> heard)
     {
@@ -162,12 +215,6 @@ public sealed partial class ServerGameServices(ServerSession session) : IGameSer
             {
                 await Task.Delay(TimeSpan.FromSeconds(wait), session.Ending);
                 NpgsqlConnection listener = await OpenListener(heard);
-                if (session.Ending.IsCancellationRequested)
-                {
-                    // The app has quit meanwhile, and nothing on its main thread would wait on this one.
-                    await listener.DisposeAsync();
-                    return null;
-                }
                 await Revive();
                 return listener;
             }

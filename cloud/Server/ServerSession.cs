@@ -18,6 +18,7 @@ public sealed class ServerSession(string connectionString)
     private readonly SemaphoreSlim turn = new(1, 1);
     private readonly Dictionary<(string Container, string Key), string> whileConnected = [];
     private readonly CancellationTokenSource ending = new();
+    private readonly List<Task> kept = [];
     private CloudAccount? account;
     private NpgsqlConnection? commands;
 
@@ -48,8 +49,18 @@ public sealed class ServerSession(string connectionString)
         Application.Quitting += End;
     }
 
-    /// <summary>A connection of the player's own, apart from the one for commands.</summary>
-    public Task<NpgsqlConnection> OpenAnother() => Open(account ?? throw NotSignedIn());
+    /// <summary>A connection of the player's own, apart from the one for commands. It stops opening when the app ends.</summary>
+    public Task<NpgsqlConnection> OpenAnother() => Open(account ?? throw NotSignedIn(), ending.Token);
+
+    /// <summary>
+    /// Runs work off the main thread that holds connections of its own until the app ends, when it must close them. Quitting
+    /// waits for it.
+    /// </summary>
+    public void Keep(Func<Task> work)
+    {
+        lock (kept)
+            kept.Add(Task.Run(work));
+    }
 
     /// <summary>Whether the server refused the player's role or password: trying again changes nothing.</summary>
     public static bool Refuses(Exception failure) =>
@@ -130,9 +141,10 @@ public sealed class ServerSession(string connectionString)
         await command.ExecuteNonQueryAsync();
     }
 
-    private Task<NpgsqlConnection> Open(CloudAccount known) => Connect(known.Role, known.Secret);
+    private Task<NpgsqlConnection> Open(CloudAccount known, CancellationToken cancellation = default) =>
+        Connect(known.Role, known.Secret, cancellation);
 
-    private async Task<NpgsqlConnection> Connect(string role, string? password)
+    private async Task<NpgsqlConnection> Connect(string role, string? password, CancellationToken cancellation = default)
     {
         // Whatever names a user or password in the setting, a player signs in only as himself.
         var builder = new NpgsqlConnectionStringBuilder(connectionString)
@@ -149,7 +161,7 @@ public sealed class ServerSession(string connectionString)
         var connection = new NpgsqlConnection(builder.ConnectionString);
         try
         {
-            await connection.OpenAsync();
+            await connection.OpenAsync(cancellation);
             return connection;
         }
         catch
@@ -160,7 +172,8 @@ public sealed class ServerSession(string connectionString)
     }
 
     /// <summary>
-    /// Lets the writes under way finish, then ends the sessions, and with them the records that last while connected.
+    /// Lets the writes under way finish, then ends the sessions, and with them the records that last while connected. Work
+    /// that holds connections of its own closes them as it sees the app end, and the quit waits for that too.
     /// </summary>
     private void End()
     {
@@ -168,11 +181,37 @@ public sealed class ServerSession(string connectionString)
         {
             bool mine = await turn.WaitAsync(TimeSpan.FromSeconds(CommandSeconds));
             ending.Cancel();
-            if (mine)
-                turn.Release();
+            // Work that outlasts the wait may yet open the connection again: it is closed once that work lets go.
+            Task closed = CloseCommands(holdsTurn: mine);
+            Task[] others;
+            lock (kept)
+                others = [.. kept];
+            try
+            {
+                await Task.WhenAll([.. others, mine ? closed : Task.CompletedTask])
+                    .WaitAsync(TimeSpan.FromSeconds(ConnectSeconds));
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"Server: quitting before every session has ended: {failure.Message}");
+            }
+        }).Wait();
+    }
+
+    private async Task CloseCommands(bool holdsTurn)
+    {
+        if (!holdsTurn)
+            await turn.WaitAsync();
+        try
+        {
             if (commands is not null)
                 await commands.DisposeAsync();
-        }).Wait();
+            commands = null;
+        }
+        finally
+        {
+            turn.Release();
+        }
     }
 
     private static InvalidOperationException NotSignedIn() => new("The player has not signed in to the server.");

@@ -41,6 +41,26 @@ public sealed class ServerFaultTests
     }
 
     [OnlineFact]
+    public void A_game_that_quits_while_it_opens_its_sessions_again_leaves_none_open()
+    {
+        using var cloud = new TempFolder();
+        using var ann = new Trader(cloud, "ann");
+        using NpgsqlConnection admin = TestCloud.AdminOf(cloud);
+        ann.Play(game =>
+        {
+            Sessions.StepUntil(game, () => Sessions.LiveOf(admin, "ann") == (true, true), "Ann to be online");
+            ServerPlayers.Execute(admin, "select pg_terminate_backend(pid, 5000) from pg_stat_activity where usename = $1",
+                RoleOf(admin));
+            Sessions.StepUntil(game, () => game.Log.Has("Got player notifications error"), "Ann's game to hear it");
+
+            // No frame runs from here on, as none does once a window closes, while her game opens both sessions again.
+            Assert.True(SpinWait.SpinUntil(() => Sessions.LiveOf(admin, "ann") == (true, true), Sessions.Patience),
+                "Ann's game does not come back by itself");
+        });
+        Assert.True(SpinWait.SpinUntil(() => BackendsOf(admin) == 0, Sessions.Patience), "Ann's sessions outlive her game");
+    }
+
+    [OnlineFact]
     public void A_player_whom_the_server_no_longer_lets_in_is_told_that_he_is_kicked_once()
     {
         using var cloud = new TempFolder();
