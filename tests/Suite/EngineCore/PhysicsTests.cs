@@ -233,6 +233,43 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_collider_that_swells_and_shrinks_a_little_at_a_time_is_met_at_every_size() => Install.Bare(game =>
+    {
+        Ground();
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        Collider capsule = walker.SceneObject.Components.OfType<CapsuleCollider>().Single();
+        BoxCollider post = Box("Post", new(0, 1, 8), Vector3.One, trigger: true);
+        Box("Pad", new(2.5f, 1, 0), new(2, 2, 2), trigger: true);
+        Walker visitor = Walker.Spawn(new(0, 0, 10));
+        game.Wait(3);
+
+        // Both grow by a centimetre a frame on each side, the walker's top by four: a little for the room that the
+        // solver's tree leaves around a body's box, and more than the none it leaves around a fixed one.
+        for (int frame = -150; frame <= 150; frame++)
+        {
+            float scale = 4 - Math.Abs(frame) * 0.02f;
+            walker.Scaled(scale);
+            post.Scaled(scale);
+            game.Step();
+            float inside = 0.5f * scale - 0.02f;
+            Assert.True(Found(new(inside, scale, 0)) == capsule, $"the walker at {scale}");
+            Assert.True(Found(new(0, 2 * scale - 0.02f, 0)) == capsule, $"the walker's top at {scale}");
+            Assert.True(Found(new(inside, 1, 8)) == post, $"the post at {scale}");
+            Assert.True(Found(new(inside + 0.04f, 1, 8)) is null, $"beside the post at {scale}");
+        }
+        game.Step(2);
+        Assert.Equal(["begin Pad", "end Pad"], walker.Contacts);
+        Assert.Equal(["begin Post", "end Post"], visitor.Contacts);
+
+        static Collider? Found(Vector3 point)
+        {
+            List<Collider> found = [];
+            Physics.OverlapSphere(point, 0.01f, found);
+            return found.Count == 1 ? found[0] : null;
+        }
+    });
+
+    [Fact]
     public void A_body_at_rest_wakes_for_an_impulse_and_for_gravity() => Install.Bare(game =>
     {
         RigidBody body = Walker.Spawn(new(0, 5, 0)).Body;
