@@ -167,6 +167,59 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_creeping_body_meets_at_once_what_came_to_stand_near_it_while_it_crept() => Install.Bare(game =>
+    {
+        // Each walker creeps a centimetre a step toward what comes to stand a little ahead of it: a sensor that dashes in
+        // and stops at one of several places, one that is put there from afar, and one that is made there.
+        Ground();
+        List<Walker> walkers = [];
+        List<Walker> dashers = [];
+        for (int lane = 0; lane < 6; lane++)
+        {
+            SceneObject dasher = new SceneObject($"Dasher {lane}").At(new(6, 0, lane * 10));
+            dasher.Add(new SphereCollider { Radius = 0.5f, Center = Vector3.Up, IsTrigger = true });
+            RigidBody body = dasher.Add(new RigidBody { KeepsHeight = true });
+            dashers.Add(dasher.Add(new Walker { Body = body, Pace = new(-10, 0, 0) }));
+            dasher.Spawn();
+            walkers.Add(Walker.Spawn(new(0, 0, lane * 10)));
+        }
+        BoxCollider placed = Box("Placed", new(20, 1, -10), Vector3.One, trigger: true);
+        walkers.Add(Walker.Spawn(new(0, 0, -10)));
+        walkers.Add(Walker.Spawn(new(0, 0, -20)));
+        Transform?[] sensors = [.. dashers.Select(dasher => dasher.Transform), placed.Transform, null];
+        foreach (Walker walker in walkers)
+            walker.Pace = new(0.5f, 0, 0);
+        game.FrameTime = Time.PhysicsStep;
+
+        for (int step = 1; step <= 130; step++)
+        {
+            for (int lane = 0; lane < 6; lane++)
+            {
+                if (step == 21 + lane)
+                    (dashers[lane].Pace, dashers[lane].Body.Velocity) = (Vector3.Zero, Vector3.Zero);
+            }
+            if (step == 25)
+            {
+                placed.Transform.Position = new(1.4f, 1, -10);
+                sensors[7] = Box("Made", new(1.4f, 1, -20), Vector3.One, trigger: true).Transform;
+            }
+            game.Step();
+            for (int lane = 0; lane < walkers.Count; lane++)
+            {
+                if (sensors[lane] is not { } sensor)
+                    continue;
+
+                float x = lane < dashers.Count ? dashers[lane].Body.Position.X : sensor.Position.X;
+                float gap = x - walkers[lane].Body.Position.X - 1;
+                bool heard = walkers[lane].Contacts.Count > 0;
+                Assert.True(heard ? gap < 0.005f : gap > -0.005f, $"lane {lane} at step {step}, {gap} apart, heard {heard}");
+            }
+        }
+        for (int lane = 0; lane < walkers.Count; lane++)
+            Assert.Equal([$"begin {sensors[lane]!.SceneObject.Name}"], walkers[lane].Contacts);
+    });
+
+    [Fact]
     public void A_sleeping_body_meets_triggers_when_placed_turned_or_reached_and_keeps_them() => Install.Bare(game =>
     {
         Ground();
