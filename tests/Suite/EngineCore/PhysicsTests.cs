@@ -119,6 +119,15 @@ public class PhysicsTests
 
     private sealed class KeenSensor : Sensor;
 
+    private class Lingerer : Component
+    {
+        public int Stays { get; private set; }
+
+        protected override void OnTriggerStay(Collider other) => Stays++;
+    }
+
+    private sealed class PatientLingerer : Lingerer;
+
     private sealed class Deaf : Component
     {
         public int Frames { get; private set; }
@@ -135,9 +144,12 @@ public class PhysicsTests
         Deaf deaf = walker.SceneObject.Add(new Deaf());
         KeenSensor keen = walker.SceneObject.Add(new KeenSensor());
         Sensor plain = walker.SceneObject.Add(new Sensor { Heard = keen.Heard });
+        PatientLingerer lingerer = walker.SceneObject.Add(new PatientLingerer());
         walker.Pace = new(5, 0, 0);
         game.Wait(1);
         Assert.Equal(["begin Gate", "end Gate"], walker.Contacts);
+        Assert.True(lingerer.Stays > 0);
+        Assert.Equal(walker.Stays, lingerer.Stays);
         Assert.Equal(["KeenSensor Gate", "Sensor Gate"], keen.Heard);
         Assert.Same(keen.Heard, plain.Heard);
         Assert.True(deaf.Frames > 0);
