@@ -92,7 +92,7 @@ public abstract class Collider : Component
                 TriggerContacts.NoteStirred(shape);
             if (!IsTrigger)
                 shape.RigidBody.ClearContactCache();
-            PhysicsWorld.World.DynamicTree.Update(shape);
+            shape.Refit();
         }
     }
 

@@ -86,6 +86,19 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             box = new JBoundingBox(boxOnBody.Min + position, boxOnBody.Max + position);
     }
 
+    /// <summary>
+    /// Brings the solver's tree up to date with a new pose. The tree keeps an enlarged box around each shape's own and
+    /// looks inside it at the shape's box, so a box that stays within it needs no new place in the tree: taking the shape
+    /// out and putting it back walked the tree twice for its pairs, and left it a box without room to move in.
+    /// </summary>
+    public void Refit()
+    {
+        UpdateWorldBoundingBox();
+        DynamicTree tree = PhysicsWorld.World.DynamicTree;
+        if (!tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
+            tree.Update(this);
+    }
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         // The solver's directions can be tiny; the collider needs one that still has a length.

@@ -220,12 +220,20 @@ internal static class TriggerContacts
                 Tell(body.SceneObject, hook, other);
         }
 
+        /// <summary>
+        /// A contact that lasts is told in every step, nearly always to components that only hear it begin and end, so
+        /// those are passed by rather than called to do nothing.
+        /// </summary>
         private static void Tell(SceneObject listener, Hook hook, Collider other)
         {
+            bool stays = hook == Hook.TriggerStay;
             for (int i = 0; i < listener.Components.Count && !other.IsDestroyed; i++)
             {
-                if (listener.Components[i] is { IsRunning: true, HearsTriggers: true } component)
+                if (listener.Components[i] is { IsRunning: true, HearsTriggers: true } component
+                    && (!stays || component.HearsStays))
+                {
                     component.Notify(hook, other: other);
+                }
             }
         }
     }

@@ -40,6 +40,9 @@ public abstract class Component : ISceneMember
 
     /// <summary>Whether the component overrides a trigger hook, so that contacts pass the others by.</summary>
     internal bool HearsTriggers => Listening?.HearsTriggers ?? false;
+
+    /// <summary>Whether the component overrides <see cref="OnTriggerStay"/>.</summary>
+    internal bool HearsStays => Listening?.HearsStays ?? false;
     internal bool IsAttached => sceneObject is not null;
 
     /// <summary>Runs the steps up to their first wait at once, and the rest across frames.</summary>

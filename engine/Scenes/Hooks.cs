@@ -79,7 +79,7 @@ internal static class Hooks
         foreach (Hook hook in (ReadOnlySpan<Hook>)[Hook.TriggerBegin, Hook.TriggerStay, Hook.TriggerEnd])
             hearsTriggers |= Overrides(type, hook);
         LiveList<Component>[] lists = [.. from pair in listeners where Overrides(type, pair.Key) select pair.Value];
-        return byType[type] = new Listening(lists, hearsTriggers);
+        return byType[type] = new Listening(lists, hearsTriggers, Overrides(type, Hook.TriggerStay));
     }
 
     private static bool Overrides(Type type, Hook hook) =>
@@ -87,5 +87,8 @@ internal static class Hooks
             .All(method => method.DeclaringType != typeof(Component));
 }
 
-/// <summary>What a type of component overrides: the lists that it joins while running, and whether contacts reach it.</summary>
-internal sealed record Listening(LiveList<Component>[] Lists, bool HearsTriggers);
+/// <summary>
+/// What a type of component overrides: the lists that it joins while running, whether contacts reach it, and whether
+/// they do so in every step that they last.
+/// </summary>
+internal sealed record Listening(LiveList<Component>[] Lists, bool HearsTriggers, bool HearsStays);

@@ -16,6 +16,12 @@ public class Transform : ISceneMember
     private Vector3 worldScale;
     private bool stale = true;
 
+    // A child has worked out its pose since this transform was last marked out of date. A stale transform's children are
+    // all stale as well, since a child reads its parent's pose to work out its own, so until one of them reads it again
+    // there is nothing below to mark: the children of what moves in every frame, such as a character's body, are mostly
+    // read only when drawn.
+    private bool childRefreshed;
+
     // Neither this transform nor any above it turns or scales: its matrix to the world is exactly a move.
     private bool onlyMoves;
 
@@ -157,6 +163,9 @@ public class Transform : ISceneMember
 
         stale = true;
         Moved?.Invoke();
+        if (!childRefreshed)
+            return;
+        childRefreshed = false;
         for (int i = 0; i < children?.Count; i++)
             children[i].Invalidate();
     }
@@ -206,6 +215,7 @@ public class Transform : ISceneMember
         if (Parent is not null)
         {
             localToWorld *= Parent.LocalToWorld;
+            Parent.childRefreshed = true;
             (worldRotation, worldScale) = (Parent.worldRotation * localRotation, Parent.worldScale * localScale);
             onlyMoves &= Parent.onlyMoves;
         }

@@ -149,6 +149,47 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void What_lies_below_a_moved_object_follows_it_whichever_parts_of_it_were_read_in_between() => Install.Bare(_ =>
+    {
+        SceneObject root = new SceneObject("Root").Spawn();
+        SceneObject arm = root.Child("Arm", new(1, 0, 0));
+        SceneObject hand = arm.Child("Hand", new(0, 1, 0));
+        SceneObject finger = hand.Child("Finger", new(0, 0, 1));
+        SceneObject tail = root.Child("Tail", new(0, 0, -1));
+        Collider held = finger.Add(new SphereCollider { Radius = 0.2f });
+        SceneObject[] all = [root, arm, hand, finger, tail];
+        var dice = new Random(7);
+        for (int turn = 0; turn < 400; turn++)
+        {
+            SceneObject some = all[dice.Next(all.Length)];
+            switch (dice.Next(4))
+            {
+                case 0:
+                    some.Transform.LocalPosition += new Vector3(dice.Next(-2, 3), dice.Next(-2, 3), dice.Next(-2, 3));
+                    break;
+                case 1:
+                    some.Turned(0, dice.Next(4) * 90, 0);
+                    break;
+                case 2:
+                    Near.Equal(Expected(some.Transform), some.Transform.Position, within: 1e-3f);
+                    break;
+                default:
+                    var down = new Ray(Expected(finger.Transform) + Vector3.Up * 0.5f, Vector3.Down);
+                    Assert.True(Physics.Raycast(down, out RayHit hit, maxDistance: 1) && hit.Collider == held, $"turn {turn}");
+                    break;
+            }
+        }
+
+        static Vector3 Expected(Transform transform)
+        {
+            Vector3 point = Vector3.Zero;
+            for (Transform? at = transform; at is not null; at = at.Parent)
+                point = at.LocalRotation.Rotate(point) + at.LocalPosition;
+            return point;
+        }
+    });
+
+    [Fact]
     public void A_pose_that_neither_turns_nor_scales_is_placed_to_the_last_bit_as_any_other() => Install.Bare(_ =>
     {
         SceneObject parent = new SceneObject("Parent").At(3.3f, -1.7f, 9.1f).Turned(17, -43, 71).Scaled(1.3f).Spawn();

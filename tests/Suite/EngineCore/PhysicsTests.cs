@@ -119,6 +119,15 @@ public class PhysicsTests
 
     private sealed class KeenSensor : Sensor;
 
+    private class Lingerer : Component
+    {
+        public int Stays { get; private set; }
+
+        protected override void OnTriggerStay(Collider other) => Stays++;
+    }
+
+    private sealed class PatientLingerer : Lingerer;
+
     private sealed class Deaf : Component
     {
         public int Frames { get; private set; }
@@ -135,9 +144,12 @@ public class PhysicsTests
         Deaf deaf = walker.SceneObject.Add(new Deaf());
         KeenSensor keen = walker.SceneObject.Add(new KeenSensor());
         Sensor plain = walker.SceneObject.Add(new Sensor { Heard = keen.Heard });
+        PatientLingerer lingerer = walker.SceneObject.Add(new PatientLingerer());
         walker.Pace = new(5, 0, 0);
         game.Wait(1);
         Assert.Equal(["begin Gate", "end Gate"], walker.Contacts);
+        Assert.True(lingerer.Stays > 0);
+        Assert.Equal(walker.Stays, lingerer.Stays);
         Assert.Equal(["KeenSensor Gate", "Sensor Gate"], keen.Heard);
         Assert.Same(keen.Heard, plain.Heard);
         Assert.True(deaf.Frames > 0);
@@ -164,6 +176,59 @@ public class PhysicsTests
         game.Step(2);
         Assert.Equal(["begin Pad", "begin Gate", "end Gate"], still.Contacts);
         Assert.Equal(["begin Pad"], other.Contacts);
+    });
+
+    [Fact]
+    public void A_creeping_body_meets_at_once_what_came_to_stand_near_it_while_it_crept() => Install.Bare(game =>
+    {
+        // Each walker creeps a centimetre a step toward what comes to stand a little ahead of it: a sensor that dashes in
+        // and stops at one of several places, one that is put there from afar, and one that is made there.
+        Ground();
+        List<Walker> walkers = [];
+        List<Walker> dashers = [];
+        for (int lane = 0; lane < 6; lane++)
+        {
+            SceneObject dasher = new SceneObject($"Dasher {lane}").At(new(6, 0, lane * 10));
+            dasher.Add(new SphereCollider { Radius = 0.5f, Center = Vector3.Up, IsTrigger = true });
+            RigidBody body = dasher.Add(new RigidBody { KeepsHeight = true });
+            dashers.Add(dasher.Add(new Walker { Body = body, Pace = new(-10, 0, 0) }));
+            dasher.Spawn();
+            walkers.Add(Walker.Spawn(new(0, 0, lane * 10)));
+        }
+        BoxCollider placed = Box("Placed", new(20, 1, -10), Vector3.One, trigger: true);
+        walkers.Add(Walker.Spawn(new(0, 0, -10)));
+        walkers.Add(Walker.Spawn(new(0, 0, -20)));
+        Transform?[] sensors = [.. dashers.Select(dasher => dasher.Transform), placed.Transform, null];
+        foreach (Walker walker in walkers)
+            walker.Pace = new(0.5f, 0, 0);
+        game.FrameTime = Time.PhysicsStep;
+
+        for (int step = 1; step <= 130; step++)
+        {
+            for (int lane = 0; lane < 6; lane++)
+            {
+                if (step == 21 + lane)
+                    (dashers[lane].Pace, dashers[lane].Body.Velocity) = (Vector3.Zero, Vector3.Zero);
+            }
+            if (step == 25)
+            {
+                placed.Transform.Position = new(1.4f, 1, -10);
+                sensors[7] = Box("Made", new(1.4f, 1, -20), Vector3.One, trigger: true).Transform;
+            }
+            game.Step();
+            for (int lane = 0; lane < walkers.Count; lane++)
+            {
+                if (sensors[lane] is not { } sensor)
+                    continue;
+
+                float x = lane < dashers.Count ? dashers[lane].Body.Position.X : sensor.Position.X;
+                float gap = x - walkers[lane].Body.Position.X - 1;
+                bool heard = walkers[lane].Contacts.Count > 0;
+                Assert.True(heard ? gap < 0.005f : gap > -0.005f, $"lane {lane} at step {step}, {gap} apart, heard {heard}");
+            }
+        }
+        for (int lane = 0; lane < walkers.Count; lane++)
+            Assert.Equal([$"begin {sensors[lane]!.SceneObject.Name}"], walkers[lane].Contacts);
     });
 
     [Fact]
@@ -230,6 +295,43 @@ public class PhysicsTests
 
         static Collider? ColliderBelow(Vector3 point) =>
             Physics.Raycast(new(point + Vector3.Up * 5, Vector3.Down), out RayHit hit, maxDistance: 5) ? hit.Collider : null;
+    });
+
+    [Fact]
+    public void A_collider_that_swells_and_shrinks_a_little_at_a_time_is_met_at_every_size() => Install.Bare(game =>
+    {
+        Ground();
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        Collider capsule = walker.SceneObject.Components.OfType<CapsuleCollider>().Single();
+        BoxCollider post = Box("Post", new(0, 1, 8), Vector3.One, trigger: true);
+        Box("Pad", new(2.5f, 1, 0), new(2, 2, 2), trigger: true);
+        Walker visitor = Walker.Spawn(new(0, 0, 10));
+        game.Wait(3);
+
+        // Both grow by a centimetre a frame on each side, the walker's top by four: a little for the room that the
+        // solver's tree leaves around a body's box, and more than the none it leaves around a fixed one.
+        for (int frame = -150; frame <= 150; frame++)
+        {
+            float scale = 4 - Math.Abs(frame) * 0.02f;
+            walker.Scaled(scale);
+            post.Scaled(scale);
+            game.Step();
+            float inside = 0.5f * scale - 0.02f;
+            Assert.True(Found(new(inside, scale, 0)) == capsule, $"the walker at {scale}");
+            Assert.True(Found(new(0, 2 * scale - 0.02f, 0)) == capsule, $"the walker's top at {scale}");
+            Assert.True(Found(new(inside, 1, 8)) == post, $"the post at {scale}");
+            Assert.True(Found(new(inside + 0.04f, 1, 8)) is null, $"beside the post at {scale}");
+        }
+        game.Step(2);
+        Assert.Equal(["begin Pad", "end Pad"], walker.Contacts);
+        Assert.Equal(["begin Post", "end Post"], visitor.Contacts);
+
+        static Collider? Found(Vector3 point)
+        {
+            List<Collider> found = [];
+            Physics.OverlapSphere(point, 0.01f, found);
+            return found.Count == 1 ? found[0] : null;
+        }
     });
 
     [Fact]
