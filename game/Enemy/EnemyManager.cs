@@ -14,11 +14,8 @@ public sealed class EnemyManager : Component, ITargetManager
 {
     private const float MAX_SOUND_DISTANCE = 50;
 
-    private readonly List<EnemyController> spawnedEnemies = [];
-
-    // Whether each enemy, at its place in the list, may be passed by: its state rests and its bar shows its hit points. A
-    // frame and a step then leave it alone without reaching it, as a late game has a dozen enemies standing idle.
-    private readonly List<bool> resting = [];
+    // An enemy rests while its state rests and its bar shows its hit points: a late game has a dozen enemies standing idle.
+    private readonly CharacterRoster<EnemyController> spawnedEnemies = new();
 
     // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
     // ask in every frame, and walking the island's enemies to learn it reached each of them.
@@ -35,7 +32,7 @@ public sealed class EnemyManager : Component, ITargetManager
     public required Transform SpawnParent { get; init; }
     public required Template<EnemyController> EnemyTemplate { get; init; }
 
-    public IReadOnlyList<EnemyController> SpawnedEnemies => spawnedEnemies;
+    public IReadOnlyList<EnemyController> SpawnedEnemies => spawnedEnemies.Members;
 
     /// <summary>Whether one of the island's enemies is entering it, in its <see cref="EnemyState.Spawning"/> state.</summary>
     public bool IsAnyEntering(AreaType island) => entering[island - AreaType.Undefined] > 0;
@@ -43,30 +40,15 @@ public sealed class EnemyManager : Component, ITargetManager
     /// <summary>Nothing needs preparing: the islands spawn their first enemies even before this.</summary>
     public void Init() { }
 
-    public void UpdateManually(float timeStep)
+    public void UpdateManually(float timeStep) => spawnedEnemies.Step(timeStep);
+
+    public void ManualUpdateFixed(float timeStep) => spawnedEnemies.StepFixed(timeStep);
+
+    public void StopCharacters()
     {
         for (int i = 0; i < spawnedEnemies.Count; i++)
-        {
-            if (resting[i])
-                continue;
-            EnemyController enemy = spawnedEnemies[i];
-            enemy.UpdateCharacter(timeStep);
-            // What the step set off may have taken an enemy out of the list.
-            if (i < spawnedEnemies.Count && spawnedEnemies[i] == enemy)
-                resting[i] = enemy.StateHandler.IsResting;
-        }
+            spawnedEnemies[i].StopVelocity();
     }
-
-    public void ManualUpdateFixed(float timeStep)
-    {
-        for (int i = 0; i < spawnedEnemies.Count; i++)
-        {
-            if (!resting[i])
-                spawnedEnemies[i].UpdateCharacterFixed(timeStep);
-        }
-    }
-
-    public void StopCharacters() => spawnedEnemies.ForEach(enemy => enemy.StopVelocity());
 
     public EnemyController SpawnEnemy(EnemyType type, Vector3 position, AreaType area, ICharacterTarget? initialTarget)
     {
@@ -81,7 +63,6 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.HitByPlayer += OnRunInto;
         enemy.BoundaryHit += OnBoundaryHit;
         spawnedEnemies.Add(enemy);
-        resting.Add(false);
         EnemySpawned?.Invoke(enemy);
         return enemy;
     }
@@ -93,7 +74,8 @@ public sealed class EnemyManager : Component, ITargetManager
             return;
 
         enemy.Hp -= damage;
-        Stir(enemy);
+        // New hit points are for its bar to show.
+        spawnedEnemies.Wake(enemy);
         PlaySpatialEnemyHitSound(enemy);
         if (enemy.Hp > 0)
         {
@@ -119,12 +101,7 @@ public sealed class EnemyManager : Component, ITargetManager
         CountEntering(enemy, false);
         enemy.ToggleBehaviour(false);
         EnemyDespawned?.Invoke(enemy);
-        int place = spawnedEnemies.IndexOf(enemy);
-        if (place >= 0)
-        {
-            spawnedEnemies.RemoveAt(place);
-            resting.RemoveAt(place);
-        }
+        spawnedEnemies.Remove(enemy);
         enemy.SceneObject.Destroy();
     }
 
@@ -151,16 +128,9 @@ public sealed class EnemyManager : Component, ITargetManager
     private void NoteState(ICharacterController character)
     {
         var enemy = (EnemyController)character;
-        Stir(enemy);
+        // A change of state ends a rest.
+        spawnedEnemies.Wake(enemy);
         CountEntering(enemy, enemy.StateHandler.CurrentState == EnemyState.Spawning);
-    }
-
-    /// <summary>A change of state ends a rest, and new hit points are for the bar to show: the next frame steps it.</summary>
-    private void Stir(EnemyController enemy)
-    {
-        int place = spawnedEnemies.IndexOf(enemy);
-        if (place >= 0)
-            resting[place] = false;
     }
 
     private void CountEntering(EnemyController enemy, bool isEntering)

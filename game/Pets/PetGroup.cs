@@ -1,3 +1,4 @@
+using Pawvale.Character;
 using Pawvale.Progression;
 using Pawvale.Saves;
 using Pawvale.Shared;
@@ -7,16 +8,12 @@ namespace Pawvale.Pets;
 /// <summary>What followers and defenders have in common: a list of pet actors that mirrors some saved slots.</summary>
 public abstract class PetGroup : Component
 {
-    private readonly List<PetController> spawnedPets = [];
-
-    // Whether each pet, at its place in the list, rests. A frame and a step pass the resting ones by without reaching them:
-    // most defenders of a late game stand idle, on islands the player may never look at.
-    private readonly List<bool> resting = [];
-
-    // How many pets of the list do not rest.
-    private int awake;
+    // Most defenders of a late game stand idle, and a frame and a step pass them by.
+    private readonly CharacterRoster<PetController> spawnedPets;
     private PetDataHolder? dataHolder;
     private float attackInterval;
+
+    private protected PetGroup() => spawnedPets = new(() => AllRestChanged?.Invoke(this));
 
     public event Action<Guid>? PetSpawned;
 
@@ -30,7 +27,7 @@ public abstract class PetGroup : Component
     public required PetMaterialDataHolder MaterialDataHolder { get; init; }
 
     /// <summary>In the order of their spawning.</summary>
-    public IReadOnlyList<PetController> SpawnedPets => spawnedPets;
+    public IReadOnlyList<PetController> SpawnedPets => spawnedPets.Members;
 
     /// <summary>
     /// <see cref="SpawnedPets"/> without the interface, for walks in every frame: a call through it at a site that meets
@@ -39,7 +36,7 @@ public abstract class PetGroup : Component
     internal int PetCount => spawnedPets.Count;
 
     /// <summary>Every pet of the group rests, standing idle: its steps and its targets' planning have nothing to do.</summary>
-    internal bool AllRest => awake == 0;
+    internal bool AllRest => spawnedPets.AllRest;
 
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
@@ -47,10 +44,10 @@ public abstract class PetGroup : Component
 
     public PetController? FindPet(Guid id)
     {
-        foreach (PetController pet in spawnedPets)
+        for (int i = 0; i < spawnedPets.Count; i++)
         {
-            if (pet.PetId == id)
-                return pet;
+            if (spawnedPets[i].PetId == id)
+                return spawnedPets[i];
         }
         return null;
     }
@@ -68,41 +65,14 @@ public abstract class PetGroup : Component
             return;
 
         PetDespawned?.Invoke(id);
-        int place = spawnedPets.IndexOf(pet);
-        spawnedPets.RemoveAt(place);
-        bool wasResting = resting[place];
-        resting.RemoveAt(place);
-        if (!wasResting)
-            CountAwake(-1);
+        spawnedPets.Remove(pet);
         pet.SceneObject.Destroy();
         OnPetRemoved(id);
     }
 
-    public virtual void UpdatePets(float deltaTime)
-    {
-        for (int i = 0; i < spawnedPets.Count; i++)
-        {
-            if (resting[i])
-                continue;
-            PetController pet = spawnedPets[i];
-            pet.UpdateCharacter(deltaTime);
-            // What the step set off may have taken a pet out of the list.
-            if (i < spawnedPets.Count && spawnedPets[i] == pet && pet.StateHandler.IsResting)
-            {
-                resting[i] = true;
-                CountAwake(-1);
-            }
-        }
-    }
+    public virtual void UpdatePets(float deltaTime) => spawnedPets.Step(deltaTime);
 
-    public void UpdatePetsFixed(float fixedDeltaTime)
-    {
-        for (int i = 0; i < spawnedPets.Count; i++)
-        {
-            if (!resting[i])
-                spawnedPets[i].UpdateCharacterFixed(fixedDeltaTime);
-        }
-    }
+    public void UpdatePetsFixed(float fixedDeltaTime) => spawnedPets.StepFixed(fixedDeltaTime);
 
     private protected void SpawnSlots(PetDataHolder catalogue, IEnumerable<Guid> slots)
     {
@@ -122,30 +92,10 @@ public abstract class PetGroup : Component
         pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));
         pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
         spawnedPets.Add(pet);
-        resting.Add(false);
-        CountAwake(1);
-        pet.StateHandler.Woken += () => Wake(pet);
+        pet.StateHandler.Woken += () => spawnedPets.Wake(pet);
         OnPetAdded();
         PetSpawned?.Invoke(saveData.UniqueId);
         return pet;
-    }
-
-    private void Wake(PetController pet)
-    {
-        int place = spawnedPets.IndexOf(pet);
-        if (place >= 0 && resting[place])
-        {
-            resting[place] = false;
-            CountAwake(1);
-        }
-    }
-
-    private void CountAwake(int change)
-    {
-        bool allRested = AllRest;
-        awake += change;
-        if (AllRest != allRested)
-            AllRestChanged?.Invoke(this);
     }
 
     private protected abstract void SpawnOwnedPet(PetData data, PetSaveData saveData);
