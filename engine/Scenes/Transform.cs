@@ -100,7 +100,7 @@ public class Transform : ISceneMember
     }
 
     /// <summary>Raised when the world pose first changes after it was last read.</summary>
-    internal event Action? Moved;
+    public event Action? Moved;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

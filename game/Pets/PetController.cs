@@ -17,6 +17,9 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     /// <summary>An attack tick, with the pet's unique id.</summary>
     public event Action<Guid>? TargetAttack;
 
+    /// <summary>Raised when the pet is given another target or its behaviour is switched on or off.</summary>
+    public event Action? Stirred;
+
     public required ParticleSystem TeleportParticles { get; init; }
     public required Template<SceneObject> LegendaryParticles { get; init; }
     public required Template<SceneObject> RareParticles { get; init; }
@@ -28,7 +31,17 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     /// <summary>Of one attack tick.</summary>
     public int PetDamage { get; private set; }
 
-    public ICharacterTarget? Target { get; set; }
+    public ICharacterTarget? Target
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            field = value;
+            Stirred?.Invoke();
+        }
+    }
 
     /// <summary>Seconds between attack ticks. Set it before <see cref="Init"/>, which hands it to the attacking state.</summary>
     public float AttackInterval { get; set; }
@@ -51,6 +64,14 @@ public sealed class PetController : CharacterControllerBase<PetAnimator, PetAnim
     }
 
     public override void EndCurrentState() => StateHandler.ChangeState(PetState.Idle);
+
+    public override void ToggleBehaviour(bool active)
+    {
+        bool changed = active != Active;
+        base.ToggleBehaviour(active);
+        if (changed)
+            Stirred?.Invoke();
+    }
 
     public void OnAttack() => TargetAttack?.Invoke(PetId);
 

@@ -9,7 +9,10 @@ namespace Pawvale.Content.Art;
 /// <remarks>A pet of the hub has its <see cref="Poise"/> keep this with the rest of its looks, and this hook is off.</remarks>
 public sealed class CloseUp : Component
 {
-    private const float Near = 9, Far = 14;
+    private const float Near = 9;
+
+    /// <summary>From here on a figure is far off.</summary>
+    internal const float Far = 14;
     private const float BowDegrees = 18;
 
     // Whether the last frame found the pet far off. Until it comes near again nothing changes.

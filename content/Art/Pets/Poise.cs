@@ -1,4 +1,5 @@
 using Pawvale.Content.Art.Props;
+using Pawvale.Character;
 using Pawvale.Content.Hub;
 using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
@@ -42,11 +43,32 @@ public sealed class Poise : Component
     private Transform? figure;
     private bool holdsCloseUp, far;
 
+    // A pet with nothing to change rests: idle for long enough, facing the camera, in place, with no resource as target
+    // and far off. Until word comes of what could change that (a change of its state, target or behaviour switch, a move
+    // of its figure or of anything above it, or the camera within the close-up's far distance of where it stands), a
+    // frame reads nothing of the pet. Most of a late game's defenders rest so.
+    private bool rests;
+    private Vector3 restsAt;
+    private Transform? watched;
+    private Action? wake;
+    private Action<ICharacterController>? wakeOnChange;
+
     public required PetController Pet { get; init; }
+
+    /// <summary>Whether the pet's looks rest, their frames reading nothing of the pet.</summary>
+    public bool Rests => rests;
 
     protected override void OnLateFrame()
     {
-        Pose();
+        if (rests)
+        {
+            // The figure stands where it stood, so the distance is the one that its own place would give.
+            if (Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, restsAt) >= CloseUp.Far)
+                return;
+            rests = false;
+        }
+
+        bool still = Pose();
 
         // In the place of the figure's own hook, which came after this one.
         if (!holdsCloseUp)
@@ -56,7 +78,10 @@ public sealed class Poise : Component
             float distance = CloseUp.Distance(figure!);
             if (!CloseUp.StaysFar(far, distance))
                 far = closeUp.Show(distance);
+            still &= far;
         }
+        if (still)
+            Rest(figure ?? Pet.Pivot);
     }
 
     /// <summary>Hands the close-up back, to look after itself wherever the figure goes.</summary>
@@ -65,18 +90,59 @@ public sealed class Poise : Component
         if (closeUp is { IsDestroyed: false })
             closeUp.Enabled = true;
         (closeUp, figure, holdsCloseUp) = (null, null, false);
+        rests = false;
+        if (watched is not null)
+        {
+            Pet.Stirred -= wake;
+            Pet.StateCompleted -= wakeOnChange;
+            watched.Moved -= wake;
+            watched = null;
+        }
     }
 
-    private void Pose()
+    /// <summary>
+    /// Rests until word of a change. The place is read after all that this frame changed, so that the transform is up to
+    /// date and tells of the next change to it or to anything above it.
+    /// </summary>
+    private void Rest(Transform watch)
+    {
+        if (!ReferenceEquals(watch, watched))
+        {
+            (wake, wakeOnChange) = (wake ?? Wake, wakeOnChange ?? WakeOnChange);
+            if (watched is null)
+            {
+                Pet.Stirred += wake;
+                Pet.StateCompleted += wakeOnChange;
+            }
+            else
+            {
+                watched.Moved -= wake;
+            }
+            watched = watch;
+            watch.Moved += wake;
+        }
+        (rests, restsAt) = (true, watch.Position);
+    }
+
+    private void Wake() => rests = false;
+
+    private void WakeOnChange(ICharacterController pet) => rests = false;
+
+    /// <summary>Poses the pet; answers whether nothing can change until word comes of a change.</summary>
+    private bool Pose()
     {
         // A turn that went on for ever by ever smaller steps would move everything on the pet in every frame.
         idleFor = Pet.Active && Pet.StateHandler.CurrentState == PetState.Idle ? idleFor + Time.Delta : 0;
-        if (idleFor > Patience && MathF.Abs(Quaternion.Dot(Pet.Pivot.Rotation, South)) < Facing)
+        bool still = idleFor > Patience;
+        if (still && MathF.Abs(Quaternion.Dot(Pet.Pivot.Rotation, South)) < Facing)
+        {
             Pet.Pivot.Rotation = Quaternion.Slerp(Pet.Pivot.Rotation, South, MathF.Min(1, TurnRate * Time.Delta));
+            still = false;
+        }
 
         Vector3 wayOut = WayOut();
         if (!steppedOut && wayOut == Vector3.Zero)
-            return;
+            return still && resource is null;
 
         offset = Vector3.SmoothDamp(offset, wayOut, ref velocity, Seconds, Time.Delta);
         bool settled = wayOut == Vector3.Zero && offset.Length() < Settled && velocity.Length() < Settled;
@@ -86,6 +152,7 @@ public sealed class Poise : Component
         Vector3 local = Quaternion.Inverse(Pet.Pivot.Rotation).Rotate(offset);
         for (int i = 0; i < Pet.Pivot.Children.Count; i++)
             Pet.Pivot.Children[i].LocalPosition = local;
+        return false;
     }
 
     // The figure is spawned under the pivot when the pet is set up, before its first frame.

@@ -2,8 +2,11 @@ using Pawvale.Content.Art;
 using Pawvale.Content.Art.Kit;
 using Pawvale.Content.Art.Props;
 using Pawvale.Content.World;
+using Pawvale.Hub.Harvest;
 using Pawvale.Pets;
+using Pawvale.Saves;
 using Pawvale.Shared;
+using static Pawvale.Rig.HubVisit;
 
 namespace Pawvale.Tests.Art;
 
@@ -104,5 +107,101 @@ public sealed class PetLookTests
             pet.Transform.Position = Camera.Main!.Transform.Position + Camera.Main.Transform.Forward * 8;
             game.Step();
             Assert.Same(figure.Model.CloseUpMesh, figure.Renderer.Mesh);
+        });
+
+    /// <summary>
+    /// A pose that rests reads nothing of its pet, so it must rest only while a full look would change nothing: the pet idle
+    /// with its behaviour on, facing the camera, in place, with no resource as target and far from where the camera stood
+    /// in the frame. Checked after every frame of a tour that moves every kind of pet, and of pokes at resting pets.
+    /// </summary>
+    [Fact]
+    public void A_resting_pose_rests_only_while_a_look_would_change_nothing() =>
+        Install.Once(Apps.Hub(withDefence: true), game =>
+        {
+            const AreaType Reached = AreaType.Beach3;
+            IslandLayout[] islands = [.. Archipelago.GameIslands.Where(island => island.Area <= Reached)];
+            foreach (IslandLayout island in islands)
+            {
+                for (int slot = 0; slot < island.Defence!.SlotCount; slot++)
+                {
+                    SavedPets.SetDefenderForSlot(
+                        PetDataManager.DefenderSlotKey($"{island.Area}", slot), Playground.Own(PetRarity.Legendary));
+                }
+            }
+            HubVisit hub = Resume(game, Reached, [.. Enumerable.Repeat(PetRarity.Legendary, 4)]);
+
+            List<string> faults = [];
+            int rested = 0, woken = 0;
+            HashSet<Poise> resting = [];
+            game.RunFrame = seconds =>
+            {
+                Vector3 lens = Camera.Main!.Transform.Position;
+                GameLoop.Frame(seconds);
+                foreach (Poise poise in Scenes.FindAll<Poise>().Where(poise => poise.IsRunning))
+                {
+                    if (!poise.Rests)
+                    {
+                        woken += resting.Remove(poise) ? 1 : 0;
+                        continue;
+                    }
+                    rested += resting.Add(poise) ? 1 : 0;
+                    PetController pet = poise.Pet;
+                    CloseUp figure = pet.SceneObject.GetInTree<CloseUp>().Single();
+                    if (!pet.Active || pet.StateHandler.CurrentState != PetState.Idle || pet.Target is ResourceObject ||
+                        MathF.Abs(Quaternion.Dot(pet.Pivot.Rotation, Quaternion.Euler(0, 180, 0))) < 0.9999996f ||
+                        pet.Pivot.Children.Any(part => part.LocalPosition != Vector3.Zero) ||
+                        figure.Renderer.Mesh != figure.Model.Mesh || !figure.Renderer.CastsShadow ||
+                        Vector3.Distance(lens, figure.Transform.Position) < 14)
+                    {
+                        faults.Add($"{pet.SceneObject} rests at {pet.Transform.Position} in {pet.StateHandler.CurrentState}, " +
+                            $"{Vector3.Distance(lens, figure.Transform.Position):0.0} from the camera.");
+                    }
+                }
+            };
+
+            game.Wait(6);
+            int defenders = Scenes.FindAll<Poise>().Count(poise => poise.IsRunning) - hub.Followers.Count;
+            Assert.InRange(resting.Count, defenders / 2, defenders + hub.Followers.Count);
+
+            // A camera that comes up to a resting defender (its rig takes it back after the frame's hooks) shows its close-up.
+            Poise post = resting.First(poise => !hub.Followers.Contains(poise.Pet));
+            CloseUp seen = post.Pet.SceneObject.GetInTree<CloseUp>().Single();
+            Transform lens = Camera.Main!.Transform;
+            lens.Position = seen.Transform.Position + (lens.Position - seen.Transform.Position).Normalized * 10;
+            game.Step();
+            Assert.Same(seen.Model.CloseUpMesh, seen.Renderer.Mesh);
+            game.Step();
+            Assert.Same(seen.Model.Mesh, seen.Renderer.Mesh);
+
+            // The camera comes near each island's defenders and goes; the team follows, fights and harvests.
+            foreach (IslandLayout island in islands)
+            {
+                hub.WalkTo(island.Defence!.Post + new Vector3(0, 0, -4), within: 2);
+                game.Wait(2);
+            }
+            ResourceObject nearest = hub[Reached].Resources.Where(resource => resource.Active)
+                .MinBy(resource => Vector3.Distance(resource.Transform.Position, hub.Position))!;
+            hub.WalkTo(nearest.Transform.Position, within: 4);
+            Collider target = nearest.InteractionCollider;
+            game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
+            game.Wait(3);
+            hub.TeleportTo(AreaType.Beach1);
+            game.Wait(2);
+            hub.TeleportTo(Reached);
+            game.Wait(3);
+
+            // Resting pets moved, turned, given a resource and switched off and on, none through its state.
+            game.Until(() => resting.Count >= 4, seconds: 30);
+            Poise[] still = [.. resting.Take(4)];
+            still[0].Pet.Transform.Position = lens.Position + lens.Forward * 20;
+            still[1].Pet.LookAt2D(still[1].Pet.Transform.Position + Vector3.Right);
+            still[2].Pet.Target = hub[Reached].Resources.First(resource => resource.Active);
+            still[3].Pet.ToggleBehaviour(false);
+            game.Wait(1);
+            still[3].Pet.ToggleBehaviour(true);
+            game.Wait(2);
+
+            Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+            Assert.True(woken >= 10, $"{rested} rests, {woken} wakes");
         });
 }
