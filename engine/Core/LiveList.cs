@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Pawvale.Engine;
 
 /// <summary>
@@ -8,6 +11,12 @@ public sealed class LiveList<T> where T : class
 {
     /// <summary>A walk closes the gaps once more than one slot in so many is one.</summary>
     private const int SlotsPerGap = 8;
+
+    /// <summary>How many slots ahead of the one that it answers a walk asks for an item to be brought into the cache.</summary>
+    private const int FetchAhead = 4;
+
+    /// <summary>The bytes that a walk asks for at the start of an item: the two lines that hold its first fields.</summary>
+    private const int FetchSpan = 48;
 
     private readonly List<T?> slots = [];
     private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
@@ -73,10 +82,27 @@ public sealed class LiveList<T> where T : class
                 if (list.slots[next++] is { } item)
                 {
                     Current = item;
+                    if (next + FetchAhead <= end)
+                        Fetch(list.slots[next + FetchAhead - 1]);
                     return true;
                 }
             }
             return false;
+        }
+
+        /// <summary>
+        /// Asks for an item that the walk will soon reach to be brought into the cache. The items of a long list lie all
+        /// over memory, and the work done for each leaves the processor nothing to guess the next one by: in a late game,
+        /// the hooks' walks spent most of their own time waiting for each component's first touch.
+        /// </summary>
+        private static unsafe void Fetch(T? item)
+        {
+            // Only a hint: an address that has moved meanwhile, or none, does no harm.
+            if (!Sse.IsSupported || item is null)
+                return;
+            byte* start = (byte*)Unsafe.As<T, nint>(ref item);
+            Sse.Prefetch0(start);
+            Sse.Prefetch0(start + FetchSpan);
         }
 
         public readonly void Dispose() => list.walks--;

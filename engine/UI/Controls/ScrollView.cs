@@ -28,7 +28,8 @@ public sealed class ScrollView : Component, IDraggable
     public required UiRect Content { get; init; }
 
     public required ScrollAxes Axes { get; init; }
-    public UiRect Viewport => this.UiRect;
+    // Its own transform, kept by the component: through the interface, every frame looked its object up to find it.
+    public UiRect Viewport => (UiRect)Transform;
 
     /// <summary>From 0 at the left to 1 at the right; 0 while the content fits.</summary>
     public float HorizontalPosition
@@ -51,8 +52,8 @@ public sealed class ScrollView : Component, IDraggable
     /// <summary>How much of the content lies to the left of the viewport, and how much above it.</summary>
     internal Vector2 Offset
     {
-        get => Vector2.Clamp(Content.AnchoredPosition * new Vector2(-1, 1), default, Range);
-        set => Content.AnchoredPosition = Vector2.Clamp(value, default, Range) * new Vector2(-1, 1);
+        get => OffsetWithin(Range);
+        set => Place(value, Range);
     }
 
     void IDraggable.OnBeginDrag(Pointer pointer) => (grip, lastOffset) = (ToLocal(pointer), Offset);
@@ -76,14 +77,17 @@ public sealed class ScrollView : Component, IDraggable
         if (seconds <= 0 || Canvas is not { IsLive: true })
             return;
 
+        // The range is read once: the rectangles don't change within the frame but by what is set here.
+        Vector2 range = Range;
+        Vector2 offset = OffsetWithin(range);
         if (grip is not null)
-            velocity = Vector2.Lerp((Offset - lastOffset) / seconds, velocity, MathF.Exp(-seconds / SpeedSmoothingSeconds));
+            velocity = Vector2.Lerp((offset - lastOffset) / seconds, velocity, MathF.Exp(-seconds / SpeedSmoothingSeconds));
         else
             velocity = velocity.Length() < SlowestGlide ? default : velocity * MathF.Exp(-seconds / GlideSeconds);
 
         // Also at rest, so that content which has shrunk comes back into view.
-        Offset += grip is null ? velocity * seconds : default;
-        lastOffset = Offset;
+        Place(offset + (grip is null ? velocity * seconds : default), range);
+        lastOffset = OffsetWithin(range);
     }
 
     protected override void OnDisabled() => Stop();
@@ -99,6 +103,11 @@ public sealed class ScrollView : Component, IDraggable
     }
 
     private void Jump(Vector2 offset) => (Offset, velocity) = (offset, default);
+
+    private Vector2 OffsetWithin(Vector2 range) => Vector2.Clamp(Content.AnchoredPosition * new Vector2(-1, 1), default, range);
+
+    private void Place(Vector2 offset, Vector2 range) =>
+        Content.AnchoredPosition = Vector2.Clamp(offset, default, range) * new Vector2(-1, 1);
 
     private Vector2 ToLocal(Pointer pointer) => Viewport.TryScreenToLocal(pointer.Position, out Vector2 local) ? local : default;
 }
