@@ -21,8 +21,7 @@ public sealed class EnemyController
     private int initialHealth;
 
     // The hit points that the bar was last given. The bar shows their share of the initial health and nothing else sets
-    // it, so while they stay the bar is not reached at all: every enemy of every island would otherwise reach it in every
-    // frame.
+    // it, so while they stay the bar is not reached at all.
     private int shownHp = int.MinValue;
 
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
@@ -62,18 +61,13 @@ public sealed class EnemyController
         Animator.Init(model.GetInTree<Animator>().First(), Resources.Require<EnemyAnimationDataHolder>(AnimationDataPath(Type)));
     }
 
-    public override void UpdateCharacter(float timeStep)
-    {
-        base.UpdateCharacter(timeStep);
-        UpdateHealthBar();
-    }
-
     public override void EndCurrentState() => StateHandler.ChangeState(EnemyState.Idle);
 
     public void DestinationReached() => TargetReached?.Invoke(this, Target);
 
     public void ToggleHealthBar(bool visible) => HealthBar.SceneObject.Active = visible;
 
+    /// <summary>Its manager calls this in the frame's step of the enemies that follows a change of hit points.</summary>
     public void UpdateHealthBar()
     {
         if (Hp == shownHp)

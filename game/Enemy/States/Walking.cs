@@ -36,10 +36,10 @@ internal sealed class Walking : WalkStateBase
             if (!ReferenceEquals(target, place))
             {
                 if (target is not StaticEnemyTarget fixedPlace)
-                    return target.GetPosition() - enemy.GetPosition();
+                    return target.GetPosition() - body.Position;
                 (place, placePosition) = (fixedPlace, fixedPlace.GetPosition());
             }
-            return placePosition - enemy.GetPosition();
+            return placePosition - body.Position;
         }
     }
 

@@ -107,6 +107,25 @@ public class EnemyTests
     });
 
     [Fact]
+    public void A_resting_enemys_bar_shows_each_hit_from_the_next_frame() => InPlayground((game, ground) =>
+    {
+        EnemyController enemy = ground.StandingEnemy(4, 0), other = ground.StandingEnemy(-4, 0);
+        game.Wait(0.5f);
+        Assert.True(enemy.StateHandler.IsResting);
+
+        ground.Enemies.TryConsumeTarget(enemy, 3);
+        ground.Enemies.TryConsumeTarget(enemy, 1);
+        Assert.Equal(1f, enemy.HealthBar.GetValue());
+        game.Step();
+        Assert.Equal((0.6f, 1f), (enemy.HealthBar.GetValue(), other.HealthBar.GetValue()));
+
+        ground.Enemies.TryConsumeTarget(other, 2);
+        ground.Enemies.TryConsumeTarget(enemy, 6);
+        game.Step();
+        Assert.Equal((true, 0.8f), (enemy.IsDestroyed, other.HealthBar.GetValue()));
+    });
+
+    [Fact]
     public void An_enemy_bounced_into_the_shore_is_electrocuted_and_despawned_only_once() => InPlayground((game, ground) =>
     {
         int despawns = 0;
