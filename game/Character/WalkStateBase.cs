@@ -14,6 +14,9 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     /// <summary>In the world; its length scales the speed.</summary>
     protected abstract Vector3 MoveDirection { get; }
 
+    /// <summary>The character's <see cref="ICharacterController.MoveSpeed"/>, for a walk that keeps it at hand.</summary>
+    protected virtual float MoveSpeed => characterController.MoveSpeed;
+
     public override void ExecuteUpdate(float timeStep) => ExecuteUpdate(timeStep, MoveDirection);
 
     public override void ExecuteFixedUpdate(float timeStep) => UpdateVelocity(timeStep);
@@ -65,7 +68,7 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
 
     private void UpdateVelocity(float timeStep)
     {
-        Vector3 wanted = MoveDirection * characterController.MoveSpeed * timeStep;
+        Vector3 wanted = MoveDirection * MoveSpeed * timeStep;
         body.Velocity = Vector3.MoveTowards(body.Velocity, wanted, acceleration * timeStep);
     }
 }

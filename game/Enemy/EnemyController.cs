@@ -1,4 +1,5 @@
 using Pawvale.Character;
+using Pawvale.Enemy.States;
 using Pawvale.Health;
 using Pawvale.Shared;
 using Pawvale.Targeting;
@@ -24,6 +25,10 @@ public sealed class EnemyController
     // it, so while they stay the bar is not reached at all.
     private int shownHp = int.MinValue;
 
+    // Its walk keeps its target and its speed, told of each change here, so that a walking enemy's frames and steps reach its
+    // walk, body and pivot but not the enemy itself: some twenty enemies of a late game walk at any time.
+    private Walking? walk;
+
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayerAbility;
     public event Action<EnemyController, ICharacterTarget?>? TargetReached;
@@ -32,7 +37,16 @@ public sealed class EnemyController
     public required HealthBar HealthBar { get; init; }
 
     public EnemyType Type { get; private set; }
-    public ICharacterTarget? Target { get; set; }
+
+    public ICharacterTarget? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            walk?.Head(value);
+        }
+    }
 
     /// <summary>Counted by its manager among the enemies entering its island.</summary>
     internal bool CountedEntering { get; set; }
@@ -50,6 +64,9 @@ public sealed class EnemyController
         MoveSpeed = MOVE_SPEED;
         SetArea(area);
         StateHandler = new EnemyStateHandler(this);
+        walk = StateHandler.Walk;
+        walk.Head(Target);
+        walk.Pace(MoveSpeed);
         StateHandler.ChangeState(EnemyState.Idle);
         StateHandler.StateCompleted += OnStateCompleted;
         ToggleHealthBar(false);
@@ -62,6 +79,8 @@ public sealed class EnemyController
     }
 
     public override void EndCurrentState() => StateHandler.ChangeState(EnemyState.Idle);
+
+    protected override void OnMoveSpeedChanged() => walk?.Pace(MoveSpeed);
 
     public void DestinationReached() => TargetReached?.Invoke(this, Target);
 

@@ -12,6 +12,10 @@ internal sealed class Walking : WalkStateBase
 
     private readonly EnemyController enemy;
 
+    // The enemy's target and speed, as it tells them.
+    private ICharacterTarget? target;
+    private float speed;
+
     // The fixed place that the walk heads for, and where it lies: read once for each place of a walk, where each frame and
     // step reached the place and its transform. A static target stays where it is; one of another kind is asked every time.
     private StaticEnemyTarget? place;
@@ -25,12 +29,13 @@ internal sealed class Walking : WalkStateBase
 
     protected override Vector3 MoveDirection => Along(WayToTarget);
 
+    protected override float MoveSpeed => speed;
+
     // Most walks of a late game go between an island's fixed places.
     private Vector3? WayToTarget
     {
         get
         {
-            ICharacterTarget? target = enemy.Target;
             if (target is null)
                 return null;
             if (!ReferenceEquals(target, place))
@@ -42,6 +47,12 @@ internal sealed class Walking : WalkStateBase
             return placePosition - body.Position;
         }
     }
+
+    /// <summary>The enemy's <see cref="EnemyController.Target"/> has been set.</summary>
+    public void Head(ICharacterTarget? newTarget) => target = newTarget;
+
+    /// <summary>The enemy's <see cref="EnemyController.MoveSpeed"/> has been set.</summary>
+    public void Pace(float newSpeed) => speed = newSpeed;
 
     private static Vector3 Along(Vector3? way) => way?.Normalized ?? Vector3.Zero;
 

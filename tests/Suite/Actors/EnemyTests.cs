@@ -59,6 +59,20 @@ public class EnemyTests
     });
 
     [Fact]
+    public void A_walker_given_a_new_speed_on_its_way_keeps_it() => InPlayground((game, ground) =>
+    {
+        EnemyController enemy = ground.StandingEnemy(0, 6);
+        enemy.Target = ground.Mark(40, 6);
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        game.Wait(0.5f);
+        enemy.MoveSpeed = 150;
+        game.Wait(0.2f);
+        Vector3 underWay = enemy.GetPosition();
+        game.Wait(1);
+        Near.Equal(underWay + new Vector3(3, 0, 0), enemy.GetPosition(), 0.01f);
+    });
+
+    [Fact]
     public void A_walker_takes_the_pet_that_it_touches_and_attacks_until_the_pet_leaves() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();
