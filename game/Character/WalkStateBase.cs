@@ -66,9 +66,12 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     // A walk goes mostly straight, and once the pivot faces along it a turn would only write the same rotation again.
     private static bool Faces(Quaternion facing, Quaternion look) => MathF.Abs(Quaternion.Dot(facing, look)) >= FACING_CLOSENESS;
 
-    private void UpdateVelocity(float timeStep)
+    private void UpdateVelocity(float timeStep) => Steer(body, MoveDirection, MoveSpeed, acceleration, timeStep);
+
+    /// <summary>A physics step's steering of a walker's body along its move direction.</summary>
+    internal static void Steer(RigidBody body, Vector3 moveDirection, float speed, float acceleration, float timeStep)
     {
-        Vector3 wanted = MoveDirection * MoveSpeed * timeStep;
+        Vector3 wanted = moveDirection * speed * timeStep;
         body.Velocity = Vector3.MoveTowards(body.Velocity, wanted, acceleration * timeStep);
     }
 }

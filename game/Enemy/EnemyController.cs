@@ -48,6 +48,9 @@ public sealed class EnemyController
         }
     }
 
+    /// <summary>Where its manager steps its walks. Set before <see cref="Init"/>.</summary>
+    internal EnemyWalks? Walks { get; set; }
+
     /// <summary>Counted by its manager among the enemies entering its island.</summary>
     internal bool CountedEntering { get; set; }
 
@@ -63,7 +66,7 @@ public sealed class EnemyController
         shownHp = int.MinValue;
         MoveSpeed = MOVE_SPEED;
         SetArea(area);
-        StateHandler = new EnemyStateHandler(this);
+        StateHandler = new EnemyStateHandler(this, Walks);
         walk = StateHandler.Walk;
         walk.Head(Target);
         walk.Pace(MoveSpeed);

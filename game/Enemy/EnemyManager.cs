@@ -21,6 +21,9 @@ public sealed class EnemyManager : Component, ITargetManager
     // bars to show them at the end of the next one. Only a hit changes them, so no other enemy's bar is reached at all.
     private readonly List<EnemyController> hit = [];
 
+    // Only walking enemies have physics steps, which steer their bodies alone.
+    private readonly EnemyWalks walks = new();
+
     // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
     // ask in every frame, and walking the island's enemies to learn it reached each of them.
     private readonly int[] entering = new int[Enum.GetValues<AreaType>().Length];
@@ -50,7 +53,7 @@ public sealed class EnemyManager : Component, ITargetManager
         ShowHits();
     }
 
-    public void ManualUpdateFixed(float timeStep) => spawnedEnemies.StepFixed(timeStep);
+    public void ManualUpdateFixed(float timeStep) => walks.Step(timeStep);
 
     public void StopCharacters()
     {
@@ -63,6 +66,7 @@ public sealed class EnemyManager : Component, ITargetManager
         EnemyController enemy = EnemyTemplate.Spawn(position, Quaternion.Identity, SpawnParent);
         enemy.SceneObject.Name = type.ToString();
         enemy.SetPositionOnPlane(position);
+        enemy.Walks = walks;
         enemy.Init(type, ProgressionDataHandler.ProgressionData.GetEnemyHealthForArea(area), area);
         enemy.Target = initialTarget;
         enemy.StateCompleted += noteState;
@@ -108,6 +112,7 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.StateCompleted -= noteState;
         CountEntering(enemy, false);
         enemy.ToggleBehaviour(false);
+        enemy.StateHandler.Walk.Leave();
         EnemyDespawned?.Invoke(enemy);
         spawnedEnemies.Remove(enemy);
         enemy.SceneObject.Destroy();

@@ -5,9 +5,9 @@ namespace Pawvale.Enemy;
 
 public sealed class EnemyStateHandler : StateHandler<EnemyState>
 {
-    public EnemyStateHandler(EnemyController enemy)
+    internal EnemyStateHandler(EnemyController enemy, EnemyWalks? walks)
     {
-        Walk = new Walking(enemy);
+        Walk = new Walking(enemy, walks);
         StateDictionary = new Dictionary<EnemyState, IState>
         {
             [EnemyState.Idle] = new Idle(enemy),

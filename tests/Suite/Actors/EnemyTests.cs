@@ -59,6 +59,37 @@ public class EnemyTests
     });
 
     [Fact]
+    public void Walkers_keep_their_own_ways_as_others_stop_and_go() => InPlayground((game, ground) =>
+    {
+        StaticEnemyTarget mark = ground.Mark(40, 0);
+        EnemyController[] walkers = [.. Enumerable.Range(0, 3).Select(row => ground.StandingEnemy(0, 6 * row))];
+        foreach (EnemyController walker in walkers)
+        {
+            walker.Target = mark;
+            walker.StateHandler.ChangeState(EnemyState.Walking);
+        }
+        game.Wait(0.5f);
+
+        StaticEnemyTarget other = ground.Mark(0, 40);
+        ground.Enemies.DespawnEnemy(walkers[0]);
+        walkers[1].Target = null;
+        walkers[2].Target = other;
+        game.Wait(0.5f);
+        Assert.Equal(Vector3.Zero, walkers[1].CharacterRigidbody.Velocity);
+        Near.Equal(WayAt(walkers[2], other), walkers[2].CharacterRigidbody.Velocity, 0.01f);
+
+        walkers[1].Target = mark;
+        walkers[2].EndCurrentState();
+        game.Wait(0.5f);
+        Near.Equal(WayAt(walkers[1], mark), walkers[1].CharacterRigidbody.Velocity, 0.01f);
+        Assert.Equal(Vector3.Zero, walkers[2].CharacterRigidbody.Velocity);
+
+        // Full speed is 6 a second.
+        static Vector3 WayAt(EnemyController walker, StaticEnemyTarget to) =>
+            (to.GetPosition() - walker.GetPosition()).Normalized * 6;
+    });
+
+    [Fact]
     public void A_walker_given_a_new_speed_on_its_way_keeps_it() => InPlayground((game, ground) =>
     {
         EnemyController enemy = ground.StandingEnemy(0, 6);
