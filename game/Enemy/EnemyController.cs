@@ -25,8 +25,8 @@ public sealed class EnemyController
     // it, so while they stay the bar is not reached at all.
     private int shownHp = int.MinValue;
 
-    // Its walk keeps its target and its speed, told of each change here, so that a walking enemy's frames and steps reach its
-    // walk, body and pivot but not the enemy itself: some twenty enemies of a late game walk at any time.
+    // Its walk keeps its target and its speed, told of each change here, so that a walking enemy's frames reach its walk,
+    // body and pivot, and its steps its body, but not the enemy itself: some twenty enemies of a late game walk at any time.
     private Walking? walk;
 
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
