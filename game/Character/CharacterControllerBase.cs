@@ -7,7 +7,7 @@ namespace Pawvale.Character;
 
 /// <summary>What the player, pets, enemies and bosses share: a body, a visual pivot, an island and hit points.</summary>
 public abstract class CharacterControllerBase<TAnimator, TAnimation, TStateHandler, TState>
-    : StateMachineControllerBase<TAnimator, TAnimation, TStateHandler, TState>, ICharacterController, ISteppedCharacter
+    : StateMachineControllerBase<TAnimator, TAnimation, TStateHandler, TState>, ICharacterController
     where TAnimator : AnimatorBase<TAnimation>
     where TAnimation : struct, Enum
     where TStateHandler : StateHandler<TState>
@@ -44,8 +44,6 @@ public abstract class CharacterControllerBase<TAnimator, TAnimation, TStateHandl
     public virtual void UpdateCharacter(float timeStep) => StateHandler.Update(timeStep);
 
     public void UpdateCharacterFixed(float timeStep) => StateHandler.FixedUpdate(timeStep);
-
-    bool ISteppedCharacter.Rests => StateHandler.IsResting;
 
     protected override void OnStateCompleted(TState previousState) => StateCompleted?.Invoke(this);
 }

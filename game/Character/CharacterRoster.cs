@@ -1,23 +1,26 @@
+using Pawvale.StateMachine;
+
 namespace Pawvale.Character;
 
-/// <summary>What a <see cref="CharacterRoster{T}"/> needs of a character: its two steps, and whether its state rests.</summary>
-internal interface ISteppedCharacter
-{
-    bool Rests { get; }
-
-    void UpdateCharacter(float timeStep);
-
-    void UpdateCharacterFixed(float timeStep);
-}
-
 /// <summary>
-/// Characters stepped in the order they came, each beside whether it rests. A frame and a step pass the resting ones by
-/// without reaching them: a late game has dozens of characters standing idle, on islands the player may never look at, and
-/// reaching each to learn that it rests cost as much as stepping it. Whatever ends a character's rest wakes it here.
+/// Characters stepped in the order they came, each beside its state machine and whether it rests. A frame and a step pass
+/// the resting ones by without reaching them: a late game has dozens of characters standing idle, on islands the player may
+/// never look at, and reaching each to learn that it rests cost as much as stepping it. Whatever ends a character's rest
+/// wakes it here.
 /// </summary>
-internal sealed class CharacterRoster<T>(Action? allRestChanged = null) where T : class, ISteppedCharacter
+/// <remarks>
+/// A character's steps are its machine's, so the roster steps the machines it keeps and never reaches the characters
+/// themselves: twenty walking enemies reached their controller, and through an interface, in every frame and step only to
+/// be handed on to it.
+/// </remarks>
+internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
+    where T : class
+    where TState : struct, Enum
 {
     private readonly List<T> members = [];
+
+    // Each character's state machine, at its place in the list. A character keeps its machine from before it joins.
+    private readonly List<StateHandler<TState>> machines = [];
 
     // Whether each character, at its place in the list, rests.
     private readonly List<bool> resting = [];
@@ -36,9 +39,10 @@ internal sealed class CharacterRoster<T>(Action? allRestChanged = null) where T 
 
     public bool Contains(T character) => members.Contains(character);
 
-    public void Add(T character)
+    public void Add(T character, StateHandler<TState> machine)
     {
         members.Add(character);
+        machines.Add(machine);
         resting.Add(false);
         CountAwake(1);
     }
@@ -50,6 +54,7 @@ internal sealed class CharacterRoster<T>(Action? allRestChanged = null) where T 
             return;
         bool wasResting = resting[place];
         members.RemoveAt(place);
+        machines.RemoveAt(place);
         resting.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
@@ -72,10 +77,10 @@ internal sealed class CharacterRoster<T>(Action? allRestChanged = null) where T 
         {
             if (resting[i])
                 continue;
-            T character = members[i];
-            character.UpdateCharacter(timeStep);
+            StateHandler<TState> machine = machines[i];
+            machine.Update(timeStep);
             // What the step set off may have taken a character out of the list.
-            if (i < members.Count && members[i] == character && character.Rests)
+            if (i < machines.Count && machines[i] == machine && machine.IsResting)
             {
                 resting[i] = true;
                 CountAwake(-1);
@@ -85,10 +90,10 @@ internal sealed class CharacterRoster<T>(Action? allRestChanged = null) where T 
 
     public void StepFixed(float timeStep)
     {
-        for (int i = 0; i < members.Count; i++)
+        for (int i = 0; i < machines.Count; i++)
         {
             if (!resting[i])
-                members[i].UpdateCharacterFixed(timeStep);
+                machines[i].FixedUpdate(timeStep);
         }
     }
 

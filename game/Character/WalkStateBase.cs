@@ -14,6 +14,9 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     /// <summary>In the world; its length scales the speed.</summary>
     protected abstract Vector3 MoveDirection { get; }
 
+    /// <summary>The character's <see cref="ICharacterController.MoveSpeed"/>, for a walk that keeps it at hand.</summary>
+    protected virtual float MoveSpeed => characterController.MoveSpeed;
+
     public override void ExecuteUpdate(float timeStep) => ExecuteUpdate(timeStep, MoveDirection);
 
     public override void ExecuteFixedUpdate(float timeStep) => UpdateVelocity(timeStep);
@@ -63,9 +66,12 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
     // A walk goes mostly straight, and once the pivot faces along it a turn would only write the same rotation again.
     private static bool Faces(Quaternion facing, Quaternion look) => MathF.Abs(Quaternion.Dot(facing, look)) >= FACING_CLOSENESS;
 
-    private void UpdateVelocity(float timeStep)
+    private void UpdateVelocity(float timeStep) => Steer(body, MoveDirection, MoveSpeed, acceleration, timeStep);
+
+    /// <summary>A physics step's steering of a walker's body along its move direction.</summary>
+    internal static void Steer(RigidBody body, Vector3 moveDirection, float speed, float acceleration, float timeStep)
     {
-        Vector3 wanted = MoveDirection * characterController.MoveSpeed * timeStep;
+        Vector3 wanted = moveDirection * speed * timeStep;
         body.Velocity = Vector3.MoveTowards(body.Velocity, wanted, acceleration * timeStep);
     }
 }

@@ -1,4 +1,5 @@
 using Pawvale.Character;
+using Pawvale.Enemy.States;
 using Pawvale.Health;
 using Pawvale.Shared;
 using Pawvale.Targeting;
@@ -21,9 +22,12 @@ public sealed class EnemyController
     private int initialHealth;
 
     // The hit points that the bar was last given. The bar shows their share of the initial health and nothing else sets
-    // it, so while they stay the bar is not reached at all: every enemy of every island would otherwise reach it in every
-    // frame.
+    // it, so while they stay the bar is not reached at all.
     private int shownHp = int.MinValue;
+
+    // Its walk keeps its target and its speed, told of each change here, so that a walking enemy's frames reach its walk,
+    // body and pivot, and its steps its body, but not the enemy itself: some twenty enemies of a late game walk at any time.
+    private Walking? walk;
 
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayer;
     public event Action<IPlayerDamageTarget, IPlayerDamageSource>? HitByPlayerAbility;
@@ -33,7 +37,19 @@ public sealed class EnemyController
     public required HealthBar HealthBar { get; init; }
 
     public EnemyType Type { get; private set; }
-    public ICharacterTarget? Target { get; set; }
+
+    public ICharacterTarget? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            walk?.Head(value);
+        }
+    }
+
+    /// <summary>Where its manager steps its walks. Set before <see cref="Init"/>.</summary>
+    internal EnemyWalks? Walks { get; set; }
 
     /// <summary>Counted by its manager among the enemies entering its island.</summary>
     internal bool CountedEntering { get; set; }
@@ -50,7 +66,10 @@ public sealed class EnemyController
         shownHp = int.MinValue;
         MoveSpeed = MOVE_SPEED;
         SetArea(area);
-        StateHandler = new EnemyStateHandler(this);
+        StateHandler = new EnemyStateHandler(this, Walks);
+        walk = StateHandler.Walk;
+        walk.Head(Target);
+        walk.Pace(MoveSpeed);
         StateHandler.ChangeState(EnemyState.Idle);
         StateHandler.StateCompleted += OnStateCompleted;
         ToggleHealthBar(false);
@@ -62,18 +81,15 @@ public sealed class EnemyController
         Animator.Init(model.GetInTree<Animator>().First(), Resources.Require<EnemyAnimationDataHolder>(AnimationDataPath(Type)));
     }
 
-    public override void UpdateCharacter(float timeStep)
-    {
-        base.UpdateCharacter(timeStep);
-        UpdateHealthBar();
-    }
-
     public override void EndCurrentState() => StateHandler.ChangeState(EnemyState.Idle);
+
+    protected override void OnMoveSpeedChanged() => walk?.Pace(MoveSpeed);
 
     public void DestinationReached() => TargetReached?.Invoke(this, Target);
 
     public void ToggleHealthBar(bool visible) => HealthBar.SceneObject.Active = visible;
 
+    /// <summary>Its manager calls this in the frame's step of the enemies that follows a change of hit points.</summary>
     public void UpdateHealthBar()
     {
         if (Hp == shownHp)

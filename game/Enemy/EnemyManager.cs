@@ -14,8 +14,15 @@ public sealed class EnemyManager : Component, ITargetManager
 {
     private const float MAX_SOUND_DISTANCE = 50;
 
-    // An enemy rests while its state rests and its bar shows its hit points: a late game has a dozen enemies standing idle.
-    private readonly CharacterRoster<EnemyController> spawnedEnemies = new();
+    // An enemy rests while its state rests: a late game has a dozen enemies standing idle.
+    private readonly CharacterRoster<EnemyController, EnemyState> spawnedEnemies = new();
+
+    // The enemies whose hit points changed since the last frame's step, in the order of their first change, for their
+    // bars to show them at the end of the next one. Only a hit changes them, so no other enemy's bar is reached at all.
+    private readonly List<EnemyController> hit = [];
+
+    // Only walking enemies have physics steps, which steer their bodies alone.
+    private readonly EnemyWalks walks = new();
 
     // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
     // ask in every frame, and walking the island's enemies to learn it reached each of them.
@@ -40,9 +47,13 @@ public sealed class EnemyManager : Component, ITargetManager
     /// <summary>Nothing needs preparing: the islands spawn their first enemies even before this.</summary>
     public void Init() { }
 
-    public void UpdateManually(float timeStep) => spawnedEnemies.Step(timeStep);
+    public void UpdateManually(float timeStep)
+    {
+        spawnedEnemies.Step(timeStep);
+        ShowHits();
+    }
 
-    public void ManualUpdateFixed(float timeStep) => spawnedEnemies.StepFixed(timeStep);
+    public void ManualUpdateFixed(float timeStep) => walks.Step(timeStep);
 
     public void StopCharacters()
     {
@@ -55,6 +66,7 @@ public sealed class EnemyManager : Component, ITargetManager
         EnemyController enemy = EnemyTemplate.Spawn(position, Quaternion.Identity, SpawnParent);
         enemy.SceneObject.Name = type.ToString();
         enemy.SetPositionOnPlane(position);
+        enemy.Walks = walks;
         enemy.Init(type, ProgressionDataHandler.ProgressionData.GetEnemyHealthForArea(area), area);
         enemy.Target = initialTarget;
         enemy.StateCompleted += noteState;
@@ -62,7 +74,8 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.HitByPlayerAbility += OnStomped;
         enemy.HitByPlayer += OnRunInto;
         enemy.BoundaryHit += OnBoundaryHit;
-        spawnedEnemies.Add(enemy);
+        spawnedEnemies.Add(enemy, enemy.StateHandler);
+        NoteHit(enemy);
         EnemySpawned?.Invoke(enemy);
         return enemy;
     }
@@ -74,8 +87,7 @@ public sealed class EnemyManager : Component, ITargetManager
             return;
 
         enemy.Hp -= damage;
-        // New hit points are for its bar to show.
-        spawnedEnemies.Wake(enemy);
+        NoteHit(enemy);
         PlaySpatialEnemyHitSound(enemy);
         if (enemy.Hp > 0)
         {
@@ -100,9 +112,27 @@ public sealed class EnemyManager : Component, ITargetManager
         enemy.StateCompleted -= noteState;
         CountEntering(enemy, false);
         enemy.ToggleBehaviour(false);
+        enemy.StateHandler.Walk.Leave();
         EnemyDespawned?.Invoke(enemy);
         spawnedEnemies.Remove(enemy);
         enemy.SceneObject.Destroy();
+    }
+
+    private void NoteHit(EnemyController enemy)
+    {
+        if (!hit.Contains(enemy))
+            hit.Add(enemy);
+    }
+
+    // What leaves the list on the way is gone, and its bar with it.
+    private void ShowHits()
+    {
+        for (int i = 0; i < hit.Count; i++)
+        {
+            if (spawnedEnemies.Contains(hit[i]))
+                hit[i].UpdateHealthBar();
+        }
+        hit.Clear();
     }
 
     private static void PlaySpatialEnemyHitSound(ICharacterTarget target) => PlaySpatialSound(target, GameSounds.EnemyHit);

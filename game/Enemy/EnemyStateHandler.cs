@@ -3,13 +3,22 @@ using Pawvale.StateMachine;
 
 namespace Pawvale.Enemy;
 
-public sealed class EnemyStateHandler(EnemyController enemy) : StateHandler<EnemyState>
+public sealed class EnemyStateHandler : StateHandler<EnemyState>
 {
-    public override IReadOnlyDictionary<EnemyState, IState> StateDictionary { get; } = new Dictionary<EnemyState, IState>
+    internal EnemyStateHandler(EnemyController enemy, EnemyWalks? walks)
     {
-        [EnemyState.Idle] = new Idle(enemy),
-        [EnemyState.Walking] = new Walking(enemy),
-        [EnemyState.Attacking] = new Attacking(enemy),
-        [EnemyState.Spawning] = new Spawning(enemy),
-    };
+        Walk = new Walking(enemy, walks);
+        StateDictionary = new Dictionary<EnemyState, IState>
+        {
+            [EnemyState.Idle] = new Idle(enemy),
+            [EnemyState.Walking] = Walk,
+            [EnemyState.Attacking] = new Attacking(enemy),
+            [EnemyState.Spawning] = new Spawning(enemy),
+        };
+    }
+
+    public override IReadOnlyDictionary<EnemyState, IState> StateDictionary { get; }
+
+    /// <summary>The walking state, which its enemy tells of each new target and speed.</summary>
+    internal Walking Walk { get; }
 }

@@ -9,7 +9,7 @@ namespace Pawvale.Pets;
 public abstract class PetGroup : Component
 {
     // Most defenders of a late game stand idle, and a frame and a step pass them by.
-    private readonly CharacterRoster<PetController> spawnedPets;
+    private readonly CharacterRoster<PetController, PetState> spawnedPets;
     private PetDataHolder? dataHolder;
     private float attackInterval;
 
@@ -91,7 +91,7 @@ public abstract class PetGroup : Component
         pet.AttackInterval = attackInterval;
         pet.Init(data, saveData, ProgressionDataHandler.ProgressionData.GetPetPowerForArea(data.Rarity, hatchArea));
         pet.SetMaterial(MaterialDataHolder.PetMaterialDataDictionary[data.Type][data.Rarity]);
-        spawnedPets.Add(pet);
+        spawnedPets.Add(pet, pet.StateHandler);
         pet.StateHandler.Woken += () => spawnedPets.Wake(pet);
         OnPetAdded();
         PetSpawned?.Invoke(saveData.UniqueId);

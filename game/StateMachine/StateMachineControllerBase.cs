@@ -27,7 +27,15 @@ public abstract class StateMachineControllerBase<TAnimator, TAnimation, TStateHa
     public bool Active { get; private set; } = true;
 
     /// <summary>Multiplied by the physics step, this gives units a second: 450 walks 9.</summary>
-    public float MoveSpeed { get; set; }
+    public float MoveSpeed
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoveSpeedChanged();
+        }
+    }
 
     protected bool HasStateHandler => stateHandler is not null;
 
@@ -36,4 +44,6 @@ public abstract class StateMachineControllerBase<TAnimator, TAnimation, TStateHa
     public virtual void ToggleBehaviour(bool active) => Active = active;
 
     protected virtual void OnStateCompleted(TState previousState) => StateCompleted?.Invoke();
+
+    protected virtual void OnMoveSpeedChanged() { }
 }

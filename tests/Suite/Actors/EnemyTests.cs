@@ -59,6 +59,51 @@ public class EnemyTests
     });
 
     [Fact]
+    public void Walkers_keep_their_own_ways_as_others_stop_and_go() => InPlayground((game, ground) =>
+    {
+        StaticEnemyTarget mark = ground.Mark(40, 0);
+        EnemyController[] walkers = [.. Enumerable.Range(0, 3).Select(row => ground.StandingEnemy(0, 6 * row))];
+        foreach (EnemyController walker in walkers)
+        {
+            walker.Target = mark;
+            walker.StateHandler.ChangeState(EnemyState.Walking);
+        }
+        game.Wait(0.5f);
+
+        StaticEnemyTarget other = ground.Mark(0, 40);
+        ground.Enemies.DespawnEnemy(walkers[0]);
+        walkers[1].Target = null;
+        walkers[2].Target = other;
+        game.Wait(0.5f);
+        Assert.Equal(Vector3.Zero, walkers[1].CharacterRigidbody.Velocity);
+        Near.Equal(WayAt(walkers[2], other), walkers[2].CharacterRigidbody.Velocity, 0.01f);
+
+        walkers[1].Target = mark;
+        walkers[2].EndCurrentState();
+        game.Wait(0.5f);
+        Near.Equal(WayAt(walkers[1], mark), walkers[1].CharacterRigidbody.Velocity, 0.01f);
+        Assert.Equal(Vector3.Zero, walkers[2].CharacterRigidbody.Velocity);
+
+        // Full speed is 6 a second.
+        static Vector3 WayAt(EnemyController walker, StaticEnemyTarget to) =>
+            (to.GetPosition() - walker.GetPosition()).Normalized * 6;
+    });
+
+    [Fact]
+    public void A_walker_given_a_new_speed_on_its_way_keeps_it() => InPlayground((game, ground) =>
+    {
+        EnemyController enemy = ground.StandingEnemy(0, 6);
+        enemy.Target = ground.Mark(40, 6);
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        game.Wait(0.5f);
+        enemy.MoveSpeed = 150;
+        game.Wait(0.2f);
+        Vector3 underWay = enemy.GetPosition();
+        game.Wait(1);
+        Near.Equal(underWay + new Vector3(3, 0, 0), enemy.GetPosition(), 0.01f);
+    });
+
+    [Fact]
     public void A_walker_takes_the_pet_that_it_touches_and_attacks_until_the_pet_leaves() => InPlayground((game, ground) =>
     {
         PetController pet = ground.AddFollower();
@@ -104,6 +149,25 @@ public class EnemyTests
         game.Until(() => enemy.IsDestroyed);
         Assert.True(Heard(GameSounds.EnemyDestroy));
         Assert.Single(Playing(EffectType.ResourceHit));
+    });
+
+    [Fact]
+    public void A_resting_enemys_bar_shows_each_hit_from_the_next_frame() => InPlayground((game, ground) =>
+    {
+        EnemyController enemy = ground.StandingEnemy(4, 0), other = ground.StandingEnemy(-4, 0);
+        game.Wait(0.5f);
+        Assert.True(enemy.StateHandler.IsResting);
+
+        ground.Enemies.TryConsumeTarget(enemy, 3);
+        ground.Enemies.TryConsumeTarget(enemy, 1);
+        Assert.Equal(1f, enemy.HealthBar.GetValue());
+        game.Step();
+        Assert.Equal((0.6f, 1f), (enemy.HealthBar.GetValue(), other.HealthBar.GetValue()));
+
+        ground.Enemies.TryConsumeTarget(other, 2);
+        ground.Enemies.TryConsumeTarget(enemy, 6);
+        game.Step();
+        Assert.Equal((true, 0.8f), (enemy.IsDestroyed, other.HealthBar.GetValue()));
     });
 
     [Fact]
