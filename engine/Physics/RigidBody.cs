@@ -179,8 +179,9 @@ public sealed class RigidBody : Component
         }
 
         // Placed where it stays, with its transform read, so that the next move of the transform wakes it. A step after
-        // a steered one would set the drag again.
-        Rests = !solver!.IsActive && previous == current && !steered && !steeredLastStep;
+        // a steered one would set the drag again. The solver's state is asked last: it lies apart from the body's own, and
+        // a body that moved has its answer already.
+        Rests = previous == current && !steered && !steeredLastStep && !solver!.IsActive;
     }
 
     private void Teleport(Vector3 position)
