@@ -24,6 +24,11 @@ public sealed class RigidBody : Component
     private bool placed;
     private int stillSteps;
 
+    // The damping of a step that is not steered, and what the solver's body was last given: setting it works the solver's
+    // factors out again, and it changes only when the body is steered or left to its drag.
+    private float dragPerStep;
+    private float damping = float.NaN;
+
     // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
     private readonly List<ColliderShape> shapes = [];
 
@@ -105,6 +110,7 @@ public sealed class RigidBody : Component
         solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
         solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
+        dragPerStep = 1 - MathF.Exp(-Drag * Time.PhysicsStep);
         Teleport(Transform.Position);
         Configure();
         RejoinColliders();
@@ -148,7 +154,12 @@ public sealed class RigidBody : Component
     internal void BeforeStep()
     {
         previous = Position;
-        solver!.Damping = (steered ? 0 : 1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
+        float wanted = steered ? 0 : dragPerStep;
+        if (wanted != damping)
+        {
+            damping = wanted;
+            solver!.Damping = (wanted, 0);
+        }
         steeredLastStep = steered;
         steered = false;
     }
