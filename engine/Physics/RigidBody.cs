@@ -10,6 +10,10 @@ namespace Pawvale.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    // The solver lets a body sleep once it has crept for a second; one that stands this many steps quite still is put to
+    // sleep at once, since its steps would change nothing. A character that only pauses moves again before this.
+    private const int StillStepsBeforeSleep = 10;
+
     private readonly Action wake;
     private SolverBody? solver;
     private Vector3 previous;
@@ -17,6 +21,13 @@ public sealed class RigidBody : Component
     private Vector3 shown;
     private bool steered;
     private bool steeredLastStep;
+    private bool placed;
+    private int stillSteps;
+
+    // The damping of a step that is not steered, and what the solver's body was last given: setting it works the solver's
+    // factors out again, and it changes only when the body is steered or left to its drag.
+    private float dragPerStep;
+    private float damping = float.NaN;
 
     // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
     private readonly List<ColliderShape> shapes = [];
@@ -99,6 +110,7 @@ public sealed class RigidBody : Component
         solver.SetMassInertia(JSymmetricMatrix.Identity, Mass);
         solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
+        dragPerStep = 1 - MathF.Exp(-Drag * Time.PhysicsStep);
         Teleport(Transform.Position);
         Configure();
         RejoinColliders();
@@ -142,7 +154,12 @@ public sealed class RigidBody : Component
     internal void BeforeStep()
     {
         previous = Position;
-        solver!.Damping = (steered ? 0 : 1 - MathF.Exp(-Drag * Time.PhysicsStep), 0);
+        float wanted = steered ? 0 : dragPerStep;
+        if (wanted != damping)
+        {
+            damping = wanted;
+            solver!.Damping = (wanted, 0);
+        }
         steeredLastStep = steered;
         steered = false;
     }
@@ -155,6 +172,7 @@ public sealed class RigidBody : Component
             (solver.Position, solver.Velocity) = (solver.Position with { Y = previous.Y }, solver.Velocity with { Y = 0 });
         current = solver!.Position;
         StirShapes();
+        SleepIfStill();
     }
 
     internal void Show(float stepFraction)
@@ -172,17 +190,34 @@ public sealed class RigidBody : Component
         }
 
         // Placed where it stays, with its transform read, so that the next move of the transform wakes it. A step after
-        // a steered one would set the drag again.
-        Rests = !solver!.IsActive && previous == current && !steered && !steeredLastStep;
+        // a steered one would set the drag again. The solver's state is asked last: it lies apart from the body's own, and
+        // a body that moved has its answer already.
+        Rests = previous == current && !steered && !steeredLastStep && !solver!.IsActive;
     }
 
     private void Teleport(Vector3 position)
     {
         Rests = false;
+        placed = true;
         previous = current = position;
         shown = Transform.Position;
         solver?.Position = position;
         StirShapes();
+    }
+
+    /// <summary>
+    /// A body that stands alone, unplaced and without gravity, with no speed at all, would stay exactly where it is in every
+    /// step until something runs into it, places it or steers it, each of which wakes it as it wakes a body that the solver
+    /// put to sleep: its sleep changes nothing but the work of its steps. A body in a group of touching bodies is left to
+    /// the solver, which puts the group to sleep together.
+    /// </summary>
+    private void SleepIfStill()
+    {
+        bool still = !placed && solver!.Velocity == JVector.Zero && !solver.AffectedByGravity;
+        placed = false;
+        stillSteps = still ? stillSteps + 1 : 0;
+        if (stillSteps >= StillStepsBeforeSleep && solver!.IsActive && solver.Island.Bodies.Count == 1)
+            PhysicsWorld.World.ForceSleepIsland(solver.Island);
     }
 
     /// <summary>Trigger contacts look again at the shapes of a body that was placed or stepped awake.</summary>

@@ -8,18 +8,20 @@ public class PhysicsTests
         public Vector3 Pace { get; set; }
         public List<string> Contacts { get; } = [];
         public int Stays { get; private set; }
+        public int Steps { get; private set; }
 
-        public static Walker Spawn(Vector3 position, int layer = 0)
+        public static Walker Spawn(Vector3 position, int layer = 0, bool keepsHeight = false)
         {
             SceneObject root = new SceneObject("Walker") { Layer = layer }.At(position);
             root.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = Vector3.Up });
-            Walker walker = root.Add(new Walker { Body = root.Add(new RigidBody()) });
+            Walker walker = root.Add(new Walker { Body = root.Add(new RigidBody { KeepsHeight = keepsHeight }) });
             root.Spawn();
             return walker;
         }
 
         protected override void OnPhysicsStep()
         {
+            Steps++;
             if (Pace != Vector3.Zero)
                 Body.Velocity = Pace;
         }
@@ -381,6 +383,47 @@ public class PhysicsTests
         game.Wait(1);
         Assert.InRange(sleeper.Position.X - before.X, 0.01f, 2.1f);
         Near.Equal(sleeper.Position, sleeping.Transform.Position, within: 0.1f);
+    });
+
+    [Fact]
+    public void A_body_stopped_by_code_stays_put_and_moves_at_once_when_steered_placed_or_pushed() => Install.Bare(game =>
+    {
+        // A character's body keeps its height, and one that stands quite still sleeps before the solver would put it to
+        // sleep after a second; however long it has stood, it answers at once and alike.
+        Ground();
+        game.FrameTime = Time.PhysicsStep;
+        Walker stopped = Walker.Spawn(Vector3.Zero, keepsHeight: true);
+        Walker pusher = Walker.Spawn(new(-3, 0, 0), keepsHeight: true);
+        float side = 1;
+        foreach (int stood in (int[])[1, 2, 3, 5, 8, 9, 10, 11, 12, 15, 20, 49, 50, 51, 80])
+        {
+            (stopped.Pace, stopped.Body.Velocity) = (Vector3.Zero, Vector3.Zero);
+            game.Step();
+            Vector3 stop = stopped.Body.Position;
+            game.Step(stood);
+            Assert.Equal(stop, stopped.Body.Position);
+
+            stopped.Pace = new(0, 0, 3 * (side = -side));
+            int steered = stopped.Steps;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                game.Step();
+                Vector3 moved = stopped.Pace * (Time.PhysicsStep * (stopped.Steps - steered));
+                Near.Equal(stop + moved, stopped.Body.Position, within: 1e-5f);
+            }
+        }
+
+        (stopped.Pace, stopped.Body.Velocity) = (Vector3.Zero, Vector3.Zero);
+        game.Wait(0.5f);
+        Vector3 placed = stopped.Body.Position + Vector3.Forward;
+        stopped.Body.Position = placed;
+        game.Step();
+        Assert.Equal(placed, stopped.Transform.Position);
+        game.Wait(0.5f);
+        pusher.Pace = new(4, 0, 0);
+        pusher.Transform.Position = placed + new Vector3(-3, 0, 0.3f);
+        game.Wait(1.5f);
+        Assert.True(stopped.Body.Position.X > placed.X + 1, $"pushed to {stopped.Body.Position}");
     });
 
     [Fact]
