@@ -193,7 +193,7 @@ public sealed class PetLookTests
             // Resting pets moved, turned, given a resource and switched off and on, none through its state.
             game.Until(() => resting.Count >= 4, seconds: 30);
             Poise[] still = [.. resting.Take(4)];
-            still[0].Pet.Transform.Position = lens.Position + lens.Forward * 20;
+            still[0].Pet.Transform.Position = lens.Position + lens.Forward * 10;
             still[1].Pet.LookAt2D(still[1].Pet.Transform.Position + Vector3.Right);
             still[2].Pet.Target = hub[Reached].Resources.First(resource => resource.Active);
             still[3].Pet.ToggleBehaviour(false);
