@@ -1,5 +1,4 @@
 using Pawvale.Content.World;
-using Pawvale.Hub.Harvest;
 using Pawvale.Saves;
 using Pawvale.Shared;
 using static Pawvale.Rig.HubVisit;
@@ -45,7 +44,10 @@ public sealed class LateGame
 
         Hub.TeleportTo(island);
         for (int i = 0; i < 3; i++)
-            Harvest(island);
+        {
+            Hub.HarvestNearest(island);
+            game.Wait(2);
+        }
         Hub.Jump();
 
         game.Tap(Hub.Hud.PauseButton);
@@ -53,15 +55,5 @@ public sealed class LateGame
         game.Tap(Hub.Hud.PausePopUp.ResumeButton);
         game.Wait(0.5f);
         Hub.TeleportTo(AreaType.Home);
-    }
-
-    private void Harvest(AreaType island)
-    {
-        ResourceObject nearest = Hub[island].Resources.Where(resource => resource.Active)
-            .MinBy(resource => Vector3.Distance(resource.Transform.Position, Hub.Position))!;
-        Hub.WalkTo(nearest.Transform.Position, within: 4);
-        Collider target = nearest.InteractionCollider;
-        game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
-        game.Wait(2);
     }
 }

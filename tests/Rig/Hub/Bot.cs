@@ -117,8 +117,7 @@ public sealed class Bot
             return;
 
         // A finger aims at what it sees, and now and then hits what stands in front of it: then no pet goes there.
-        Collider target = resource.InteractionCollider;
-        game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
+        hub.Tap(resource);
         game.Until(() => hub.Followers.All(pet => pet.Target != resource), seconds: 60,
             $"the pets to finish \"{resource.SceneObject}\"");
     }

@@ -2,6 +2,7 @@ using Pawvale.Content.Hub;
 using Pawvale.Content.World;
 using Pawvale.Eggs;
 using Pawvale.Hub;
+using Pawvale.Hub.Harvest;
 using Pawvale.Hub.Islands;
 using Pawvale.Hub.Teleport;
 using Pawvale.Hub.UI;
@@ -91,6 +92,22 @@ public sealed class HubVisit(Game game)
         HeadFor(goal, within);
         if (Touches.Current.Count > 0)
             game.Release();
+    }
+
+    /// <summary>Walks up to the nearest resource of the island that can still be harvested, and taps it.</summary>
+    public void HarvestNearest(AreaType island)
+    {
+        ResourceObject nearest = this[island].Resources.Where(resource => resource.Active)
+            .MinBy(resource => Vector3.Distance(resource.Transform.Position, Position))!;
+        WalkTo(nearest.Transform.Position, within: 4);
+        Tap(nearest);
+    }
+
+    /// <summary>Taps a resource where the finger sees it, as a child would.</summary>
+    public void Tap(ResourceObject resource)
+    {
+        Collider target = resource.InteractionCollider;
+        game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
     }
 
     public void Jump()

@@ -179,11 +179,7 @@ public sealed class PetLookTests
                 hub.WalkTo(island.Defence!.Post + new Vector3(0, 0, -4), within: 2);
                 game.Wait(2);
             }
-            ResourceObject nearest = hub[Reached].Resources.Where(resource => resource.Active)
-                .MinBy(resource => Vector3.Distance(resource.Transform.Position, hub.Position))!;
-            hub.WalkTo(nearest.Transform.Position, within: 4);
-            Collider target = nearest.InteractionCollider;
-            game.Tap(Camera.Main!.WorldToScreen(target.Transform.ToWorld(target.Center)).XY);
+            hub.HarvestNearest(Reached);
             game.Wait(3);
             hub.TeleportTo(AreaType.Beach1);
             game.Wait(2);
