@@ -55,6 +55,12 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>
+    /// How many times a source, any source, has stopped playing: while this stays the same, a source that played still
+    /// does.
+    /// </summary>
+    public static long Stops { get; private set; }
+
     /// <summary>Seconds into the clip.</summary>
     public float PlayTime => (float)position;
 
@@ -72,6 +78,8 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         Silence();
+        if (IsPlaying)
+            Stops++;
         IsPlaying = false;
         position = 0;
         Speakers.Playing.Remove(this);

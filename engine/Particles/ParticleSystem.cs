@@ -37,6 +37,7 @@ public sealed class ParticleSystem : Renderer, ISlotted
     private Vector3? lastPosition;
     private bool emitting, burstDue;
     private float roundTime, owed, farthest = float.NaN;
+    private float keep, keptFor = float.NaN;
 
     /// <summary>Whether the system rests past its wait, until the view's sweep reaches it or it moves.</summary>
     private bool restsFar;
@@ -260,7 +261,9 @@ public sealed class ParticleSystem : Renderer, ISlotted
 
     private void Move(float seconds, ref Extent box)
     {
-        float keep = MathF.Exp(-Style.Drag * seconds);
+        // Frames mostly last alike, and then so does the share of speed that drag leaves.
+        if (seconds != keptFor)
+            (keep, keptFor) = (MathF.Exp(-Style.Drag * seconds), seconds);
         Vector3 fall = Vector3.Down * Style.Gravity * seconds;
         // Most styles have no swirl, and then the system's own pose plays no part.
         bool swirls = Style.Swirl != 0;
@@ -269,8 +272,9 @@ public sealed class ParticleSystem : Renderer, ISlotted
 
         int alive = 0;
         Span<Particle> all = CollectionsMarshal.AsSpan(particles);
-        foreach (ref Particle particle in all)
+        for (int i = 0; i < all.Length; i++)
         {
+            ref Particle particle = ref all[i];
             particle.Age += seconds / particle.Lifetime;
             if (!(particle.Age < 1))
                 continue;
@@ -284,7 +288,10 @@ public sealed class ParticleSystem : Renderer, ISlotted
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             box.Include(particle, Style);
-            all[alive++] = particle;
+            // Until one dies, each stays in its place.
+            if (alive != i)
+                all[alive] = particle;
+            alive++;
         }
         CollectionsMarshal.SetCount(particles, alive);
     }
@@ -304,10 +311,11 @@ public sealed class ParticleSystem : Renderer, ISlotted
         burstDue = false;
 
         // A leap is a change of place, not a way that leaves a trail.
-        if (travel.Length() > LongestStride)
-            travel = Vector3.Zero;
+        float stride = travel.Length();
+        if (stride > LongestStride)
+            (travel, stride) = (Vector3.Zero, 0);
         float until = Style.Loops ? roundTime : MathF.Min(roundTime, Style.Duration);
-        for (owed += Style.Rate * (until - before) + Style.RatePerDistance * travel.Length(); owed >= 1; owed--)
+        for (owed += Style.Rate * (until - before) + Style.RatePerDistance * stride; owed >= 1; owed--)
             Spawn(-travel * random.NextSingle());
 
         bool onlyBursts = Style is { Rate: 0, RatePerDistance: 0 };

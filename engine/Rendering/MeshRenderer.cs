@@ -16,18 +16,48 @@ public class MeshRenderer : Renderer
     public Material Material { get; set; } = Material.Toy;
     public MaterialProperties Properties { get; } = new();
 
+    private SpinClock? spinClock;
+    private double spinStart, heldAt = double.NaN;
+
     /// <summary>Only opaque, lit surfaces ever cast one. Switch it off for the ground, which shades nothing.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+    /// <summary>The turn about the mesh's own up axis that it is drawn with, on top of its transform's.</summary>
+    public Quaternion SpinTurn => spinClock?.TurnAfter(SpunSeconds) ?? Quaternion.Identity;
+
+    public override Bounds WorldBounds =>
+        Mesh.Bounds.Transformed(spinClock is null ? Transform.LocalToWorld : SpunPlacement());
 
     internal override bool BlocksSun => CastsShadow && Material is { Blending: Blending.Opaque, Shading: Shading.Lit };
 
     /// <summary>Where the mesh's own units are put in the world.</summary>
-    private protected virtual Matrix4x4 Placement => Transform.LocalToWorld;
+    private protected virtual Matrix4x4 Placement => spinClock is null ? Transform.LocalToWorld : SpunPlacement();
 
-    protected internal override void Submit(DrawList list) =>
-        list.Shared(MeshFor(list), Material, this).Add(Transform.LocalToWorld, Color, Properties);
+    private double SpunSeconds => (double.IsNaN(heldAt) ? spinClock!.Seconds : heldAt) - spinStart;
+
+    /// <summary>
+    /// Turns the mesh about its own up axis by the clock from now on, or on from where it was held. The transform is left as
+    /// it is: the turn is worked out where the mesh is drawn.
+    /// </summary>
+    public void Spin(SpinClock clock)
+    {
+        if (spinClock != clock)
+            (spinClock, spinStart, heldAt) = (clock, clock.Seconds, double.NaN);
+        else if (!double.IsNaN(heldAt))
+            (spinStart, heldAt) = (spinStart + clock.Seconds - heldAt, double.NaN);
+    }
+
+    /// <summary>Stops the spin where it is, until <see cref="Spin"/> is called again.</summary>
+    public void HoldSpin()
+    {
+        if (spinClock is not null && double.IsNaN(heldAt))
+            heldAt = spinClock.Seconds;
+    }
+
+    protected internal override void Submit(DrawList list) => list.Shared(MeshFor(list), Material, this)
+        .Add(spinClock is null ? Transform.LocalToWorld : SpunPlacement(), Color, Properties);
+
+    private Matrix4x4 SpunPlacement() => Matrix4x4.CreateFromQuaternion(SpinTurn) * Transform.LocalToWorld;
 
     private protected Mesh MeshFor(DrawList list)
     {

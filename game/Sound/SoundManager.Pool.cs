@@ -13,6 +13,9 @@ public sealed partial class SoundManager
     private readonly Dictionary<SoundSource, CustomizableSound> customizableSounds = [];
     private readonly Dictionary<string, double> soundCooldowns = [];
 
+    /// <summary>The sources' count of stops when the used ones were last looked at, or −1 to look again.</summary>
+    private long stopsSeen = -1;
+
     private static float RandomPitch => Rng.Range(RANDOM_PITCH_MIN, RANDOM_PITCH_MAX);
 
     public void PlaySound(SoundClip clip, MixerGroup group) => PlayPooled(clip, group, volume: 1, RandomPitch);
@@ -67,6 +70,11 @@ public sealed partial class SoundManager
 
     protected override void OnFrame()
     {
+        // A used source that played and has not stopped since plays on: most frames have nothing to recycle.
+        if (SoundSource.Stops == stopsSeen)
+            return;
+
+        stopsSeen = SoundSource.Stops;
         for (int i = 0; i < usedSources.Count; i++)
         {
             if (!usedSources[i].IsPlaying)
@@ -85,6 +93,8 @@ public sealed partial class SoundManager
         source.Volume = volume;
         source.Pitch = pitch;
         source.Play();
+        if (!source.IsPlaying)
+            stopsSeen = -1;
         return source;
     }
 

@@ -4,13 +4,10 @@ namespace Pawvale.Hub.Coins;
 /// What the walk over the coins needs of a coin in every frame, kept beside it in the manager so that a coin on the ground
 /// costs the walk no trip to its objects.
 /// </summary>
-internal struct CoinSlot(Transform model, Vector3 restingAt)
+internal struct CoinSlot(Vector3 restingAt)
 {
-    public readonly Transform Model = model;
-
     /// <summary>Until the coin flies, nothing moves it: its place is this.</summary>
     public readonly Vector3 RestingAt = restingAt;
 
-    public bool Spins;
     public bool Flying;
 }

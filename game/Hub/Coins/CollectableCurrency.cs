@@ -9,6 +9,7 @@ public sealed class CollectableCurrency : Component
 
     private bool started;
     private CollectablesManager? manager;
+    private MeshRenderer? looks;
 
     // Nothing moves a coin before it is sent to the player, nor the coins' parent, so until then its place is kept.
     private Vector3 restingAt;
@@ -20,12 +21,16 @@ public sealed class CollectableCurrency : Component
 
     public Vector3 Position => IsCollecting ? Transform.Position : restingAt;
 
-    /// <summary>Right after the spawn, which places it. The manager turns it from its start on, while it runs.</summary>
+    /// <summary>How the model is turned where it is drawn: its own rotation, and its spin by the manager's clock.</summary>
+    public Quaternion Facing => Model.Transform.LocalRotation * (looks?.SpinTurn ?? Quaternion.Identity);
+
+    /// <summary>Right after the spawn, which places it. It spins by the manager's clock from its start, while it runs.</summary>
     public void Init(CurrencyType type, CollectablesManager manager)
     {
         Type = type;
         restingAt = Transform.Position;
         this.manager = manager;
+        looks = Model.Get<MeshRenderer>();
     }
 
     public void AnimateIn()
@@ -46,10 +51,20 @@ public sealed class CollectableCurrency : Component
     protected override void OnStarted()
     {
         started = true;
-        manager?.NoteSpinning(this, true);
+        Spin();
     }
 
-    protected override void OnEnabled() => manager?.NoteSpinning(this, started);
+    protected override void OnEnabled()
+    {
+        if (started)
+            Spin();
+    }
 
-    protected override void OnDisabled() => manager?.NoteSpinning(this, false);
+    protected override void OnDisabled() => looks?.HoldSpin();
+
+    private void Spin()
+    {
+        if (manager is not null)
+            looks?.Spin(manager.Spin);
+    }
 }

@@ -31,6 +31,9 @@ public sealed class CollectablesManager : Component
     public required CollectableDataHolder CollectableDataHolder { get; init; }
     public required Transform CurrencyParent { get; init; }
 
+    /// <summary>The game time by which the coins' models turn, counted in this manager's frames.</summary>
+    internal SpinClock Spin { get; } = new(SpinDegreesPerSecond);
+
     public void Init(ICharacterController currencyTarget) => this.currencyTarget = currencyTarget;
 
     public void SpawnCurrency(Vector3 position, int value)
@@ -42,20 +45,17 @@ public sealed class CollectablesManager : Component
 
     protected override void OnFrame()
     {
-        // Coins beyond the child's reach stay where they fell, and a late team drops them by the hundred. Turning them in
-        // this one walk over them, rather than each in a hook of its own, reaches each coin's model once a frame; it turns
-        // from its start on, as its own hook would have. A coin on the ground is read from its slot alone.
-        Quaternion spin = Quaternion.Around(Vector3.Up, SpinDegreesPerSecond * Time.Delta);
-        bool chasing = currencyTarget is { Active: true };
-        Vector3 aim = chasing ? currencyTarget!.GetPosition() + targetOffset : default;
+        // Coins beyond the child's reach stay where they fell, and a late team drops them by the hundred. Each coin's model
+        // turns by the coins' clock where it is drawn, from the coin's start on, so only the clock moves here; and a coin
+        // on the ground is read from its slot alone.
+        Spin.Advance(Time.Delta);
+        if (currencyTarget is not { Active: true })
+            return;
+
+        Vector3 aim = currencyTarget.GetPosition() + targetOffset;
         for (int i = 0; i < spawnedCurrencies.Count; i++)
         {
             ref CoinSlot slot = ref slots[i];
-            if (slot.Spins)
-                slot.Model.LocalRotation = Quaternion.Normalize(slot.Model.LocalRotation * spin);
-            if (!chasing)
-                continue;
-
             if (!slot.Flying)
             {
                 float distance = Vector3.Distance(slot.RestingAt, aim);
@@ -77,15 +77,6 @@ public sealed class CollectablesManager : Component
         }
     }
 
-    /// <summary>A coin tells when it starts or stops turning: from its start on, while it runs.</summary>
-    internal void NoteSpinning(CollectableCurrency coin, bool spins)
-    {
-        // A coin starts soon after it is dropped, at the end of the list; one that is collected has already left it.
-        int index = spawnedCurrencies.LastIndexOf(coin);
-        if (index >= 0)
-            slots[index].Spins = spins;
-    }
-
     private void Drop(CurrencyType type, int count, Vector3 position)
     {
         Template<CollectableCurrency> template = CollectableDataHolder.CollectableDataDictionary[type].Template;
@@ -97,7 +88,7 @@ public sealed class CollectablesManager : Component
             coin.AnimateIn();
             if (spawnedCurrencies.Count == slots.Length)
                 Array.Resize(ref slots, 2 * slots.Length);
-            slots[spawnedCurrencies.Count] = new CoinSlot(coin.Model.Transform, coin.Position);
+            slots[spawnedCurrencies.Count] = new CoinSlot(coin.Position);
             spawnedCurrencies.Add(coin);
         }
     }

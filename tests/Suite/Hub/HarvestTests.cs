@@ -160,7 +160,7 @@ public class HarvestTests
         Vector3[] places = [.. coins.Select(coin => coin.Transform.Position)];
 
         // A coin dropped between frames starts in the next one, and turns in it.
-        Quaternion[] faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+        Quaternion[] faces = [.. coins.Select(coin => coin.Facing)];
         foreach (int frames in (int[])[1, 9])
         {
             game.Step(frames);
@@ -170,7 +170,7 @@ public class HarvestTests
         // The hub's pause stops the characters, not the coins.
         game.Tap(game.AimAt(hub.Hud.PauseButton), finger: 1);
         game.Step(2);
-        faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+        faces = [.. coins.Select(coin => coin.Facing)];
         game.Step(12);
         AssertTurned(12);
         Assert.Equal(places, coins.Select(coin => coin.Transform.Position));
@@ -181,12 +181,12 @@ public class HarvestTests
         {
             for (int i = 0; i < coins.Length; i++)
             {
-                Quaternion now = coins[i].Model.Transform.LocalRotation;
+                Quaternion now = coins[i].Facing;
                 float degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(faces[i], now)))) * 180 / MathF.PI;
                 Assert.InRange(degrees, frames * 100 * game.FrameTime - 0.01f, frames * 100 * game.FrameTime + 0.01f);
                 Assert.True(Vector3.Distance(Vector3.Up, Vector3.Transform(Vector3.Up, now)) < 1e-4f);
             }
-            faces = [.. coins.Select(coin => coin.Model.Transform.LocalRotation)];
+            faces = [.. coins.Select(coin => coin.Facing)];
         }
     });
     [Fact]
@@ -205,12 +205,12 @@ public class HarvestTests
 
         game.Until(() => Gold == 3, seconds: 5);
         game.Step(1);
-        Quaternion[] faces = [.. lying.Select(coin => coin.Model.Transform.LocalRotation)];
+        Quaternion[] faces = [.. lying.Select(coin => coin.Facing)];
         game.Step(5);
         Assert.Equal(places, lying.Select(coin => coin.Transform.Position));
         Assert.All(lying.Zip(faces), pair =>
         {
-            Quaternion now = pair.First.Model.Transform.LocalRotation;
+            Quaternion now = pair.First.Facing;
             float degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(pair.Second, now)))) * 180 / MathF.PI;
             Assert.InRange(degrees, 5 * 100 * game.FrameTime - 0.01f, 5 * 100 * game.FrameTime + 0.01f);
         });

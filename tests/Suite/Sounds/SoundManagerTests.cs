@@ -38,6 +38,13 @@ public sealed class SoundManagerTests
         Assert.Equal((false, 0), (handle.IsPlaying, handle.Volume));
         Assert.True(heard[pop].Settings is { Gain: 1, Pitch: >= 0.95f and <= 1.05f and not 1, Pan: 0, Loops: false });
         Assert.Equal(sources, manager.Transform.Children.Count);
+
+        // A sound that ends by itself gives its source back too.
+        game.Wait(0.5f);
+        manager.PlaySound(pop, MixerGroup.SFX);
+        manager.PlaySound(pop, MixerGroup.SFX);
+        game.Step();
+        Assert.Equal(sources + 1, manager.Transform.Children.Count);
     });
 
     [Fact]

@@ -201,6 +201,42 @@ public class DrawListTests
             select pixel.Index / portrait.Width;
     });
 
+    [Fact]
+    public void A_spinning_mesh_is_drawn_turned_by_its_clock_and_held_where_it_stopped() => Install.Bare(_ =>
+    {
+        Camera camera = NewCamera(Vector3.Zero, pitch: 0);
+        MeshRenderer ball = Ball(new(0, 0, 10));
+        ball.Transform.LocalRotation = Quaternion.Around(Vector3.Up, 30);
+        ball.Transform.LocalScale = new(2);
+        var clock = new SpinClock(degreesPerSecond: 100);
+        clock.Advance(3);
+        ball.Spin(clock);
+
+        // (seconds the clock moves on, whether the spin is held meanwhile, the turn drawn after it)
+        foreach ((float seconds, bool held, float degrees) in new[] { (0f, false, 0f), (0.5f, false, 50), (2, true, 50),
+            (1, false, 150), (4.5f, false, 600) })
+        {
+            if (held)
+                ball.HoldSpin();
+            clock.Advance(seconds);
+            ball.Spin(clock);
+
+            var list = new DrawList();
+            list.Gather(camera);
+            Placement drawn = Assert.Single(list.Opaque[0].Instances.ToArray()).Placement;
+            Quaternion turn = Quaternion.Around(Vector3.Up, 30 + degrees);
+            Matrix4x4 turned = Matrix4x4.CreateScale(2) * Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateTranslation(0, 0, 10);
+            Placement expected = Placement.Of(turned);
+            Assert.True(Vector4.Distance(expected.X, drawn.X) + Vector4.Distance(expected.Y, drawn.Y)
+                + Vector4.Distance(expected.Z, drawn.Z) < 1e-4f, $"{degrees}: {drawn}");
+            Assert.Equal(Quaternion.Around(Vector3.Up, 30), ball.Transform.LocalRotation);
+            Bounds bounds = ball.Mesh.Bounds.Transformed(turned);
+            Near.Equal(bounds.Min, ball.WorldBounds.Min, 1e-4f);
+            Near.Equal(bounds.Max, ball.WorldBounds.Max, 1e-4f);
+        }
+    });
+
     private static Camera NewCamera(Vector3 position, float pitch) =>
         new SceneObject("Camera").At(position).Turned(pitch, 0, 0).Spawn().Add(new Camera());
 
