@@ -102,11 +102,15 @@ public sealed class Poise : Component
     protected override void OnDestroyed()
     {
         if (rests)
+        {
             RestingPoses.Remove(RestSlot);
+            watched!.Moved -= wake;
+        }
         rests = false;
         LetGo();
     }
 
+    // Only a resting pose listens for moves: those of an awake pet, such as each landing of its hops, would tell it nothing.
     private void LetGo()
     {
         if (closeUp is { IsDestroyed: false })
@@ -116,7 +120,6 @@ public sealed class Poise : Component
         {
             Pet.Stirred -= wake;
             Pet.StateCompleted -= wakeOnChange;
-            watched.Moved -= wake;
             watched = null;
         }
     }
@@ -127,21 +130,14 @@ public sealed class Poise : Component
     /// </summary>
     private void Rest(Transform watch)
     {
-        if (!ReferenceEquals(watch, watched))
+        if (watched is null)
         {
             (wake, wakeOnChange) = (wake ?? Wake, wakeOnChange ?? WakeOnChange);
-            if (watched is null)
-            {
-                Pet.Stirred += wake;
-                Pet.StateCompleted += wakeOnChange;
-            }
-            else
-            {
-                watched.Moved -= wake;
-            }
-            watched = watch;
-            watch.Moved += wake;
+            Pet.Stirred += wake;
+            Pet.StateCompleted += wakeOnChange;
         }
+        watched = watch;
+        watch.Moved += wake;
         (rests, restsAt) = (true, watch.Position);
         RestSlot = RestingPoses.Add(this, restsAt);
         Enabled = false;
@@ -152,6 +148,7 @@ public sealed class Poise : Component
         if (!rests)
             return;
         rests = false;
+        watched!.Moved -= wake;
         RestingPoses.Remove(RestSlot);
         Enabled = true;
     }
