@@ -8,6 +8,13 @@ public sealed class ProgressionDataHandler : Component
 {
     private static ProgressionData? chosen;
 
+    // The team's power, worked out again only for another team or table: the islands' bosses ask for it in every frame.
+    // The saved pets answer a new list for every change of the slots or of the owned pets, and both it and a table stay
+    // as they are.
+    private static IReadOnlyList<PetSaveData>? poweredTeam;
+    private static ProgressionData? poweredBy;
+    private static int teamPower;
+
     /// <summary>A table for every variant of the island-defence test.</summary>
     public required IReadOnlyList<AbTestData> TestData { get; init; }
 
@@ -30,9 +37,14 @@ public sealed class ProgressionDataHandler : Component
     private static int TeamPower()
     {
         IReadOnlyList<PetSaveData> team = SavedDataManager.Instance.PetDataManager.GetActivePets();
+        ProgressionData table = ProgressionData;
+        if (ReferenceEquals(team, poweredTeam) && ReferenceEquals(table, poweredBy))
+            return teamPower;
+
         int power = 0;
         for (int i = 0; i < team.Count; i++)
-            power += ProgressionData.GetPetPowerForArea(team[i].Rarity, team[i].HatchArea);
+            power += table.GetPetPowerForArea(team[i].Rarity, team[i].HatchArea);
+        (poweredTeam, poweredBy, teamPower) = (team, table, power);
         return power;
     }
 

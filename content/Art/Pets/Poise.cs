@@ -46,7 +46,8 @@ public sealed class Poise : Component
     // A pet with nothing to change rests: idle for long enough, facing the camera, in place, with no resource as target
     // and far off. Until word comes of what could change that (a change of its state, target or behaviour switch, a move
     // of its figure or of anything above it, or the camera within the close-up's far distance of where it stands), a
-    // frame reads nothing of the pet. Most of a late game's defenders rest so.
+    // frame reads nothing of the pet. Most of a late game's defenders rest so. A resting pose is switched off, which
+    // takes it out of the late frame's hooks, and the resting poses' watch looks out for the camera.
     private bool rests;
     private Vector3 restsAt;
     private Transform? watched;
@@ -58,16 +59,21 @@ public sealed class Poise : Component
     /// <summary>Whether the pet's looks rest, their frames reading nothing of the pet.</summary>
     public bool Rests => rests;
 
-    protected override void OnLateFrame()
-    {
-        if (rests)
-        {
-            // The figure stands where it stood, so the distance is the one that its own place would give.
-            if (Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, restsAt) >= CloseUp.Far)
-                return;
-            rests = false;
-        }
+    /// <summary>Where the pose lies among the resting poses.</summary>
+    internal int RestSlot { get; set; }
 
+    protected override void OnLateFrame() => Look();
+
+    /// <summary>The camera came within the close-up's far distance of where the figure stood, which stands there still.</summary>
+    internal void WakeForCamera()
+    {
+        Wake();
+        if (IsRunning)
+            Look();
+    }
+
+    private void Look()
+    {
         bool still = Pose();
 
         // In the place of the figure's own hook, which came after this one.
@@ -87,15 +93,33 @@ public sealed class Poise : Component
     /// <summary>Hands the close-up back, to look after itself wherever the figure goes.</summary>
     protected override void OnDisabled()
     {
+        // Switched off to rest, it keeps the close-up and its watch. Taken out of the scene while it rests, it is off already
+        // and hears nothing of it: put back as it was it has nothing to do, and any change wakes it as before.
+        if (!rests)
+            LetGo();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (rests)
+        {
+            RestingPoses.Remove(RestSlot);
+            watched!.Moved -= wake;
+        }
+        rests = false;
+        LetGo();
+    }
+
+    // Only a resting pose listens for moves: those of an awake pet, such as each landing of its hops, would tell it nothing.
+    private void LetGo()
+    {
         if (closeUp is { IsDestroyed: false })
             closeUp.Enabled = true;
         (closeUp, figure, holdsCloseUp) = (null, null, false);
-        rests = false;
         if (watched is not null)
         {
             Pet.Stirred -= wake;
             Pet.StateCompleted -= wakeOnChange;
-            watched.Moved -= wake;
             watched = null;
         }
     }
@@ -106,27 +130,30 @@ public sealed class Poise : Component
     /// </summary>
     private void Rest(Transform watch)
     {
-        if (!ReferenceEquals(watch, watched))
+        if (watched is null)
         {
             (wake, wakeOnChange) = (wake ?? Wake, wakeOnChange ?? WakeOnChange);
-            if (watched is null)
-            {
-                Pet.Stirred += wake;
-                Pet.StateCompleted += wakeOnChange;
-            }
-            else
-            {
-                watched.Moved -= wake;
-            }
-            watched = watch;
-            watch.Moved += wake;
+            Pet.Stirred += wake;
+            Pet.StateCompleted += wakeOnChange;
         }
+        watched = watch;
+        watch.Moved += wake;
         (rests, restsAt) = (true, watch.Position);
+        RestSlot = RestingPoses.Add(this, restsAt);
+        Enabled = false;
     }
 
-    private void Wake() => rests = false;
+    private void Wake()
+    {
+        if (!rests)
+            return;
+        rests = false;
+        watched!.Moved -= wake;
+        RestingPoses.Remove(RestSlot);
+        Enabled = true;
+    }
 
-    private void WakeOnChange(ICharacterController pet) => rests = false;
+    private void WakeOnChange(ICharacterController pet) => Wake();
 
     /// <summary>Poses the pet; answers whether nothing can change until word comes of a change.</summary>
     private bool Pose()

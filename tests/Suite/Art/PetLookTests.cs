@@ -137,7 +137,7 @@ public sealed class PetLookTests
             {
                 Vector3 lens = Camera.Main!.Transform.Position;
                 GameLoop.Frame(seconds);
-                foreach (Poise poise in Scenes.FindAll<Poise>().Where(poise => poise.IsRunning))
+                foreach (Poise poise in Scenes.FindAll<Poise>().Where(poise => poise.SceneObject.ActiveInHierarchy))
                 {
                     if (!poise.Rests)
                     {
@@ -147,7 +147,9 @@ public sealed class PetLookTests
                     rested += resting.Add(poise) ? 1 : 0;
                     PetController pet = poise.Pet;
                     CloseUp figure = pet.SceneObject.GetInTree<CloseUp>().Single();
-                    if (!pet.Active || pet.StateHandler.CurrentState != PetState.Idle || pet.Target is ResourceObject ||
+                    // Its hook is off while it rests, and the camera's watch wakes it.
+                    if (poise.IsRunning ||
+                        !pet.Active || pet.StateHandler.CurrentState != PetState.Idle || pet.Target is ResourceObject ||
                         MathF.Abs(Quaternion.Dot(pet.Pivot.Rotation, Quaternion.Euler(0, 180, 0))) < 0.9999996f ||
                         pet.Pivot.Children.Any(part => part.LocalPosition != Vector3.Zero) ||
                         figure.Renderer.Mesh != figure.Model.Mesh || !figure.Renderer.CastsShadow ||
@@ -160,7 +162,7 @@ public sealed class PetLookTests
             };
 
             game.Wait(6);
-            int defenders = Scenes.FindAll<Poise>().Count(poise => poise.IsRunning) - hub.Followers.Count;
+            int defenders = Scenes.FindAll<Poise>().Count(poise => poise.SceneObject.ActiveInHierarchy) - hub.Followers.Count;
             Assert.InRange(resting.Count, defenders / 2, defenders + hub.Followers.Count);
 
             // A camera that comes up to a resting defender (its rig takes it back after the frame's hooks) shows its close-up.
@@ -186,7 +188,8 @@ public sealed class PetLookTests
             hub.TeleportTo(Reached);
             game.Wait(3);
 
-            // Resting pets moved, turned, given a resource and switched off and on, none through its state.
+            // Resting pets moved, turned, given a resource and switched off and on, none through its state; then one taken out
+            // of the scene and put back as it was, and one moved up to the camera while out of it.
             game.Until(() => resting.Count >= 4, seconds: 30);
             Poise[] still = [.. resting.Take(4)];
             still[0].Pet.Transform.Position = lens.Position + lens.Forward * 10;
@@ -196,6 +199,17 @@ public sealed class PetLookTests
             game.Wait(1);
             still[3].Pet.ToggleBehaviour(true);
             game.Wait(2);
+            foreach (bool moved in (ReadOnlySpan<bool>)[false, true])
+            {
+                game.Until(() => resting.Count >= 1, seconds: 30);
+                PetController away = resting.First().Pet;
+                away.SceneObject.Active = false;
+                game.Wait(0.5f);
+                if (moved)
+                    away.Transform.Position = lens.Position + lens.Forward * 9;
+                away.SceneObject.Active = true;
+                game.Wait(1);
+            }
 
             Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
             Assert.True(woken >= 10, $"{rested} rests, {woken} wakes");

@@ -71,5 +71,25 @@ public class ProgressionTests
         pets.SetPetForSlot(2, Rng.NextGuid());
 
         Assert.Equal((20, 3), (ProgressionDataHandler.GetActivePetDps(), ProgressionDataHandler.GetPlayerDamage()));
+
+        // The power is kept between changes of the team or of the table, and each of these is seen.
+        PetSaveData twin = pets.GetAllPetData()[1], third = pet with { UniqueId = Rng.NextGuid() };
+        (Action Change, int Dps)[] steps =
+        [
+            (() => pets.SetPetForSlot(0, twin.UniqueId), 40),
+            (() => pets.AddNewPet(third), 40),
+            (() => pets.ClearPetFromSlot(pet.UniqueId), 20),
+            (() => pets.RemovePet(twin.UniqueId), 0),
+            (() => pets.SetPetForSlot(2, third, raise: true), 20),
+            (() => new SceneObject("Other").Spawn().Add(new ProgressionDataHandler
+            {
+                TestData = [new(ProgressionTestVariant.NoEnemiesProgression, new() { PetAttackRate = 3 })],
+            }), 30),
+        ];
+        foreach ((Action change, int dps) in steps)
+        {
+            change();
+            Assert.Equal(dps, ProgressionDataHandler.GetActivePetDps());
+        }
     });
 }
