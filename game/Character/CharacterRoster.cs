@@ -37,7 +37,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
 
     public T this[int index] => members[index];
 
-    public bool Contains(T character) => members.Contains(character);
+    public bool Contains(T character) => PlaceOf(character) >= 0;
 
     public void Add(T character, StateHandler<TState> machine)
     {
@@ -49,7 +49,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
 
     public void Remove(T character)
     {
-        int place = members.IndexOf(character);
+        int place = PlaceOf(character);
         if (place < 0)
             return;
         bool wasResting = resting[place];
@@ -63,7 +63,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     /// <summary>Something that changes what the character does has happened: the next frame steps it.</summary>
     public void Wake(T character)
     {
-        int place = members.IndexOf(character);
+        int place = PlaceOf(character);
         if (place >= 0 && resting[place])
         {
             resting[place] = false;
@@ -95,6 +95,18 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
             if (!resting[i])
                 machines[i].FixedUpdate(timeStep);
         }
+    }
+
+    // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
+    // for each change of state and each hit.
+    private int PlaceOf(T character)
+    {
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (ReferenceEquals(members[i], character))
+                return i;
+        }
+        return -1;
     }
 
     private void CountAwake(int change)
