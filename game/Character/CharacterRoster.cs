@@ -25,6 +25,9 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     // Whether each character, at its place in the list, rests.
     private readonly List<bool> resting = [];
 
+    // Whether each character, at its place in the list, has its frame steps taken by something else.
+    private readonly List<bool> handedOver = [];
+
     // How many of the list do not rest.
     private int awake;
 
@@ -44,6 +47,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         members.Add(character);
         machines.Add(machine);
         resting.Add(false);
+        handedOver.Add(false);
         CountAwake(1);
     }
 
@@ -56,6 +60,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         members.RemoveAt(place);
         machines.RemoveAt(place);
         resting.RemoveAt(place);
+        handedOver.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
     }
@@ -71,11 +76,24 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         }
     }
 
+    /// <summary>
+    /// Whether the character's frame steps are taken by something else, which hands a frame's step back here whenever it
+    /// must come in the character's turn. Its physics steps stay. Answers whether the character is in the list.
+    /// </summary>
+    public bool HandOver(T character, bool handed)
+    {
+        int place = PlaceOf(character);
+        if (place < 0)
+            return false;
+        handedOver[place] = handed;
+        return true;
+    }
+
     public void Step(float timeStep)
     {
         for (int i = 0; i < members.Count; i++)
         {
-            if (resting[i])
+            if (resting[i] || handedOver[i])
                 continue;
             StateHandler<TState> machine = machines[i];
             machine.Update(timeStep);
