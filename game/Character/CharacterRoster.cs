@@ -25,6 +25,9 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     // Whether each character, at its place in the list, rests.
     private readonly List<bool> resting = [];
 
+    // Whether each character, at its place in the list, has its frame steps taken by something else.
+    private readonly List<bool> handedOver = [];
+
     // How many of the list do not rest.
     private int awake;
 
@@ -37,25 +40,27 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
 
     public T this[int index] => members[index];
 
-    public bool Contains(T character) => members.Contains(character);
+    public bool Contains(T character) => PlaceOf(character) >= 0;
 
     public void Add(T character, StateHandler<TState> machine)
     {
         members.Add(character);
         machines.Add(machine);
         resting.Add(false);
+        handedOver.Add(false);
         CountAwake(1);
     }
 
     public void Remove(T character)
     {
-        int place = members.IndexOf(character);
+        int place = PlaceOf(character);
         if (place < 0)
             return;
         bool wasResting = resting[place];
         members.RemoveAt(place);
         machines.RemoveAt(place);
         resting.RemoveAt(place);
+        handedOver.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
     }
@@ -63,7 +68,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     /// <summary>Something that changes what the character does has happened: the next frame steps it.</summary>
     public void Wake(T character)
     {
-        int place = members.IndexOf(character);
+        int place = PlaceOf(character);
         if (place >= 0 && resting[place])
         {
             resting[place] = false;
@@ -71,11 +76,24 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         }
     }
 
+    /// <summary>
+    /// Whether the character's frame steps are taken by something else, which hands a frame's step back here whenever it
+    /// must come in the character's turn. Its physics steps stay. Answers whether the character is in the list.
+    /// </summary>
+    public bool HandOver(T character, bool handed)
+    {
+        int place = PlaceOf(character);
+        if (place < 0)
+            return false;
+        handedOver[place] = handed;
+        return true;
+    }
+
     public void Step(float timeStep)
     {
         for (int i = 0; i < members.Count; i++)
         {
-            if (resting[i])
+            if (resting[i] || handedOver[i])
                 continue;
             StateHandler<TState> machine = machines[i];
             machine.Update(timeStep);
@@ -95,6 +113,18 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
             if (!resting[i])
                 machines[i].FixedUpdate(timeStep);
         }
+    }
+
+    // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
+    // for each change of state and each hit.
+    private int PlaceOf(T character)
+    {
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (ReferenceEquals(members[i], character))
+                return i;
+        }
+        return -1;
     }
 
     private void CountAwake(int change)

@@ -39,28 +39,45 @@ public abstract class WalkStateBase(ICharacterController character) : CharacterS
         UpdateRotation(moveDirection, timeStep);
     }
 
-    private void UpdateRotation(Vector3 moveDirection, float timeStep)
+    private void UpdateRotation(Vector3 moveDirection, float timeStep) => Turn(pivot, moveDirection, timeStep);
+
+    /// <summary>One frame's turn of a walker's pivot toward its move direction.</summary>
+    internal static void Turn(Transform pivot, Vector3 moveDirection, float timeStep)
     {
         if (moveDirection is not { IsNearlyZero: false } direction)
             return;
 
-        Quaternion look = Quaternion.LookAlong(direction);
-        float pull = Scalar.Clamp01(timeStep * ROTATION_SPEED);
         if (pivot.Parent?.Rotation == Quaternion.Identity)
         {
             // Under a parent that is not turned, the pivot's own rotation is the one in the world, which gives the same
             // turn without working out the pivot's matrix first, and leaves the model below it to be worked out when
             // it is next read.
-            Quaternion facing = pivot.LocalRotation;
-            if (!Faces(facing, look))
-                pivot.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(facing, look, pull));
+            if (TurnsFrom(pivot.LocalRotation, direction, timeStep, out Quaternion turned))
+                pivot.LocalRotation = turned;
         }
         else
         {
             Quaternion facing = pivot.Rotation;
+            Quaternion look = Quaternion.LookAlong(direction);
             if (!Faces(facing, look))
-                pivot.Rotation = Quaternion.Slerp(facing, look, pull);
+                pivot.Rotation = Quaternion.Slerp(facing, look, Scalar.Clamp01(timeStep * ROTATION_SPEED));
         }
+    }
+
+    /// <summary>
+    /// The local rotation that one frame's turn gives a pivot under a parent that is not turned, from the one it has,
+    /// toward a move direction that is not nearly zero; none when it already faces along it.
+    /// </summary>
+    internal static bool TurnsFrom(Quaternion facing, Vector3 moveDirection, float timeStep, out Quaternion turned)
+    {
+        Quaternion look = Quaternion.LookAlong(moveDirection);
+        if (Faces(facing, look))
+        {
+            turned = facing;
+            return false;
+        }
+        turned = Quaternion.Normalize(Quaternion.Slerp(facing, look, Scalar.Clamp01(timeStep * ROTATION_SPEED)));
+        return true;
     }
 
     // A walk goes mostly straight, and once the pivot faces along it a turn would only write the same rotation again.

@@ -21,15 +21,20 @@ public sealed class EnemyManager : Component, ITargetManager
     // bars to show them at the end of the next one. Only a hit changes them, so no other enemy's bar is reached at all.
     private readonly List<EnemyController> hit = [];
 
-    // Only walking enemies have physics steps, which steer their bodies alone.
-    private readonly EnemyWalks walks = new();
+    // Only walking enemies have physics steps, which steer their bodies alone; a walk to anything but another enemy has its
+    // frame steps taken there too, before the roster's.
+    private readonly EnemyWalks walks;
 
     // How many of each island's enemies are entering it, by island. Kept as their states change: every island's defenders
     // ask in every frame, and walking the island's enemies to learn it reached each of them.
     private readonly int[] entering = new int[Enum.GetValues<AreaType>().Length];
     private readonly Action<ICharacterController> noteState;
 
-    public EnemyManager() => noteState = NoteState;
+    public EnemyManager()
+    {
+        noteState = NoteState;
+        walks = new(spawnedEnemies);
+    }
 
     public event Action<EnemyController>? EnemySpawned;
 
@@ -49,6 +54,7 @@ public sealed class EnemyManager : Component, ITargetManager
 
     public void UpdateManually(float timeStep)
     {
+        walks.Turn(timeStep);
         spawnedEnemies.Step(timeStep);
         ShowHits();
     }

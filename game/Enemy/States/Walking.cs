@@ -5,7 +5,7 @@ namespace Pawvale.Enemy.States;
 
 internal sealed class Walking : WalkStateBase
 {
-    private const float ArrivalDistance = 0.15f;
+    internal const float ArrivalDistance = 0.15f;
 
     // Low, so that a bounce off the player carries for a while.
     private const float Acceleration = 70;
@@ -103,7 +103,7 @@ internal sealed class Walking : WalkStateBase
         // An enemy that is switched off is going, and nothing steps it any more.
         if (walks is null || !enemy.Active)
             return;
-        stride = walks.Join(this, body, acceleration);
+        stride = walks.Join(this, enemy, body, pivot, acceleration);
         walks.Pace(stride, speed);
         walks.Head(stride, target, FixedPlace);
     }
@@ -121,8 +121,18 @@ internal sealed class Walking : WalkStateBase
             base.ExecuteFixedUpdate(timeStep);
     }
 
+    // A walk to anything but another enemy has its frame steps taken by its walks, which hand one back only for its arrival.
+    // A walk does not read its time in the state, which is then left as it was.
     public override void ExecuteUpdate(float timeStep)
     {
+        if (stride >= 0 && walks!.TakeArrival(stride))
+        {
+            enemy.DestinationReached();
+            if (stride >= 0)
+                walks.TakeBack(stride);
+            return;
+        }
+
         // Read once a frame: turning the pivot moves neither the enemy's body nor its target, and each read asks both bodies
         // for their place.
         Vector3? way = WayToTarget;

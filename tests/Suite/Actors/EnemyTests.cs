@@ -59,6 +59,46 @@ public class EnemyTests
     });
 
     [Fact]
+    public void A_walker_sent_after_another_enemy_and_back_turns_to_each() => InPlayground((game, ground) =>
+    {
+        StaticEnemyTarget mark = ground.Mark(20, 6);
+        EnemyController enemy = ground.StandingEnemy(0, 6), behind = ground.StandingEnemy(-6, 6);
+        enemy.Target = mark;
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        game.Wait(1);
+        Near.Equal(Vector3.Right, enemy.Pivot.Forward, 0.01f);
+
+        // A walk after an enemy and a walk to a place are stepped apart, and each must start from the pivot as the other
+        // left it: here the way to the place is the same as before.
+        enemy.Target = behind;
+        game.Wait(0.5f);
+        Near.Equal(-Vector3.Right, enemy.Pivot.Forward, 0.01f);
+        enemy.Target = mark;
+        game.Wait(0.5f);
+        Near.Equal(Vector3.Right, enemy.Pivot.Forward, 0.01f);
+    });
+
+    [Fact]
+    public void Walkers_that_arrive_in_one_frame_are_told_in_the_order_they_came() => InPlayground((game, ground) =>
+    {
+        EnemyController[] walkers = [.. Enumerable.Range(0, 3).Select(row => ground.StandingEnemy(0, 6 * row))];
+        List<EnemyController> told = [];
+        foreach (int row in new[] { 2, 0, 1 })
+        {
+            walkers[row].Target = ground.Mark(0.1f, 6 * row);
+            walkers[row].TargetReached += (arrived, _) =>
+            {
+                told.Add(arrived);
+                arrived.EndCurrentState();
+            };
+            walkers[row].StateHandler.ChangeState(EnemyState.Walking);
+        }
+
+        game.Step();
+        Assert.Equal(walkers, told);
+    });
+
+    [Fact]
     public void Walkers_keep_their_own_ways_as_others_stop_and_go() => InPlayground((game, ground) =>
     {
         StaticEnemyTarget mark = ground.Mark(40, 0);
