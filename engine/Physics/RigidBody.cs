@@ -14,7 +14,7 @@ public sealed class RigidBody : Component
     // sleep at once, since its steps would change nothing. A character that only pauses moves again before this.
     private const int StillStepsBeforeSleep = 10;
 
-    private readonly Action wake;
+    private readonly Action moved;
     private SolverBody? solver;
     private Vector3 previous;
     private Vector3 current;
@@ -32,7 +32,11 @@ public sealed class RigidBody : Component
     // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
     private readonly List<ColliderShape> shapes = [];
 
-    public RigidBody() => wake = Wake;
+    // The colliders on the body's own object hear its transform move from the body: one listener rather than two or more
+    // for each placing between steps, which moves that transform and calls them all.
+    private readonly List<Collider> ownColliders = [];
+
+    public RigidBody() => moved = OnMoved;
 
     public float Mass { get; init; } = 1;
 
@@ -111,6 +115,7 @@ public sealed class RigidBody : Component
         solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
         dragPerStep = 1 - MathF.Exp(-Drag * Time.PhysicsStep);
+        Transform.Moved += moved;
         Teleport(Transform.Position);
         Configure();
         RejoinColliders();
@@ -119,14 +124,12 @@ public sealed class RigidBody : Component
     protected override void OnEnabled()
     {
         PhysicsWorld.Bodies.Add(this);
-        Transform.Moved += wake;
         Configure();
     }
 
     protected override void OnDisabled()
     {
         PhysicsWorld.Bodies.Remove(this);
-        Transform.Moved -= wake;
         Configure();
     }
 
@@ -134,6 +137,7 @@ public sealed class RigidBody : Component
     {
         SolverBody gone = solver!;
         solver = null;
+        Transform.Moved -= moved;
         RejoinColliders();
         PhysicsWorld.World.Remove(gone);
     }
@@ -142,8 +146,26 @@ public sealed class RigidBody : Component
 
     internal void RemoveShape(ColliderShape removed) => shapes.Remove(removed);
 
+    /// <summary>An enabled collider on the body's own object, told of the moves of its transform by the body.</summary>
+    internal void AddOwnCollider(Collider collider) => ownColliders.Add(collider);
+
+    internal void RemoveOwnCollider(Collider collider) => ownColliders.Remove(collider);
+
     /// <summary>The solver has woken the body, or its transform has moved.</summary>
     internal void Wake() => Rests = false;
+
+    /// <summary>
+    /// Wakes the body, which then reads its transform again, and has its own colliders follow, as their own listeners
+    /// would; a disabled body still does so for them. While the body places its transform they keep their pose on it.
+    /// </summary>
+    private void OnMoved()
+    {
+        Rests = false;
+        if (PhysicsWorld.Placing == this)
+            return;
+        for (int i = 0; i < ownColliders.Count; i++)
+            PhysicsWorld.NoteMoved(ownColliders[i]);
+    }
 
     internal void FollowTransform()
     {

@@ -427,6 +427,37 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_collider_on_a_body_s_own_object_follows_it_while_the_body_is_off_after_it_is_gone_and_if_it_came_later() =>
+        Install.Bare(game =>
+        {
+            Ground();
+            Walker off = Walker.Spawn(Vector3.Zero);
+            Walker gone = Walker.Spawn(new(0, 0, 10));
+            SceneObject later = new SceneObject("Later").At(0, 0, -10).Spawn();
+            Collider laterOwn = later.Add(new SphereCollider { Radius = 0.5f, Center = Vector3.Up });
+            later.Add(new RigidBody());
+            Box("Pad", new(6, 0.5f, 0), new(2, 1, 2), trigger: true);
+            game.Wait(0.5f);
+            off.Body.Enabled = false;
+            gone.Body.DestroyNow();
+
+            foreach (SceneObject moved in new[] { off.SceneObject, gone.SceneObject, later })
+                moved.Transform.Position += new Vector3(6, 0, 0);
+            game.Wait(0.2f);
+            Assert.Same(off.SceneObject, ColliderBelow(new(6, 1, 0))?.SceneObject);
+            Assert.Same(gone.SceneObject, ColliderBelow(new(6, 1, 10))?.SceneObject);
+            Assert.Same(laterOwn, ColliderBelow(new(6, 1, -10)));
+            Assert.Null(ColliderBelow(Vector3.Up));
+            Assert.Equal(["begin Pad"], off.Contacts);
+
+            // The rays leave out the ground, so that where nothing stands they find nothing.
+            static Collider? ColliderBelow(Vector3 point) =>
+                Physics.Raycast(new(point + Vector3.Up * 5, Vector3.Down), out RayHit hit, 5.5f, layerMask: ~(1 << 11))
+                    ? hit.Collider
+                    : null;
+        });
+
+    [Fact]
     public void Queries_respect_layers_and_see_a_move_at_once() => Install.Bare(_ =>
     {
         BoxCollider ground = Ground();
