@@ -13,7 +13,12 @@ internal static class PhysicsWorld
     private static readonly Queue<Collider> moved = new();
 
     public static World World { get; } = CreateWorld();
-    public static LiveList<RigidBody> Bodies { get; } = new();
+
+    /// <summary>
+    /// The running bodies, each with whether it rests: the walks before, after and between the steps pass the resting ones
+    /// by (nearly two in three in a late game) without reaching them.
+    /// </summary>
+    public static SlotList<RigidBody, bool> Bodies { get; } = new();
 
     /// <summary>
     /// Makes the solver's world, which takes a hundredth of a second, on any thread: an app that starts beside the opening
@@ -53,9 +58,10 @@ internal static class PhysicsWorld
     public static void Step()
     {
         CatchUp();
-        foreach (RigidBody body in Bodies)
+        int end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
+            if (Awake(i) is { } body)
                 body.BeforeStep();
         }
         World.Step(Time.PhysicsStep, multiThread: false);
@@ -63,9 +69,10 @@ internal static class PhysicsWorld
         // The solver wakes what an awake body runs into; from this step on, such a body is kept up to date again.
         foreach (SolverBody solver in World.RigidBodies.Active)
             (solver.Tag as RigidBody)?.Wake();
-        foreach (RigidBody body in Bodies)
+        end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
+            if (Awake(i) is { } body)
                 body.AfterStep();
         }
         TriggerContacts.Update();
@@ -75,11 +82,20 @@ internal static class PhysicsWorld
     public static void Interpolate()
     {
         CatchUp();
-        foreach (RigidBody body in Bodies)
+        float fraction = Time.StepFraction;
+        int end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
-                body.Show(Time.StepFraction);
+            if (Awake(i) is { } body)
+                body.Show(fraction);
         }
+    }
+
+    /// <summary>The body in a slot of the walk, unless it is gone or rests.</summary>
+    private static RigidBody? Awake(int slot)
+    {
+        ref SlotList<RigidBody, bool>.Entry entry = ref Bodies.At(slot);
+        return entry.Data ? null : entry.Owner;
     }
 
     /// <summary>Hands each shape straight to the list; a list given as a collection is called through an interface.</summary>

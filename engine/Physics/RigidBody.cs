@@ -8,7 +8,7 @@ namespace Pawvale.Engine;
 /// Moves its object, with the colliders on and below it. It never tips or turns, and slides without friction. Its transform
 /// trails it by up to one step so that it is drawn smoothly; setting the transform's position puts the body there.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, ISlotted
 {
     // The solver lets a body sleep once it has crept for a second; one that stands this many steps quite still is put to
     // sleep at once, since its steps would change nothing. A character that only pauses moves again before this.
@@ -23,6 +23,8 @@ public sealed class RigidBody : Component
     private bool steeredLastStep;
     private bool placed;
     private int stillSteps;
+    private bool rests;
+    private int slot = -1;
 
     // The damping of a step that is not steered, and what the solver's body was last given: setting it works the solver's
     // factors out again, and it changes only when the body is steered or left to its drag.
@@ -101,7 +103,22 @@ public sealed class RigidBody : Component
     /// Asleep in the solver, in place and not steered: its steps and its placing would change nothing, so they are left out
     /// until it is woken, moved, steered or set up anew. In a late game, nearly two in three running bodies sleep.
     /// </summary>
-    internal bool Rests { get; private set; }
+    internal bool Rests
+    {
+        get => rests;
+        private set
+        {
+            rests = value;
+            if (slot >= 0)
+                PhysicsWorld.Bodies.Of(this) = value;
+        }
+    }
+
+    int ISlotted.Slot
+    {
+        get => slot;
+        set => slot = value;
+    }
 
     private SolverBody? Simulated => IsRunning && !IsKinematic ? solver : null;
 
@@ -123,7 +140,7 @@ public sealed class RigidBody : Component
 
     protected override void OnEnabled()
     {
-        PhysicsWorld.Bodies.Add(this);
+        PhysicsWorld.Bodies.Add(this, rests);
         Configure();
     }
 
