@@ -1,3 +1,8 @@
+using System.Reflection;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
 namespace Pawvale.Tests.EngineCore;
 
 public class PhysicsTests
@@ -456,6 +461,41 @@ public class PhysicsTests
                     ? hit.Collider
                     : null;
         });
+
+    [Fact]
+    public void A_search_near_a_box_finds_what_the_solver_s_tree_finds_in_the_tree_s_order() => Install.Bare(game =>
+    {
+        var random = new Random(7);
+        Vector3 Anywhere(float height) => new(random.NextSingle() * 200, height, random.NextSingle() * 60);
+        Ground();
+        for (int i = 0; i < 300; i++)
+            Box("Post", Anywhere(1), new(0.5f + random.NextSingle() * 4, 2, 0.5f + random.NextSingle() * 4));
+        Walker[] walkers = [.. Enumerable.Range(0, 30).Select(_ => Walker.Spawn(Anywhere(0), keepsHeight: true))];
+        foreach (Walker walker in walkers)
+            walker.Pace = new(random.NextSingle() * 6 - 3, 0, random.NextSingle() * 6 - 3);
+        Type world = typeof(Physics).Assembly.GetType("Pawvale.Engine.PhysicsWorld")!;
+        DynamicTree tree = ((Jitter2.World)world.GetProperty("World")!.GetValue(null)!).DynamicTree;
+        MethodInfo shapesNear = world.GetMethod("ShapesNear")!;
+
+        for (int round = 0; round < 20; round++)
+        {
+            game.Wait(0.25f);
+            for (int i = 0; i < 100; i++)
+            {
+                Vector3 corner = Anywhere(random.NextSingle() * 3);
+                var box = new JBoundingBox(corner, corner + new Vector3(random.NextSingle() * 8, 2, random.NextSingle() * 8));
+                List<IDynamicTreeProxy> expected = [];
+                var sink = new Collect(expected);
+                tree.Query(ref sink, box);
+                Assert.Equal(expected, (List<IDynamicTreeProxy>)shapesNear.Invoke(null, [box])!);
+            }
+        }
+    });
+
+    private readonly struct Collect(List<IDynamicTreeProxy> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy) => found.Add(proxy);
+    }
 
     [Fact]
     public void Queries_respect_layers_and_see_a_move_at_once() => Install.Bare(_ =>
