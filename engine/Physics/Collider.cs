@@ -11,6 +11,7 @@ public abstract class Collider : Component
 {
     private readonly Action noteMoved;
     private ColliderShape? shape;
+    private bool toldByBody;
 
     private protected Collider() => noteMoved = () => PhysicsWorld.NoteMoved(this);
 
@@ -42,7 +43,11 @@ public abstract class Collider : Component
         }
         else
             TriggerContacts.NoteMoved(shape);
-        Transform.Moved += noteMoved;
+        toldByBody = Body?.SceneObject == SceneObject;
+        if (toldByBody)
+            Body!.AddOwnCollider(this);
+        else
+            Transform.Moved += noteMoved;
         FollowTransform();
     }
 
@@ -51,7 +56,10 @@ public abstract class Collider : Component
         if (shape is null)
             return;
 
-        Transform.Moved -= noteMoved;
+        if (toldByBody)
+            Body!.RemoveOwnCollider(this);
+        else
+            Transform.Moved -= noteMoved;
         shape.IsGone = true;
         if (Body is null)
             PhysicsWorld.World.Remove(shape.RigidBody);

@@ -2,6 +2,8 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Pawvale.Engine;
@@ -9,11 +11,19 @@ namespace Pawvale.Engine;
 /// <summary>Keeps the solver's world and the scene in step with each other.</summary>
 internal static class PhysicsWorld
 {
+    // Far more than the height of a balanced tree of any size that this game could make.
+    private const int SearchDepth = 256;
+
     private static readonly List<IDynamicTreeProxy> nearby = [];
     private static readonly Queue<Collider> moved = new();
 
     public static World World { get; } = CreateWorld();
-    public static LiveList<RigidBody> Bodies { get; } = new();
+
+    /// <summary>
+    /// The running bodies, each with whether it rests: the walks before, after and between the steps pass the resting ones
+    /// by (nearly two in three in a late game) without reaching them.
+    /// </summary>
+    public static SlotList<RigidBody, bool> Bodies { get; } = new();
 
     /// <summary>
     /// Makes the solver's world, which takes a hundredth of a second, on any thread: an app that starts beside the opening
@@ -41,21 +51,75 @@ internal static class PhysicsWorld
             collider.FollowTransform();
     }
 
-    /// <summary>The answer holds until the next call.</summary>
+    /// <summary>The answer holds until the next call. It comes in the order in which the solver's tree gives it.</summary>
     public static List<IDynamicTreeProxy> ShapesNear(in JBoundingBox box)
     {
         nearby.Clear();
-        var sink = new Nearby();
-        World.DynamicTree.Query(ref sink, box);
+        if (!Search(World.DynamicTree, box))
+        {
+            nearby.Clear();
+            var sink = new Nearby();
+            World.DynamicTree.Query(ref sink, box);
+        }
         return nearby;
+    }
+
+    /// <summary>
+    /// The tree's own search, node for node and in its order, which asks for what it will read next to be brought into the
+    /// cache: the children of each node that it keeps, and the shape of each leaf, whose own box it reads. Its nodes and
+    /// shapes lie all over memory, and in a late frame most of the searches' time went in waiting for each of them in turn.
+    /// False, for the tree's own search to answer, if the tree were ever deeper than its stack holds.
+    /// </summary>
+    private static unsafe bool Search(DynamicTree tree, in JBoundingBox box)
+    {
+        int root = tree.Root;
+        if (root == DynamicTree.NullNode)
+            return true;
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        var query = new TreeBox(box);
+        Span<int> stack = stackalloc int[SearchDepth];
+        int top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[stack[--top]];
+            if (node.IsLeaf)
+            {
+                JBoundingBox own = node.Proxy!.WorldBoundingBox;
+                if (!JBoundingBox.Disjoint(own, box))
+                    nearby.Add(node.Proxy);
+                continue;
+            }
+            if (top + 2 > stack.Length)
+                return false;
+            foreach (int child in (ReadOnlySpan<int>)[node.Left, node.Right])
+            {
+                ref readonly DynamicTree.Node next = ref nodes[child];
+                if (next.ExpandedBox.Disjoint(query))
+                    continue;
+                stack[top++] = child;
+                if (!Sse.IsSupported)
+                    continue;
+                // Only a hint: an address that has moved meanwhile does no harm.
+                if (next.Proxy is { } shape)
+                    Sse.Prefetch0((void*)Unsafe.As<IDynamicTreeProxy, nint>(ref shape));
+                else
+                {
+                    Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.AsRef(in nodes[next.Left])));
+                    Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.AsRef(in nodes[next.Right])));
+                }
+            }
+        }
+        return true;
     }
 
     public static void Step()
     {
         CatchUp();
-        foreach (RigidBody body in Bodies)
+        int end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
+            if (Awake(i) is { } body)
                 body.BeforeStep();
         }
         World.Step(Time.PhysicsStep, multiThread: false);
@@ -63,9 +127,10 @@ internal static class PhysicsWorld
         // The solver wakes what an awake body runs into; from this step on, such a body is kept up to date again.
         foreach (SolverBody solver in World.RigidBodies.Active)
             (solver.Tag as RigidBody)?.Wake();
-        foreach (RigidBody body in Bodies)
+        end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
+            if (Awake(i) is { } body)
                 body.AfterStep();
         }
         TriggerContacts.Update();
@@ -75,11 +140,20 @@ internal static class PhysicsWorld
     public static void Interpolate()
     {
         CatchUp();
-        foreach (RigidBody body in Bodies)
+        float fraction = Time.StepFraction;
+        int end = Bodies.StartWalk();
+        for (int i = 0; i < end; i++)
         {
-            if (!body.Rests)
-                body.Show(Time.StepFraction);
+            if (Awake(i) is { } body)
+                body.Show(fraction);
         }
+    }
+
+    /// <summary>The body in a slot of the walk, unless it is gone or rests.</summary>
+    private static RigidBody? Awake(int slot)
+    {
+        ref SlotList<RigidBody, bool>.Entry entry = ref Bodies.At(slot);
+        return entry.Data ? null : entry.Owner;
     }
 
     /// <summary>Hands each shape straight to the list; a list given as a collection is called through an interface.</summary>

@@ -8,13 +8,13 @@ namespace Pawvale.Engine;
 /// Moves its object, with the colliders on and below it. It never tips or turns, and slides without friction. Its transform
 /// trails it by up to one step so that it is drawn smoothly; setting the transform's position puts the body there.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, ISlotted
 {
     // The solver lets a body sleep once it has crept for a second; one that stands this many steps quite still is put to
     // sleep at once, since its steps would change nothing. A character that only pauses moves again before this.
     private const int StillStepsBeforeSleep = 10;
 
-    private readonly Action wake;
+    private readonly Action moved;
     private SolverBody? solver;
     private Vector3 previous;
     private Vector3 current;
@@ -23,6 +23,8 @@ public sealed class RigidBody : Component
     private bool steeredLastStep;
     private bool placed;
     private int stillSteps;
+    private bool rests;
+    private int slot = -1;
 
     // The damping of a step that is not steered, and what the solver's body was last given: setting it works the solver's
     // factors out again, and it changes only when the body is steered or left to its drag.
@@ -32,7 +34,11 @@ public sealed class RigidBody : Component
     // Kept here rather than read from the solver's body, whose list of them is two more objects to reach in every step.
     private readonly List<ColliderShape> shapes = [];
 
-    public RigidBody() => wake = Wake;
+    // The colliders on the body's own object hear its transform move from the body: one listener rather than two or more
+    // for each placing between steps, which moves that transform and calls them all.
+    private readonly List<Collider> ownColliders = [];
+
+    public RigidBody() => moved = OnMoved;
 
     public float Mass { get; init; } = 1;
 
@@ -97,7 +103,22 @@ public sealed class RigidBody : Component
     /// Asleep in the solver, in place and not steered: its steps and its placing would change nothing, so they are left out
     /// until it is woken, moved, steered or set up anew. In a late game, nearly two in three running bodies sleep.
     /// </summary>
-    internal bool Rests { get; private set; }
+    internal bool Rests
+    {
+        get => rests;
+        private set
+        {
+            rests = value;
+            if (slot >= 0)
+                PhysicsWorld.Bodies.Of(this) = value;
+        }
+    }
+
+    int ISlotted.Slot
+    {
+        get => slot;
+        set => slot = value;
+    }
 
     private SolverBody? Simulated => IsRunning && !IsKinematic ? solver : null;
 
@@ -111,6 +132,7 @@ public sealed class RigidBody : Component
         solver.AllowedMotion = MotionAxes.Linear;
         solver.Friction = 0;
         dragPerStep = 1 - MathF.Exp(-Drag * Time.PhysicsStep);
+        Transform.Moved += moved;
         Teleport(Transform.Position);
         Configure();
         RejoinColliders();
@@ -118,15 +140,13 @@ public sealed class RigidBody : Component
 
     protected override void OnEnabled()
     {
-        PhysicsWorld.Bodies.Add(this);
-        Transform.Moved += wake;
+        PhysicsWorld.Bodies.Add(this, rests);
         Configure();
     }
 
     protected override void OnDisabled()
     {
         PhysicsWorld.Bodies.Remove(this);
-        Transform.Moved -= wake;
         Configure();
     }
 
@@ -134,6 +154,7 @@ public sealed class RigidBody : Component
     {
         SolverBody gone = solver!;
         solver = null;
+        Transform.Moved -= moved;
         RejoinColliders();
         PhysicsWorld.World.Remove(gone);
     }
@@ -142,8 +163,26 @@ public sealed class RigidBody : Component
 
     internal void RemoveShape(ColliderShape removed) => shapes.Remove(removed);
 
+    /// <summary>An enabled collider on the body's own object, told of the moves of its transform by the body.</summary>
+    internal void AddOwnCollider(Collider collider) => ownColliders.Add(collider);
+
+    internal void RemoveOwnCollider(Collider collider) => ownColliders.Remove(collider);
+
     /// <summary>The solver has woken the body, or its transform has moved.</summary>
     internal void Wake() => Rests = false;
+
+    /// <summary>
+    /// Wakes the body, which then reads its transform again, and has its own colliders follow, as their own listeners
+    /// would; a disabled body still does so for them. While the body places its transform they keep their pose on it.
+    /// </summary>
+    private void OnMoved()
+    {
+        Rests = false;
+        if (PhysicsWorld.Placing == this)
+            return;
+        for (int i = 0; i < ownColliders.Count; i++)
+            PhysicsWorld.NoteMoved(ownColliders[i]);
+    }
 
     internal void FollowTransform()
     {

@@ -1,3 +1,8 @@
+using System.Reflection;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
 namespace Pawvale.Tests.EngineCore;
 
 public class PhysicsTests
@@ -425,6 +430,72 @@ public class PhysicsTests
         game.Wait(1.5f);
         Assert.True(stopped.Body.Position.X > placed.X + 1, $"pushed to {stopped.Body.Position}");
     });
+
+    [Fact]
+    public void A_collider_on_a_body_s_own_object_follows_it_while_the_body_is_off_after_it_is_gone_and_if_it_came_later() =>
+        Install.Bare(game =>
+        {
+            Ground();
+            Walker off = Walker.Spawn(Vector3.Zero);
+            Walker gone = Walker.Spawn(new(0, 0, 10));
+            SceneObject later = new SceneObject("Later").At(0, 0, -10).Spawn();
+            Collider laterOwn = later.Add(new SphereCollider { Radius = 0.5f, Center = Vector3.Up });
+            later.Add(new RigidBody());
+            Box("Pad", new(6, 0.5f, 0), new(2, 1, 2), trigger: true);
+            game.Wait(0.5f);
+            off.Body.Enabled = false;
+            gone.Body.DestroyNow();
+
+            foreach (SceneObject moved in new[] { off.SceneObject, gone.SceneObject, later })
+                moved.Transform.Position += new Vector3(6, 0, 0);
+            game.Wait(0.2f);
+            Assert.Same(off.SceneObject, ColliderBelow(new(6, 1, 0))?.SceneObject);
+            Assert.Same(gone.SceneObject, ColliderBelow(new(6, 1, 10))?.SceneObject);
+            Assert.Same(laterOwn, ColliderBelow(new(6, 1, -10)));
+            Assert.Null(ColliderBelow(Vector3.Up));
+            Assert.Equal(["begin Pad"], off.Contacts);
+
+            // The rays leave out the ground, so that where nothing stands they find nothing.
+            static Collider? ColliderBelow(Vector3 point) =>
+                Physics.Raycast(new(point + Vector3.Up * 5, Vector3.Down), out RayHit hit, 5.5f, layerMask: ~(1 << 11))
+                    ? hit.Collider
+                    : null;
+        });
+
+    [Fact]
+    public void A_search_near_a_box_finds_what_the_solver_s_tree_finds_in_the_tree_s_order() => Install.Bare(game =>
+    {
+        var random = new Random(7);
+        Vector3 Anywhere(float height) => new(random.NextSingle() * 200, height, random.NextSingle() * 60);
+        Ground();
+        for (int i = 0; i < 300; i++)
+            Box("Post", Anywhere(1), new(0.5f + random.NextSingle() * 4, 2, 0.5f + random.NextSingle() * 4));
+        Walker[] walkers = [.. Enumerable.Range(0, 30).Select(_ => Walker.Spawn(Anywhere(0), keepsHeight: true))];
+        foreach (Walker walker in walkers)
+            walker.Pace = new(random.NextSingle() * 6 - 3, 0, random.NextSingle() * 6 - 3);
+        Type world = typeof(Physics).Assembly.GetType("Pawvale.Engine.PhysicsWorld")!;
+        DynamicTree tree = ((Jitter2.World)world.GetProperty("World")!.GetValue(null)!).DynamicTree;
+        MethodInfo shapesNear = world.GetMethod("ShapesNear")!;
+
+        for (int round = 0; round < 20; round++)
+        {
+            game.Wait(0.25f);
+            for (int i = 0; i < 100; i++)
+            {
+                Vector3 corner = Anywhere(random.NextSingle() * 3);
+                var box = new JBoundingBox(corner, corner + new Vector3(random.NextSingle() * 8, 2, random.NextSingle() * 8));
+                List<IDynamicTreeProxy> expected = [];
+                var sink = new Collect(expected);
+                tree.Query(ref sink, box);
+                Assert.Equal(expected, (List<IDynamicTreeProxy>)shapesNear.Invoke(null, [box])!);
+            }
+        }
+    });
+
+    private readonly struct Collect(List<IDynamicTreeProxy> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy) => found.Add(proxy);
+    }
 
     [Fact]
     public void Queries_respect_layers_and_see_a_move_at_once() => Install.Bare(_ =>
