@@ -89,12 +89,7 @@ internal sealed class EnemyWalks(CharacterRoster<EnemyController, EnemyState>? r
             ref Stride stride = ref strides[i];
             if (!stride.HandedOver)
                 continue;
-            Vector3 way;
-            if (stride.ToPlace)
-                way = stride.Place - stride.Body.Position;
-            else if (stride.Target is { } target)
-                way = target.GetPosition() - stride.Body.Position;
-            else
+            if (WayOf(stride) is not { } way)
                 continue;
             Vector3 direction = way.Normalized;
             if (!direction.IsNearlyZero)
@@ -112,16 +107,17 @@ internal sealed class EnemyWalks(CharacterRoster<EnemyController, EnemyState>? r
         for (int i = 0; i < count; i++)
         {
             ref Stride stride = ref strides[i];
-            RigidBody body = stride.Body;
-            Vector3 direction;
-            if (stride.ToPlace)
-                direction = (stride.Place - body.Position).Normalized;
-            else if (stride.Target is { } target)
-                direction = (target.GetPosition() - body.Position).Normalized;
-            else
-                direction = Vector3.Zero;
-            WalkStateBase.Steer(body, direction, stride.Speed, stride.Acceleration, timeStep);
+            Vector3 direction = WayOf(stride)?.Normalized ?? Vector3.Zero;
+            WalkStateBase.Steer(stride.Body, direction, stride.Speed, stride.Acceleration, timeStep);
         }
+    }
+
+    /// <summary>From the walker's body to its fixed place or its target; none without either.</summary>
+    private static Vector3? WayOf(in Stride stride)
+    {
+        if (stride.ToPlace)
+            return stride.Place - stride.Body.Position;
+        return stride.Target is { } target ? target.GetPosition() - stride.Body.Position : null;
     }
 
     // The enemies' frame steps move no body but an entering enemy's, in its own step, and no pivot but their own, so a walk

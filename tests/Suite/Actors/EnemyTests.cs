@@ -25,9 +25,8 @@ public class EnemyTests
 
         foreach (EnemyController enemy in enemies)
         {
-            enemy.Target = mark;
             enemy.TargetReached += (arrived, _) => arrived.StateHandler.ChangeState(EnemyState.Attacking);
-            enemy.StateHandler.ChangeState(EnemyState.Walking);
+            SendWalking(enemy, mark);
         }
         game.Wait(0.2f);
         Vector3 underWay = enemies[0].Transform.Position;
@@ -45,8 +44,7 @@ public class EnemyTests
         EnemyController enemy = ground.StandingEnemy(0, 6);
         ICharacterTarget? reached = null;
         enemy.TargetReached += (_, target) => reached = target;
-        enemy.Target = first;
-        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        SendWalking(enemy, first);
         game.Wait(0.5f);
         Near.Equal(Vector3.Right, enemy.Pivot.Forward, 0.01f);
 
@@ -63,8 +61,7 @@ public class EnemyTests
     {
         StaticEnemyTarget mark = ground.Mark(20, 6);
         EnemyController enemy = ground.StandingEnemy(0, 6), behind = ground.StandingEnemy(-6, 6);
-        enemy.Target = mark;
-        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        SendWalking(enemy, mark);
         game.Wait(1);
         Near.Equal(Vector3.Right, enemy.Pivot.Forward, 0.01f);
 
@@ -85,13 +82,12 @@ public class EnemyTests
         List<EnemyController> told = [];
         foreach (int row in new[] { 2, 0, 1 })
         {
-            walkers[row].Target = ground.Mark(0.1f, 6 * row);
             walkers[row].TargetReached += (arrived, _) =>
             {
                 told.Add(arrived);
                 arrived.EndCurrentState();
             };
-            walkers[row].StateHandler.ChangeState(EnemyState.Walking);
+            SendWalking(walkers[row], ground.Mark(0.1f, 6 * row));
         }
 
         game.Step();
@@ -105,8 +101,7 @@ public class EnemyTests
         EnemyController[] walkers = [.. Enumerable.Range(0, 3).Select(row => ground.StandingEnemy(0, 6 * row))];
         foreach (EnemyController walker in walkers)
         {
-            walker.Target = mark;
-            walker.StateHandler.ChangeState(EnemyState.Walking);
+            SendWalking(walker, mark);
         }
         game.Wait(0.5f);
 
@@ -133,8 +128,7 @@ public class EnemyTests
     public void A_walker_given_a_new_speed_on_its_way_keeps_it() => InPlayground((game, ground) =>
     {
         EnemyController enemy = ground.StandingEnemy(0, 6);
-        enemy.Target = ground.Mark(40, 6);
-        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        SendWalking(enemy, ground.Mark(40, 6));
         game.Wait(0.5f);
         enemy.MoveSpeed = 150;
         game.Wait(0.2f);
@@ -151,8 +145,7 @@ public class EnemyTests
         EnemyController enemy = ground.StandingEnemy(0, 6);
         ICharacterTarget? reached = null;
         enemy.TargetReached += (_, target) => reached = target;
-        enemy.Target = ground.Mark(20, 6);
-        enemy.StateHandler.ChangeState(EnemyState.Walking);
+        SendWalking(enemy, ground.Mark(20, 6));
 
         game.Until(() => reached is not null);
         Assert.True(reached == pet && enemy.Target == pet);
@@ -232,4 +225,10 @@ public class EnemyTests
         Assert.False(Heard(GameSounds.EnemyDestroy));
         Assert.Empty(ground.Enemies.SpawnedEnemies);
     });
+
+    private static void SendWalking(EnemyController enemy, ICharacterTarget target)
+    {
+        enemy.Target = target;
+        enemy.StateHandler.ChangeState(EnemyState.Walking);
+    }
 }
