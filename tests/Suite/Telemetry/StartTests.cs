@@ -32,7 +32,8 @@ public sealed class StartTests : IDisposable
             });
         }
 
-        Assert.Equal(["l=waited", "l=instant", "l=waited", "l=instant"], backend.Sent("play"));
+        // The waiting record and the instant one go in posts of their own, and either post may reach the server first.
+        Assert.Equal(["l=instant", "l=instant", "l=waited", "l=waited"], backend.Sent("play").Order());
         Assert.All(backend.Records(), record => Assert.DoesNotContain(
             record.EnumerateObject(), member => member.Name is "istn" or "istm" or "ists"));
 
