@@ -165,7 +165,7 @@ internal static class TriggerContacts
     private static void FindContacts(ColliderShape mover)
     {
         mover.Touching.Clear();
-        foreach (ColliderShape other in PhysicsWorld.ShapesNear(mover.WorldBoundingBox))
+        foreach (ColliderShape other in PhysicsWorld.PartnersNear(mover.WorldBoundingBox, mover.Layer, mover.IsTrigger))
         {
             bool foundFromOtherSide = other.HasBody && Searches(other) && other.ShapeId < mover.ShapeId;
             if (!foundFromOtherSide && Touch(mover, other))
@@ -179,7 +179,7 @@ internal static class TriggerContacts
     /// <summary>A shape without a body touches only shapes with one; those that moved have found it themselves.</summary>
     private static void FindContactsOfFixed(ColliderShape moved)
     {
-        foreach (ColliderShape other in PhysicsWorld.ShapesNear(moved.WorldBoundingBox))
+        foreach (ColliderShape other in PhysicsWorld.PartnersNear(moved.WorldBoundingBox, moved.Layer, moved.IsTrigger))
         {
             if (other.HasBody && !Searches(other) && Touch(other, moved))
             {
