@@ -391,6 +391,40 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_body_knows_its_place_at_once_after_any_move_of_its_transform_or_of_a_parent() => Install.Bare(game =>
+    {
+        // A body reads its transform only once told that it moved, which a transform tells only of its first change after
+        // each read: moves right after a read by someone else, after the body's own read, and after its showing.
+        Ground();
+        SceneObject parent = new SceneObject("Parent").Spawn();
+        SceneObject held = parent.Child("Held");
+        RigidBody body = held.Add(new RigidBody { KeepsHeight = true });
+        Transform own = held.Transform;
+        game.Wait(0.5f);
+        Action[] moves =
+        [
+            () => own.Position += new Vector3(1, 0, 0),
+            () => parent.Transform.Position += new Vector3(0, 0, 2),
+            () => (_, parent.Transform.Position) = (own.Position, parent.Transform.Position + new Vector3(3, 0, 0)),
+            () => parent.Transform.Rotate(Vector3.Up, 90),
+            () =>
+            {
+                own.Position += Vector3.One;
+                _ = body.Position;
+                own.Position -= Vector3.UnitX;
+            },
+            () => parent.Transform.LocalScale = new Vector3(2),
+        ];
+        foreach (Action move in moves)
+        {
+            move();
+            Assert.Equal(own.Position, body.Position);
+            game.Step();
+            Assert.Equal(own.Position, body.Position);
+        }
+    });
+
+    [Fact]
     public void A_body_stopped_by_code_stays_put_and_moves_at_once_when_steered_placed_or_pushed() => Install.Bare(game =>
     {
         // A character's body keeps its height, and one that stands quite still sleeps before the solver would put it to
