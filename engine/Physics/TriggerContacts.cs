@@ -204,6 +204,15 @@ internal static class TriggerContacts
         public static Contact Of(ColliderShape mover, ColliderShape other) =>
             other.HasBody && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
 
+        /// <summary>
+        /// The same two shapes, as the generated comparison has it, without asking each shape for its hash and its equality
+        /// through the comparer of its type: a contact is looked up three times in every update.
+        /// </summary>
+        public bool Equals(Contact other) => ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B);
+
+        /// <summary>From the shapes' ids, which no two shapes share.</summary>
+        public override int GetHashCode() => HashCode.Combine(A.ShapeId, B.ShapeId);
+
         public void Tell(Hook hook)
         {
             // A contact whose collider was switched off or destroyed is forgotten without a word.
