@@ -50,6 +50,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// <summary>Where trigger contacts last saw the shape: its body's place and its count of pose changes.</summary>
     public (JVector Position, int PoseChanges) LastSeen { get; set; } = (JVector.Zero, -1);
 
+    public int Layer => layer;
+
     public bool IsIn(int layerMask) => (layerMask & 1 << layer) != 0;
 
     public bool Meets(ColliderShape other) => RigidBody != other.RigidBody && Physics.LayersMeet(layer, other.layer);

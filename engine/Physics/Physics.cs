@@ -28,6 +28,9 @@ public static class Physics
 
     public static bool LayersMeet(int a, int b) => (ignoredBy[a] & 1 << b) == 0;
 
+    /// <summary>A mask of the layers that meet this one.</summary>
+    internal static int LayersMetBy(int layer) => ~ignoredBy[layer];
+
     /// <summary>The first collider on the ray, triggers included. A ray that starts inside one hits it at distance 0.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers)
     {

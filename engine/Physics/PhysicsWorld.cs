@@ -52,10 +52,23 @@ internal static class PhysicsWorld
     }
 
     /// <summary>The answer holds until the next call. It comes in the order in which the solver's tree gives it.</summary>
-    public static List<IDynamicTreeProxy> ShapesNear(in JBoundingBox box)
+    public static List<IDynamicTreeProxy> ShapesNear(in JBoundingBox box) => Near(box, new AnyShape());
+
+    /// <summary>
+    /// Of the shapes near a box, those that could be in a trigger contact with a shape of the layer and kind given: a
+    /// trigger on one side, and layers that meet. The answer holds until the next call, and comes in the tree's order.
+    /// </summary>
+    /// <remarks>
+    /// Of the shapes that a moving shape's box meets in a late game, about nine in ten can never touch it, most of them
+    /// characters of its own layer crowding round the same spot: passed by in the search, they go no further.
+    /// </remarks>
+    public static List<IDynamicTreeProxy> PartnersNear(in JBoundingBox box, int layer, bool trigger) =>
+        Near(box, new Partner(Physics.LayersMetBy(layer), trigger));
+
+    private static List<IDynamicTreeProxy> Near<TKeep>(in JBoundingBox box, TKeep keep) where TKeep : struct, IKeep
     {
         nearby.Clear();
-        if (!Search(World.DynamicTree, box))
+        if (!Search(World.DynamicTree, box, keep))
         {
             nearby.Clear();
             var sink = new Nearby();
@@ -68,9 +81,10 @@ internal static class PhysicsWorld
     /// The tree's own search, node for node and in its order, which asks for what it will read next to be brought into the
     /// cache: the children of each node that it keeps, and the shape of each leaf, whose own box it reads. Its nodes and
     /// shapes lie all over memory, and in a late frame most of the searches' time went in waiting for each of them in turn.
-    /// False, for the tree's own search to answer, if the tree were ever deeper than its stack holds.
+    /// False, for the tree's own search to answer, if the tree were ever deeper than its stack holds: its answer is every
+    /// shape near the box, which holds all that would have been kept.
     /// </summary>
-    private static unsafe bool Search(DynamicTree tree, in JBoundingBox box)
+    private static unsafe bool Search<TKeep>(DynamicTree tree, in JBoundingBox box, TKeep keep) where TKeep : struct, IKeep
     {
         int root = tree.Root;
         if (root == DynamicTree.NullNode)
@@ -85,9 +99,9 @@ internal static class PhysicsWorld
             ref readonly DynamicTree.Node node = ref nodes[stack[--top]];
             if (node.IsLeaf)
             {
-                JBoundingBox own = node.Proxy!.WorldBoundingBox;
-                if (!JBoundingBox.Disjoint(own, box))
-                    nearby.Add(node.Proxy);
+                IDynamicTreeProxy proxy = node.Proxy!;
+                if (keep.Keeps(proxy) && !JBoundingBox.Disjoint(proxy.WorldBoundingBox, box))
+                    nearby.Add(proxy);
                 continue;
             }
             if (top + 2 > stack.Length)
@@ -154,6 +168,22 @@ internal static class PhysicsWorld
     {
         ref SlotList<RigidBody, bool>.Entry entry = ref Bodies.At(slot);
         return entry.Data ? null : entry.Owner;
+    }
+
+    private interface IKeep
+    {
+        bool Keeps(IDynamicTreeProxy proxy);
+    }
+
+    private readonly struct AnyShape : IKeep
+    {
+        public bool Keeps(IDynamicTreeProxy proxy) => true;
+    }
+
+    private readonly struct Partner(int layers, bool trigger) : IKeep
+    {
+        public bool Keeps(IDynamicTreeProxy proxy) =>
+            proxy is ColliderShape shape && (trigger || shape.IsTrigger) && shape.IsIn(layers);
     }
 
     /// <summary>Hands each shape straight to the list; a list given as a collection is called through an interface.</summary>

@@ -19,6 +19,10 @@ public sealed class RigidBody : Component, ISlotted
     private Vector3 previous;
     private Vector3 current;
     private Vector3 shown;
+
+    // The transform's world pose changed after the body last read it (other than by the body's own placing): only then can
+    // it stand anywhere but where the body showed it, since a transform tells of its first change after each read.
+    private bool transformMoved;
     private bool steered;
     private bool steeredLastStep;
     private bool placed;
@@ -180,13 +184,21 @@ public sealed class RigidBody : Component, ISlotted
         Rests = false;
         if (PhysicsWorld.Placing == this)
             return;
+        transformMoved = true;
         for (int i = 0; i < ownColliders.Count; i++)
             PhysicsWorld.NoteMoved(ownColliders[i]);
     }
 
+    /// <summary>
+    /// Reads the transform only when it has moved since the body last read it: the walks' and the steps' questions for the
+    /// body's place, and its showing between steps, reached the transform of every awake body each time.
+    /// </summary>
     internal void FollowTransform()
     {
-        if (solver is not null && Transform.Position != shown)
+        if (solver is null || !transformMoved)
+            return;
+        transformMoved = false;
+        if (Transform.Position != shown)
             Teleport(Transform.Position);
     }
 

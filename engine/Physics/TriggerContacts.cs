@@ -165,7 +165,7 @@ internal static class TriggerContacts
     private static void FindContacts(ColliderShape mover)
     {
         mover.Touching.Clear();
-        foreach (ColliderShape other in PhysicsWorld.ShapesNear(mover.WorldBoundingBox))
+        foreach (ColliderShape other in PhysicsWorld.PartnersNear(mover.WorldBoundingBox, mover.Layer, mover.IsTrigger))
         {
             bool foundFromOtherSide = other.HasBody && Searches(other) && other.ShapeId < mover.ShapeId;
             if (!foundFromOtherSide && Touch(mover, other))
@@ -179,7 +179,7 @@ internal static class TriggerContacts
     /// <summary>A shape without a body touches only shapes with one; those that moved have found it themselves.</summary>
     private static void FindContactsOfFixed(ColliderShape moved)
     {
-        foreach (ColliderShape other in PhysicsWorld.ShapesNear(moved.WorldBoundingBox))
+        foreach (ColliderShape other in PhysicsWorld.PartnersNear(moved.WorldBoundingBox, moved.Layer, moved.IsTrigger))
         {
             if (other.HasBody && !Searches(other) && Touch(other, moved))
             {
@@ -203,6 +203,15 @@ internal static class TriggerContacts
         /// <summary>Between two bodies the lower id comes first, so that a contact is the same whichever side found it.</summary>
         public static Contact Of(ColliderShape mover, ColliderShape other) =>
             other.HasBody && other.ShapeId < mover.ShapeId ? new(other, mover) : new(mover, other);
+
+        /// <summary>
+        /// The same two shapes, as the generated comparison has it, without asking each shape for its hash and its equality
+        /// through the comparer of its type: a contact is looked up three times in every update.
+        /// </summary>
+        public bool Equals(Contact other) => ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B);
+
+        /// <summary>From the shapes' ids, which no two shapes share.</summary>
+        public override int GetHashCode() => HashCode.Combine(A.ShapeId, B.ShapeId);
 
         public void Tell(Hook hook)
         {

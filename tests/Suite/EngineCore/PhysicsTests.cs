@@ -391,6 +391,40 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_body_knows_its_place_at_once_after_any_move_of_its_transform_or_of_a_parent() => Install.Bare(game =>
+    {
+        // A body reads its transform only once told that it moved, which a transform tells only of its first change after
+        // each read: moves right after a read by someone else, after the body's own read, and after its showing.
+        Ground();
+        SceneObject parent = new SceneObject("Parent").Spawn();
+        SceneObject held = parent.Child("Held");
+        RigidBody body = held.Add(new RigidBody { KeepsHeight = true });
+        Transform own = held.Transform;
+        game.Wait(0.5f);
+        Action[] moves =
+        [
+            () => own.Position += new Vector3(1, 0, 0),
+            () => parent.Transform.Position += new Vector3(0, 0, 2),
+            () => (_, parent.Transform.Position) = (own.Position, parent.Transform.Position + new Vector3(3, 0, 0)),
+            () => parent.Transform.Rotate(Vector3.Up, 90),
+            () =>
+            {
+                own.Position += Vector3.One;
+                _ = body.Position;
+                own.Position -= Vector3.UnitX;
+            },
+            () => parent.Transform.LocalScale = new Vector3(2),
+        ];
+        foreach (Action move in moves)
+        {
+            move();
+            Assert.Equal(own.Position, body.Position);
+            game.Step();
+            Assert.Equal(own.Position, body.Position);
+        }
+    });
+
+    [Fact]
     public void A_body_stopped_by_code_stays_put_and_moves_at_once_when_steered_placed_or_pushed() => Install.Bare(game =>
     {
         // A character's body keeps its height, and one that stands quite still sleeps before the solver would put it to
@@ -468,14 +502,21 @@ public class PhysicsTests
         var random = new Random(7);
         Vector3 Anywhere(float height) => new(random.NextSingle() * 200, height, random.NextSingle() * 60);
         Ground();
+        Physics.IgnoreLayers(3, 8);
+        int[] layers = [0, 3, 8];
         for (int i = 0; i < 300; i++)
-            Box("Post", Anywhere(1), new(0.5f + random.NextSingle() * 4, 2, 0.5f + random.NextSingle() * 4));
+        {
+            Vector3 size = new(0.5f + random.NextSingle() * 4, 2, 0.5f + random.NextSingle() * 4);
+            Box("Post", Anywhere(1), size, layer: layers[random.Next(3)], trigger: random.Next(2) == 0);
+        }
         Walker[] walkers = [.. Enumerable.Range(0, 30).Select(_ => Walker.Spawn(Anywhere(0), keepsHeight: true))];
         foreach (Walker walker in walkers)
             walker.Pace = new(random.NextSingle() * 6 - 3, 0, random.NextSingle() * 6 - 3);
         Type world = typeof(Physics).Assembly.GetType("Pawvale.Engine.PhysicsWorld")!;
         DynamicTree tree = ((Jitter2.World)world.GetProperty("World")!.GetValue(null)!).DynamicTree;
         MethodInfo shapesNear = world.GetMethod("ShapesNear")!;
+        MethodInfo partnersNear = world.GetMethod("PartnersNear")!;
+        Collider ColliderOf(IDynamicTreeProxy shape) => (Collider)shape.GetType().GetProperty("Collider")!.GetValue(shape)!;
 
         for (int round = 0; round < 20; round++)
         {
@@ -488,6 +529,15 @@ public class PhysicsTests
                 var sink = new Collect(expected);
                 tree.Query(ref sink, box);
                 Assert.Equal(expected, (List<IDynamicTreeProxy>)shapesNear.Invoke(null, [box])!);
+
+                // Those that could be in a trigger contact with a shape of a layer and kind: a trigger on one side, and
+                // layers that meet.
+                foreach ((int layer, bool trigger) in (ReadOnlySpan<(int, bool)>)[(0, false), (3, true), (8, false), (8, true)])
+                {
+                    List<IDynamicTreeProxy> partners = [.. expected.Where(shape => ColliderOf(shape) is var collider
+                        && (trigger || collider.IsTrigger) && Physics.LayersMeet(layer, collider.SceneObject.Layer))];
+                    Assert.Equal(partners, (List<IDynamicTreeProxy>)partnersNear.Invoke(null, [box, layer, trigger])!);
+                }
             }
         }
     });
