@@ -28,6 +28,12 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     // Whether each character, at its place in the list, has its frame steps taken by something else.
     private readonly List<bool> handedOver = [];
 
+    // Whether each character's state, at its place in the list, has a physics step, kept as its state changes, and what
+    // tells the roster of each change. Most awake characters stand or attack, and a physics step passes them by without
+    // reaching their machines.
+    private readonly List<bool> stepsFixed = [];
+    private readonly List<Action<TState>> changed = [];
+
     // How many of the list do not rest.
     private int awake;
 
@@ -42,12 +48,19 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
 
     public bool Contains(T character) => PlaceOf(character) >= 0;
 
+    /// <summary>Whether the character at that place rests, its machine resting in the state that it rested in.</summary>
+    public bool RestsAt(int index) => resting[index];
+
     public void Add(T character, StateHandler<TState> machine)
     {
         members.Add(character);
         machines.Add(machine);
         resting.Add(false);
         handedOver.Add(false);
+        stepsFixed.Add(machine.StepsFixed);
+        Action<TState> noteChange = _ => NoteChange(character, machine);
+        changed.Add(noteChange);
+        machine.StateCompleted += noteChange;
         CountAwake(1);
     }
 
@@ -57,10 +70,13 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         if (place < 0)
             return;
         bool wasResting = resting[place];
+        machines[place].StateCompleted -= changed[place];
         members.RemoveAt(place);
         machines.RemoveAt(place);
         resting.RemoveAt(place);
         handedOver.RemoveAt(place);
+        stepsFixed.RemoveAt(place);
+        changed.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
     }
@@ -110,9 +126,18 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     {
         for (int i = 0; i < machines.Count; i++)
         {
-            if (!resting[i])
+            if (!resting[i] && stepsFixed[i])
                 machines[i].FixedUpdate(timeStep);
         }
+    }
+
+    // Told after every change, and so after all those that a change set off, in whatever order: each reads the state that
+    // the character is in by then.
+    private void NoteChange(T character, StateHandler<TState> machine)
+    {
+        int place = PlaceOf(character);
+        if (place >= 0)
+            stepsFixed[place] = machine.StepsFixed;
     }
 
     // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
