@@ -42,6 +42,9 @@ public abstract class PetGroup : Component
 
     internal PetController PetAt(int index) => spawnedPets[index];
 
+    /// <summary>Whether the pet at that place rests: it stands idle, and has since its rest began.</summary>
+    internal bool RestsAt(int index) => spawnedPets.RestsAt(index);
+
     public PetController? FindPet(Guid id)
     {
         for (int i = 0; i < spawnedPets.Count; i++)
