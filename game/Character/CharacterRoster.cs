@@ -13,7 +13,7 @@ namespace Pawvale.Character;
 /// themselves: twenty walking enemies reached their controller, and through an interface, in every frame and step only to
 /// be handed on to it.
 /// </remarks>
-internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
+internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, Action? stepsFixedChanged = null)
     where T : class
     where TState : struct, Enum
 {
@@ -34,8 +34,9 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     private readonly List<bool> stepsFixed = [];
     private readonly List<Action<TState>> changed = [];
 
-    // How many of the list do not rest.
+    // How many of the list do not rest, and how many of those have a physics step.
     private int awake;
+    private int awakeStepping;
 
     public IReadOnlyList<T> Members => members;
 
@@ -43,6 +44,9 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
 
     /// <summary>Every character of the roster rests. Told to the callback given when it changes.</summary>
     public bool AllRest => awake == 0;
+
+    /// <summary>An awake character has a physics step. Told to the second callback given when it changes.</summary>
+    public bool StepsFixed => awakeStepping > 0;
 
     public T this[int index] => members[index];
 
@@ -62,6 +66,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         changed.Add(noteChange);
         machine.StateCompleted += noteChange;
         CountAwake(1);
+        CountStepping(machine.StepsFixed ? 1 : 0);
     }
 
     public void Remove(T character)
@@ -70,6 +75,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         if (place < 0)
             return;
         bool wasResting = resting[place];
+        bool wasStepping = !wasResting && stepsFixed[place];
         machines[place].StateCompleted -= changed[place];
         members.RemoveAt(place);
         machines.RemoveAt(place);
@@ -79,6 +85,8 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         changed.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
+        if (wasStepping)
+            CountStepping(-1);
     }
 
     /// <summary>Something that changes what the character does has happened: the next frame steps it.</summary>
@@ -89,6 +97,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         {
             resting[place] = false;
             CountAwake(1);
+            CountStepping(stepsFixed[place] ? 1 : 0);
         }
     }
 
@@ -118,6 +127,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
             {
                 resting[i] = true;
                 CountAwake(-1);
+                CountStepping(stepsFixed[i] ? -1 : 0);
             }
         }
     }
@@ -136,8 +146,11 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     private void NoteChange(T character, StateHandler<TState> machine)
     {
         int place = PlaceOf(character);
-        if (place >= 0)
-            stepsFixed[place] = machine.StepsFixed;
+        if (place < 0 || stepsFixed[place] == machine.StepsFixed)
+            return;
+        stepsFixed[place] = machine.StepsFixed;
+        if (!resting[place])
+            CountStepping(machine.StepsFixed ? 1 : -1);
     }
 
     // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
@@ -150,6 +163,14 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
                 return i;
         }
         return -1;
+    }
+
+    private void CountStepping(int change)
+    {
+        bool stepped = StepsFixed;
+        awakeStepping += change;
+        if (StepsFixed != stepped)
+            stepsFixedChanged?.Invoke();
     }
 
     private void CountAwake(int change)
