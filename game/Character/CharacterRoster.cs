@@ -141,8 +141,8 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
         }
     }
 
-    // Told after every change, and so after all those that a change set off, in whatever order: each reads the state that
-    // the character is in by then.
+    // Told after each change. A listener told of it before the roster may change the state again, so each reads the state
+    // that the character is in by then.
     private void NoteChange(T character, StateHandler<TState> machine)
     {
         int place = PlaceOf(character);
