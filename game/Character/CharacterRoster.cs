@@ -13,7 +13,7 @@ namespace Pawvale.Character;
 /// themselves: twenty walking enemies reached their controller, and through an interface, in every frame and step only to
 /// be handed on to it.
 /// </remarks>
-internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
+internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, Action? stepsFixedChanged = null)
     where T : class
     where TState : struct, Enum
 {
@@ -28,8 +28,15 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     // Whether each character, at its place in the list, has its frame steps taken by something else.
     private readonly List<bool> handedOver = [];
 
-    // How many of the list do not rest.
+    // Whether each character's state, at its place in the list, has a physics step, kept as its state changes, and what
+    // tells the roster of each change. Most awake characters stand or attack, and a physics step passes them by without
+    // reaching their machines.
+    private readonly List<bool> stepsFixed = [];
+    private readonly List<Action<TState>> changed = [];
+
+    // How many of the list do not rest, and how many of those have a physics step.
     private int awake;
+    private int awakeStepping;
 
     public IReadOnlyList<T> Members => members;
 
@@ -38,9 +45,15 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     /// <summary>Every character of the roster rests. Told to the callback given when it changes.</summary>
     public bool AllRest => awake == 0;
 
+    /// <summary>An awake character has a physics step. Told to the second callback given when it changes.</summary>
+    public bool StepsFixed => awakeStepping > 0;
+
     public T this[int index] => members[index];
 
     public bool Contains(T character) => PlaceOf(character) >= 0;
+
+    /// <summary>Whether the character at that place rests, its machine resting in the state that it rested in.</summary>
+    public bool RestsAt(int index) => resting[index];
 
     public void Add(T character, StateHandler<TState> machine)
     {
@@ -48,7 +61,12 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         machines.Add(machine);
         resting.Add(false);
         handedOver.Add(false);
+        stepsFixed.Add(machine.StepsFixed);
+        Action<TState> noteChange = _ => NoteChange(character, machine);
+        changed.Add(noteChange);
+        machine.StateCompleted += noteChange;
         CountAwake(1);
+        CountStepping(machine.StepsFixed ? 1 : 0);
     }
 
     public void Remove(T character)
@@ -57,12 +75,18 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         if (place < 0)
             return;
         bool wasResting = resting[place];
+        bool wasStepping = !wasResting && stepsFixed[place];
+        machines[place].StateCompleted -= changed[place];
         members.RemoveAt(place);
         machines.RemoveAt(place);
         resting.RemoveAt(place);
         handedOver.RemoveAt(place);
+        stepsFixed.RemoveAt(place);
+        changed.RemoveAt(place);
         if (!wasResting)
             CountAwake(-1);
+        if (wasStepping)
+            CountStepping(-1);
     }
 
     /// <summary>Something that changes what the character does has happened: the next frame steps it.</summary>
@@ -73,6 +97,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
         {
             resting[place] = false;
             CountAwake(1);
+            CountStepping(stepsFixed[place] ? 1 : 0);
         }
     }
 
@@ -102,6 +127,7 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
             {
                 resting[i] = true;
                 CountAwake(-1);
+                CountStepping(stepsFixed[i] ? -1 : 0);
             }
         }
     }
@@ -110,9 +136,21 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
     {
         for (int i = 0; i < machines.Count; i++)
         {
-            if (!resting[i])
+            if (!resting[i] && stepsFixed[i])
                 machines[i].FixedUpdate(timeStep);
         }
+    }
+
+    // Told after each change. A listener told of it before the roster may change the state again, so each reads the state
+    // that the character is in by then.
+    private void NoteChange(T character, StateHandler<TState> machine)
+    {
+        int place = PlaceOf(character);
+        if (place < 0 || stepsFixed[place] == machine.StepsFixed)
+            return;
+        stepsFixed[place] = machine.StepsFixed;
+        if (!resting[place])
+            CountStepping(machine.StepsFixed ? 1 : -1);
     }
 
     // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
@@ -125,6 +163,14 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null)
                 return i;
         }
         return -1;
+    }
+
+    private void CountStepping(int change)
+    {
+        bool stepped = StepsFixed;
+        awakeStepping += change;
+        if (StepsFixed != stepped)
+            stepsFixedChanged?.Invoke();
     }
 
     private void CountAwake(int change)

@@ -13,12 +13,16 @@ public abstract class PetGroup : Component
     private PetDataHolder? dataHolder;
     private float attackInterval;
 
-    private protected PetGroup() => spawnedPets = new(() => AllRestChanged?.Invoke(this));
+    private protected PetGroup() =>
+        spawnedPets = new(() => AllRestChanged?.Invoke(this), () => StepsFixedChanged?.Invoke(this));
 
     public event Action<Guid>? PetSpawned;
 
     /// <summary>Raised when <see cref="AllRest"/> changes.</summary>
     internal event Action<PetGroup>? AllRestChanged;
+
+    /// <summary>Raised when <see cref="StepsFixed"/> changes.</summary>
+    internal event Action<PetGroup>? StepsFixedChanged;
 
     /// <summary>Raised while the pet is still in the list.</summary>
     public event Action<Guid>? PetDespawned;
@@ -38,9 +42,15 @@ public abstract class PetGroup : Component
     /// <summary>Every pet of the group rests, standing idle: its steps and its targets' planning have nothing to do.</summary>
     internal bool AllRest => spawnedPets.AllRest;
 
+    /// <summary>A pet of the group is awake in a state with a physics step, as a walking one is: a step has work to do.</summary>
+    internal bool StepsFixed => spawnedPets.StepsFixed;
+
     private protected static PetDataManager SavedPets => SavedDataManager.Instance.PetDataManager;
 
     internal PetController PetAt(int index) => spawnedPets[index];
+
+    /// <summary>Whether the pet at that place rests: it stands idle, and has since its rest began.</summary>
+    internal bool RestsAt(int index) => spawnedPets.RestsAt(index);
 
     public PetController? FindPet(Guid id)
     {

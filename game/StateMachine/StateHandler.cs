@@ -13,6 +13,9 @@ public abstract class StateHandler<T> where T : struct, Enum
     private bool resting;
     private int changes;
 
+    // Whether the current state has a physics step: most have none, and a step then reaches no state at all.
+    private bool fixedStepped;
+
     /// <summary>Raised after every change, with the state that was left.</summary>
     public event Action<T>? StateCompleted;
 
@@ -23,6 +26,9 @@ public abstract class StateHandler<T> where T : struct, Enum
 
     /// <summary>Raised by a change that ends a rest, before the new state is entered.</summary>
     public event Action? Woken;
+
+    /// <summary>Whether the current state has a physics step: a machine in any other has nothing to do in one.</summary>
+    public bool StepsFixed => fixedStepped;
 
     /// <summary>The zero value until the first change.</summary>
     public T CurrentState { get; private set; }
@@ -43,6 +49,7 @@ public abstract class StateHandler<T> where T : struct, Enum
         CurrentState = newState;
         currentState = StateDictionary.GetValueOrDefault(newState);
         currentBase = currentState as StateBase;
+        fixedStepped = currentBase?.StepsFixed ?? currentState is not null;
         currentState?.Enter();
         StateCompleted?.Invoke(LastState);
     }
@@ -67,7 +74,7 @@ public abstract class StateHandler<T> where T : struct, Enum
 
     public void FixedUpdate(float timeStep)
     {
-        if (resting)
+        if (resting || !fixedStepped)
             return;
 
         if (currentBase is not null)

@@ -60,7 +60,9 @@ public sealed class DefenderBehaviourHandler : Component
         for (int i = 0; i < defenders.PetCount && defenders.PetAt(i).Active; i++)
         {
             PetController pet = defenders.PetAt(i);
-            if (!pet.IsEngaged)
+            // Only an idle pet rests, and an idle pet is not engaged: a resting defender's target and machine are not
+            // reached, where most of a late game's defenders rest with the enemy that they last attacked as their target.
+            if (defenders.RestsAt(i) || !pet.IsEngaged)
             {
                 if (!entering)
                     continue;

@@ -8,6 +8,12 @@ public sealed class TargetDetector : Component
 {
     private readonly List<Collider> overlaps = [];
     private readonly List<ICharacterTarget> candidates = [];
+
+    // The targets of the kind last picked among the colliders that the last search found, in their order: while an enemy
+    // enters an island, each of its idle defenders picks among the same colliders in every frame, and looking for the
+    // target among each collider's components cost more than the pick.
+    private readonly List<ICharacterTarget> found = [];
+    private Type? foundKind;
     private float checkRadius = 2;
     private int layerMask = Physics.AllLayers;
 
@@ -22,6 +28,7 @@ public sealed class TargetDetector : Component
     public T? GetNearestTargetOfType<T>() where T : class, ICharacterTarget
     {
         Physics.OverlapSphere(Target.Position, checkRadius, overlaps, layerMask);
+        foundKind = null;
         return PickAgain<T>();
     }
 
@@ -31,11 +38,22 @@ public sealed class TargetDetector : Component
     /// </summary>
     public T? PickAgain<T>() where T : class, ICharacterTarget
     {
-        candidates.Clear();
-        foreach (Collider collider in overlaps)
+        if (foundKind != typeof(T))
         {
-            if (collider.SceneObject.Get<T>() is { Active: true } found)
-                candidates.Add(found);
+            found.Clear();
+            foreach (Collider collider in overlaps)
+            {
+                if (collider.SceneObject.Get<T>() is { } target)
+                    found.Add(target);
+            }
+            foundKind = typeof(T);
+        }
+
+        candidates.Clear();
+        foreach (ICharacterTarget target in found)
+        {
+            if (target.Active)
+                candidates.Add(target);
         }
         return (T?)candidates.GetRandomItemFromList();
     }

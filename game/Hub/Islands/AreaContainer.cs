@@ -20,6 +20,10 @@ public sealed class AreaContainer : Component
     // island's defenders to learn it cost about as much as stepping them.
     private bool[] defending = [];
 
+    // Whether each game island has an awake defender whose state has a physics step, kept likewise: a defender stands or
+    // attacks, and neither has one, so a physics step passes by the islands whose defenders are awake too.
+    private bool[] stepping = [];
+
     public event Action<AreaType>? AreaUnlocked;
     public event Action<GameArea>? ManageDefendersClicked;
     public event Action? DefenderPetCountChanged;
@@ -67,23 +71,25 @@ public sealed class AreaContainer : Component
 
     public void FixedUpdateManually(float fixedDeltaTime)
     {
-        for (int i = 0; i < defending.Length; i++)
+        for (int i = 0; i < stepping.Length; i++)
         {
-            if (defending[i])
+            if (stepping[i])
                 Areas[i].FixedUpdateManually(fixedDeltaTime);
         }
     }
 
-    // An island's steps are its defenders' steps, which pass every resting defender by.
+    // An island's steps are its defenders' steps, which pass every resting defender by, and its physics steps every
+    // defender without one.
     private void WatchDefenders()
     {
-        defending = new bool[Areas.Count];
+        (defending, stepping) = (new bool[Areas.Count], new bool[Areas.Count]);
         for (int i = 0; i < Areas.Count; i++)
         {
             int island = i;
             PetsAsDefendersManager defenders = Areas[i].DefendersManager;
-            defending[island] = !defenders.AllRest;
+            (defending[island], stepping[island]) = (!defenders.AllRest, defenders.StepsFixed);
             defenders.AllRestChanged += group => defending[island] = !group.AllRest;
+            defenders.StepsFixedChanged += group => stepping[island] = group.StepsFixed;
         }
     }
 

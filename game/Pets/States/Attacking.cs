@@ -21,7 +21,7 @@ internal sealed class Attacking(PetController pet) : CharacterStateBase(pet)
     public override void ExecuteUpdate(float timeStep)
     {
         base.ExecuteUpdate(timeStep);
-        pet.Pivot.LocalPosition =
+        pivot.LocalPosition =
             elapsedTime < attackInterval ? Hop.Offset(elapsedTime, JUMP_HEIGHT, attackInterval) : Vector3.Zero;
         elapsedTime += Time.Delta;
 
@@ -37,7 +37,7 @@ internal sealed class Attacking(PetController pet) : CharacterStateBase(pet)
 
     private void StartHop()
     {
-        pet.Pivot.LocalPosition = Vector3.Zero;
+        pivot.LocalPosition = Vector3.Zero;
         elapsedTime = 0;
     }
 }

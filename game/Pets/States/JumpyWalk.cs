@@ -45,7 +45,7 @@ internal sealed class JumpyWalk(PetController pet) : WalkStateBase(pet)
         cachedTarget = Vector3.Zero;
         base.Enter();
         stuckTimer = 0;
-        pet.Pivot.LocalPosition = Vector3.Zero;
+        pivot.LocalPosition = Vector3.Zero;
     }
 
     public override void ExecuteUpdate(float timeStep)
@@ -66,12 +66,17 @@ internal sealed class JumpyWalk(PetController pet) : WalkStateBase(pet)
         stuckTimer += Time.Delta;
     }
 
+    // The way is worked out once for the step, where its steering, its distance and its alignment each asked the target
+    // and the body again: steering moves neither, and a target's place answers the same until the step is taken.
     public override void ExecuteFixedUpdate(float timeStep)
     {
-        base.ExecuteFixedUpdate(timeStep);
-        float distance = DistanceToTarget;
+        bool targeted = pet.Target is not null;
+        Vector3 way = TargetPosition - pet.GetPosition();
+        Vector3 direction = targeted ? way.Normalized : Vector3.Zero;
+        Steer(body, direction, MoveSpeed, acceleration, timeStep);
+        float distance = way.Length();
         if (distance < DISTANCE_TO_TARGET_FOR_COMPLETION ||
-            distance < NearDistance && Vector3.Dot(MoveDirection, pet.Pivot.Forward) < LeastAlignment)
+            distance < NearDistance && Vector3.Dot(direction, pivot.Forward) < LeastAlignment)
         {
             pet.EndCurrentState();
         }

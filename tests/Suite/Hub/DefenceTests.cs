@@ -5,6 +5,7 @@ using Pawvale.Hub.Islands;
 using Pawvale.Pets;
 using Pawvale.Saves;
 using Pawvale.Shared;
+using Pawvale.Targeting;
 using static Pawvale.Rig.HubVisit;
 using static Pawvale.Shared.PetRarity;
 
@@ -134,4 +135,40 @@ public class DefenceTests
             game.Step();
             Assert.Equal((null, PetState.Idle), (defender.Target, defender.StateHandler.CurrentState));
         });
+
+    [Fact]
+    public void A_defender_sent_walking_from_a_quiet_island_gets_there() =>
+        Install.Once(Apps.Hub(withDefence: true), game =>
+        {
+            HubVisit hub = Resume(game, AreaType.Beach2);
+            GameArea area = hub[AreaType.Beach2];
+            area.EnableDefenderListeners();
+            SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Common, AreaType.Beach2).UniqueId);
+            EnemyManager enemies = hub.Root.EnemyManager;
+            game.Until(() => !enemies.IsAnyEntering(AreaType.Beach2), seconds: 5);
+            game.Wait(1);
+            PetController defender = area.DefendersManager.SpawnedPets[0];
+            Assert.True(defender.StateHandler.IsResting);
+
+            // A defender only stands and attacks, neither of which has a physics step, so its island's physics steps pass it
+            // by: one that walks all the same is stepped, and it is its physics steps that take it there.
+            Vector3 spot = defender.GetPosition() + new Vector3(0, 0, -3);
+            defender.Target = new Spot(spot);
+            defender.StateHandler.ChangeState(PetState.Walking);
+            game.Until(() => defender.StateHandler.CurrentState == PetState.Idle, seconds: 3);
+            Near.Equal(spot, defender.GetPosition(), 0.2f);
+        });
+
+    private sealed class Spot(Vector3 place) : ICharacterTarget
+    {
+        public int Hp { get; set; }
+        public bool Active => true;
+        public TargetType TargetType => TargetType.Static;
+
+        public Vector3 GetPosition() => place;
+
+        public void SetArea(AreaType area) { }
+
+        public AreaType GetAreaType() => AreaType.Undefined;
+    }
 }
