@@ -13,8 +13,7 @@ public static class TransformTweens
             self.TweenFloat(
                 () => self.LocalPosition.Y, to, duration, y => self.LocalPosition = self.LocalPosition with { Y = y });
 
-        public ValueTween TweenScale(Vector3 to, float duration) =>
-            self.TweenValue(() => self.LocalScale, to, duration, value => self.LocalScale = value, Vector3.Lerp);
+        public ValueTween TweenScale(Vector3 to, float duration) => new(self, duration, to);
 
         public ValueTween TweenScale(float to, float duration) => self.TweenScale(new Vector3(to), duration);
 

@@ -66,7 +66,9 @@ public abstract class Tween
         // which is asked through its interface, need be reached.
         if (!IsActive)
             return;
-        if (Target.IsDestroyed)
+        // Most targets are transforms: asked directly, as a call through the interface, at a site that meets every kind of
+        // target, was looked up anew each time.
+        if (Target is Transform transform ? transform.IsDestroyed : Target.IsDestroyed)
             Kill();
         if (!IsActive || time + Tolerance < Delay)
             return;

@@ -1,3 +1,4 @@
+using Mellowbay;
 using Pawvale.Shared;
 
 namespace Pawvale.Saves;
@@ -39,7 +40,7 @@ public sealed class ResourceDataManager
         else
             resourceDataContainer.OwnedResources.Add(new ResourceSaveData(type, amount));
 
-        SavedDataHelper.SetAsFullJson(SavedDataKey.ResourceData, resourceDataContainer);
+        SavedData.SetJSON(nameof(SavedDataKey.ResourceData), resourceDataContainer.ToJson());
         ResourceDataUpdated?.Invoke();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using Pawvale.Shared;
 
@@ -30,6 +32,29 @@ public sealed class ResourceSaveData(ResourceType resourceType, int count) : IEq
 public sealed class ResourceDataContainer : IJsonOnDeserialized
 {
     public List<ResourceSaveData> OwnedResources { get; init; } = [];
+
+    /// <summary>
+    /// The stored text, character for character as the serializer writes it: every coin that reaches the player saves the
+    /// record, and written out by hand it takes a fraction of the serializer's time.
+    /// </summary>
+    public string ToJson()
+    {
+        var text = new DefaultInterpolatedStringHandler(0, 0, CultureInfo.InvariantCulture);
+        text.AppendLiteral("{\"OwnedResources\":[");
+        for (int i = 0; i < OwnedResources.Count; i++)
+        {
+            ResourceSaveData record = OwnedResources[i];
+            text.AppendLiteral(i == 0 ? "{\"ResourceType\":" : ",{\"ResourceType\":");
+            text.AppendFormatted((int)record.ResourceType);
+            text.AppendLiteral(",\"Count\":");
+            text.AppendFormatted(record.Count);
+            text.AppendLiteral(",\"CollectedOverLifetime\":");
+            text.AppendFormatted(record.CollectedOverLifetime);
+            text.AppendLiteral("}");
+        }
+        text.AppendLiteral("]}");
+        return text.ToStringAndClear();
+    }
 
     void IJsonOnDeserialized.OnDeserialized() => SavedDataHelper.RejectNulls(OwnedResources);
 }

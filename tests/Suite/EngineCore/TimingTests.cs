@@ -124,16 +124,19 @@ public class TimingTests
     [Fact]
     public void A_delayed_yoyo_starts_from_the_value_after_its_delay_and_returns_to_it() => Install.Bare(game =>
     {
-        Transform transform = Owner.Spawn().Transform;
+        Transform transform = Owner.Spawn().Transform, scaled = Owner.Spawn().Transform;
         bool complete = false;
         transform.TweenLocalY(5, 0.5f).WithDelay(1).WithEase(Ease.Linear).WithLoops(2, LoopType.Yoyo)
             .OnComplete(() => complete = true);
-        transform.LocalPosition = Vector3.Up;
+        scaled.LocalScale = Vector3.Zero;
+        scaled.TweenScale(5, 0.5f).WithDelay(1).WithEase(Ease.Linear).WithLoops(2, LoopType.Yoyo);
+        (transform.LocalPosition, scaled.LocalScale) = (Vector3.Up, Vector3.One);
 
         game.Wait(1.25f);
         Assert.Equal(3, transform.Position.Y, 0.001);
+        Near.Equal(new Vector3(3), scaled.LocalScale);
         Assert.Equal(0.75, game.Until(() => complete), 0.001);
-        Assert.Equal(1, transform.Position.Y);
+        Assert.Equal((1, Vector3.One), (transform.Position.Y, scaled.LocalScale));
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mellowbay;
 using Pawvale.Saves;
 using Pawvale.Shared;
@@ -187,6 +188,35 @@ public class SavedGameTests
         Assert.Equal(new Vector2(3, -4), SavedDataHelper.GetFromJson<SerializableVector2>("point").GetVector());
         Assert.Equal([new(Color.Red, Color.Blue)], SavedDataHelper.GetList<SerializableColorGradient>("gradients"));
     });
+
+    [Fact]
+    public void The_purse_writes_its_record_as_the_serializer_does()
+    {
+        ResourceSaveData Counted(ResourceType type, params int[] amounts)
+        {
+            var record = new ResourceSaveData(type, 0);
+            foreach (int amount in amounts)
+                record.IncreaseCount(amount);
+            return record;
+        }
+
+        ResourceDataContainer[] purses =
+        [
+            new(),
+            new() { OwnedResources = [Counted(ResourceType.Gold, 100, 7, -30)] },
+            new() { OwnedResources = [Counted(ResourceType.None), Counted((ResourceType)(-42), int.MinValue, int.MinValue)] },
+            new() { OwnedResources = [Counted(ResourceType.Gold, int.MaxValue, int.MaxValue), Counted(ResourceType.Gold, -1)] },
+        ];
+        foreach (ResourceDataContainer purse in purses)
+        {
+            string text = purse.ToJson();
+            Assert.Equal(JsonSerializer.Serialize(purse), text);
+            var back = JsonSerializer.Deserialize<ResourceDataContainer>(text)!;
+            Assert.Equal(
+                purse.OwnedResources.Select(r => (r.ResourceType, r.Count, r.CollectedOverLifetime)),
+                back.OwnedResources.Select(r => (r.ResourceType, r.Count, r.CollectedOverLifetime)));
+        }
+    }
 
     private static PetSaveData Hatch(PetRarity rarity, AreaType area)
     {
