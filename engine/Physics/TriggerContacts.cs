@@ -231,11 +231,14 @@ internal static class TriggerContacts
 
         /// <summary>
         /// A contact that lasts is told in every step, nearly always to components that only hear it begin and end, so
-        /// those are passed by rather than called to do nothing.
+        /// those are passed by rather than called to do nothing, and an object without a running component that hears
+        /// every step is passed by whole.
         /// </summary>
         private static void Tell(SceneObject listener, Hook hook, Collider other)
         {
             bool stays = hook == Hook.TriggerStay;
+            if (stays && listener.StayListeners == 0)
+                return;
             for (int i = 0; i < listener.Components.Count && !other.IsDestroyed; i++)
             {
                 if (listener.Components[i] is { IsRunning: true, HearsTriggers: true } component

@@ -33,6 +33,8 @@ internal static class Hooks
                 list.Remove(component);
         }
 
+        if (kind.HearsStays)
+            component.SceneObject.StayListeners += listening ? 1 : -1;
         if (listening && !component.HasStarted)
             newcomers.Enqueue(component);
     }

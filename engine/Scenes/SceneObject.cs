@@ -53,6 +53,12 @@ public sealed class SceneObject : ISceneMember
     /// </summary>
     internal static long Rearrangements { get; private set; }
 
+    /// <summary>
+    /// How many of the object's running components hear every step of a contact: for most objects none, and a contact that
+    /// lasts need not look through their components in each step to find that out.
+    /// </summary>
+    internal int StayListeners { get; set; }
+
     internal bool IsSceneRoot { get; private set; }
     internal bool SurvivesSceneLoads { get; private set; }
     internal bool IsInScene => Transform.Parent?.SceneObject.IsInScene ?? IsSceneRoot;

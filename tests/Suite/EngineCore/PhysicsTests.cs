@@ -163,6 +163,36 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_lasting_contact_reaches_a_component_that_hears_its_steps_only_while_it_runs() => Install.Bare(game =>
+    {
+        Ground();
+        BoxCollider pad = Box("Pad", Vector3.Up, new(4, 2, 4), trigger: true);
+        Walker walker = Walker.Spawn(Vector3.Zero);
+        game.Wait(1);
+        Assert.Equal(["begin Pad"], walker.Contacts);
+
+        // A listener on the pad's object that joins while the contact lasts, is switched off and on, and goes.
+        Lingerer lingerer = pad.SceneObject.Add(new Lingerer());
+        game.Step(10);
+        Assert.InRange(lingerer.Stays, 7, 9);
+        lingerer.Enabled = false;
+        game.Step(10);
+        Assert.InRange(lingerer.Stays, 7, 9);
+        lingerer.Enabled = true;
+        game.Step(10);
+        Assert.InRange(lingerer.Stays, 15, 17);
+        walker.Enabled = false;
+        int walkerStays = walker.Stays;
+        game.Step(10);
+        Assert.Equal(walkerStays, walker.Stays);
+        Assert.InRange(lingerer.Stays, 23, 26);
+        lingerer.DestroyNow();
+        PatientLingerer second = pad.SceneObject.Add(new PatientLingerer());
+        game.Step(10);
+        Assert.InRange(second.Stays, 7, 9);
+    });
+
+    [Fact]
     public void A_body_at_rest_keeps_its_contacts_and_meets_what_moves_onto_it() => Install.Bare(game =>
     {
         Ground();
