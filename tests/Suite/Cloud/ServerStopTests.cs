@@ -106,9 +106,14 @@ public sealed class ServerStopTests
         string root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Pawvale.slnx")))
             root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("The repository is not above the tests.");
-        using var process = Process.Start(Path.Combine(root, "scripts", "cloud-cluster"), [command, folder]);
+        var start = new ProcessStartInfo(Path.Combine(root, "scripts", "cloud-cluster"), [command, folder])
+        {
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Assert.True(process.ExitCode == 0, $"cloud-cluster {command}: {errors}");
     }
 
     /// <returns>The real seconds until the server holds Ann as online and listening again.</returns>
