@@ -119,15 +119,7 @@ public class DefenceTests
     public void A_defender_lets_go_of_an_enemy_out_of_its_reach_while_none_enters() =>
         Install.Once(Apps.Hub(withDefence: true), game =>
         {
-            HubVisit hub = Resume(game, AreaType.Beach2);
-            GameArea area = hub[AreaType.Beach2];
-            area.EnableDefenderListeners();
-            SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Common, AreaType.Beach2).UniqueId);
-            EnemyManager enemies = hub.Root.EnemyManager;
-            game.Until(() => !enemies.IsAnyEntering(AreaType.Beach2), seconds: 5);
-            game.Wait(1);
-
-            PetController defender = area.DefendersManager.SpawnedPets[0];
+            (PetController defender, EnemyManager enemies) = QuietDefender(game);
             EnemyController enemy = enemies.SpawnedEnemies.First(enemy => enemy.GetAreaType() == AreaType.Beach2);
             enemy.SetPosition(defender.GetPosition() + new Vector3(0, 0, 10));
             defender.Target = enemy;
@@ -140,14 +132,7 @@ public class DefenceTests
     public void A_defender_sent_walking_from_a_quiet_island_gets_there() =>
         Install.Once(Apps.Hub(withDefence: true), game =>
         {
-            HubVisit hub = Resume(game, AreaType.Beach2);
-            GameArea area = hub[AreaType.Beach2];
-            area.EnableDefenderListeners();
-            SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Common, AreaType.Beach2).UniqueId);
-            EnemyManager enemies = hub.Root.EnemyManager;
-            game.Until(() => !enemies.IsAnyEntering(AreaType.Beach2), seconds: 5);
-            game.Wait(1);
-            PetController defender = area.DefendersManager.SpawnedPets[0];
+            (PetController defender, _) = QuietDefender(game);
             Assert.True(defender.StateHandler.IsResting);
 
             // A defender only stands and attacks, neither of which has a physics step, so its island's physics steps pass it
@@ -158,6 +143,19 @@ public class DefenceTests
             game.Until(() => defender.StateHandler.CurrentState == PetState.Idle, seconds: 3);
             Near.Equal(spot, defender.GetPosition(), 0.2f);
         });
+
+    /// <summary>A defender posted on the second beach, once no enemy has entered it for a second.</summary>
+    private static (PetController Defender, EnemyManager Enemies) QuietDefender(Game game)
+    {
+        HubVisit hub = Resume(game, AreaType.Beach2);
+        GameArea area = hub[AreaType.Beach2];
+        area.EnableDefenderListeners();
+        SavedPets.SetDefenderForSlot("Beach2_0", Playground.Own(Common, AreaType.Beach2).UniqueId);
+        EnemyManager enemies = hub.Root.EnemyManager;
+        game.Until(() => !enemies.IsAnyEntering(AreaType.Beach2), seconds: 5);
+        game.Wait(1);
+        return (area.DefendersManager.SpawnedPets[0], enemies);
+    }
 
     private sealed class Spot(Vector3 place) : ICharacterTarget
     {
