@@ -56,9 +56,16 @@ public sealed class Meter : IDisposable
     /// The median milliseconds of the reference frame, and each piece of work's median as a multiple of that. They take
     /// turns, so that whatever else the machine is doing weighs on all of them alike.
     /// </summary>
-    public (double Reference, double[] Ratios) Compare(params Action[] work)
+    public (double Reference, double[] Ratios) Compare(params Action[] work) => Compare(runsPerTurn: 1, work);
+
+    /// <summary>
+    /// As <see cref="Compare(Action[])"/>, with each piece of work run so many times in a row in its turn, and each of the
+    /// runs measured. Work whose runs differ in a pattern of their own is measured over whole patterns, whatever the point
+    /// of the pattern at which the comparison begins.
+    /// </summary>
+    public (double Reference, double[] Ratios) Compare(int runsPerTurn, params Action[] work)
     {
-        Action[] turns = [DrawReference, .. work];
+        (Action Run, int Runs)[] turns = [(DrawReference, 1), .. work.Select(run => (run, runsPerTurn))];
         TakeTurns(WarmUpRounds / 2);
         double[] medians = TakeTurns(Rounds / 2);
         return (medians[0], [.. medians.Skip(1).Select(median => median / medians[0])]);
@@ -68,9 +75,13 @@ public sealed class Meter : IDisposable
             Recording[] recordings = [.. turns.Select(_ => new Recording())];
             for (int turn = 0; turn < rounds * turns.Length; turn++)
             {
-                // The first run pays for the change from other work, which no frame of the game has to.
-                turns[turn % turns.Length]();
-                recordings[turn % turns.Length].Measure(turns[turn % turns.Length]);
+                (Action run, int runs) = turns[turn % turns.Length];
+
+                // The first runs pay for the change from other work, which no frame of the game has to.
+                for (int i = 0; i < runs; i++)
+                    run();
+                for (int i = 0; i < runs; i++)
+                    recordings[turn % turns.Length].Measure(run);
             }
             return [.. recordings.Select(recording => recording.Median)];
         }

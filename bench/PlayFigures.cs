@@ -46,6 +46,7 @@ public static class PlayFigures
     public static void WithoutDrawing(Meter meter)
     {
         HubVisit.Begin(meter.Game);
+        int frames = FramesPerBeat(meter.Game.FrameTime);
 
         // The first comparison in each state is thrown away. In the fresh one it is also the first drawing of the reference
         // and the first use of the meter; in the late one, the fights on every island run code that no fresh frame has run.
@@ -65,11 +66,11 @@ public static class PlayFigures
         (double Ratio, double Milliseconds) MedianOfTries()
         {
             meter.Game.Wait(60);
-            _ = meter.Compare(Frame);
+            _ = meter.Compare(frames, Frame);
             double[] ratios = new double[Tries], times = new double[Tries];
             for (int i = 0; i < Tries; i++)
             {
-                (double reference, double[] ratio) = meter.Compare(Frame);
+                (double reference, double[] ratio) = meter.Compare(frames, Frame);
                 (ratios[i], times[i]) = (ratio[0], ratio[0] * reference);
             }
             Array.Sort(ratios);
@@ -77,7 +78,25 @@ public static class PlayFigures
             return (ratios[Tries / 2], times[Tries / 2]);
         }
 
+        // The frames are measured a beat at a time, every frame of it: the fewest frames that take a whole number of physics
+        // steps, six at 60 frames a second. Measured in turns of one frame, run once and then measured, the one frame in six
+        // that takes no step fell in the same place of every turn for a whole run, either always measured or never, by the
+        // frames before it. The median then lay a quarter or three quarters of the way up the other frames, and the late
+        // frame's figure moved by a third from one run to the next with nothing changed.
         void Frame() => GameLoop.Frame(meter.Game.FrameTime);
+    }
+
+    /// <summary>The fewest frames of a length that take a whole number of physics steps.</summary>
+    private static int FramesPerBeat(float frameTime)
+    {
+        const int Most = 60;
+        for (int frames = 1; frames < Most; frames++)
+        {
+            double steps = frames * (double)frameTime / Time.PhysicsStep;
+            if (Math.Abs(steps - Math.Round(steps)) < 1e-3)
+                return frames;
+        }
+        return Most;
     }
 
     [Figure(RealApp = true)]
