@@ -140,10 +140,14 @@ public sealed class RecoveryTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_change_made_just_before_a_pause_outlives_a_process_ended_during_it()
+    [Theory]
+    [InlineData("files and preferences")]
+    [InlineData("files alone")]
+    [InlineData("preferences alone")]
+    public void A_change_made_just_before_a_pause_outlives_a_process_ended_during_it(string kept)
     {
-        // Where the disk, as it stands in the pause, is read back as by the next launch after the process was ended.
+        // Where the disk, as it stands in the pause, is read back as by the next launch after the process was ended. Each
+        // copy holds the change by itself, since either may be lost later.
         using var ended = new Install();
         install.Launch(Apps.SdkAlone, game =>
         {
@@ -156,8 +160,11 @@ public sealed class RecoveryTests : IDisposable
             }
         });
 
-        ended.Launch(Apps.SdkAlone, game =>
-            Assert.Equal((false, 9, "9"), (SavedData.first_run, SavedData.GetInt("gold"), Preferences.Get("gold"))));
+        if (kept == "files alone")
+            File.Delete(Path.Combine(ended.DataFolder, "preferences.json"));
+        if (kept == "preferences alone")
+            Directory.Delete(ended.FilesFolder, recursive: true);
+        ended.Launch(Apps.SdkAlone, game => Assert.Equal((false, 9), (SavedData.first_run, SavedData.GetInt("gold"))));
     }
 
     private static void CopyFolder(string from, string to)
