@@ -10,4 +10,7 @@ internal struct CoinSlot(Vector3 restingAt)
     public readonly Vector3 RestingAt = restingAt;
 
     public bool Flying;
+
+    /// <summary>Not yet looked at from where the aim was when the coins were last looked over.</summary>
+    public bool Unseen;
 }

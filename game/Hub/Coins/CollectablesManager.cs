@@ -25,6 +25,13 @@ public sealed class CollectablesManager : Component
 
     // Beside each coin of the list, at its index: the walk reads a coin's own objects only once it flies.
     private CoinSlot[] slots = new CoinSlot[FirstSlots];
+    private int flying;
+    private int unseen;
+
+    // Where the aim was when the coins on the ground were last looked over, and a distance that every one of them, those
+    // dropped since included, lies at least as far from there: the nearest it was then or when it was dropped.
+    private Vector3 lookedFrom;
+    private float clearance = float.PositiveInfinity;
     private ICharacterController? currencyTarget;
     private bool trackEnabled = true;
 
@@ -52,17 +59,36 @@ public sealed class CollectablesManager : Component
         if (currencyTarget is not { Active: true })
             return;
 
+        // A coin that lay beyond the reach when it was looked at from this very aim still does, so an aim that stays where
+        // it is looks only at the coins dropped since; one that moves looks over them all once it could have come in reach
+        // of one. Either way the coins that it sends off are the ones, and in the order, that a look at every coin finds.
         Vector3 aim = currencyTarget.GetPosition() + targetOffset;
+        bool still = aim == lookedFrom;
+        bool lookOver = !still && !OutOfReach(aim);
+        if (lookOver)
+            (lookedFrom, clearance) = (aim, float.PositiveInfinity);
+        bool lookAtUnseen = still && unseen > 0;
+        if (!lookOver && !lookAtUnseen && flying == 0)
+            return;
+
         for (int i = 0; i < spawnedCurrencies.Count; i++)
         {
             ref CoinSlot slot = ref slots[i];
             if (!slot.Flying)
             {
+                if (!lookOver && !(lookAtUnseen && slot.Unseen))
+                    continue;
+                if (slot.Unseen)
+                    (slot.Unseen, unseen) = (false, unseen - 1);
                 float distance = Vector3.Distance(slot.RestingAt, aim);
                 if (distance < TRIGGER_COLLECT_DISTANCE)
                 {
                     spawnedCurrencies[i].SendToTarget(distance);
-                    slot.Flying = true;
+                    (slot.Flying, flying) = (true, flying + 1);
+                }
+                else
+                {
+                    clearance = MathF.Min(clearance, distance);
                 }
                 continue;
             }
@@ -88,13 +114,26 @@ public sealed class CollectablesManager : Component
             coin.AnimateIn();
             if (spawnedCurrencies.Count == slots.Length)
                 Array.Resize(ref slots, 2 * slots.Length);
-            slots[spawnedCurrencies.Count] = new CoinSlot(coin.Position);
+            slots[spawnedCurrencies.Count] = new CoinSlot(coin.Position) { Unseen = true };
             spawnedCurrencies.Add(coin);
+            unseen++;
+            clearance = MathF.Min(clearance, Vector3.Distance(coin.Position, lookedFrom));
         }
+    }
+
+    // By the triangle's sides, a coin at least the clearance from where the aim was lies at least the clearance less the
+    // aim's move from it now. The slack, a thousandth of the lengths and more, covers the rounding of every distance here.
+    private bool OutOfReach(Vector3 aim)
+    {
+        if (float.IsPositiveInfinity(clearance))
+            return true;
+        float moved = Vector3.Distance(aim, lookedFrom);
+        return moved + TRIGGER_COLLECT_DISTANCE + 1e-3f * (clearance + moved + 1) < clearance;
     }
 
     private void RemoveAt(int index)
     {
+        flying--;
         spawnedCurrencies.RemoveAt(index);
         Array.Copy(slots, index + 1, slots, index, spawnedCurrencies.Count - index);
         slots[spawnedCurrencies.Count] = default;

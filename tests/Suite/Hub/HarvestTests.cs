@@ -219,4 +219,35 @@ public class HarvestTests
         game.Until(() => Gold == 7, seconds: 5);
         Assert.All(lying, coin => Assert.True(coin.SceneObject.IsDestroyed));
     });
+
+    [Fact]
+    public void Coins_fly_off_in_the_frame_that_they_come_in_reach_of_a_child_who_stands_or_walks() =>
+        Install.Once(Apps.Hub(), game =>
+    {
+        HubVisit hub = Resume(game, AreaType.Beach1);
+        CollectablesManager coins = hub.Root.CollectablesManager;
+        coins.SpawnCurrency(hub.Position + Vector3.Right * 16, 6);
+        Step(() => game.Step(), 10);
+
+        // Dropped at the feet of a child who stands still, where the coins further off were last looked over from.
+        coins.SpawnCurrency(hub.Position, 2);
+        Step(() => game.Step(), 1);
+        Assert.Equal(2, Scenes.FindAll<CollectableCurrency>().Count(coin => coin.IsCollecting));
+
+        Step(() => hub.Steer(Vector3.Right), 40);
+        game.Until(() => Gold == 8, seconds: 5);
+
+        // In every frame a coin flies off just when the aim, two units above the child, comes within ten of it.
+        void Step(Action frame, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                (CollectableCurrency Coin, Vector3 Place)[] lying = [.. Scenes.FindAll<CollectableCurrency>()
+                    .Where(coin => !coin.IsCollecting).Select(coin => (coin, coin.Position))];
+                frame();
+                Vector3 aim = hub.Position + new Vector3(0, 2, 0);
+                Assert.All(lying, pair => Assert.Equal(Vector3.Distance(pair.Place, aim) < 10, pair.Coin.IsCollecting));
+            }
+        }
+    });
 }
