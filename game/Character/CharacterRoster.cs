@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pawvale.StateMachine;
 
 namespace Pawvale.Character;
@@ -19,20 +20,8 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
 {
     private readonly List<T> members = [];
 
-    // Each character's state machine, at its place in the list. A character keeps its machine from before it joins.
-    private readonly List<StateHandler<TState>> machines = [];
-
-    // Whether each character, at its place in the list, rests.
-    private readonly List<bool> resting = [];
-
-    // Whether each character, at its place in the list, has its frame steps taken by something else.
-    private readonly List<bool> handedOver = [];
-
-    // Whether each character's state, at its place in the list, has a physics step, kept as its state changes, and what
-    // tells the roster of each change. Most awake characters stand or attack, and a physics step passes them by without
-    // reaching their machines.
-    private readonly List<bool> stepsFixed = [];
-    private readonly List<Action<TState>> changed = [];
+    // Beside each character, at its place in the list: its state machine and what the roster keeps of it.
+    private readonly List<Entry> entries = [];
 
     // How many of the list do not rest, and how many of those have a physics step.
     private int awake;
@@ -53,17 +42,13 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
     public bool Contains(T character) => PlaceOf(character) >= 0;
 
     /// <summary>Whether the character at that place rests, its machine resting in the state that it rested in.</summary>
-    public bool RestsAt(int index) => resting[index];
+    public bool RestsAt(int index) => entries[index].Resting;
 
     public void Add(T character, StateHandler<TState> machine)
     {
-        members.Add(character);
-        machines.Add(machine);
-        resting.Add(false);
-        handedOver.Add(false);
-        stepsFixed.Add(machine.StepsFixed);
         Action<TState> noteChange = _ => NoteChange(character, machine);
-        changed.Add(noteChange);
+        members.Add(character);
+        entries.Add(new Entry(machine, noteChange) { StepsFixed = machine.StepsFixed });
         machine.StateCompleted += noteChange;
         CountAwake(1);
         CountStepping(machine.StepsFixed ? 1 : 0);
@@ -74,31 +59,27 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
         int place = PlaceOf(character);
         if (place < 0)
             return;
-        bool wasResting = resting[place];
-        bool wasStepping = !wasResting && stepsFixed[place];
-        machines[place].StateCompleted -= changed[place];
+        Entry entry = entries[place];
+        entry.Machine.StateCompleted -= entry.NoteChange;
         members.RemoveAt(place);
-        machines.RemoveAt(place);
-        resting.RemoveAt(place);
-        handedOver.RemoveAt(place);
-        stepsFixed.RemoveAt(place);
-        changed.RemoveAt(place);
-        if (!wasResting)
+        entries.RemoveAt(place);
+        if (!entry.Resting)
+        {
             CountAwake(-1);
-        if (wasStepping)
-            CountStepping(-1);
+            CountStepping(entry.StepsFixed ? -1 : 0);
+        }
     }
 
     /// <summary>Something that changes what the character does has happened: the next frame steps it.</summary>
     public void Wake(T character)
     {
         int place = PlaceOf(character);
-        if (place >= 0 && resting[place])
-        {
-            resting[place] = false;
-            CountAwake(1);
-            CountStepping(stepsFixed[place] ? 1 : 0);
-        }
+        if (place < 0 || !entries[place].Resting)
+            return;
+        ref Entry entry = ref At(place);
+        entry.Resting = false;
+        CountAwake(1);
+        CountStepping(entry.StepsFixed ? 1 : 0);
     }
 
     /// <summary>
@@ -110,34 +91,36 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
         int place = PlaceOf(character);
         if (place < 0)
             return false;
-        handedOver[place] = handed;
+        At(place).HandedOver = handed;
         return true;
     }
 
     public void Step(float timeStep)
     {
-        for (int i = 0; i < members.Count; i++)
+        for (int i = 0; i < entries.Count; i++)
         {
-            if (resting[i] || handedOver[i])
+            Entry entry = entries[i];
+            if (entry.Resting || entry.HandedOver)
                 continue;
-            StateHandler<TState> machine = machines[i];
-            machine.Update(timeStep);
-            // What the step set off may have taken a character out of the list.
-            if (i < machines.Count && machines[i] == machine && machine.IsResting)
+            entry.Machine.Update(timeStep);
+            // What the step set off may have taken a character out of the list, or put one in.
+            if (i < entries.Count && entries[i].Machine == entry.Machine && entry.Machine.IsResting)
             {
-                resting[i] = true;
+                ref Entry stepped = ref At(i);
+                stepped.Resting = true;
                 CountAwake(-1);
-                CountStepping(stepsFixed[i] ? -1 : 0);
+                CountStepping(stepped.StepsFixed ? -1 : 0);
             }
         }
     }
 
     public void StepFixed(float timeStep)
     {
-        for (int i = 0; i < machines.Count; i++)
+        for (int i = 0; i < entries.Count; i++)
         {
-            if (!resting[i] && stepsFixed[i])
-                machines[i].FixedUpdate(timeStep);
+            Entry entry = entries[i];
+            if (!entry.Resting && entry.StepsFixed)
+                entry.Machine.FixedUpdate(timeStep);
         }
     }
 
@@ -146,12 +129,16 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
     private void NoteChange(T character, StateHandler<TState> machine)
     {
         int place = PlaceOf(character);
-        if (place < 0 || stepsFixed[place] == machine.StepsFixed)
+        if (place < 0 || entries[place].StepsFixed == machine.StepsFixed)
             return;
-        stepsFixed[place] = machine.StepsFixed;
-        if (!resting[place])
+        ref Entry entry = ref At(place);
+        entry.StepsFixed = machine.StepsFixed;
+        if (!entry.Resting)
             CountStepping(machine.StepsFixed ? 1 : -1);
     }
+
+    // Only until the list next changes.
+    private ref Entry At(int place) => ref CollectionsMarshal.AsSpan(entries)[place];
 
     // Found by reference: a search by equality calls each member's own Equals, and so reached every character of the list
     // for each change of state and each hit.
@@ -179,5 +166,19 @@ internal sealed class CharacterRoster<T, TState>(Action? allRestChanged = null, 
         awake += change;
         if (AllRest != allRested)
             allRestChanged?.Invoke();
+    }
+
+    /// <summary>
+    /// A character's machine, whether it rests, whether its frame steps are taken by something else, and whether its state
+    /// has a physics step, kept as its state changes by the listener that the roster gave its machine. Most awake
+    /// characters stand or attack, and a physics step passes them by without reaching their machines.
+    /// </summary>
+    private struct Entry(StateHandler<TState> machine, Action<TState> noteChange)
+    {
+        public readonly StateHandler<TState> Machine = machine;
+        public readonly Action<TState> NoteChange = noteChange;
+        public bool Resting;
+        public bool HandedOver;
+        public bool StepsFixed;
     }
 }
