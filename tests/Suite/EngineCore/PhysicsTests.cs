@@ -162,6 +162,50 @@ public class PhysicsTests
         Assert.True(deaf.Frames > 0);
     });
 
+    private sealed class Switch : Component
+    {
+        public List<string> Heard { get; init; } = [];
+        public Collider[] Off { get; init; } = [];
+
+        protected override void OnTriggerBegin(Collider other)
+        {
+            Heard.Add($"{SceneObject.Name} begins {other.SceneObject.Name}");
+            foreach (Collider collider in Off)
+                collider.Enabled = false;
+        }
+
+        protected override void OnTriggerStay(Collider other) => Heard.Add($"{SceneObject.Name} stays {other.SceneObject.Name}");
+
+        protected override void OnTriggerEnd(Collider other) => Heard.Add($"{SceneObject.Name} ends {other.SceneObject.Name}");
+    }
+
+    [Fact]
+    public void A_contact_of_a_collider_below_a_body_reaches_both_objects_even_when_a_hook_switches_both_sides_off() =>
+        Install.Bare(game =>
+        {
+            Ground();
+            Walker walker = Walker.Spawn(Vector3.Zero);
+            SceneObject arm = walker.SceneObject.Child("Arm");
+            Collider hand = arm.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 1, 3) });
+            BoxCollider pad = Box("Pad", new(4, 1, 3), new(2, 2, 2), trigger: true);
+            List<string> heard = [];
+            arm.Add(new Switch { Heard = heard });
+            arm.Add(new Switch { Heard = heard, Off = [hand, pad] });
+            walker.SceneObject.Add(new Switch { Heard = heard });
+            pad.SceneObject.Add(new Switch { Heard = heard });
+            walker.Pace = new(5, 0, 0);
+            game.Step(30);
+            Assert.Equal(["Arm begins Pad", "Arm begins Pad", "Walker begins Pad"], heard.Take(3));
+            Assert.Equal(["Pad begins Arm"], heard.Skip(3));
+
+            // Back on, the two meet again; the walker's own capsule passes below the pad's side.
+            heard.Clear();
+            (hand.Enabled, pad.Enabled) = (true, true);
+            game.Step(2);
+            Assert.Equal(["Arm begins Pad", "Arm begins Pad", "Walker begins Pad", "Pad begins Arm"], heard);
+            Assert.Equal(["begin Pad", "begin Pad"], walker.Contacts);
+        });
+
     [Fact]
     public void A_lasting_contact_reaches_a_component_that_hears_its_steps_only_while_it_runs() => Install.Bare(game =>
     {
