@@ -364,14 +364,21 @@ public class PhysicsTests
         SceneObject arm = walker.SceneObject.Child("Arm");
         Collider held = arm.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 1, 5) });
         walker.Pace = new(2, 0, 0);
+
+        // One placed by code in every frame, as a gliding character is, and turned at once.
+        Walker glider = Walker.Spawn(new(0, 0, 20));
+        Collider glidersOwn = glider.SceneObject.Add(new BoxCollider { Size = Vector3.One, Center = new(3, 1, 0) });
         game.FrameTime = Time.PhysicsStep / 3;
         for (int frame = 1; frame <= 12; frame++)
         {
             game.Step();
             walker.Turned(0, frame * 30, 0);
             arm.Turned(0, frame * 30, 0);
+            glider.Body.Position = new(frame * 0.3f, 0, 20);
+            glider.Turned(0, frame * 30, 0);
             Assert.Same(own, ColliderBelow(walker.Transform.ToWorld(new(3, 1, 0))));
             Assert.Same(held, ColliderBelow(arm.Transform.ToWorld(new(0, 1, 5))));
+            Assert.Same(glidersOwn, ColliderBelow(glider.Transform.ToWorld(new(3, 1, 0))));
         }
 
         static Collider? ColliderBelow(Vector3 point) =>
