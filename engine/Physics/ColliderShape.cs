@@ -24,6 +24,13 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// <summary>Whether the shape moves with a body; the collider finds its body before it makes its shape.</summary>
     public bool HasBody { get; } = collider.Body is not null;
 
+    /// <summary>The objects told of the shape's trigger contacts: its collider's, and its body's if that is another.</summary>
+    public SceneObject Listener { get; } = collider.SceneObject;
+
+    /// <inheritdoc cref="Listener"/>
+    public SceneObject? BodyListener { get; } =
+        collider.Body is { } body && body.SceneObject != collider.SceneObject ? body.SceneObject : null;
+
     /// <summary>Kept here as well, for the tests of pairs that would otherwise reach the collider of every shape.</summary>
     public bool IsTrigger { get; } = collider.IsTrigger;
 

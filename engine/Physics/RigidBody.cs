@@ -84,7 +84,12 @@ public sealed class RigidBody : Component, ISlotted
         }
         set
         {
+            // The colliders on the object itself keep their pose on the body, as they do when it is placed between steps:
+            // they move with it, and the body's reading of its transform keeps the next change telling them.
+            RigidBody? placing = PhysicsWorld.Placing;
+            PhysicsWorld.Placing = this;
             Transform.Position = value;
+            PhysicsWorld.Placing = placing;
             Teleport(value);
         }
     }

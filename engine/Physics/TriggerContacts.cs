@@ -218,8 +218,25 @@ internal static class TriggerContacts
             // A contact whose collider was switched off or destroyed is forgotten without a word.
             if (A.IsGone || B.IsGone)
                 return;
-            Tell(A.Collider, hook, B.Collider);
-            Tell(B.Collider, hook, A.Collider);
+            Tell(A, hook, B.Collider);
+            Tell(B, hook, A.Collider);
+        }
+
+        /// <summary>
+        /// A shape keeps the objects that hear of its contacts, as a lasting contact is told in every step, mostly to objects
+        /// that pass it by: reaching the collider and the body first cost two more objects for each side. A shape that a hook
+        /// has just switched off is told as before, through its collider as it is now.
+        /// </summary>
+        private static void Tell(ColliderShape own, Hook hook, Collider other)
+        {
+            if (own.IsGone)
+            {
+                Tell(own.Collider, hook, other);
+                return;
+            }
+            Tell(own.Listener, hook, other);
+            if (own.BodyListener is { } body)
+                Tell(body, hook, other);
         }
 
         private static void Tell(Collider own, Hook hook, Collider other)

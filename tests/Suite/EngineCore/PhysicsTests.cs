@@ -162,6 +162,50 @@ public class PhysicsTests
         Assert.True(deaf.Frames > 0);
     });
 
+    private sealed class Switch : Component
+    {
+        public List<string> Heard { get; init; } = [];
+        public Collider[] Off { get; init; } = [];
+
+        protected override void OnTriggerBegin(Collider other)
+        {
+            Heard.Add($"{SceneObject.Name} begins {other.SceneObject.Name}");
+            foreach (Collider collider in Off)
+                collider.Enabled = false;
+        }
+
+        protected override void OnTriggerStay(Collider other) => Heard.Add($"{SceneObject.Name} stays {other.SceneObject.Name}");
+
+        protected override void OnTriggerEnd(Collider other) => Heard.Add($"{SceneObject.Name} ends {other.SceneObject.Name}");
+    }
+
+    [Fact]
+    public void A_contact_of_a_collider_below_a_body_reaches_both_objects_even_when_a_hook_switches_both_sides_off() =>
+        Install.Bare(game =>
+        {
+            Ground();
+            Walker walker = Walker.Spawn(Vector3.Zero);
+            SceneObject arm = walker.SceneObject.Child("Arm");
+            Collider hand = arm.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 1, 3) });
+            BoxCollider pad = Box("Pad", new(4, 1, 3), new(2, 2, 2), trigger: true);
+            List<string> heard = [];
+            arm.Add(new Switch { Heard = heard });
+            arm.Add(new Switch { Heard = heard, Off = [hand, pad] });
+            walker.SceneObject.Add(new Switch { Heard = heard });
+            pad.SceneObject.Add(new Switch { Heard = heard });
+            walker.Pace = new(5, 0, 0);
+            game.Step(30);
+            Assert.Equal(["Arm begins Pad", "Arm begins Pad", "Walker begins Pad"], heard.Take(3));
+            Assert.Equal(["Pad begins Arm"], heard.Skip(3));
+
+            // Back on, the two meet again; the walker's own capsule passes below the pad's side.
+            heard.Clear();
+            (hand.Enabled, pad.Enabled) = (true, true);
+            game.Step(2);
+            Assert.Equal(["Arm begins Pad", "Arm begins Pad", "Walker begins Pad", "Pad begins Arm"], heard);
+            Assert.Equal(["begin Pad", "begin Pad"], walker.Contacts);
+        });
+
     [Fact]
     public void A_lasting_contact_reaches_a_component_that_hears_its_steps_only_while_it_runs() => Install.Bare(game =>
     {
@@ -320,14 +364,21 @@ public class PhysicsTests
         SceneObject arm = walker.SceneObject.Child("Arm");
         Collider held = arm.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 1, 5) });
         walker.Pace = new(2, 0, 0);
+
+        // One placed by code in every frame, as a gliding character is, and turned at once.
+        Walker glider = Walker.Spawn(new(0, 0, 20));
+        Collider glidersOwn = glider.SceneObject.Add(new BoxCollider { Size = Vector3.One, Center = new(3, 1, 0) });
         game.FrameTime = Time.PhysicsStep / 3;
         for (int frame = 1; frame <= 12; frame++)
         {
             game.Step();
             walker.Turned(0, frame * 30, 0);
             arm.Turned(0, frame * 30, 0);
+            glider.Body.Position = new(frame * 0.3f, 0, 20);
+            glider.Turned(0, frame * 30, 0);
             Assert.Same(own, ColliderBelow(walker.Transform.ToWorld(new(3, 1, 0))));
             Assert.Same(held, ColliderBelow(arm.Transform.ToWorld(new(0, 1, 5))));
+            Assert.Same(glidersOwn, ColliderBelow(glider.Transform.ToWorld(new(3, 1, 0))));
         }
 
         static Collider? ColliderBelow(Vector3 point) =>
