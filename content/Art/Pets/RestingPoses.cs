@@ -11,6 +11,12 @@ internal sealed class RestingPoses : Component
     private static Entry[] entries = new Entry[64];
     private static int count;
 
+    // Where the lens stood at the last look over the poses, in which frame, and the frame in which the newest pose came to
+    // rest: every pose that rested before that look found the lens away, and from the very same place still does.
+    private static Vector3 lookedFrom;
+    private static long lookedAt = long.MinValue;
+    private static long newest;
+
     /// <summary>How many poses rest.</summary>
     internal static int Count => count;
 
@@ -22,6 +28,7 @@ internal sealed class RestingPoses : Component
         if (count == entries.Length)
             Array.Resize(ref entries, count * 2);
         entries[count] = new Entry(pose, place, Time.FrameCount);
+        newest = Time.FrameCount;
         return count++;
     }
 
@@ -41,9 +48,14 @@ internal sealed class RestingPoses : Component
         if (Camera.Main is not { } camera)
             return;
 
+        // A late game's child stands still, and the camera with it: most frames have nothing to look at.
+        Vector3 lens = camera.Transform.Position;
+        if (lens == lookedFrom && newest < lookedAt)
+            return;
+
         // A pose that came to rest in this frame has just found the camera away; its own hook would look again in the next.
         // Downward, as a pose that wakes hands its slot to the last, which has been looked at.
-        Vector3 lens = camera.Transform.Position;
+        (lookedFrom, lookedAt) = (lens, Time.FrameCount);
         for (int i = count - 1; i >= 0; i--)
         {
             if (i < count && entries[i].Since < Time.FrameCount && Vector3.Distance(lens, entries[i].Place) < CloseUp.Far)
