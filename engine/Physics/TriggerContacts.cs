@@ -223,27 +223,15 @@ internal static class TriggerContacts
         }
 
         /// <summary>
-        /// A shape keeps the objects that hear of its contacts, as a lasting contact is told in every step, mostly to objects
-        /// that pass it by: reaching the collider and the body first cost two more objects for each side. A shape that a hook
-        /// has just switched off is told as before, through its collider as it is now.
+        /// A shape keeps the objects that hear of its contacts, which stay its collider's and its body's for as long as it
+        /// lives, also after a hook has switched it off: a lasting contact is told in every step, mostly to objects that
+        /// pass it by, and reaching the collider and the body first cost two more objects for each side.
         /// </summary>
         private static void Tell(ColliderShape own, Hook hook, Collider other)
         {
-            if (own.IsGone)
-            {
-                Tell(own.Collider, hook, other);
-                return;
-            }
             Tell(own.Listener, hook, other);
             if (own.BodyListener is { } body)
                 Tell(body, hook, other);
-        }
-
-        private static void Tell(Collider own, Hook hook, Collider other)
-        {
-            Tell(own.SceneObject, hook, other);
-            if (own.Body is { } body && body.SceneObject != own.SceneObject)
-                Tell(body.SceneObject, hook, other);
         }
 
         /// <summary>
