@@ -8,7 +8,7 @@ namespace Pawvale.Engine;
 /// </summary>
 internal static class Garbage
 {
-    private const long YoungBudget = 8 << 20;
+    private const long YoungBudget = 2 << 20;
     private const long LetGoWorthCollecting = 4 << 20;
     private const long WorthPacking = 1L << 30;
 
@@ -17,7 +17,9 @@ internal static class Garbage
     /// <summary>
     /// Once a frame. Left to itself the collector lets young garbage grow to about the size of the processor's largest
     /// cache before it looks; on a machine with 32 MB of it, collecting every 8 MB instead lowered the peak of an hour of
-    /// play by 5 MB on average. The collections fall in the frames of hatches and scene changes, and are brief.
+    /// play by 5 MB on average, and every 2 MB by some 9 MB more. The collections fall in the frames of hatches, saves
+    /// and scene changes. There each took about a millisecond and a half, and those of an hour of play 2.8 s in all
+    /// against 1.8 at 8 MB.
     /// </summary>
     public static void CollectYoungIfDue()
     {
