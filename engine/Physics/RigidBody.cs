@@ -84,12 +84,7 @@ public sealed class RigidBody : Component, ISlotted
         }
         set
         {
-            // The colliders on the object itself keep their pose on the body, as they do when it is placed between steps:
-            // they move with it, and the body's reading of its transform keeps the next change telling them.
-            RigidBody? placing = PhysicsWorld.Placing;
-            PhysicsWorld.Placing = this;
-            Transform.Position = value;
-            PhysicsWorld.Placing = placing;
+            Place(value);
             Teleport(value);
         }
     }
@@ -231,17 +226,25 @@ public sealed class RigidBody : Component, ISlotted
         SleepIfStill();
     }
 
+    /// <summary>
+    /// Moves the transform with the body, whose own colliders keep their pose on it: they move with it, and the body's
+    /// reading of its transform keeps the next change telling them.
+    /// </summary>
+    private void Place(Vector3 at)
+    {
+        RigidBody? placing = PhysicsWorld.Placing;
+        PhysicsWorld.Placing = this;
+        Transform.Position = at;
+        PhysicsWorld.Placing = placing;
+    }
+
     internal void Show(float stepFraction)
     {
         FollowTransform();
         Vector3 between = previous + (current - previous) * stepFraction;
         if (between != shown)
         {
-            // The colliders on the object itself are left where they are on the body; reading the transform back keeps
-            // its next change telling them.
-            PhysicsWorld.Placing = this;
-            Transform.Position = between;
-            PhysicsWorld.Placing = null;
+            Place(between);
             shown = Transform.Position;
         }
 
